@@ -1,0 +1,6 @@
+namespace CorvelleRun.Lab;
+
+static class Program
+{
+    static int Main() => 0;
+}
