@@ -1,0 +1,3 @@
+namespace CorvelleRun.Engine;
+
+public abstract class Collider : Component;
