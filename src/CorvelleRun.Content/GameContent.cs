@@ -1,0 +1,13 @@
+namespace CorvelleRun.Content;
+
+/// <summary>The whole game as the engine's catalogue: every scene and every resource.</summary>
+public static class GameContent
+{
+    public static Catalogue Catalogue { get; } = Gather();
+
+    static Catalogue Gather()
+    {
+        var catalogue = new Catalogue();
+        return catalogue;
+    }
+}
