@@ -34,6 +34,7 @@ public sealed class World : IDisposable, IShared
     public DeviceInfo Device { get; }
     public InputQueue Input { get; } = new();
     public LogStream Log { get; } = new();
+    public SoundList Sounds { get; } = new();
     public bool HasFocus { get; private set; } = true;
     public bool IsSuspended { get; private set; }
     public bool WantsToQuit { get; internal set; }
@@ -41,6 +42,7 @@ public sealed class World : IDisposable, IShared
     internal Clock Clock { get; } = new();
     internal ScriptScheduler Scripts { get; } = new();
     internal SceneDirector Scenes { get; }
+    internal PhysicsSpace Physics { get; } = new();
     internal RoutineScheduler Routines { get; }
     internal RandomSource GameplayRandom { get; }
     internal RandomSource CosmeticRandom { get; }
@@ -67,6 +69,7 @@ public sealed class World : IDisposable, IShared
         current = this;
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
+        Sounds.BeginFrame(realSeconds);
         Scenes.RunLoads();
         RunPosted();
 
@@ -80,6 +83,7 @@ public sealed class World : IDisposable, IShared
         Present();
         Routines.Run(RoutinePass.EndOfFrame);
         Scenes.RunDestructions();
+        Sounds.Finish();
     }
 
     public void SetFocus(bool hasFocus)
@@ -130,6 +134,7 @@ public sealed class World : IDisposable, IShared
         MovedInStep.Clear();
         Clock.InPhysicsStep = true;
         Scripts.RunPhysicsStep();
+        Physics.RunStep(Catalogue.Collisions);
         Routines.Run(RoutinePass.PhysicsStep);
         Clock.InPhysicsStep = false;
     }

@@ -23,6 +23,7 @@ public sealed class Catalogue
     readonly Dictionary<string, SceneRecipe> additiveScenes = [];
     readonly OrderedDictionary<string, Func<object>> resources = new(StringComparer.OrdinalIgnoreCase);
 
+    public CollisionMatrix Collisions { get; } = new();
     public IReadOnlyList<SceneRecipe> BaseScenes => baseScenes;
     public IEnumerable<SceneRecipe> AdditiveScenes => additiveScenes.Values;
     public IEnumerable<string> ResourcePaths => resources.Keys;

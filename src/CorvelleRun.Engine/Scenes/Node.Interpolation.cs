@@ -10,12 +10,16 @@ public sealed partial class Node
     Quaternion rotationBeforeStep, trueRotation;
     bool movedInStep;
 
-    /// <summary>Puts the node at a world position without drawing it on its way there, however short the way.</summary>
+    /// <summary>Puts the node at a world position without drawing or sweeping it on its way there, however short the way.</summary>
     public void Teleport(Vector3 position)
     {
         var underWay = movedInStep ? localPosition - positionBeforeStep : Vector3.Zero;
         Position = position;
         positionBeforeStep = localPosition - underWay;
+
+        using var colliders = ScratchList<Collider>.Rent();
+        CollectBelow(colliders.Items);
+        foreach (var collider in colliders.Items) collider.Proxy.SkipSweep();
     }
 
     internal void EndMotion() => movedInStep = false;
