@@ -44,6 +44,7 @@ public sealed class World : IDisposable, IShared
     internal SceneDirector Scenes { get; }
     internal PhysicsSpace Physics { get; } = new();
     internal RoutineScheduler Routines { get; }
+    internal TweenRunner Tweens { get; } = new();
     internal RandomSource GameplayRandom { get; }
     internal RandomSource CosmeticRandom { get; }
     internal PerBootValues Values { get; } = new();
@@ -77,6 +78,8 @@ public sealed class World : IDisposable, IShared
 
         Scripts.RunFrame();
         Routines.Run(RoutinePass.Frame);
+        Scripts.RunAnimate();
+        Tweens.Run();
 
         Scripts.RunLateFrame();
 

@@ -50,6 +50,9 @@ public abstract partial class Component : Entity
 
     protected virtual void OnFrame() { }
 
+    /// <summary>For what moves by itself, as animators and particles do: after all frame hooks and routines, before tweens.</summary>
+    protected virtual void OnAnimate() { }
+
     /// <summary>After all frame hooks, routines, animation and tweens.</summary>
     protected virtual void OnLateFrame() { }
 
@@ -138,6 +141,7 @@ public abstract partial class Component : Entity
             switch (hook)
             {
                 case Hooks.Frame: OnFrame(); break;
+                case Hooks.Animate: OnAnimate(); break;
                 case Hooks.LateFrame: OnLateFrame(); break;
                 case Hooks.PhysicsStep: OnPhysicsStep(); break;
                 case Hooks.Created: OnCreated(); break;

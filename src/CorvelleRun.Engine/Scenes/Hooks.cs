@@ -23,6 +23,7 @@ enum Hooks
     BecameInvisible = 1 << 12,
     TriggerEntered = 1 << 13,
     TriggerExited = 1 << 14,
+    Animate = 1 << 15,
 }
 
 /// <summary>Calls the recurring hooks. A component is listed only for hooks that it overrides, and only while it runs.</summary>
@@ -32,6 +33,7 @@ sealed class ScriptScheduler
 
     readonly List<Component> awaitingStart = [];
     readonly HookList frame = new(Hooks.Frame), lateFrame = new(Hooks.LateFrame), physicsStep = new(Hooks.PhysicsStep);
+    readonly HookList animate = new(Hooks.Animate);
 
     public void Enlist(Component component)
     {
@@ -39,6 +41,7 @@ sealed class ScriptScheduler
         if ((hooks & Hooks.Start) == 0) component.StartOnce();
         else if (!component.IsStarted) awaitingStart.Add(component);
         if ((hooks & Hooks.Frame) != 0) frame.Add(component);
+        if ((hooks & Hooks.Animate) != 0) animate.Add(component);
         if ((hooks & Hooks.LateFrame) != 0) lateFrame.Add(component);
         if ((hooks & Hooks.PhysicsStep) != 0) physicsStep.Add(component);
     }
@@ -57,6 +60,8 @@ sealed class ScriptScheduler
     }
 
     public void RunFrame() => Run(frame);
+
+    public void RunAnimate() => Run(animate);
 
     public void RunLateFrame() => Run(lateFrame);
 
