@@ -23,12 +23,12 @@ sealed class PunchTween(Node node, Vector3 strength, float seconds, int swings, 
     Vector3 rest;
 
     // A punch that lands during another must not mistake the swollen scale for the true one.
-    private protected override void Begin() => rest = World.Current.Tweens.FindBegun<PunchTween>(node)?.rest ?? node.LocalScale;
+    private protected override void Begin() => rest = World.Current.Tweens.FindBegun<PunchTween>(Owner!)?.rest ?? Owner!.LocalScale;
 
     private protected override void Apply(float share)
     {
         float phase = share * swings, wave = MathF.Sin(phase * MathF.PI);
         float fade = swings == 1 ? 1 : MathF.Pow(MathF.Min(1, (swings - phase) / (swings - 0.5f)), 2);
-        node.LocalScale = share >= 1 ? rest : rest + strength * fade * (wave < 0 ? wave * rebound : wave);
+        Owner!.LocalScale = share >= 1 ? rest : rest + strength * fade * (wave < 0 ? wave * rebound : wave);
     }
 }
