@@ -47,6 +47,7 @@ public sealed class World : IDisposable, IShared
     internal TweenRunner Tweens { get; } = new();
     internal RandomSource GameplayRandom { get; }
     internal RandomSource CosmeticRandom { get; }
+    internal Stage Stage { get; } = new();
     internal PerBootValues Values { get; } = new();
     internal List<Node> MovedInStep { get; } = [];
 
@@ -83,10 +84,28 @@ public sealed class World : IDisposable, IShared
 
         Scripts.RunLateFrame();
 
-        Present();
+        Stage.ReportVisibility();
         Routines.Run(RoutinePass.EndOfFrame);
         Scenes.RunDestructions();
         Sounds.Finish();
+    }
+
+    /// <summary>
+    /// Makes the draw list and has the host draw it, with every node at the pose in which it is to be seen. The game plays the same
+    /// whether or not, and however often, this is called.
+    /// </summary>
+    public void Present(Action<List<CameraPass>> draw)
+    {
+        current = this;
+        foreach (var node in MovedInStep) node.ShowBetweenSteps(Clock.StepShare);
+        try
+        {
+            draw(Stage.Compose());
+        }
+        finally
+        {
+            foreach (var node in MovedInStep) node.ShowTruePose();
+        }
     }
 
     public void SetFocus(bool hasFocus)
@@ -140,14 +159,6 @@ public sealed class World : IDisposable, IShared
         Physics.RunStep(Catalogue.Collisions);
         Routines.Run(RoutinePass.PhysicsStep);
         Clock.InPhysicsStep = false;
-    }
-
-    /// <summary>Makes the lists for the host, with every node at the pose in which it is to be seen.</summary>
-    void Present()
-    {
-        foreach (var node in MovedInStep) node.ShowBetweenSteps(Clock.StepShare);
-
-        foreach (var node in MovedInStep) node.ShowTruePose();
     }
 
     void Broadcast(Hooks hook, bool flag = false)

@@ -73,6 +73,14 @@ sealed class ScriptScheduler
         for (int i = 0; i < node.Components.Count && node.ActiveInHierarchy; i++) node.Components[i].Call(hook, other: other);
     }
 
+    /// <summary>Whether any component of a node overrides one of these hooks.</summary>
+    public static bool Listens(Node node, Hooks hooks)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+            if ((overridden.GetOrAdd(node.Components[i].GetType(), FindOverrides) & hooks) != 0) return true;
+        return false;
+    }
+
     void Run(HookList list)
     {
         RunStarts();

@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+
+namespace CorvelleRun.Engine;
+
+/// <summary>The light that falls on a layer.</summary>
+public readonly record struct Lighting(Vector3 TowardsSun, Color Sun, Color Fill, float ShadowStrength);
+
+/// <summary>Where one copy of a mesh, or one joint of a figure, is drawn.</summary>
+public readonly record struct Placement(Matrix4x4 Matrix, Color Tint);
+
+/// <summary>
+/// One draw call: a part of a mesh at each of a run of placements, or once with those placements as its joints. Without a part, it is
+/// a run of quads.
+/// </summary>
+public record struct DrawBatch(MeshPart? Part, Material Material, int Lighting, int First, int Count, bool IsJointed, bool IsMirrored);
+
+/// <summary>What one camera draws in a frame. Renderers add to it; the host reads its batches in order.</summary>
+public sealed partial class CameraPass
+{
+    const int LayerCount = 32;
+
+    /// <summary>How much of a second light reaches the shade.</summary>
+    const float FillShare = 0.12f;
+
+    static readonly Vector3 overTheShoulder = Vector3.Normalize(new(-0.4f, 0.56f, -0.72f));
+
+    readonly List<Lighting> lightings = [];
+    readonly int[] lightingOfLayer = new int[LayerCount];
+    ViewVolume volume;
+    float detailRange;
+
+    public Camera Camera { get; private set; } = null!;
+    public Vector3 Eye { get; private set; }
+    public Vector3 Right { get; private set; }
+    public Vector3 Up { get; private set; }
+    public Vector3 Forward { get; private set; }
+    public Matrix4x4 View { get; private set; }
+    public Vector2 Bend { get; private set; }
+    public Fog? Fog { get; private set; }
+    public SkyColors? Sky { get; private set; }
+    public ReadOnlySpan<Lighting> Lightings => CollectionsMarshal.AsSpan(lightings);
+
+    /// <summary>The node of the renderer that is being asked.</summary>
+    internal Node Source { private get; set; } = null!;
+
+    int SourceLighting => lightingOfLayer[Source.Layer];
+
+    /// <summary>Whether any of a ball may be seen.</summary>
+    public bool Sees(Vector3 centre, float radius) => volume.Touches(centre, radius + Bent(centre.Z + radius, Bend).Length());
+
+    internal void Begin(Camera camera, Stage stage)
+    {
+        Reset();
+        var node = camera.Node;
+        (Camera, Eye, Right, Up, Forward, View) = (camera, node.Position, node.Right, node.Up, node.Forward, camera.View);
+        (volume, detailRange) = (new(camera), stage.Quality.DetailRange);
+        Bend = camera.SeesAtmosphere && stage.Bends.Count > 0 ? stage.Bends[^1].Amount : default;
+        Fog = camera.SeesAtmosphere && stage.Fog.Enabled ? stage.Fog : null;
+        Sky = camera.Clear == ClearMode.Sky && stage.Skies.Count > 0 ? stage.Skies[^1].Blended : null;
+
+        lightings.Clear();
+        for (int layer = 0; layer < LayerCount; layer++)
+        {
+            var lighting = LightOn(layer, camera.SeesAtmosphere ? CollectionsMarshal.AsSpan(stage.Lights) : []);
+            if (!lightings.Contains(lighting)) lightings.Add(lighting);
+            lightingOfLayer[layer] = lightings.IndexOf(lighting);
+        }
+    }
+
+    Lighting LightOn(int layer, ReadOnlySpan<Light> lights)
+    {
+        Light? sun = null;
+        Vector4 fill = default;
+        foreach (var light in lights)
+        {
+            if (!light.Mask.Contains(layer)) continue;
+            if (sun is null) sun = light;
+            else fill += light.Color.ToVector() * light.Intensity * FillShare;
+        }
+        return sun is null
+            ? new(Vector3.Transform(overTheShoulder, Camera.Node.Rotation), Color.White, default, 1)
+            : new(-sun.Node.Forward, sun.Color * sun.Intensity, Color.From(fill), sun.ShadowStrength);
+    }
+
+    Vector3 Bent(float z, Vector2 bend)
+    {
+        float ahead = MathF.Max(z - Eye.Z, 0);
+        return new(bend * ahead * ahead, 0);
+    }
+}

@@ -1,0 +1,60 @@
+namespace CorvelleRun.Engine;
+
+/// <summary>What a host that can draw does on demand. A world without this service plays just the same, but its pictures are blank.</summary>
+public interface IGraphics
+{
+    void Render(CameraPass pass);
+
+    /// <summary>Draws the world's screen, interface and all, into a texture.</summary>
+    void RenderScreen(World world, RenderTexture target);
+
+    byte[] ReadPixels(Texture texture);
+
+    void WarmUp(Shading shading);
+}
+
+/// <summary>The drawing of the screen as a whole.</summary>
+public static class Drawing
+{
+    public static Quality Quality => World.Current.Stage.Quality;
+
+    internal static IGraphics? Graphics => World.Current.FindService<IGraphics>();
+
+    /// <summary>Copies the screen as it looks now into a texture, or into a new one of the screen's size.</summary>
+    public static RenderTexture GrabScreen(RenderTexture? into = null)
+    {
+        into ??= new(Device.ScreenWidth, Device.ScreenHeight);
+        Graphics?.RenderScreen(World.Current, into);
+        return into;
+    }
+}
+
+/// <summary>How much work goes into a frame.</summary>
+public sealed class Quality
+{
+    public const int Highest = 2;
+
+    /// <summary>From 0 to <see cref="Highest"/>. The lowest turns to coarse meshes sooner, the highest later.</summary>
+    public int Level { get; set => field = Math.Clamp(value, 0, Highest); } = 1;
+
+    /// <summary>How many times pixel textures on surfaces are halved. Drawings are always made at the size at which they are shown.</summary>
+    public int TextureLimit { get; set => field = Math.Max(value, 0); }
+
+    /// <summary>The share of the window's width and height at which frames are drawn.</summary>
+    public float RenderScale { get; private set; } = 1;
+
+    internal float DetailRange => Level switch { 0 => 0.6f, 1 => 1, _ => 1.4f };
+
+    /// <summary>Draws about this many pixels and stretches them over the window, which keeps its size, its shape and its pointer.</summary>
+    public void SetResolution(int width, int height) =>
+        RenderScale = Math.Clamp(MathF.Max((float)width / Device.ScreenWidth, (float)height / Device.ScreenHeight), 0.1f, 1);
+}
+
+/// <summary>Shaders to compile ahead of play, so that their first use does not hold up a frame. Naming none means all.</summary>
+public sealed class ShaderSet(params Shading[] shadings) : Asset
+{
+    public void WarmUp()
+    {
+        foreach (var shading in shadings.Length > 0 ? shadings : Enum.GetValues<Shading>()) Drawing.Graphics?.WarmUp(shading);
+    }
+}

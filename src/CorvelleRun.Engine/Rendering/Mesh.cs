@@ -1,0 +1,46 @@
+namespace CorvelleRun.Engine;
+
+/// <summary>A corner of a triangle.</summary>
+/// <param name="Color">As packed by <see cref="Engine.Color.Pack"/>.</param>
+/// <param name="Uv">The place in the material's picture, from its bottom left.</param>
+/// <param name="Outline">How far the corner is pushed out along its normal, in outline widths.</param>
+/// <param name="Shine">Above 0 the strength of the highlight; below 0 how far the surface ignores the light.</param>
+/// <param name="Joint">Which of a <see cref="JointedRenderer"/>'s joints carries it.</param>
+public readonly record struct Vertex(
+    Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv = default, float Outline = 0, float Shine = 0, float Joint = 0);
+
+/// <summary>Triangles that one material draws. Seen from outside, their corners run clockwise.</summary>
+public sealed record MeshPart(Vertex[] Vertices, ushort[] Indices, int MaterialSlot = 0);
+
+/// <summary>Geometry, built from its recipe when it is first drawn. It never changes, so all boots can share it.</summary>
+public sealed class Mesh(Func<MeshPart[]> build) : Asset
+{
+    static int count;
+
+    readonly Lazy<Geometry> geometry = new(() => Measure(build()));
+
+    sealed record Geometry(MeshPart[] Parts, Bounds Bounds);
+
+    public bool IsBuilt => geometry.IsValueCreated;
+    public MeshPart[] Parts => geometry.Value.Parts;
+    public int TriangleCount => Parts.Sum(part => part.Indices.Length) / 3;
+
+    /// <summary>Reading this builds the mesh, so rules must not.</summary>
+    public Bounds Bounds => geometry.Value.Bounds;
+
+    /// <summary>A simpler mesh that is drawn instead when all of this one is further away than <see cref="CoarseBeyond"/>.</summary>
+    public Mesh? Coarse { get; init; }
+
+    public float CoarseBeyond { get; init; } = 150;
+
+    internal int Id { get; } = Interlocked.Increment(ref count);
+
+    static Geometry Measure(MeshPart[] parts)
+    {
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var part in parts)
+            foreach (ref readonly var vertex in part.Vertices.AsSpan())
+                (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return new(parts, min.X <= max.X ? new(min, max) : default);
+    }
+}
