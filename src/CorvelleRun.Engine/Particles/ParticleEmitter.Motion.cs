@@ -17,7 +17,7 @@ public sealed partial class ParticleEmitter
     protected override void OnAnimate()
     {
         if (!IsPlaying) return;
-        float seconds = Style.UsesRealTime ? Time.RealDelta : Time.Delta;
+        float seconds = UsesRealTime ? Time.RealDelta : Time.Delta;
         if (Style.StaysInWorld) FollowJumps();
         Move(seconds);
         if (IsEmitting) Emit(seconds);

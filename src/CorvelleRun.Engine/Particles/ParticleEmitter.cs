@@ -4,7 +4,7 @@ namespace CorvelleRun.Engine;
 /// Throws out particles in a style. Playing, pausing and stopping reach the emitters below it too, unless told otherwise.
 /// Deactivating it removes its particles.
 /// </summary>
-public sealed partial class ParticleEmitter(ParticleStyle style) : Component
+public sealed partial class ParticleEmitter(ParticleStyle style) : Renderer
 {
     Particle[] particles = [];
     float time, owed;
@@ -12,6 +12,9 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Component
 
     public ParticleStyle Style { get; set; } = style;
     public bool PlaysWhenEnabled { get; set; } = true;
+
+    /// <summary>Goes on whatever <see cref="Time.Scale"/> is.</summary>
+    public bool UsesRealTime { get; set; }
 
     /// <summary>Multiplies the colours of the style.</summary>
     public Color Tint { get; set; } = Color.White;
@@ -39,11 +42,16 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Component
 
     protected override void OnEnabled()
     {
+        base.OnEnabled();
         ClearAlone();
         if (PlaysWhenEnabled) PlayAlone();
     }
 
-    protected override void OnDisabled() => ClearAlone();
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        ClearAlone();
+    }
 
     void PlayAlone()
     {

@@ -10,16 +10,36 @@ public readonly record struct Between(float Least, float Most)
     public float Pick(RandomSource random) => random.Range(Least, Most);
 }
 
+/// <summary>Which way a particle is turned. Its spin is about its own z axis, except that a tumbling one has an axis of its own.</summary>
+public enum ParticleFacing
+{
+    /// <summary>Its +z points at the camera.</summary>
+    Camera,
+
+    Tumbling,
+
+    /// <summary>Lies level, with its +z upwards.</summary>
+    Level,
+
+    /// <summary>Faces the camera, with its +y along its way.</summary>
+    Streaking,
+}
+
 /// <summary>How an emitter's particles come, move and look. Times are in seconds and angles in degrees.</summary>
-public sealed partial record ParticleStyle : IShared
+public sealed record ParticleStyle : IShared
 {
     /// <summary>Pops up quickly, then shrinks away.</summary>
     public static Curve PopAndShrink { get; } = new((0, 0.3f), (0.15f, 1, Ease.OutQuad), (1, 0, Ease.InQuad));
 
+    /// <summary>What each particle is; about one unit across. Without a mesh it is a square with the material's picture.</summary>
+    public Mesh? Mesh { get; init; }
+
+    public Material Material { get; init; } = Material.Default;
+    public ParticleFacing Facing { get; init; }
+
     public float Delay { get; init; }
     public float Duration { get; init; } = 1;
     public bool Loops { get; init; }
-    public bool UsesRealTime { get; init; }
 
     /// <summary>Particles at the start of each round.</summary>
     public int Burst { get; init; }
