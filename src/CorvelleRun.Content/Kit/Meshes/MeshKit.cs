@@ -63,7 +63,7 @@ public sealed partial class MeshKit
         return scope;
     }
 
-    public Scope At(float x, float y, float z) => At(new Vector3(x, y, z));
+    public Scope Moved(float x, float y, float z) => At(new Vector3(x, y, z));
 
     public Scope Turned(float x, float y, float z) => At(default, new(x, y, z));
 
