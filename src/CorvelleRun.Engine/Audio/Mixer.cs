@@ -34,7 +34,14 @@ public sealed class Mixer
         {
             foreach (var channel in channels) channel.AddTo(output);
         }
-        foreach (ref float sample in output) sample = Limit(sample * MasterGain);
+        foreach (ref float sample in output) sample = Soften(sample * MasterGain, LimiterKnee, 1);
+    }
+
+    /// <summary>Leaves a sample alone up to the knee, and beyond it bends it so that it never passes the ceiling.</summary>
+    public static float Soften(float sample, float knee, float ceiling)
+    {
+        float excess = MathF.Abs(sample) - knee, room = ceiling - knee;
+        return excess <= 0 ? sample : MathF.CopySign(knee + room * MathF.Tanh(excess / room), sample);
     }
 
     bool HasChannelFor(Voice voice)
@@ -42,12 +49,6 @@ public sealed class Mixer
         foreach (var channel in channels)
             if (channel.Voice == voice) return true;
         return false;
-    }
-
-    static float Limit(float sample)
-    {
-        float excess = MathF.Abs(sample) - LimiterKnee;
-        return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + (1 - LimiterKnee) * MathF.Tanh(excess / (1 - LimiterKnee)), sample);
     }
 
     sealed class Channel(Voice voice)
