@@ -8,6 +8,7 @@ public static class GameContent
     static Catalogue Gather()
     {
         var catalogue = new Catalogue();
+        Sounds.AddTo(catalogue);
         return catalogue;
     }
 }
