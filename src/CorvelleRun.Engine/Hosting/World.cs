@@ -48,6 +48,7 @@ public sealed class World : IDisposable, IShared
     internal RandomSource GameplayRandom { get; }
     internal RandomSource CosmeticRandom { get; }
     internal Stage Stage { get; } = new();
+    internal UiSystem Ui { get; } = new();
     internal PerBootValues Values { get; } = new();
     internal List<Node> MovedInStep { get; } = [];
 
@@ -77,12 +78,15 @@ public sealed class World : IDisposable, IShared
 
         while (Clock.TakePhysicsStep()) RunPhysicsStep();
 
+        Scripts.RunStarts();
+        Ui.DispatchPointer();
         Scripts.RunFrame();
         Routines.Run(RoutinePass.Frame);
         Scripts.RunAnimate();
         Tweens.Run();
 
         Scripts.RunLateFrame();
+        Ui.LayOut();
 
         Stage.ReportVisibility();
         Routines.Run(RoutinePass.EndOfFrame);

@@ -49,5 +49,11 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
+    /// <summary>What this has in common with another; its width or height is not positive when that is nothing.</summary>
+    public Rect Overlap(in Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    /// <summary>The piece of this that a rectangle in 0..1 marks out.</summary>
+    public Rect Part(in Rect share) => Between(Min + Size * share.Min, Min + Size * share.Max);
+
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 }

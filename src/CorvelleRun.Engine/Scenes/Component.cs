@@ -86,6 +86,9 @@ public abstract partial class Component : Entity
         Node = node;
     }
 
+    /// <summary>When this has been added to a node, even a dormant one.</summary>
+    internal virtual void OnAttached() { }
+
     internal Component CopyShallow(Node node)
     {
         var copy = (Component)MemberwiseClone();

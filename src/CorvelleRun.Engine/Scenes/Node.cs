@@ -18,6 +18,10 @@ public sealed partial class Node(string name) : Entity
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The rectangle of a node that is part of an interface.</summary>
+    public UiRect? Rect { get; internal set; }
+
     public Node Root => Parent?.Root ?? this;
 
     /// <summary>The scene this node lives in; null for a template.</summary>
@@ -79,6 +83,7 @@ public sealed partial class Node(string name) : Entity
 
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         Attach(parent, parent is null ? Scene : null);
+        Rect?.Refit();
         if (keepWorldPose) SetWorldPose(position, rotation, scale);
         RefreshActivity();
     }
@@ -99,6 +104,7 @@ public sealed partial class Node(string name) : Entity
     {
         component.AttachTo(this);
         components.Add(component);
+        component.OnAttached();
         component.Refresh();
         return component;
     }
@@ -155,6 +161,7 @@ public sealed partial class Node(string name) : Entity
             var twin = component.CopyShallow(copy);
             copy.components.Add(twin);
             copies[component] = twin;
+            copy.Rect ??= twin as UiRect;
         }
         foreach (var child in children) child.CopyShape(copies).Attach(copy, null);
         return copy;

@@ -1,0 +1,57 @@
+namespace CorvelleRun.Engine;
+
+/// <summary>A control that is on or off.</summary>
+public sealed class Toggle : Control, IPointerClickListener
+{
+    bool isOn;
+
+    /// <summary>Raised whenever the value changes, from code as well.</summary>
+    public Signal<bool> Changed { get; } = new();
+
+    public ToggleGroup? Group { get; set; }
+
+    /// <summary>A node that is active only while this is on.</summary>
+    public Node? Mark { get; set; }
+
+    public bool IsOn
+    {
+        get => isOn;
+        set
+        {
+            if (isOn == value) return;
+            SetSilently(value);
+            if (value) Group?.SwitchOffAllBut(this);
+            Changed.Raise(value);
+        }
+    }
+
+    public void SetSilently(bool value)
+    {
+        isOn = value;
+        Mark?.Active = value;
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (IsUsable && !(isOn && Group is { AllowsNone: false })) IsOn = !isOn;
+    }
+
+    protected override void OnEnabled() => SetSilently(isOn);
+}
+
+/// <summary>Keeps at most one of its toggles on. They lie at or below its node and name it as their group.</summary>
+public sealed class ToggleGroup : Component
+{
+    /// <summary>The player may switch the last one off.</summary>
+    public bool AllowsNone { get; set; }
+
+    public Toggle? Selected => Members.Find(toggle => toggle.IsOn);
+
+    List<Toggle> Members => Node.FindAllBelow<Toggle>(includeInactive: true).FindAll(toggle => toggle.Group == this);
+
+    public void SwitchOffAllBut(Toggle? kept)
+    {
+        foreach (var toggle in Members)
+            if (toggle != kept) toggle.IsOn = false;
+    }
+}
