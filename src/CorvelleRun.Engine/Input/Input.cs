@@ -7,6 +7,7 @@ public enum Key
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     D0, D1, D2, D3, D4, D5, D6, D7, D8, D9,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+    KeypadPlus, KeypadMinus, KeypadEnter,
 }
 
 /// <summary>This frame's input. A press and a release can both fall in one frame.</summary>
@@ -34,4 +35,11 @@ public static class Input
     public static bool Held(Key key) => State.KeysHeld.Contains(key);
 
     public static bool Released(Key key) => State.KeysReleased.Contains(key);
+
+    /// <summary>Hides this frame's press and release of a key from the scripts that run later.</summary>
+    public static void Consume(Key key)
+    {
+        State.KeysPressed.Remove(key);
+        State.KeysReleased.Remove(key);
+    }
 }
