@@ -38,7 +38,7 @@ public sealed partial class CameraPass
     {
         if (Vector3.Dot(matrix.Translation - Eye, Forward) > Camera.FarPlane + LongestMesh) return;
         var box = (mesh.Coarse ?? mesh).Bounds.Transformed(matrix).Grown(OutlineMargin);
-        if (!volume.Touches(box.Including(box.Moved(Bent(box.Max.Z, Bend))), out float distance)) return;
+        if (!volume.Touches(box.Including(box.Moved(Bent(box.Max.Z, BendOf(materials[0])))), out float distance)) return;
         if (mesh.Coarse is not null && distance > mesh.CoarseBeyond * detailRange) mesh = mesh.Coarse;
         addedPlacements.Add(new(matrix, tint));
         AddParts(mesh, materials, count: 1, isJointed: false, box.Center);
@@ -107,14 +107,14 @@ public sealed partial class CameraPass
         for (int i = 0; i < parts.Length; i++)
         {
             var material = materials[Math.Min(parts[i].MaterialSlot, materials.Length - 1)];
-            Add(new(parts[i], material, SourceLighting, first, count, isJointed, isMirrored), mesh.Id << 6 | i << 1, centre);
+            Add(new(mesh, parts[i], material, SourceLighting, first, count, isJointed, isMirrored), mesh.Id << 6 | i << 1, centre);
         }
     }
 
     void AddQuad(Material material, Vector3 centre, Vector3 right, Vector3 up, Color color, Rect region, float shine)
     {
         if (!Sees(centre, (right + up).Length())) return;
-        Add(new(null, material, SourceLighting, addedCorners.Count / 4, 1, false, false), shape: 0, Source.Position);
+        Add(new(null, null, material, SourceLighting, addedCorners.Count / 4, 1, false, false), shape: 0, Source.Position);
         uint packed = color.Pack();
         addedCorners.Add(new(centre - right - up, -Forward, packed, region.Min, Shine: shine));
         addedCorners.Add(new(centre - right + up, -Forward, packed, new(region.X, region.Max.Y), Shine: shine));

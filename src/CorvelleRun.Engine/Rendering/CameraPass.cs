@@ -12,7 +12,8 @@ public readonly record struct Placement(Matrix4x4 Matrix, Color Tint);
 /// One draw call: a part of a mesh at each of a run of placements, or once with those placements as its joints. Without a part, it is
 /// a run of quads.
 /// </summary>
-public record struct DrawBatch(MeshPart? Part, Material Material, int Lighting, int First, int Count, bool IsJointed, bool IsMirrored);
+public record struct DrawBatch(
+    Mesh? Mesh, MeshPart? Part, Material Material, int Lighting, int First, int Count, bool IsJointed, bool IsMirrored);
 
 /// <summary>What one camera draws in a frame. Renderers add to it; the host reads its batches in order.</summary>
 public sealed partial class CameraPass
@@ -47,6 +48,14 @@ public sealed partial class CameraPass
 
     /// <summary>Whether any of a ball may be seen.</summary>
     public bool Sees(Vector3 centre, float radius) => volume.Touches(centre, radius + Bent(centre.Z + radius, Bend).Length());
+
+    /// <summary>The world's bend, or the material's own.</summary>
+    public Vector2 BendOf(Material material)
+    {
+        if (material.IsPlain || !material.Has(MaterialKeys.BendAmount)) return Bend;
+        float falloff = material.GetFloat(MaterialKeys.BendFalloff);
+        return falloff > 0 ? material.GetVector(MaterialKeys.BendAmount).AsVector2() / (falloff * falloff) : default;
+    }
 
     internal void Begin(Camera camera, Stage stage)
     {

@@ -20,7 +20,7 @@ public static class MaterialKeys
 
     public const float FairLightmapIntensity = 1.8f;
 
-    /// <summary>From 0 to 1. On a sky, the share of the second sky; on a surface, how far speed smears it along z.</summary>
+    /// <summary>From 0 to 1. On a sky, the share of the second sky; on a surface, how far speed smears the pattern of what lies level.</summary>
     public const string Blend = "_Blend";
 
     /// <summary>The colour that a surface smears towards with speed; its opacity is the share at full speed.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace CorvelleRun.Engine;
 
 /// <summary>A corner of a triangle.</summary>
@@ -17,16 +19,15 @@ public sealed class Mesh(Func<MeshPart[]> build) : Asset
 {
     static int count;
 
-    readonly Lazy<Geometry> geometry = new(() => Measure(build()));
+    Lazy<MeshPart[]> parts = new(build);
+    StrongBox<Bounds>? bounds;
 
-    sealed record Geometry(MeshPart[] Parts, Bounds Bounds);
-
-    public bool IsBuilt => geometry.IsValueCreated;
-    public MeshPart[] Parts => geometry.Value.Parts;
+    public bool IsBuilt => parts.IsValueCreated;
+    public MeshPart[] Parts => parts.Value;
     public int TriangleCount => Parts.Sum(part => part.Indices.Length) / 3;
 
     /// <summary>Reading this builds the mesh, so rules must not.</summary>
-    public Bounds Bounds => geometry.Value.Bounds;
+    public Bounds Bounds => (bounds ??= new(Measure(Parts))).Value;
 
     /// <summary>A simpler mesh that is drawn instead when all of this one is further away than <see cref="CoarseBeyond"/>.</summary>
     public Mesh? Coarse { get; init; }
@@ -35,12 +36,15 @@ public sealed class Mesh(Func<MeshPart[]> build) : Asset
 
     internal int Id { get; } = Interlocked.Increment(ref count);
 
-    static Geometry Measure(MeshPart[] parts)
+    /// <summary>Lets go of the geometry, which is built again if it is wanted again.</summary>
+    public void Release() => parts = new(build);
+
+    static Bounds Measure(MeshPart[] parts)
     {
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var part in parts)
             foreach (ref readonly var vertex in part.Vertices.AsSpan())
                 (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
-        return new(parts, min.X <= max.X ? new(min, max) : default);
+        return min.X <= max.X ? new(min, max) : default;
     }
 }

@@ -1,0 +1,149 @@
+using Raylib_cs;
+
+namespace CorvelleRun.Desktop;
+
+/// <summary>What a frame cost.</summary>
+public readonly record struct FrameCost(int Triangles, int DrawCalls);
+
+/// <summary>Draws the interface onto a bound surface, whose size need not be the world's screen size.</summary>
+public interface IInterfacePainter : IDisposable
+{
+    /// <summary>Draws a camera's canvases after its pass, or without a pass the overlay, which comes last.</summary>
+    FrameCost Paint(World world, CameraPass? pass, Surface surface);
+}
+
+/// <summary>Draws whole frames of a world, and whatever its scripts want drawn or read back on demand.</summary>
+sealed unsafe class FramePainter : IGraphics
+{
+    readonly TextureStore textures = new();
+    readonly MeshStore meshes = new();
+    readonly ScenePainter scenePainter;
+    readonly IInterfacePainter? interfacePainter = null;
+    readonly Action<List<CameraPass>> paintPasses;
+    Surface screen;
+    Scene? baseScene;
+    int sceneCount;
+
+    public FramePainter() => (scenePainter, paintPasses) = (new(textures, meshes), PaintPasses);
+
+    public FrameCost LastFrame { get; private set; }
+
+    public void Paint(World world, Surface surface)
+    {
+        (screen, scenePainter.Triangles, scenePainter.DrawCalls) = (surface, 0, 0);
+        world.MakeCurrent();
+        FollowScenes();
+        world.Present(paintPasses);
+        textures.EndFrame();
+        LastFrame = new(scenePainter.Triangles, scenePainter.DrawCalls);
+    }
+
+    public void Render(CameraPass pass)
+    {
+        var target = textures.TargetOf(pass.Camera.Target!);
+        PaintPass(pass, Surface.Of(target));
+        if (pass.Camera.Node.Get<BlurEffect>() is { Enabled: true } blur) Blur(target, blur.Radius);
+    }
+
+    public void RenderScreen(World world, RenderTexture target)
+    {
+        // The screen may be showing the very texture, so it is drawn elsewhere first.
+        var scratch = TextureStore.NewTarget(target.Width, target.Height);
+        Paint(world, Surface.Of(scratch));
+        Stretch(scratch, textures.TargetOf(target));
+        Raylib.UnloadRenderTexture(scratch);
+    }
+
+    public byte[] ReadPixels(Texture texture) => texture is RenderTexture drawn
+        ? ReadPixels(textures.TargetOf(drawn).Texture, drawn.Width, drawn.Height)
+        : Rasteriser.Pixels(texture, texture.Width, texture.Height, premultiplied: false);
+
+    /// <summary>Reads a texture back, scaled to a size and with plain alpha.</summary>
+    public static byte[] ReadPixels(Texture2D texture, int width, int height)
+    {
+        var image = Raylib.LoadImageFromTexture(texture);
+        if (image.Width != width || image.Height != height) Raylib.ImageResize(ref image, width, height);
+        byte[] pixels = new Span<byte>(image.Data, width * height * 4).ToArray();
+        Raylib.UnloadImage(image);
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            for (int i = alpha - 3; i < alpha && pixels[alpha] is > 0 and < byte.MaxValue; i++)
+                pixels[i] = (byte)Math.Min(pixels[i] * byte.MaxValue / pixels[alpha], byte.MaxValue);
+        return pixels;
+    }
+
+    public void WarmUp(Shading shading) => scenePainter.WarmUp(shading);
+
+    /// <summary>Not a disposal, since a world disposes of its services and this one outlives worlds.</summary>
+    public void Release()
+    {
+        interfacePainter?.Dispose();
+        scenePainter.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+    }
+
+    void FollowScenes()
+    {
+        if (baseScene == Scenes.Active && sceneCount == Scenes.All.Count) return;
+        if (baseScene != Scenes.Active) meshes.BeginScene();
+        (baseScene, sceneCount) = (Scenes.Active, Scenes.All.Count);
+        meshes.Prepare(Scenes.FindAll<MeshRenderer>(includeInactive: true).SelectMany(found => new[] { found.Mesh?.Coarse, found.Mesh }).OfType<Mesh>());
+    }
+
+    void PaintPasses(List<CameraPass> passes)
+    {
+        bool isWiped = false;
+        foreach (var pass in passes)
+        {
+            if (pass.Camera.Target is not null)
+            {
+                Render(pass);
+                continue;
+            }
+            if (!isWiped && pass.Camera.Clear is ClearMode.Depth or ClearMode.Nothing) Wipe();
+            isWiped = true;
+            PaintPass(pass, screen);
+        }
+        if (!isWiped) Wipe();
+        screen.Bind();
+        PaintInterface(null, screen);
+    }
+
+    void Wipe()
+    {
+        screen.Bind();
+        Surface.Clear(Color.Black);
+    }
+
+    void PaintPass(CameraPass pass, Surface surface)
+    {
+        scenePainter.Paint(pass, surface);
+        PaintInterface(pass, surface);
+    }
+
+    void PaintInterface(CameraPass? pass, Surface surface)
+    {
+        var cost = interfacePainter?.Paint(World.Current, pass, surface) ?? default;
+        Rlgl.DrawRenderBatchActive();
+        scenePainter.Triangles += cost.Triangles;
+        scenePainter.DrawCalls += cost.DrawCalls;
+    }
+
+    // Halving a picture again and again, and doubling it back, blurs it by about a pixel of the smallest.
+    static void Blur(RenderTexture2D picture, float radius)
+    {
+        var (width, height) = (picture.Texture.Width / 2, picture.Texture.Height / 2);
+        if (height * radius < 0.75f || width == 0) return;
+        var half = TextureStore.NewTarget(width, height);
+        Stretch(picture, half);
+        Blur(half, radius);
+        Stretch(half, picture);
+        Raylib.UnloadRenderTexture(half);
+    }
+
+    static void Stretch(RenderTexture2D from, RenderTexture2D to)
+    {
+        Surface.Of(to).Bind();
+        Surface.Copy(from.Texture, new(0, 0, to.Texture.Width, to.Texture.Height));
+    }
+}

@@ -1,0 +1,50 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace CorvelleRun.Desktop;
+
+/// <summary>There is no display, or it cannot do what the game needs.</summary>
+public sealed class NoDisplayException(string reason) : Exception($"Corvelle Run needs a display with OpenGL 3.3. {reason}");
+
+/// <summary>Opens the native window, and knows what draws into it.</summary>
+static unsafe class Display
+{
+    const uint RendererName = 0x1F01;
+
+    static readonly string[] libraries = ["libGL.so.1", "opengl32.dll", "/System/Library/Frameworks/OpenGL.framework/OpenGL"];
+    static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render", "Unknown"];
+
+    public static void Open(int width, int height, string title, ConfigFlags flags)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new NoDisplayException("DISPLAY is not set.");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnWarning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady()) throw new NoDisplayException("No window could be opened.");
+    }
+
+    public static string ReadGraphicsName()
+    {
+        foreach (string name in libraries)
+            if (NativeLibrary.TryLoad(name, out nint library) && NativeLibrary.TryGetExport(library, "glGetString", out nint getString))
+                return Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)getString)(RendererName)) ?? "Unknown graphics";
+        return "Unknown graphics";
+    }
+
+    public static bool IsSoftware(string graphicsName) => softwareRenderers.Any(graphicsName.Contains);
+
+    // Raylib carries on after failing to make a window, and crashes. No exception can pass through it, so the process ends here.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        string text = new(format);
+        if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal))
+            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+        if (!text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) return;
+        Console.Error.WriteLine(new NoDisplayException("No window could be opened.").Message);
+        Environment.Exit(1);
+    }
+}
