@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static System.MathF;
 
 namespace CorvelleRun.Content;
@@ -109,6 +110,7 @@ public sealed partial class MeshKit
 
     public void Ball(Vector3 at, float radius, Color colour, int sides = 12) => Ball(at, new Vector3(radius), colour, sides);
 
+    [OverloadResolutionPriority(1)]
     public void Ball(Vector3 at, Vector3 radii, Color colour, int sides = 12)
     {
         int rows = Math.Max(Coarse ? sides / 2 : sides * 2 / 3, 2);

@@ -62,4 +62,8 @@ void main() {
     pictureAt = vec2(uv.x, 1.0 - uv.y);
     modelAt = position;
     gl_Position = viewProjection * vec4(at, 1.0);
+#ifdef DISSOLVE
+    // The outline would show through the holes as a dark lining.
+    if (finish.x > 0.0) gl_Position = vec4(0.0, 0.0, 2.0, 1.0);
+#endif
 }
