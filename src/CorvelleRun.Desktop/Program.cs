@@ -32,7 +32,8 @@ static class Program
         window.Attach(world);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
-        WindowHost.Run(window, world);
+        using var speaker = new Speaker();
+        WindowHost.Run(window, world, () => speaker.Follow(world.Sounds));
     }
 
     /// <summary>Ends the game as closing its window would, so that it saves.</summary>

@@ -1,6 +1,13 @@
+using System.CommandLine;
+
 namespace CorvelleRun.Lab;
 
 static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] arguments) => new RootCommand("The developers' tools for Corvelle Run.")
+    {
+        CheckCommand.Create(),
+        ShotsCommand.Create(),
+        BenchCommand.Create(),
+    }.Parse(arguments).Invoke();
 }

@@ -1,0 +1,35 @@
+#!/usr/bin/env bash
+# Runs every check and test: format, build, content, then the tests, some of which open a real window.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+need_window_tools() {
+  local missing=()
+  command -v xdotool >/dev/null || missing+=(xdotool)
+  if [ -z "${DISPLAY:-}" ]; then
+    command -v xvfb-run >/dev/null && command -v xauth >/dev/null || missing+=(xvfb xauth)
+    [ -n "$(find /usr/lib -name 'libGLX_mesa.so*' -print -quit)" ] || missing+=(libgl1 libglx-mesa0 libgl1-mesa-dri)
+  fi
+  [ ${#missing[@]} -eq 0 ] && return
+
+  if ! command -v apt-get >/dev/null; then
+    echo "The window tests need these packages: ${missing[*]}" >&2
+    exit 1
+  fi
+  local as_root=()
+  [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+  echo "Installing ${missing[*]}"
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
+}
+
+with_display=()
+if [ "$(uname)" = Linux ]; then
+  need_window_tools
+  [ -n "${DISPLAY:-}" ] || with_display=(xvfb-run --auto-servernum --server-args='-screen 0 1280x1024x24')
+fi
+
+dotnet format whitespace --folder . --exclude artifacts --verify-no-changes
+dotnet build -c Release --nologo -v quiet
+artifacts/bin/CorvelleRun.Lab/release/CorvelleRun.Lab check
+${with_display[@]+"${with_display[@]}"} artifacts/bin/CorvelleRun.Tests/release/CorvelleRun.Tests -noColor "$@"

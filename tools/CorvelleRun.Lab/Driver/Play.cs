@@ -1,0 +1,151 @@
+using System.Runtime.CompilerServices;
+
+namespace CorvelleRun.Lab;
+
+/// <summary>
+/// The real game on a temporary data folder, in the hands of a scripted player. Its steps chain, and one that a player could not
+/// take throws, as does any exception in a script.
+/// </summary>
+public sealed partial class Play : IDisposable
+{
+    /// <summary>How long, in seconds, a step waits for what it needs.</summary>
+    public const float Patience = 30;
+
+    readonly List<LogEntry> log = [];
+    HeadlessHost host;
+
+    Play(Setup setup)
+    {
+        Setup = setup;
+        Clock = new(setup.Now);
+        DataFolder = Directory.CreateTempSubdirectory("corvelle-run-").FullName;
+        foreach (var (name, text) in setup.Files) File.WriteAllText(PathOf(name), text);
+        host = Launch();
+    }
+
+    public Setup Setup { get; }
+    public ManualClock Clock { get; }
+    public string DataFolder { get; }
+
+    /// <summary>Also makes this game the one that the static facades speak for, should a scenario run two.</summary>
+    public World World
+    {
+        get
+        {
+            host.World.MakeCurrent();
+            return host.World;
+        }
+    }
+
+    /// <summary>The log of this boot.</summary>
+    public IReadOnlyList<LogEntry> Log => log;
+
+    /// <summary>Runs before each frame. This is where an autopilot plays along while a scenario waits.</summary>
+    public Action? EachFrame { get; set; }
+
+    /// <summary>Launches the game. No frame has run yet.</summary>
+    public static Play Boot(Setup? setup = null) => new(setup ?? new());
+
+    public string PathOf(string dataFile) => Path.Combine(DataFolder, dataFile);
+
+    public Play WaitFrames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            World.MakeCurrent();
+            EachFrame?.Invoke();
+            host.RunFrames();
+            Setup.Viewer?.Show(World);
+        }
+        return this;
+    }
+
+    public Play Wait(float seconds) => WaitFrames(Maths.CeilToInt(seconds * Time.FramesPerSecond));
+
+    public Play WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        TryWaitUntil(condition, seconds) ? this : throw Stuck($"Waited {seconds} s in vain for {what}.");
+
+    public bool TryWaitUntil(Func<bool> condition, float seconds = Patience)
+    {
+        World.MakeCurrent();
+        for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            if (condition()) return true;
+            WaitFrames();
+        }
+        return condition();
+    }
+
+    public Play WaitForScene(int index) => WaitUntil(() => Scenes.Active.Index == index, what: $"scene {index}");
+
+    /// <summary>Lets time pass at a stroke, as for a machine that slept.</summary>
+    public Play MoveClock(TimeSpan span)
+    {
+        Clock.Advance(span);
+        return WaitFrames();
+    }
+
+    /// <summary>Closes the game and launches it again on the same data folder.</summary>
+    public Play Restart(TimeSpan after = default, Action? whileClosed = null)
+    {
+        host.Dispose();
+        whileClosed?.Invoke();
+        Clock.Advance(after);
+        host = Launch();
+        return this;
+    }
+
+    public Play LoseFocus() => SetFocus(false);
+
+    public Play RegainFocus() => SetFocus(true);
+
+    public Play Screenshot(string path)
+    {
+        var viewer = Setup.Viewer ?? throw new InvalidOperationException("A screenshot needs a viewer.");
+        viewer.Window.SavePng(World, path, supersample: 2);
+        return this;
+    }
+
+    /// <summary>The error for a step that cannot be taken, with what the player sees at this moment.</summary>
+    public ScenarioException Stuck(string problem)
+    {
+        var errors = log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message).Distinct().TakeLast(5);
+        return new($"""
+            {problem}
+              scene: {Scenes.Active.Name}, {Time.RealNow:F1} s after boot, seed {Setup.Seed}
+              controls: {string.Join(", ", ReachableControls().Select(node => node.Name))}
+              texts: {string.Join(" | ", Texts())}
+              errors: {string.Join(" | ", errors)}
+            """);
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            host.Dispose();
+        }
+        finally
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+
+    Play SetFocus(bool hasFocus)
+    {
+        World.SetFocus(hasFocus);
+        return WaitFrames();
+    }
+
+    HeadlessHost Launch()
+    {
+        var device = new DeviceInfo { DataFolder = DataFolder, Culture = Setup.Culture, Clock = Clock, ScreenSize = Setup.ScreenSize };
+        var world = new World(Setup.Catalogue ?? GameContent.Catalogue, device, Setup.Seed);
+        Setup.Viewer?.Window.Attach(world);
+        log.Clear();
+        world.Log.Written += log.Add;
+        return new(world);
+    }
+}
+
+public sealed class ScenarioException(string message) : Exception(message);

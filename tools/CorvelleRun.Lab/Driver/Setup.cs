@@ -1,0 +1,27 @@
+using System.Collections.Immutable;
+using System.Globalization;
+
+namespace CorvelleRun.Lab;
+
+/// <summary>The machine on which a scenario boots the game. By default: an empty data folder, in English, on a Tuesday morning.</summary>
+public sealed partial record Setup
+{
+    public int Seed { get; init; } = 1;
+    public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-GB");
+    public DateTimeOffset Now { get; init; } = new ManualClock().GetUtcNow();
+    public (int Width, int Height) ScreenSize { get; init; } = (540, 960);
+
+    /// <summary>Other content than the game's.</summary>
+    public Catalogue? Catalogue { get; init; }
+
+    /// <summary>What draws the game. Without one the scenario is headless.</summary>
+    public Viewer? Viewer { get; init; }
+
+    /// <summary>What lies in the data folder before the first boot, by file name.</summary>
+    public ImmutableDictionary<string, string> Files { get; init; } = [];
+
+    public Setup WithFile(string name, string text) => this with { Files = Files.SetItem(name, text) };
+
+    /// <param name="culture">Such as "de-DE".</param>
+    public Setup In(string culture) => this with { Culture = CultureInfo.GetCultureInfo(culture) };
+}
