@@ -46,6 +46,9 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>Puts this node at its parent's origin, unturned and at its natural size.</summary>
+    public Node ResetLocalPose() => At(Vector3.Zero).Turned(0, 0, 0).Scaled(1);
+
     public Node Named(string name)
     {
         Name = name;
