@@ -32,6 +32,9 @@ public sealed class Animator : Component
     /// <summary>Goes on whatever <see cref="Time.Scale"/> is.</summary>
     public bool UsesRealTime { get; set; }
 
+    /// <summary>How far this frame plays the clips on.</summary>
+    public float FrameSeconds => (UsesRealTime ? Time.RealDelta : Time.Delta) * Speed;
+
     LayerPlayer[] Layers => layers ??= controller is null ? [] : MakeLayers(controller);
 
     /// <summary>Cuts to a state. Without a normalised time to start at, a state that is already playing just goes on.</summary>
@@ -84,7 +87,7 @@ public sealed class Animator : Component
         mixer.Apply(playing);
     }
 
-    protected override void OnAnimate() => Advance((UsesRealTime ? Time.RealDelta : Time.Delta) * Speed);
+    protected override void OnAnimate() => Advance(FrameSeconds);
 
     protected override void OnDisabled()
     {

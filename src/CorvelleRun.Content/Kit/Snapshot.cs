@@ -1,0 +1,103 @@
+namespace CorvelleRun.Content;
+
+/// <summary>
+/// Takes a picture of a dormant tree without a graphics card, on a clear ground, so that portraits and icons are the very models that
+/// the game shows. It looks along +z without perspective, and works only when the picture is first drawn.
+/// </summary>
+public sealed class Snapshot
+{
+    /// <summary>Samples along each side of a pixel.</summary>
+    const int Fineness = 2;
+
+    static readonly Vector3 towardsSun = Vector3.Normalize(new(-0.4f, 0.56f, -0.72f)), halfway = Vector3.Normalize(towardsSun - Vector3.UnitZ);
+    static readonly Vector3 shade = new(0.76f, 0.72f, 0.9f), halfLight = new(0.96f, 0.92f, 0.95f), fullLight = new(1.07f, 1.03f, 0.96f);
+
+    readonly int width, height;
+    readonly Rect window;
+    readonly float outline;
+    readonly float[] depths;
+    readonly Vector4[] samples;
+
+    readonly record struct Corner(Vector3 At, Vector3 Normal, Vector3 Colour, float Shine);
+
+    Snapshot(int pixelsWide, int pixelsHigh, Rect window, float outline)
+    {
+        (width, height, this.window, this.outline) = (pixelsWide * Fineness, pixelsHigh * Fineness, window, outline);
+        (depths, samples) = (new float[width * height], new Vector4[width * height]);
+        Array.Fill(depths, float.MaxValue);
+    }
+
+    /// <param name="window">What the picture shows of x and y.</param>
+    /// <param name="outline">The width of the outlines, in the tree's units.</param>
+    public static Sprite Of(string name, Func<Node> build, Rect window, int pixelsHigh, float outline = 0.05f)
+    {
+        int pixelsWide = Maths.RoundToInt(pixelsHigh * window.Width / window.Height);
+        return new(new PixelTexture(pixelsWide, pixelsHigh, () => new Snapshot(pixelsWide, pixelsHigh, window, outline).Take(build())) { Name = name });
+    }
+
+    static bool IsShown(Node? node) => node is null || (node.Active && IsShown(node.Parent));
+
+    static float Band(float edge, float value) => Maths.Clamp01((value - edge) * 16);
+
+    static Vector3 Lit(Vector3 colour, Vector3 normal, float shine)
+    {
+        float sun = Vector3.Dot(normal, towardsSun), rim = (1 + normal.Z) * (1 - normal.Y * normal.Y * normal.Y * normal.Y);
+        var lit = colour * Vector3.Lerp(Vector3.Lerp(shade, halfLight, Band(0.02f, sun)), fullLight, Band(0.42f, sun));
+        lit += new Vector3(Band(0.68f, rim) * 0.1f + Band(0.93f, Vector3.Dot(normal, halfway)) * MathF.Max(shine, 0) * 0.5f);
+        return Vector3.Min(Vector3.Lerp(lit, colour, MathF.Max(-shine, 0)), Vector3.One);
+    }
+
+    byte[] Take(Node tree)
+    {
+        foreach (var renderer in tree.FindAllBelow<Renderer>().Where(renderer => renderer.Enabled))
+        {
+            if (renderer is JointedRenderer { Mesh: { } figure } jointed) Draw(figure, jointed.Joints);
+            else if (renderer is MeshRenderer { Mesh: { } mesh }) Draw(mesh, [renderer.Node]);
+        }
+        byte[] pixels = new byte[samples.Length / (Fineness * Fineness) * 4];
+        for (int i = 0, across = width / Fineness; i < pixels.Length / 4; i++)
+        {
+            Vector4 sum = default;
+            for (int j = 0; j < Fineness * Fineness; j++) sum += samples[(i / across * Fineness + j / Fineness) * width + i % across * Fineness + j % Fineness];
+            var colour = sum.W > 0 ? Color.From(sum / sum.W) : Palette.Ink;
+            BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), colour.WithAlpha(sum.W / (Fineness * Fineness)).Pack());
+        }
+        return pixels;
+    }
+
+    void Draw(Mesh mesh, Node[] joints)
+    {
+        Matrix4x4[] matrices = [.. joints.Select(joint => IsShown(joint) ? joint.WorldMatrix : default)];
+        foreach (var part in mesh.Parts)
+        {
+            var corners = Array.ConvertAll(part.Vertices, vertex => Project(vertex, matrices[(int)vertex.Joint]));
+            for (int i = 0; i < part.Indices.Length; i += 3) Fill(corners[part.Indices[i]], corners[part.Indices[i + 1]], corners[part.Indices[i + 2]]);
+        }
+    }
+
+    Corner Project(in Vertex vertex, in Matrix4x4 matrix)
+    {
+        var normal = Vector3.TransformNormal(vertex.Normal, matrix).Normalized();
+        var at = Vector3.Transform(vertex.Position, matrix) + normal * vertex.Outline * outline;
+        var colour = new Vector3(vertex.Color & 255, vertex.Color >> 8 & 255, vertex.Color >> 16 & 255) / 255;
+        return new(new((at.X - window.X) / window.Width * width, (window.Max.Y - at.Y) / window.Height * height, at.Z), normal, colour, vertex.Shine);
+    }
+
+    void Fill(in Corner a, in Corner b, in Corner c)
+    {
+        Vector3 toB = b.At - a.At, toC = c.At - a.At, min = Vector3.Min(a.At, Vector3.Min(b.At, c.At)), max = Vector3.Max(a.At, Vector3.Max(b.At, c.At));
+        float area = toB.X * toC.Y - toB.Y * toC.X;
+        if (area <= 0) return;
+        for (int y = Math.Max((int)min.Y, 0); y <= Math.Min((int)max.Y, height - 1); y++)
+            for (int x = Math.Max((int)min.X, 0); x <= Math.Min((int)max.X, width - 1); x++)
+            {
+                float right = x + 0.5f - a.At.X, down = y + 0.5f - a.At.Y;
+                float ofB = (right * toC.Y - down * toC.X) / area, ofC = (toB.X * down - toB.Y * right) / area, ofA = 1 - ofB - ofC;
+                float depth = a.At.Z + toB.Z * ofB + toC.Z * ofC;
+                if (ofA < 0 || ofB < 0 || ofC < 0 || depth >= depths[y * width + x]) continue;
+                depths[y * width + x] = depth;
+                var colour = a.Colour * ofA + b.Colour * ofB + c.Colour * ofC;
+                samples[y * width + x] = new(Lit(colour, a.Normal * ofA + b.Normal * ofB + c.Normal * ofC, a.Shine), 1);
+            }
+    }
+}
