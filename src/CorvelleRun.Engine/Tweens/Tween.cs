@@ -140,4 +140,4 @@ public abstract class Tween : IShared
 
 /// <summary>What a tween changes on its owner, so that two tweens of one value can be told.</summary>
 [Flags]
-enum Tweened { Other = 0, X = 1, Y = 2, Z = 4, Position = X | Y | Z, Rotation = 8, Scale = 16 }
+enum Tweened { Other = 0, X = 1, Y = 2, Z = 4, Position = X | Y | Z, Rotation = 8, Scale = 16, Alpha = 32, Color = Alpha | 64, GroupAlpha = 128 }

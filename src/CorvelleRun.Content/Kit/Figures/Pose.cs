@@ -41,8 +41,14 @@ public record struct Pose
         Vector3 flip = new(1, -1, -1);
         return this with
         {
-            Turn = Turn * flip, Chest = Chest * flip, Head = Head * flip, Shift = Shift with { X = -Shift.X },
-            LeftArm = RightArm, RightArm = LeftArm, LeftLeg = RightLeg, RightLeg = LeftLeg,
+            Turn = Turn * flip,
+            Chest = Chest * flip,
+            Head = Head * flip,
+            Shift = Shift with { X = -Shift.X },
+            LeftArm = RightArm,
+            RightArm = LeftArm,
+            LeftLeg = RightLeg,
+            RightLeg = LeftLeg,
         };
     }
 
