@@ -88,7 +88,7 @@ public sealed partial class Tailor
     void Foot(MeshKit kit)
     {
         var sole = Has(Cut.Shoes) ? Palette.Cream : trim;
-        using var placed = kit.At(0, -Skeleton.Ankle, 0.22f);
+        using var placed = kit.Moved(0, -Skeleton.Ankle, 0.22f);
         kit.Ball(new(0, 0.35f, 0), new Vector3(0.41f, 0.34f, 0.64f), boots);
         using (kit.Scaled(0.45f, 1, 0.68f)) kit.Lathe(default, sole, 12, (0, 0), (0.9f, 0), (1, 0.06f), (1, 0.18f), (0.8f, 0.24f));
         using (kit.At(new(0, -0.02f, 0), new(-90, 0, 0)))

@@ -27,7 +27,7 @@ public sealed partial class Tailor
         });
     }
 
-    void Expression(Bone bone, Action<MeshKit> model) => OnHead(kit =>
+    Tailor Expression(Bone bone, Action<MeshKit> model) => OnHead(kit =>
     {
         using (kit.With(painted)) model(kit);
     }, bone);

@@ -124,7 +124,7 @@ public sealed partial class Tailor
         kit.Sweep(t => new(Sin(t * 16) * 0.07f, -2.1f * t, 0), t => (0.33f - t * 0.12f) * (0.82f + 0.18f * Cos(t * 10 * PI)),
             t => Cos(t * 10 * PI) > 0.5f ? locks * 1.5f : locks, front, 1, 20);
         kit.Ring(new(0, -2.15f, 0), 0.15f, 0.09f, trim, 8);
-        using (kit.At(0, -2.15f, 0)) kit.Feather(Down(0.7f), 0.22f, streak, front, null, 0.9f, 5);
+        using (kit.Moved(0, -2.15f, 0)) kit.Feather(Down(0.7f), 0.22f, streak, front, null, 0.9f, 5);
     });
 
     /// <summary>Loose hair down the back, straight or in waves.</summary>
