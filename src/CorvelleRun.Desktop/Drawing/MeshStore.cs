@@ -69,8 +69,7 @@ sealed class MeshStore : IDisposable
         foreach (var mesh in meshes.Distinct())
         {
             Touch(mesh);
-            // A recipe that throws does so again where the mesh is drawn, and is reported there.
-            if (!mesh.IsBuilt) _ = Task.Run(() => mesh.Parts);
+            mesh.BuildInBackground();
         }
     }
 

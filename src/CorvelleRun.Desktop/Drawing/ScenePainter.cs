@@ -54,15 +54,24 @@ sealed unsafe partial class ScenePainter(TextureStore textures, MeshStore meshes
             else DrawMesh(program, batch, pass.Placements.Slice(batch.First, batch.Count), surface);
         }
         Rlgl.DisableVertexArray();
-        Rlgl.EnableDepthMask();
         surface.Bind();
     }
 
+    /// <summary>Drivers finish compiling at the first draw, so this draws an empty quad, in the state in which the shading is used.</summary>
     public void WarmUp(Shading shading)
     {
-        var features = FeaturesOf(new(shading));
-        Program(features);
-        Program(features | (shading < Shading.Shadow ? ShaderFeatures.Many : ShaderFeatures.Picture));
+        var material = new Material(shading);
+        new Surface(0, 1, 1).Bind();
+        Rlgl.EnableDepthTest();
+        SetBlending(material.IsTransparent);
+        foreach (var extra in (ReadOnlySpan<ShaderFeatures>)[ShaderFeatures.None, ShaderFeatures.Many])
+        {
+            if (extra == ShaderFeatures.Many && shading != Shading.Toon) continue;
+            var program = Program(FeaturesOf(material) | extra);
+            program.Use();
+            DrawQuads(program, new Vertex[4]);
+        }
+        Rlgl.DisableVertexArray();
     }
 
     public void Dispose()

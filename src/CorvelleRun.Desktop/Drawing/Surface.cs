@@ -16,6 +16,7 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
         Rlgl.EnableFramebuffer(Framebuffer);
         Rlgl.Viewport(0, 0, Width, Height);
         Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);

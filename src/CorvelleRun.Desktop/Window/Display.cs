@@ -15,6 +15,10 @@ static unsafe class Display
     static readonly string[] libraries = ["libGL.so.1", "opengl32.dll", "/System/Library/Frameworks/OpenGL.framework/OpenGL"];
     static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render", "Unknown"];
 
+    /// <summary>The numbers stand for no OpenGL at all, too old a version, no usable pixel format and no display.</summary>
+    static readonly string[] fatalWarnings =
+        ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Error: 65550"];
+
     public static void Open(int width, int height, string title, ConfigFlags flags)
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -40,11 +44,10 @@ static unsafe class Display
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string text = new(format);
-        if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal))
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
-        if (!text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) return;
-        Console.Error.WriteLine(new NoDisplayException("No window could be opened.").Message);
+        string text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal)) Console.Error.WriteLine(text);
+        if (Raylib.IsWindowReady() || !fatalWarnings.Any(text.StartsWith)) return;
+        Console.Error.WriteLine(new NoDisplayException(text).Message);
         Environment.Exit(1);
     }
 }

@@ -9,6 +9,7 @@ public static class WindowHost
     public static void Run(GameWindow window, World world, Action? afterFrame = null)
     {
         var pacer = new FramePacer();
+        string? lastFault = null;
         long before = Stopwatch.GetTimestamp();
         while (!window.WantsToClose && !world.WantsToQuit)
         {
@@ -26,20 +27,22 @@ public static class WindowHost
                 world.RunFrame(FramePacer.FrameSeconds);
                 afterFrame?.Invoke();
             }
-            Draw(window, world);
+            lastFault = Draw(window, world, lastFault);
         }
     }
 
-    // As with a script's fault, a picture or mesh that cannot be made is logged and the game goes on.
-    static void Draw(GameWindow window, World world)
+    // As with a script's fault, a picture or mesh that cannot be made is logged, though not anew every frame, and the game goes on.
+    static string? Draw(GameWindow window, World world, string? lastFault)
     {
         try
         {
             window.Draw(world);
+            return null;
         }
         catch (Exception exception) when (exception is not NoDisplayException)
         {
-            Log.Fault(exception, "Drawing");
+            if (exception.Message != lastFault) Log.Fault(exception, "Drawing");
+            return exception.Message;
         }
     }
 }

@@ -28,7 +28,7 @@ public readonly record struct SkyColors(Color Top, Color Middle, Color Horizon)
         new(Color.Lerp(from.Top, to.Top, share), Color.Lerp(from.Middle, to.Middle, share), Color.Lerp(from.Horizon, to.Horizon, share));
 }
 
-/// <summary>What cameras that clear to the sky show while this runs.</summary>
+/// <summary>What is shown by the cameras that clear to the sky and see this node's layer.</summary>
 public sealed class Sky : Component
 {
     public SkyColors Colors { get; set; } = new(Color.Hex(0x2B8FF0), Color.Hex(0x68C4FF), Color.Hex(0xCDEFFF));

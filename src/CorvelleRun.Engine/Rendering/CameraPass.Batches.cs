@@ -39,7 +39,11 @@ public sealed partial class CameraPass
         if (Vector3.Dot(matrix.Translation - Eye, Forward) > Camera.FarPlane + LongestMesh) return;
         var box = (mesh.Coarse ?? mesh).Bounds.Transformed(matrix).Grown(OutlineMargin);
         if (!volume.Touches(box.Including(box.Moved(Bent(box.Max.Z, BendOf(materials[0])))), out float distance)) return;
-        if (mesh.Coarse is not null && distance > mesh.CoarseBeyond * detailRange) mesh = mesh.Coarse;
+        if (mesh.Coarse is not null && distance > mesh.CoarseBeyond * detailRange)
+        {
+            mesh.BuildInBackground();
+            mesh = mesh.Coarse;
+        }
         addedPlacements.Add(new(matrix, tint));
         AddParts(mesh, materials, count: 1, isJointed: false, box.Center);
     }

@@ -63,9 +63,9 @@ public sealed partial class CameraPass
         var node = camera.Node;
         (Camera, Eye, Right, Up, Forward, View) = (camera, node.Position, node.Right, node.Up, node.Forward, camera.View);
         (volume, detailRange) = (new(camera), stage.Quality.DetailRange);
-        Bend = camera.SeesAtmosphere && stage.Bends.Count > 0 ? stage.Bends[^1].Amount : default;
+        Bend = camera.SeesAtmosphere ? NewestSeen(stage.Bends)?.Amount ?? default : default;
         Fog = camera.SeesAtmosphere && stage.Fog.Enabled ? stage.Fog : null;
-        Sky = camera.Clear == ClearMode.Sky && stage.Skies.Count > 0 ? stage.Skies[^1].Blended : null;
+        Sky = camera.Clear == ClearMode.Sky ? NewestSeen(stage.Skies)?.Blended : null;
 
         lightings.Clear();
         for (int layer = 0; layer < LayerCount; layer++)
@@ -74,6 +74,13 @@ public sealed partial class CameraPass
             if (!lightings.Contains(lighting)) lightings.Add(lighting);
             lightingOfLayer[layer] = lightings.IndexOf(lighting);
         }
+    }
+
+    T? NewestSeen<T>(List<T> running) where T : Component
+    {
+        for (int i = running.Count - 1; i >= 0; i--)
+            if (Camera.Mask.Contains(running[i].Node.Layer)) return running[i];
+        return null;
     }
 
     Lighting LightOn(int layer, ReadOnlySpan<Light> lights)

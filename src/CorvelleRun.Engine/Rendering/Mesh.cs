@@ -19,11 +19,12 @@ public sealed class Mesh(Func<MeshPart[]> build) : Asset
 {
     static int count;
 
-    Lazy<MeshPart[]> parts = new(build);
+    Lazy<MeshPart[]>? parts;
+    Task? background;
     StrongBox<Bounds>? bounds;
 
-    public bool IsBuilt => parts.IsValueCreated;
-    public MeshPart[] Parts => parts.Value;
+    public bool IsBuilt => parts is { IsValueCreated: true };
+    public MeshPart[] Parts => (parts ?? LazyInitializer.EnsureInitialized(ref parts, () => new(Build))).Value;
     public int TriangleCount => Parts.Sum(part => part.Indices.Length) / 3;
 
     /// <summary>Reading this builds the mesh, so rules must not.</summary>
@@ -36,8 +37,23 @@ public sealed class Mesh(Func<MeshPart[]> build) : Asset
 
     internal int Id { get; } = Interlocked.Increment(ref count);
 
+    /// <summary>Spares a later frame the work. A recipe that throws does so again where the mesh is drawn.</summary>
+    public void BuildInBackground() => background ??= Task.Run(() => Parts);
+
     /// <summary>Lets go of the geometry, which is built again if it is wanted again.</summary>
-    public void Release() => parts = new(build);
+    public void Release() => (parts, background) = (null, null);
+
+    MeshPart[] Build()
+    {
+        try
+        {
+            return build();
+        }
+        catch (Exception cause)
+        {
+            throw new InvalidOperationException($"{this} cannot be built: {cause.Message}", cause);
+        }
+    }
 
     static Bounds Measure(MeshPart[] parts)
     {
