@@ -29,7 +29,7 @@ public static class CommandLine
         return command.Parse(arguments, new() { ResponseFileTokenReplacer = null }).Invoke(new() { ProcessTerminationTimeout = null });
     }
 
-    static bool IsLink(string text) => !text.StartsWith('-') && text.Contains("://", StringComparison.Ordinal);
+    static bool IsLink(string text) => !text.StartsWith('-') && text.AsSpan().ContainsAny(':', '?');
 
     static string UsualDataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "CorvelleRun");

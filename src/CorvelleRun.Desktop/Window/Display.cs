@@ -28,6 +28,8 @@ static unsafe class Display
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("No window could be opened.");
+        // Raylib still believes in the blend mode of an earlier window, and would skip setting it.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
     public static string ReadGraphicsName()

@@ -1,0 +1,95 @@
+using CorvelleRun.Desktop;
+
+namespace CorvelleRun.Tests;
+
+/// <summary>Looks at pixels from the real renderer. A process has one window at a time, so all who open one share this collection.</summary>
+[Collection("Window")]
+public sealed class DrawingTests
+{
+    const int Side = 64;
+
+    static readonly Color red = new(1, 0, 0), blue = new(0, 0, 1), green = new(0, 1, 0);
+    static readonly Mesh card = MeshKit.Model("Card", kit => kit.Panel(0, 0, 0, 2, 2, Color.White), Finish.Glowing);
+
+    [Fact]
+    public void ThingsAppearWhereTheCameraSaysAndOnlyFromTheFront() => InWindow((camera, colourAt) =>
+    {
+        Node plain = Card(3, 3, red).Node, mirrored = Card(-3, 3, green).Node.Scaled(-1, 1, 1), turnedAway = Card(3, -3, red).Node.Turned(0, 180, 0);
+        Assert.Equal([red, green, blue], [colourAt(plain), colourAt(mirrored), colourAt(turnedAway)]);
+
+        // A grab keeps the old picture, the right way up, when a card shows it later.
+        var screen = Card(0, 0, Color.White);
+        screen.Material.Texture = Drawing.GrabScreen();
+        screen.Node.At(0, 0, 5).Scaled(camera.HalfSizeAt(5).Y);
+        plain.Active = false;
+        Assert.Equal([red, blue], [colourAt(plain), colourAt(turnedAway)]);
+
+        camera.Enabled = false;
+        Assert.Equal(Color.Black, colourAt(plain));
+    });
+
+    [Fact]
+    public void EveryNamedValueActs() => InWindow((camera, colourAt) =>
+    {
+        Func<Material, Material>[] changes =
+        [
+            material => material.SetColor(MaterialKeys.TintColor, green),
+            material => material.SetColor(MaterialKeys.LightColor, green),
+            material => material.SetFloat(MaterialKeys.GreyBlend, 1),
+            material => material.SetFloat(MaterialKeys.ColorIntensity, 0.1f),
+            material => material.SetFloat(MaterialKeys.LightmapIntensity, 1),
+            material => material.SetFloat(MaterialKeys.Hexbind, 1),
+            material => material.SetFloat(MaterialKeys.Blend, 1),
+            material => material.SetTexture(MaterialKeys.MainTexture, PixelTexture.Solid(2, 2, green)),
+            material => material.SetVector(MaterialKeys.BendAmount, new(5, 0, 0, 0)).SetFloat(MaterialKeys.BendFalloff, 10),
+            material => material.SetFloat(MaterialKeys.FogStart, 0).SetFloat(MaterialKeys.FogEnd, 5),
+            _ => new Material(Shading.Dissolve).SetFloat(MaterialKeys.SliceAmount, 1),
+        ];
+        Fog.Current.Enabled = true;
+        var floor = Node.Spawn("Floor").At(0, -4, 10).Add(new MeshRenderer(MeshKit.Model("Floor", kit => kit.Floor(default, 3, 4, red))));
+        var plain = colourAt(floor.Node);
+        Assert.All(changes, change =>
+        {
+            floor.SharedMaterial = change(new());
+            Assert.NotEqual(plain, colourAt(floor.Node));
+        });
+
+        var sky = camera.Node.Add(new Sky { Colors = new(red, red, red), SecondColors = new(green, green, green) });
+        sky.Material.SetFloat(MaterialKeys.Blend, 1);
+        Assert.Equal(green, colourAt(Node.Spawn("High up").At(0, 4, 10)));
+    });
+
+    [Fact]
+    public void AMeshThatRecentScenesHaveNotUsedIsFreed() => InWindow((_, colourAt) =>
+    {
+        colourAt(Card(0, 0, red).Node);
+        List<bool> kept = [];
+        for (int i = 0; i < 3; i++)
+        {
+            Scenes.Load(0);
+            World.Current.RunFrame(FramePacer.FrameSeconds);
+            Drawing.GrabScreen();
+            kept.Add(card.IsBuilt);
+        }
+        Assert.Equal([true, true, false], kept);
+    });
+
+    static MeshRenderer Card(float x, float y, Color colour) => Node.Spawn("Card").At(x, y, 10).Add(new MeshRenderer(card) { Tint = colour });
+
+    static void InWindow(Action<Camera, Func<Node, Color>> test)
+    {
+        var catalogue = new Catalogue();
+        catalogue.AddBaseScene("Empty", () => []);
+        using var window = new GameWindow(isHidden: true);
+        using var host = new HeadlessHost(catalogue, new() { ScreenSize = (Side, Side) });
+        window.Attach(host.World);
+        host.RunFrames();
+        var camera = Node.Spawn("Camera").Add(new Camera { Background = blue });
+        test(camera, node =>
+        {
+            var at = camera.WorldToScreen(node.Position);
+            var pixel = window.Capture(host.World).ReadPixels().AsSpan(((Side - 1 - (int)at.Y) * Side + (int)at.X) * 4);
+            return Color.Hex(pixel[0] << 16 | pixel[1] << 8 | pixel[2]);
+        });
+    }
+}
