@@ -33,6 +33,9 @@ sealed unsafe partial class ScenePainter(TextureStore textures, MeshStore meshes
         return projection * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
     }
 
+    /// <summary>Our outsides run clockwise, which OpenGL calls the back. A mirror swaps that, and so does an upside-down surface.</summary>
+    public static void CullInsides(bool isMirrored) => Rlgl.SetCullFace(isMirrored ? CullBack : CullFront);
+
     public void Paint(CameraPass pass, Surface surface)
     {
         var camera = pass.Camera;
@@ -91,8 +94,7 @@ sealed unsafe partial class ScenePainter(TextureStore textures, MeshStore meshes
         }
         program.Set(Uniform.Places, rows.AsSpan(0, placements.Length * 4));
         Rlgl.EnableBackfaceCulling();
-        // Our outsides run clockwise, which OpenGL calls the back; a mirror and an upside-down surface each swap that.
-        Rlgl.SetCullFace(batch.IsMirrored == surface.IsTexture ? CullFront : CullBack);
+        CullInsides(isMirrored: batch.IsMirrored != surface.IsTexture);
         meshes.Get(batch.Mesh!, batch.Part!).Bind();
         Draw(batch.Part!.Indices.Length, batch.IsJointed ? 1 : batch.Count);
     }
