@@ -24,7 +24,8 @@ public static class CommandLine
         });
 
         var command = new RootCommand("Corvelle Run: a three-lane runner through the harbour town of Lumenport.") { data, seed, link };
-        command.SetAction(given => play(new(given.GetRequiredValue(data), given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(link) ?? "")));
+        command.SetAction(given =>
+            play(new(given.GetRequiredValue(data), given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(link) ?? "")));
         // Without this, an argument that begins with @ would name a file of further arguments.
         return command.Parse(arguments, new() { ResponseFileTokenReplacer = null }).Invoke(new() { ProcessTerminationTimeout = null });
     }
@@ -32,5 +33,6 @@ public static class CommandLine
     static bool IsLink(string text) => !text.StartsWith('-') && text.AsSpan().ContainsAny(':', '?');
 
     static string UsualDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "CorvelleRun");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "CorvelleRun");
 }

@@ -50,7 +50,8 @@ public sealed class BareLoop : IDisposable
     public BareLoop(World world)
     {
         material.Shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
-        world.Present(passes => Take(passes.Find(pass => pass.Camera.IsMain) ?? throw new InvalidOperationException("There is no main camera.")));
+        world.Present(passes =>
+            Take(passes.Find(pass => pass.Camera.IsMain) ?? throw new InvalidOperationException("There is no main camera.")));
     }
 
     public void DrawFrame()

@@ -87,7 +87,8 @@ sealed unsafe class FramePainter : IGraphics
         if (baseScene == Scenes.Active && sceneCount == Scenes.All.Count) return;
         if (baseScene != Scenes.Active) meshes.BeginScene();
         (baseScene, sceneCount) = (Scenes.Active, Scenes.All.Count);
-        meshes.Prepare(Scenes.FindAll<MeshRenderer>(includeInactive: true).SelectMany(found => new[] { found.Mesh?.Coarse, found.Mesh }).OfType<Mesh>());
+        meshes.Prepare(Scenes.FindAll<MeshRenderer>(includeInactive: true)
+            .SelectMany(found => new[] { found.Mesh?.Coarse, found.Mesh }).OfType<Mesh>());
     }
 
     void PaintPasses(List<CameraPass> passes)

@@ -17,7 +17,8 @@ public static class Rasteriser
         {
             using var image = SKImage.FromPixelCopy(
                 new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), texture.ReadPixels());
-            surface.Canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            surface.Canvas.DrawImage(image, new SKRect(0, 0, width, height),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
 
         byte[] pixels = new byte[format.BytesSize];

@@ -80,7 +80,8 @@ sealed partial class ScenePainter
     {
         Vector3 sun = lighting.Sun.Rgb(), fill = lighting.Fill.Rgb();
         program.Set(Uniform.TowardsSun, lighting.TowardsSun);
-        program.Set(Uniform.Bands, shade * Vector3.Lerp(Vector3.One, sun, SunInShade) + fill, halfLight * sun + fill, fullLight * sun + fill);
+        program.Set(Uniform.Bands,
+            shade * Vector3.Lerp(Vector3.One, sun, SunInShade) + fill, halfLight * sun + fill, fullLight * sun + fill);
     }
 
     static void SetAir(ShaderProgram program, CameraPass pass, Material material)
@@ -106,5 +107,7 @@ sealed partial class ScenePainter
     }
 
     uint TextureId(Material material, string key) =>
-        material.GetTexture(key) is { } texture ? textures.ForSurface(texture, Drawing.Quality.TextureLimit).Id : Rlgl.GetTextureIdDefault();
+        material.GetTexture(key) is { } texture
+            ? textures.ForSurface(texture, Drawing.Quality.TextureLimit).Id
+            : Rlgl.GetTextureIdDefault();
 }

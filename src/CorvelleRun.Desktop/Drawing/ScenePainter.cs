@@ -40,7 +40,8 @@ sealed unsafe partial class ScenePainter(TextureStore textures, MeshStore meshes
     {
         var camera = pass.Camera;
         surface.Bind();
-        if (camera.Clear != ClearMode.Nothing) Surface.Clear(camera.Clear == ClearMode.Depth ? null : pass.Sky?.Horizon ?? camera.Background);
+        if (camera.Clear != ClearMode.Nothing)
+            Surface.Clear(camera.Clear == ClearMode.Depth ? null : pass.Sky?.Horizon ?? camera.Background);
         var viewProjection = pass.View * Projection(camera);
         if (pass.Sky is { } sky) PaintSky(pass, sky, surface, viewProjection);
 
@@ -49,7 +50,8 @@ sealed unsafe partial class ScenePainter(TextureStore textures, MeshStore meshes
         (Material?, int) dressedFor = default;
         foreach (ref readonly var batch in pass.Batches)
         {
-            var program = Program(FeaturesOf(batch.Material) | (batch.Part is not null && (batch.Count > 1 || batch.IsJointed) ? ShaderFeatures.Many : 0));
+            bool hasManyPlaces = batch.Part is not null && (batch.Count > 1 || batch.IsJointed);
+            var program = Program(FeaturesOf(batch.Material) | (hasManyPlaces ? ShaderFeatures.Many : 0));
             if (program != inUse) SetView(program, pass, surface.Oriented(viewProjection));
             if (program != inUse || dressedFor != (batch.Material, batch.Lighting)) SetMaterial(program, pass, batch);
             (inUse, dressedFor) = (program, (batch.Material, batch.Lighting));
@@ -60,7 +62,9 @@ sealed unsafe partial class ScenePainter(TextureStore textures, MeshStore meshes
         surface.Bind();
     }
 
-    /// <summary>Drivers finish compiling at the first draw, so this draws an empty quad, in the state in which the shading is used.</summary>
+    /// <summary>
+    /// Drivers finish compiling at the first draw, so this draws an empty quad, in the state in which the shading is used.
+    /// </summary>
     public void WarmUp(Shading shading)
     {
         var material = new Material(shading);
@@ -83,14 +87,16 @@ sealed unsafe partial class ScenePainter(TextureStore textures, MeshStore meshes
         foreach (var program in programs.Values) program.Dispose();
     }
 
-    ShaderProgram Program(ShaderFeatures features) => programs.TryGetValue(features, out var known) ? known : programs[features] = new(features);
+    ShaderProgram Program(ShaderFeatures features) =>
+        programs.TryGetValue(features, out var known) ? known : programs[features] = new(features);
 
     void DrawMesh(ShaderProgram program, in DrawBatch batch, ReadOnlySpan<Placement> placements, Surface surface)
     {
         for (int i = 0; i < placements.Length; i++)
         {
             var matrix = Matrix4x4.Transpose(placements[i].Matrix);
-            (rows[i * 4], rows[i * 4 + 1], rows[i * 4 + 2], rows[i * 4 + 3]) = (matrix.X, matrix.Y, matrix.Z, placements[i].Tint.ToVector());
+            (rows[i * 4], rows[i * 4 + 1], rows[i * 4 + 2]) = (matrix.X, matrix.Y, matrix.Z);
+            rows[i * 4 + 3] = placements[i].Tint.ToVector();
         }
         program.Set(Uniform.Places, rows.AsSpan(0, placements.Length * 4));
         Rlgl.EnableBackfaceCulling();

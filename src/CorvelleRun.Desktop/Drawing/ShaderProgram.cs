@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace CorvelleRun.Desktop;
 
-/// <summary>The parts of the surface shader. Software OpenGL pays for every line in every pixel, so each draw gets only those it needs.</summary>
+/// <summary>
+/// The parts of the surface shader. Software OpenGL pays for every line in every pixel, so each draw gets only those it needs.
+/// </summary>
 [Flags]
 enum ShaderFeatures { None = 0, Many = 1, Lit = 2, Picture = 4, Effects = 8, Dissolve = 16, Blended = 32, Shadow = 64 }
 
@@ -21,12 +23,16 @@ sealed unsafe class ShaderProgram : IDisposable
     public ShaderProgram(ShaderFeatures features)
     {
         string header = $"#version 330\n#define MAX_PLACES {JointedRenderer.MaxJoints}\n" + string.Concat(
-            Enum.GetValues<ShaderFeatures>().Where(one => (features & one) != 0).Select(one => $"#define {one.ToString().ToUpperInvariant()}\n"));
+            Enum.GetValues<ShaderFeatures>().Where(one => (features & one) != 0)
+                .Select(one => $"#define {one.ToString().ToUpperInvariant()}\n"));
         shader = Raylib.LoadShaderFromMemory(header + Read("surface.vert"), header + Read("surface.frag"));
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault()) throw new NoDisplayException($"OpenGL rejects the shader for {features}.");
-        locations = [.. Enum.GetNames<Uniform>().Select(name => Raylib.GetShaderLocation(shader, char.ToLowerInvariant(name[0]) + name[1..]))];
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+            throw new NoDisplayException($"OpenGL rejects the shader for {features}.");
+        locations = [.. Enum.GetNames<Uniform>()
+            .Select(name => Raylib.GetShaderLocation(shader, char.ToLowerInvariant(name[0]) + name[1..]))];
         Use();
-        for (int unit = 0; unit <= Uniform.SliceLine - Uniform.Picture; unit++) Set(Uniform.Picture + unit, &unit, ShaderUniformDataType.Int);
+        for (int unit = 0; unit <= Uniform.SliceLine - Uniform.Picture; unit++)
+            Set(Uniform.Picture + unit, &unit, ShaderUniformDataType.Int);
     }
 
     public void Use() => Rlgl.EnableShader(shader.Id);

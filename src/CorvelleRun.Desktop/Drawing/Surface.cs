@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace CorvelleRun.Desktop;
 
-/// <summary>Where drawing goes: the window, or a texture. A texture is drawn upside down, so that its top row comes first as in all others.</summary>
+/// <summary>
+/// Where drawing goes: the window, or a texture. A texture is drawn upside down, so that its top row comes first as in all others.
+/// </summary>
 public readonly record struct Surface(uint Framebuffer, int Width, int Height)
 {
     public bool IsTexture => Framebuffer != 0;

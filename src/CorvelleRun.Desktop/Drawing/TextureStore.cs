@@ -9,7 +9,9 @@ public sealed unsafe class TextureStore : IDisposable
     const int FramesKept = 20 * Time.FramesPerSecond, SweepInterval = Time.FramesPerSecond;
     const int SmallestDrawing = 32, LargestDrawing = 2560, LargestOnSurfaces = 1024, SmallestLimited = 128;
 
-    /// <summary>A drawing is rasterised at one of this many sizes for each doubling, so that a growing one is not redone every frame.</summary>
+    /// <summary>
+    /// A drawing is rasterised at one of this many sizes for each doubling, so that a growing one is not redone every frame.
+    /// </summary>
     const float SizesPerDoubling = 3;
 
     readonly Dictionary<(Texture Texture, int LongSide, bool OnSurface), (Texture2D Copy, int LastUsed)> copies = [];
@@ -67,6 +69,9 @@ public sealed unsafe class TextureStore : IDisposable
         return target;
     }
 
+    internal static Raylib_cs.Image AsImage(byte* rgba, int width, int height) =>
+        new() { Data = rgba, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+
     internal void EndFrame()
     {
         if (++frame % SweepInterval != 0) return;
@@ -93,11 +98,11 @@ public sealed unsafe class TextureStore : IDisposable
 
     static Texture2D Upload(Texture texture, int longSide, bool onSurface)
     {
-        int width = Math.Max(texture.Width * longSide / LongSide(texture), 1), height = Math.Max(texture.Height * longSide / LongSide(texture), 1);
+        int width = Math.Max(texture.Width * longSide / LongSide(texture), 1);
+        int height = Math.Max(texture.Height * longSide / LongSide(texture), 1);
         Texture2D copy;
         fixed (byte* pixels = Rasteriser.Pixels(texture, width, height, premultiplied: true))
-            copy = Raylib.LoadTextureFromImage(
-                new() { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            copy = Raylib.LoadTextureFromImage(AsImage(pixels, width, height));
         if (onSurface) Raylib.GenTextureMipmaps(ref copy);
         Raylib.SetTextureFilter(copy, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(copy, onSurface ? TextureWrap.Repeat : TextureWrap.Clamp);

@@ -47,7 +47,8 @@ static unsafe class Display
     static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
         string text = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal)) Console.Error.WriteLine(text);
+        if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal))
+            Console.Error.WriteLine(text);
         if (Raylib.IsWindowReady() || !fatalWarnings.Any(text.StartsWith)) return;
         Console.Error.WriteLine(new NoDisplayException(text).Message);
         Environment.Exit(1);

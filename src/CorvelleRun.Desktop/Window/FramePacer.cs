@@ -1,6 +1,8 @@
 namespace CorvelleRun.Desktop;
 
-/// <summary>Turns the time that passes into whole frames of the game's own rate, whatever the display's rate and the machine's speed.</summary>
+/// <summary>
+/// Turns the time that passes into whole frames of the game's own rate, whatever the display's rate and the machine's speed.
+/// </summary>
 public sealed class FramePacer
 {
     public const float FrameSeconds = 1f / Time.FramesPerSecond;
@@ -8,7 +10,9 @@ public sealed class FramePacer
     /// <summary>After a longer stall the game goes on from where it was, rather than racing to catch up.</summary>
     const int MostFramesAtOnce = 4;
 
-    /// <summary>A frame may run this share of a frame early, so that jitter around the display's beat neither drops nor doubles one.</summary>
+    /// <summary>
+    /// A frame may run this share of a frame early, so that jitter around the display's beat neither drops nor doubles one.
+    /// </summary>
     const double Slack = 0.25;
 
     double owed;

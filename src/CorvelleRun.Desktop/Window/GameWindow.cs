@@ -110,7 +110,7 @@ public sealed class GameWindow : IDisposable
         const int side = 128;
         if (OperatingSystem.IsMacOS()) return;
         fixed (byte* pixels = Rasteriser.Pixels(icon, side, side, premultiplied: false))
-            Raylib.SetWindowIcon(new() { Data = pixels, Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            Raylib.SetWindowIcon(TextureStore.AsImage(pixels, side, side));
     }
 
     public void Dispose()

@@ -5,7 +5,9 @@ namespace CorvelleRun.Desktop;
 /// <summary>Plays a world in the window, in real time.</summary>
 public static class WindowHost
 {
-    /// <summary>Returns when the player closes the window or the game quits. <paramref name="afterFrame"/> follows every frame played.</summary>
+    /// <summary>
+    /// Returns when the player closes the window or the game quits. <paramref name="afterFrame"/> follows every frame played.
+    /// </summary>
     public static void Run(GameWindow window, World world, Action? afterFrame = null)
     {
         var pacer = new FramePacer();

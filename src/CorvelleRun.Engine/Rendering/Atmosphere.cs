@@ -11,7 +11,9 @@ public sealed class Fog
     public float End { get; set; } = 480;
 }
 
-/// <summary>Bends the world away while it runs: a point that lies d ahead of the camera along z moves by <see cref="Amount"/> × d².</summary>
+/// <summary>
+/// Bends the world away while it runs: a point that lies d ahead of the camera along z moves by <see cref="Amount"/> × d².
+/// </summary>
 public sealed class WorldBend : Component
 {
     public Vector2 Amount { get; set; } = new(0.00008f, -0.00016f);

@@ -37,7 +37,9 @@ public sealed class BlobShadow : Renderer
     }
 }
 
-/// <summary>Keeps the <see cref="BlobShadow"/> on its node lying on whatever solid thing is below: for those who jump onto things.</summary>
+/// <summary>
+/// Keeps the <see cref="BlobShadow"/> on its node lying on whatever solid thing is below: for those who jump onto things.
+/// </summary>
 public sealed class GroundSeeker : Component
 {
     const float RayStart = 1, LongestDrop = 80;

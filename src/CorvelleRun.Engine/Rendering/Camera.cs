@@ -45,7 +45,8 @@ public sealed class Camera : Component
     public float Aspect => PixelSize.X / MathF.Max(PixelSize.Y, 1);
 
     /// <summary>From the world to the camera's own space. The node's scale plays no part.</summary>
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
 
     /// <summary>Half the width and height of what is seen at a distance.</summary>
     public Vector2 HalfSizeAt(float distance) =>

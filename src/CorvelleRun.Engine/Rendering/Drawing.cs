@@ -1,6 +1,8 @@
 namespace CorvelleRun.Engine;
 
-/// <summary>What a host that can draw does on demand. A world without this service plays just the same, but its pictures are blank.</summary>
+/// <summary>
+/// What a host that can draw does on demand. A world without this service plays just the same, but its pictures are blank.
+/// </summary>
 public interface IGraphics
 {
     void Render(CameraPass pass);
@@ -37,7 +39,9 @@ public sealed class Quality
     /// <summary>From 0 to <see cref="Highest"/>. The lowest turns to coarse meshes sooner, the highest later.</summary>
     public int Level { get; set => field = Math.Clamp(value, 0, Highest); } = 1;
 
-    /// <summary>How many times pixel textures on surfaces are halved. Drawings are always made at the size at which they are shown.</summary>
+    /// <summary>
+    /// How many times pixel textures on surfaces are halved. Drawings are always made at the size at which they are shown.
+    /// </summary>
     public int TextureLimit { get; set => field = Math.Max(value, 0); }
 
     /// <summary>The share of the window's width and height at which frames are drawn.</summary>

@@ -22,7 +22,9 @@ public enum Shading
     Additive,
 }
 
-/// <summary>A way of shading and its named values; <see cref="MaterialKeys"/> lists those that act. A change shows on all who share it.</summary>
+/// <summary>
+/// A way of shading and its named values; <see cref="MaterialKeys"/> lists those that act. A change shows on all who share it.
+/// </summary>
 public sealed class Material(Shading shading = Shading.Toon) : Asset
 {
     static int count;

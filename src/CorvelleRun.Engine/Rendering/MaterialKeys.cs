@@ -20,7 +20,9 @@ public static class MaterialKeys
 
     public const float FairLightmapIntensity = 1.8f;
 
-    /// <summary>From 0 to 1. On a sky, the share of the second sky; on a surface, how far speed smears the pattern of what lies level.</summary>
+    /// <summary>
+    /// From 0 to 1. On a sky, the share of the second sky; on a surface, how far speed smears the pattern of what lies level.
+    /// </summary>
     public const string Blend = "_Blend";
 
     /// <summary>The colour that a surface smears towards with speed; its opacity is the share at full speed.</summary>
@@ -42,5 +44,6 @@ public static class MaterialKeys
     public const string BendAmount = "_BendAmount", BendOrigin = "_BendOrigin", BendFalloff = "_BendFalloff";
 
     /// <summary>Each replaces its part of the world's fog. The density is the share of fog at its end.</summary>
-    public const string FogColor = "_Bend_Fog_Color", FogDensity = "_Bend_Fog_Density", FogStart = "_Bend_Fog_Start", FogEnd = "_Bend_Fog_End";
+    public const string FogColor = "_Bend_Fog_Color", FogDensity = "_Bend_Fog_Density";
+    public const string FogStart = "_Bend_Fog_Start", FogEnd = "_Bend_Fog_End";
 }

@@ -73,9 +73,12 @@ public static class Png
         for (int y = 0; y < height; y++)
         {
             int filter = rows.ReadByte();
-            Require(filter is >= 0 and <= 4 && rows.ReadAtLeast(row, row.Length, throwOnEndOfStream: false) == row.Length, "a row is damaged");
+            int read = rows.ReadAtLeast(row, row.Length, throwOnEndOfStream: false);
+            Require(filter is >= 0 and <= 4 && read == row.Length, "a row is damaged");
             for (int i = 0; i < row.Length && filter != 0; i++)
-                row[i] += i < channels ? Predict(filter, 0, above[i], 0) : Predict(filter, row[i - channels], above[i], above[i - channels]);
+                row[i] += i < channels
+                    ? Predict(filter, 0, above[i], 0)
+                    : Predict(filter, row[i - channels], above[i], above[i - channels]);
             if (channels == 4) row.CopyTo(pixels, y * row.Length);
             else for (int x = 0; x < width; x++) Array.Copy(row, x * 3, pixels, (y * width + x) * 4, 3);
             (row, above) = (above, row);
@@ -105,7 +108,8 @@ public static class Png
 
     static ReadOnlySpan<byte> ReadChunk(scoped ref ReadOnlySpan<byte> file, out string kind)
     {
-        Require(file.Length >= ChunkOverhead && BinaryPrimitives.ReadUInt32BigEndian(file) <= file.Length - ChunkOverhead, "it is cut short");
+        Require(file.Length >= ChunkOverhead && BinaryPrimitives.ReadUInt32BigEndian(file) <= file.Length - ChunkOverhead,
+            "it is cut short");
         var chunk = file[..(BinaryPrimitives.ReadInt32BigEndian(file) + ChunkOverhead)];
         Require(BinaryPrimitives.ReadUInt32BigEndian(chunk[^4..]) == Checksum(chunk[4..^4]), "a checksum is wrong");
         kind = Encoding.ASCII.GetString(chunk[4..8]);

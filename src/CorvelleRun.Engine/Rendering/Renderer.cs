@@ -1,6 +1,8 @@
 namespace CorvelleRun.Engine;
 
-/// <summary>Something that cameras draw while it is enabled. A subclass that overrides the enabled or disabled hook calls this one's.</summary>
+/// <summary>
+/// Something that cameras draw while it is enabled. A subclass that overrides the enabled or disabled hook calls this one's.
+/// </summary>
 public abstract class Renderer : Component
 {
     Material[] materials = [Material.Default];
@@ -8,7 +10,11 @@ public abstract class Renderer : Component
     /// <summary>The first material, as shared with others.</summary>
     public Material SharedMaterial { get => materials[0]; set => materials = [value, .. materials.AsSpan(1)]; }
 
-    public IReadOnlyList<Material> SharedMaterials { get => materials; set => materials = value.Count > 0 ? [.. value] : [Material.Default]; }
+    public IReadOnlyList<Material> SharedMaterials
+    {
+        get => materials;
+        set => materials = value.Count > 0 ? [.. value] : [Material.Default];
+    }
 
     /// <summary>This renderer's own copy of its first material, made when first asked for.</summary>
     public Material Material { get => OwnMaterial(0); set => SharedMaterial = value; }
@@ -43,7 +49,9 @@ public abstract class Renderer : Component
         return materials[slot];
     }
 
-    /// <summary>Adds what a camera sees of this to its pass. Only a game that is being shown calls it, so it must change no state.</summary>
+    /// <summary>
+    /// Adds what a camera sees of this to its pass. Only a game that is being shown calls it, so it must change no state.
+    /// </summary>
     protected internal abstract void Submit(CameraPass pass);
 
     protected ReadOnlySpan<Material> MaterialSlots => materials;
@@ -82,7 +90,8 @@ public sealed class JointedRenderer : Renderer
     {
     }
 
-    public JointedRenderer(Mesh mesh, Node[] joints, params Material[] materials) => (Mesh, Joints, SharedMaterials) = (mesh, joints, materials);
+    public JointedRenderer(Mesh mesh, Node[] joints, params Material[] materials) =>
+        (Mesh, Joints, SharedMaterials) = (mesh, joints, materials);
 
     public Mesh? Mesh { get; set; }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace CorvelleRun.Engine;
 
-/// <summary>All that takes part in a world's pictures. It tells scripts what came into view, and makes the draw list for a host that asks.</summary>
+/// <summary>
+/// All that takes part in a world's pictures. It tells scripts what came into view, and makes the draw list for a host that asks.
+/// </summary>
 sealed class Stage
 {
     const int NotWatched = -1;
@@ -78,7 +80,9 @@ sealed class Stage
         }
     }
 
-    /// <summary>A pass for each running camera: first those that draw into textures, which the others may show, and then by depth.</summary>
+    /// <summary>
+    /// A pass for each running camera: first those that draw into textures, which the others may show, and then by depth.
+    /// </summary>
     public List<CameraPass> Compose()
     {
         foreach (var pass in passes) pass.Reset();

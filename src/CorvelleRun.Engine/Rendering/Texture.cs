@@ -59,12 +59,15 @@ public sealed class PixelTexture(int width, int height, Func<byte[]> make) : Tex
 
     public static PixelTexture Solid(int width, int height, Color color) => Painted(width, height, _ => color);
 
-    /// <summary>Asks, when first needed, for the colour of each pixel's centre; (0, 0) is the bottom left and (1, 1) the top right.</summary>
+    /// <summary>
+    /// Asks, when first needed, for the colour of each pixel's centre; (0, 0) is the bottom left and (1, 1) the top right.
+    /// </summary>
     public static PixelTexture Painted(int width, int height, Func<Vector2, Color> colorAt) => new(width, height, () =>
     {
         byte[] bytes = new byte[width * height * 4];
         for (int i = 0; i < width * height; i++)
-            BitConverter.TryWriteBytes(bytes.AsSpan(i * 4), colorAt(new((i % width + 0.5f) / width, 1 - (i / width + 0.5f) / height)).Pack());
+            BitConverter.TryWriteBytes(bytes.AsSpan(i * 4),
+                colorAt(new((i % width + 0.5f) / width, 1 - (i / width + 0.5f) / height)).Pack());
         return bytes;
     });
 

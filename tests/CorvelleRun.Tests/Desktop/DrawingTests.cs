@@ -2,7 +2,9 @@ using CorvelleRun.Desktop;
 
 namespace CorvelleRun.Tests;
 
-/// <summary>Looks at pixels from the real renderer. A process has one window at a time, so all who open one share this collection.</summary>
+/// <summary>
+/// Looks at pixels from the real renderer. A process has one window at a time, so all who open one share this collection.
+/// </summary>
 [Collection("Window")]
 public sealed class DrawingTests
 {
@@ -14,7 +16,8 @@ public sealed class DrawingTests
     [Fact]
     public void ThingsAppearWhereTheCameraSaysAndOnlyFromTheFront() => InWindow((camera, colourAt) =>
     {
-        Node plain = Card(3, 3, red).Node, mirrored = Card(-3, 3, green).Node.Scaled(-1, 1, 1), turnedAway = Card(3, -3, red).Node.Turned(0, 180, 0);
+        Node plain = Card(3, 3, red).Node, mirrored = Card(-3, 3, green).Node.Scaled(-1, 1, 1);
+        var turnedAway = Card(3, -3, red).Node.Turned(0, 180, 0);
         Assert.Equal([red, green, blue], [colourAt(plain), colourAt(mirrored), colourAt(turnedAway)]);
 
         // A grab keeps the old picture, the right way up, when a card shows it later.
@@ -74,7 +77,8 @@ public sealed class DrawingTests
         Assert.Equal([true, true, false], kept);
     });
 
-    static MeshRenderer Card(float x, float y, Color colour) => Node.Spawn("Card").At(x, y, 10).Add(new MeshRenderer(card) { Tint = colour });
+    static MeshRenderer Card(float x, float y, Color colour) =>
+        Node.Spawn("Card").At(x, y, 10).Add(new MeshRenderer(card) { Tint = colour });
 
     static void InWindow(Action<Camera, Func<Node, Color>> test)
     {

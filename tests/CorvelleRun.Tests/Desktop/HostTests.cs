@@ -31,7 +31,8 @@ public sealed class HostTests
             return 0;
         });
 
-        Assert.Equal([0, 1, 1, 1], [Run("--data", "here", "--seed", "7", "corvelle://map"), Run("--fast"), Run("here"), Run("--seed", "x")]);
+        Assert.Equal([0, 1, 1, 1],
+            [Run("--data", "here", "--seed", "7", "corvelle://map"), Run("--fast"), Run("here"), Run("--seed", "x")]);
         Assert.Equal([new("here", 7, "corvelle://map")], started);
     }
 }

@@ -114,7 +114,8 @@ public sealed partial class MeshKit
     void AddOutline(Part part, int first, int firstIndex)
     {
         for (int i = 0; i < points.Count; i++)
-            part.Vertices.Add(part.Vertices[first + i] with { Color = Inked(points[i].Colour).Pack(), Outline = Finish.Outline, Shine = -1 });
+            part.Vertices.Add(
+                part.Vertices[first + i] with { Color = Inked(points[i].Colour).Pack(), Outline = Finish.Outline, Shine = -1 });
         for (int i = part.Indices.Count - 1; i >= firstIndex; i--) part.Indices.Add((ushort)(part.Indices[i] + points.Count));
     }
 

@@ -30,7 +30,8 @@ public sealed partial class MeshKit
         float radius = width / 2;
         var outline = new Vector2[steps + 3];
         (outline[0], outline[1]) = (new(x - radius, y), new(x + radius, y));
-        for (int i = 0; i <= steps; i++) outline[i + 2] = new(x + radius * Cos(PI * i / steps), y + height - radius + radius * Sin(PI * i / steps));
+        for (int i = 0; i <= steps; i++)
+            outline[i + 2] = new(x + radius * Cos(PI * i / steps), y + height - radius + radius * Sin(PI * i / steps));
         return outline;
     }
 

@@ -31,7 +31,8 @@ public sealed partial class MeshKit
     }
 
     /// <summary>A box that stands on a point.</summary>
-    public void Block(Vector3 foot, Vector3 size, Color colour, float bevel = 0.25f) => Box(foot + new Vector3(0, size.Y / 2, 0), size, colour, bevel);
+    public void Block(Vector3 foot, Vector3 size, Color colour, float bevel = 0.25f) =>
+        Box(foot + new Vector3(0, size.Y / 2, 0), size, colour, bevel);
 
     /// <summary>A wedge that stands on the middle of its low edge and rises along +z.</summary>
     public void Ramp(Vector3 foot, Vector3 size, Color colour, float bevel = 0.1f)
@@ -84,7 +85,8 @@ public sealed partial class MeshKit
         foreach (var (_, y) in profile) (bottom, top) = (Min(bottom, y), Max(top, y));
         for (int row = 0; row < profile.Length; row++)
         {
-            var (before, (radius, y), after) = (profile[Math.Max(row - 1, 0)], profile[row], profile[Math.Min(row + 1, profile.Length - 1)]);
+            var (radius, y) = profile[row];
+            var (before, after) = (profile[Math.Max(row - 1, 0)], profile[Math.Min(row + 1, profile.Length - 1)]);
             var tint = Grounded(colour, Maths.InverseLerp(bottom, top, y));
             for (int i = 0; i < sides; i++)
             {
@@ -102,7 +104,8 @@ public sealed partial class MeshKit
     public void Cylinder(Vector3 foot, float radius, float height, Color colour, int sides = 12, float bevel = 0.15f)
     {
         bevel = Math.Clamp(bevel, 0.001f, Max(Min(radius, height) * 0.45f, 0.001f));
-        Lathe(foot, colour, sides, (0, 0), (radius - bevel, 0), (radius, bevel), (radius, height - bevel), (radius - bevel, height), (0, height));
+        Lathe(foot, colour, sides,
+            (0, 0), (radius - bevel, 0), (radius, bevel), (radius, height - bevel), (radius - bevel, height), (0, height));
     }
 
     public void Cone(Vector3 foot, float radius, float height, Color colour, int sides = 12) =>
@@ -160,13 +163,15 @@ public sealed partial class MeshKit
 
     /// <summary>A tube along a path from 0 to 1, squashed towards <paramref name="face"/>: hair, scarves, horns, tentacles.</summary>
     public void Sweep(
-        Func<float, Vector3> path, Func<float, float> radius, Func<float, Color> colour, Vector3 face, float squash = 1, int steps = 8, int sides = 6)
+        Func<float, Vector3> path, Func<float, float> radius, Func<float, Color> colour, Vector3 face,
+        float squash = 1, int steps = 8, int sides = 6)
     {
         for (int row = -1; row <= steps + 1; row++)
         {
             float t = Maths.Clamp01(row / (float)steps), cap = row < 0 ? -1 : row > steps ? 1 : 0, reach = radius(t);
             Vector3 centre = path(t), along = Unit(path(t + 0.01f) - path(t - 0.01f)), side = Vector3.Cross(along, Unit(face));
-            Vector3 u = Unit(side.LengthSquared() > 1e-6f ? side : Vector3.Cross(along, new(along.Y, along.Z, -along.X))), v = Vector3.Cross(u, along);
+            Vector3 u = Unit(side.LengthSquared() > 1e-6f ? side : Vector3.Cross(along, new(along.Y, along.Z, -along.X)));
+            var v = Vector3.Cross(u, along);
             var tint = colour(t);
             for (int i = 0; i < sides; i++)
             {

@@ -35,7 +35,8 @@ public sealed partial class MeshKit
 
     /// <summary>A floor around a centre, cut up along z so that it follows the world's bend.</summary>
     public void Floor(Vector3 at, float width, float length, Color colour) =>
-        Surface(1, (int)MathF.Ceiling(length / (Coarse ? 24 : 12)), uv => at + new Vector3((uv.X - 0.5f) * width, 0, (uv.Y - 0.5f) * length), _ => colour);
+        Surface(1, (int)MathF.Ceiling(length / (Coarse ? 24 : 12)),
+            uv => at + new Vector3((uv.X - 0.5f) * width, 0, (uv.Y - 0.5f) * length), _ => colour);
 
     /// <summary>
     /// Hills, waves or cloth: a grid over (0, 0) to (1, 1). It is seen from the side from which the first coordinate runs to the right and

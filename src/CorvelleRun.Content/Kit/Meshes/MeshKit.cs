@@ -21,7 +21,9 @@ public sealed partial class MeshKit
 
     public Finish Finish { get; set; }
 
-    /// <summary>The distant version is being built: no bevels or outlines, and fewer sides. A recipe may leave out its small things.</summary>
+    /// <summary>
+    /// The distant version is being built: no bevels or outlines, and fewer sides. A recipe may leave out its small things.
+    /// </summary>
     public bool Coarse { get; }
 
     /// <summary>Which joint of a <see cref="JointedRenderer"/> carries the shapes that follow.</summary>
@@ -39,7 +41,9 @@ public sealed partial class MeshKit
         public void Dispose() => (kit.transform, kit.Finish) = (transform, finish);
     }
 
-    /// <summary>A mesh whose recipe runs when it is first drawn. Keep it in a static field, so that it is built once and its copies batch.</summary>
+    /// <summary>
+    /// A mesh whose recipe runs when it is first drawn. Keep it in a static field, so that it is built once and its copies batch.
+    /// </summary>
     public static Mesh Model(string name, Action<MeshKit> recipe, Finish finish = default) =>
         new(() => Run(recipe, finish, coarse: false)) { Name = name };
 
@@ -53,7 +57,8 @@ public sealed partial class MeshKit
         };
 
     public static Matrix4x4 Place(Vector3 at, Vector3 turn = default, Vector3? scale = null) =>
-        Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn)) * Matrix4x4.CreateTranslation(at);
+        Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn))
+        * Matrix4x4.CreateTranslation(at);
 
     /// <summary>Moves, turns and scales the shapes within the scope, just as a node would its children.</summary>
     public Scope At(Vector3 at, Vector3 turn = default, Vector3? scale = null)
@@ -90,6 +95,7 @@ public sealed partial class MeshKit
     {
         var kit = new MeshKit(finish, coarse);
         recipe(kit);
-        return [.. kit.parts.Where(part => part.Indices.Count > 0).Select(part => new MeshPart([.. part.Vertices], [.. part.Indices], part.Slot))];
+        return [.. kit.parts.Where(part => part.Indices.Count > 0)
+            .Select(part => new MeshPart([.. part.Vertices], [.. part.Indices], part.Slot))];
     }
 }

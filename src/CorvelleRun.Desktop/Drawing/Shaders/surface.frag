@@ -37,7 +37,8 @@ void main() {
 
 #ifdef LIT
     vec3 falling = mix(mix(bands[0], bands[1], band(0.02, light.x)), bands[2], band(0.42, light.x));
-    vec3 lit = surface.rgb * falling + band(0.68, light.y) * vec3(0.10, 0.10, 0.07) * bands[2] + band(0.93, light.z) * max(shine, 0.0) * 0.5;
+    vec3 lit = surface.rgb * falling + band(0.68, light.y) * vec3(0.10, 0.10, 0.07) * bands[2]
+        + band(0.93, light.z) * max(shine, 0.0) * 0.5;
     surface.rgb = mix(lit, surface.rgb, max(-shine, 0.0));
 #endif
 

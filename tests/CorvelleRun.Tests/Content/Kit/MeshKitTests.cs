@@ -9,7 +9,8 @@ public sealed class MeshKitTests
         ["box"] = (kit => kit.Box(new(5, 5, 5), new(2, 3, 4), white, 0), 24),
         ["bevelled box"] = (kit => kit.Box(default, new(2, 3, 4), white, 0.1f), 24),
         ["ramp"] = (kit => kit.Ramp(default, new(4, 6, 10), white), 120),
-        ["clockwise, hollow slab"] = (kit => kit.Slab([new(0, 0), new(0, 3), new(1, 3), new(1, 1), new(3, 1), new(3, 0)], 2, white, 0.01f), 10),
+        ["clockwise, hollow slab"] =
+            (kit => kit.Slab([new(0, 0), new(0, 3), new(1, 3), new(1, 1), new(3, 1), new(3, 0)], 2, white, 0.01f), 10),
         ["ball"] = (kit => kit.Ball(default, 1, white, 36), 4.19f),
         ["cylinder"] = (kit => kit.Cylinder(default, 1, 2, white, 36, 0.02f), 6.28f),
         ["rod along z"] = (kit => kit.Rod(default, new(0, 0, 20), 1, white, 36), 62.8f),

@@ -80,7 +80,8 @@ public sealed class DrawListTests : IDisposable
         copy.Materials[1].SetFloat(MaterialKeys.GreyBlend, 1);
 
         Assert.Equal([0.25f, 0.25f, 0.5f, 1],
-            new[] { shared, first.Material, first.Materials[1], copy.Materials[1] }.Select(material => material.GetFloat(MaterialKeys.GreyBlend)));
+            new[] { shared, first.Material, first.Materials[1], copy.Materials[1] }
+                .Select(material => material.GetFloat(MaterialKeys.GreyBlend)));
         Assert.Throws<InvalidOperationException>(() => Put(0, 0, 10).SharedMaterial.Color = Color.Black);
     }
 
