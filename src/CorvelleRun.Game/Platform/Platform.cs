@@ -1,0 +1,55 @@
+namespace CorvelleRun.Game;
+
+/// <summary>The services of the device, as the host provided them.</summary>
+public static class Platform
+{
+    public static IKeyValueStore Store => Device.Service<IKeyValueStore>();
+    public static IGameServices GameServices => Device.Service<IGameServices>();
+    public static ILocalNotifications Notifications => Device.Service<ILocalNotifications>();
+    public static IDeepLinks DeepLinks => Device.Service<IDeepLinks>();
+    public static ILinkOpener Links => Device.Service<ILinkOpener>();
+    public static ITrustedClock TrustedClock => Device.Service<ITrustedClock>();
+    public static IPlatformInfo Info => Device.Service<IPlatformInfo>();
+    public static DeploymentSettings Settings => Device.Service<DeploymentSettings>();
+}
+
+public interface IPlatformInfo
+{
+    /// <summary>Random to the install.</summary>
+    string DeviceId { get; }
+
+    string ApplicationVersion { get; }
+
+    /// <summary>Whether the game runs in the desktop edition of the game services.</summary>
+    bool IsDesktopEdition { get; }
+
+    /// <summary>A build for which rewarded videos and the rating prompt are switched off.</summary>
+    bool IsDesktopWindowsBuild { get; }
+}
+
+/// <summary>A clock that does not follow the player's changes of the system time.</summary>
+public interface ITrustedClock
+{
+    DateTimeOffset UtcNow { get; }
+}
+
+public interface IDeepLinks
+{
+    /// <summary>The link that launched the game, or an empty text.</summary>
+    string LaunchLink { get; }
+
+    /// <summary>A link that arrived while the game runs.</summary>
+    event Action<string> Activated;
+}
+
+/// <summary>The pages that the deployment's settings can give an address.</summary>
+public enum WebPage { PrivacyPolicy, TermsOfUse, AppsPrivacyPolicy, AppsTermsOfUse, ThirdParties, DeveloperPage, PartnerPrivacy, Support }
+
+public interface ILinkOpener
+{
+    /// <summary>Hands a web or mail address to the system.</summary>
+    void Open(string address);
+
+    /// <summary>Opens the page's address or, when it has none, the game's own text for it.</summary>
+    void Open(WebPage page);
+}

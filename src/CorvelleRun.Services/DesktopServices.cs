@@ -1,0 +1,119 @@
+namespace CorvelleRun.Services;
+
+/// <summary>What the host chooses. With the defaults nothing is launched and no thread is started.</summary>
+public sealed record DesktopOptions
+{
+    public string LaunchLink { get; init; } = "";
+
+    /// <summary>Keeps the disk's waits out of the frames, at the price of answers that come after a varying number of them.</summary>
+    public bool WritesInBackground { get; init; }
+
+    public Action<Uri>? OpenAddress { get; init; }
+    public Action<Notice>? ShowNotice { get; init; }
+
+    /// <summary>The options of a game that a person plays.</summary>
+    public static DesktopOptions ForPlayer(string launchLink) =>
+        new() { LaunchLink = launchLink, WritesInBackground = true, OpenAddress = Launcher.Open, ShowNotice = Launcher.Notify };
+}
+
+/// <summary>Every platform service that the game needs, working on the files of one data folder.</summary>
+public sealed class DesktopServices : IDisposable
+{
+    readonly DataFolder folder;
+    readonly Disk disk;
+    readonly GameLog log;
+    readonly SdkAnalytics analytics;
+
+    DesktopServices(World world, DataFolder folder, DesktopOptions options)
+    {
+        this.folder = folder;
+        var heartbeat = new Heartbeat(world);
+        var clock = new TrustedClock(world.Device.Clock);
+        var screens = new PlatformScreens();
+        disk = new(world, folder, heartbeat, options.WritesInBackground);
+        disk.Failed += screens.ReportWriteFailure;
+        log = new(world, folder, heartbeat);
+        try
+        {
+            var settings = DesktopSettings.Read(folder);
+            var store = new FileStore(disk);
+            var profile = new LocalProfile(disk, clock);
+            var info = new PlatformInfo(folder);
+            analytics = new(world, folder, heartbeat, clock);
+
+            world.Provide(this);
+            world.Provide(profile);
+            world.Provide<DeploymentSettings>(settings);
+            world.Provide<IKeyValueStore>(store);
+            world.Provide<ITrustedClock>(clock);
+            world.Provide<IPlatformInfo>(info);
+            world.Provide<IGameServices>(new LocalGameServices(world, profile, new(disk, settings.CloudPath(folder)), screens));
+            world.Provide<ILocalNotifications>(new NotificationSchedule(disk, heartbeat, clock, options.ShowNotice));
+            world.Provide<IDeepLinks>(new LinkInbox(folder, heartbeat, options.LaunchLink));
+            world.Provide<ILinkOpener>(new LinkOpener(settings, screens, options.OpenAddress));
+
+            var ads = new SdkAds(world, settings.ads, screens);
+            var privacy = new SdkPrivacy(world, settings.consentForm, store, screens);
+            privacy.Forgotten += analytics.Forget;
+            privacy.Forgotten += info.ForgetDeviceId;
+            world.Provide<INativeAds>(ads);
+            world.Provide<INativePrivacy>(privacy);
+            world.Provide<INativeAnalytics>(analytics);
+            world.Provide<INativeCore>(new SdkCore(screens, log, start: [analytics.Fetch, ads.Start, privacy.Start]));
+        }
+        catch
+        {
+            log.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Claims the world's data folder and provides the services. All is written out and released when the world ends.</summary>
+    /// <exception cref="DataFolderException">The folder cannot be used, or another game is using it.</exception>
+    public static void Install(World world, DesktopOptions? options = null)
+    {
+        world.MakeCurrent();
+        var folder = DataFolder.Claim(world.Device.DataFolder);
+        try
+        {
+            _ = new DesktopServices(world, folder, options ?? new());
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        disk.Finish();
+        analytics.Close();
+        log.Dispose();
+        folder.Dispose();
+    }
+}
+
+/// <summary>Beats four times a second, for what the services must look after while the game runs.</summary>
+sealed class Heartbeat
+{
+    const int FramesPerBeat = Time.FramesPerSecond / 4;
+
+    readonly World world;
+    readonly Action tick;
+    int frames;
+
+    public Heartbeat(World world)
+    {
+        this.world = world;
+        world.Post(tick = Tick);
+    }
+
+    public event Action? Beat;
+
+    void Tick()
+    {
+        world.Post(tick);
+        if (++frames % FramesPerBeat == 0) Beat?.Invoke();
+    }
+}

@@ -1,0 +1,43 @@
+namespace CorvelleRun.Services;
+
+/// <summary>The game services without a network: a local profile, and saved games in the cloud folder.</summary>
+sealed class LocalGameServices(World world, LocalProfile profile, CloudFolder cloud, PlatformScreens screens) : IGameServices
+{
+    public bool IsSignedIn { get; private set; }
+    public string PlayerName => "Player";
+    public string PlayerId => "local";
+
+    public void SignIn(Action<SignInStatus> answer) => world.Post(() =>
+    {
+        IsSignedIn = true;
+        answer(SignInStatus.Success);
+    });
+
+    public void OpenSavedGame(string name, Action<SavedGameStatus, SavedGame?> answer)
+    {
+        if (IsSignedIn) cloud.Open(name, answer);
+        else world.Post(() => answer(SavedGameStatus.AuthenticationError, null));
+    }
+
+    public void ReadSavedGame(SavedGame game, Action<SavedGameStatus, byte[]?> answer) => cloud.Read(game, answer);
+
+    public void CommitSavedGame(SavedGame game, byte[] bytes, Action<SavedGameStatus> answer) => cloud.Commit(game, bytes, answer);
+
+    public void DeleteSavedGame(SavedGame game) => cloud.Delete(game);
+
+    public void ReportAchievement(string id, double percent, Action<bool> answer)
+    {
+        profile.RecordProgress(id, percent);
+        world.Post(() => answer(true));
+    }
+
+    public void ReportScore(string leaderboardId, long score, Action<bool> answer)
+    {
+        profile.RecordScore(leaderboardId, score);
+        world.Post(() => answer(true));
+    }
+
+    public void ShowAchievements() => screens.Open(PlatformScreen.Achievements);
+
+    public void ShowLeaderboard() => screens.Open(PlatformScreen.Leaderboard);
+}

@@ -1,0 +1,64 @@
+namespace CorvelleRun.Services;
+
+/// <summary>One of the services' screens. It lies over the game, and the topmost takes the back key from everything below.</summary>
+public class PlatformCard : Component
+{
+    /// <summary>Above every canvas of the game, the loading screen included.</summary>
+    public const int LowestSortOrder = 10_000;
+
+    const int BeforeAllScripts = -10_000;
+
+    public event Action<bool>? Closed;
+
+    internal int Depth { get; private set; }
+
+    /// <summary>Whether the player saw all that there was to see.</summary>
+    protected virtual bool IsComplete => true;
+
+    public void Close()
+    {
+        if (!Node.Active) return;
+        Node.Active = false;
+        Node.Destroy();
+        Closed?.Invoke(IsComplete);
+    }
+
+    internal void StackAt(int depth)
+    {
+        Depth = depth;
+        Node.Require<Canvas>().SortOrder = LowestSortOrder + depth;
+        Order = BeforeAllScripts - depth;
+    }
+
+    protected override void OnFrame()
+    {
+        // The release closes, so that neither half of the key press is left over for the screen below.
+        bool isBack = Input.Released(Key.Escape);
+        Input.Consume(Key.Escape);
+        if (isBack) Close();
+    }
+}
+
+/// <summary>A card that earns its reward once it has been looked at for long enough. Closing it earlier earns nothing.</summary>
+public sealed class RewardedCard : PlatformCard
+{
+    public const float Seconds = 5;
+
+    [Wired] public Image ring = null!;
+    [Wired] public Label secondsLeft = null!;
+    [Wired] public Node whileWaiting = null!;
+    [Wired] public Node whenEarned = null!;
+
+    float watched;
+
+    protected override bool IsComplete => watched >= Seconds;
+
+    protected override void OnLateFrame()
+    {
+        watched += Time.RealDelta;
+        ring.FillAmount = 1 - watched / Seconds;
+        secondsLeft.SetNumber((long)MathF.Ceiling(Math.Max(0, Seconds - watched)));
+        whileWaiting.Active = !IsComplete;
+        whenEarned.Active = IsComplete;
+    }
+}
