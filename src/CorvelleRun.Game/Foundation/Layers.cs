@@ -11,4 +11,20 @@ public static class Layers
     public const int Environment = 5;
     public const int AlternateLight = 6;
     public const int Sidekick = 7;
+
+    /// <summary>Figures that are shown inside screens.</summary>
+    public const int Interface3D = 8;
+
+    /// <summary>
+    /// The runner's root. Its character controller is stopped by the ground only; the body on <see cref="Player"/> feels the hits.
+    /// </summary>
+    public const int Runner = 10;
+
+    public const int Pickup = 11;
+
+    /// <summary>The runner's sensors for obstacles, and the yoyo's shots.</summary>
+    public const int ObstacleSensor = 12;
+
+    /// <summary>The magnet's reach.</summary>
+    public const int PickupSensor = 13;
 }

@@ -1,0 +1,137 @@
+namespace CorvelleRun.Game;
+
+/// <summary>Unpacks the sticker pictures into PNG files in the data folder at start-up, and reads such files back.</summary>
+public sealed class AssetManager : PersistentSceneSingleton<AssetManager>
+{
+    public const string BigAssetsFolder = "BigAssets/";
+
+    /// <summary>An archive is the textures in a folder below this one, among the resources and again in the data folder.</summary>
+    public const string ArchivesFolder = "AssetBundles/";
+
+    public OpsDebugOptions debugOptions = new();
+    public string narativepngArchive = "narativepng";
+    public string stickerArchive = "stickers";
+
+    /// <summary>Lets the return to the main menu cache the story pictures.</summary>
+    public bool remoteAssetsDownloaded;
+
+    /// <summary>Raised once, whether or not the unpacking went well. Test <see cref="areAssetsReady"/> before listening.</summary>
+    public readonly Signal OnAssetsReady = new();
+
+    public bool areAssetsReady { get; private set; }
+
+    static bool IsNewVersion => IsVersionHigher(Platform.Info.ApplicationVersion, SaveManager.Data.currentAssetsVersion);
+
+    public static T? Load<T>(string aName) where T : class => Resources.Load<T>(BigAssetsFolder + aName);
+
+    /// <summary>Compares dotted numbers from the left; a part that is no number counts as 0.</summary>
+    public static bool IsVersionHigher(string version1, string? version2) => Parts(version1).SequenceCompareTo(Parts(version2 ?? "")) > 0;
+
+    public static bool CheckLocalAssetCachingNeed() => IsNewVersion || !SaveManager.Data.areLocalAssetsCached;
+
+    public static bool CheckAssetDownloadNeed() => IsNewVersion || !SaveManager.Data.areAssetsCached;
+
+    /// <summary>A picture that cannot be read gives one clear pixel.</summary>
+    public Texture RetrieveTexture(string archiveName, string assetName)
+    {
+        try
+        {
+            return Texture.FromPng(File.ReadAllBytes(PathOf(archiveName, assetName)));
+        }
+        catch (Exception exception) when (IsFileTrouble(exception))
+        {
+            LogCritical($"error retrieving texture: {exception.Message}");
+            SaveManager.Data.areAssetsCached = false;
+            SaveManager.Instance.SaveLocally(false);
+            return PixelTexture.Solid(1, 1, Color.Clear);
+        }
+    }
+
+    public void CacheRemoteAssets() => StartRoutine(Unpack(narativepngArchive, OnCachedRemoteTexturesSuccess));
+
+    protected override void OnStart()
+    {
+        Trace.Log();
+        OperationalManager.Log($"Asset download needed: {CheckAssetDownloadNeed()}");
+        if (CheckLocalAssetCachingNeed()) StartRoutine(InitLocalArchives());
+        else SignalReady();
+    }
+
+    static int[] Parts(string version) => Array.ConvertAll(version.Split('.'), part => int.TryParse(part, out int number) ? number : 0);
+
+    static string FolderOf(string archiveName) => Path.Combine(Device.Info.DataFolder, ArchivesFolder, archiveName);
+
+    static string PathOf(string archiveName, string assetName) => Path.Combine(FolderOf(archiveName), assetName + ".png");
+
+    static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException or InvalidDataException;
+
+    static void OnCachedRemoteTexturesSuccess()
+    {
+        SaveManager.Data.areAssetsCached = true;
+        SaveManager.Data.currentAssetsVersion = Platform.Info.ApplicationVersion;
+        SaveManager.Instance.SaveLocally(false);
+        OperationalManager.Log("narative pngs cached");
+    }
+
+    static void MakeEmptyFolder(string folder)
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        Directory.CreateDirectory(folder);
+    }
+
+    IEnumerator<Wait> InitLocalArchives()
+    {
+        Trace.Log();
+        SaveManager.Data.areLocalAssetsCached = false;
+        yield return Wait.Frame;
+        yield return Wait.For(Unpack(stickerArchive, static () => SaveManager.Data.areLocalAssetsCached = true));
+        SaveManager.Instance.SaveLocally(false);
+        SignalReady();
+    }
+
+    // One picture a frame, so that the progress screen keeps moving.
+    IEnumerator<Wait> Unpack(string archiveName, Action onSuccess)
+    {
+        var textures = Resources.LoadAll<Texture>(ArchivesFolder + archiveName);
+        if (textures.Count == 0)
+        {
+            LogCritical($"The archive \"{archiveName}\" is missing.");
+            yield break;
+        }
+        if (!TryWrite(() => MakeEmptyFolder(FolderOf(archiveName)), "while trying to create assets directory")) yield break;
+        foreach (var texture in textures)
+        {
+            if (!TryWrite(() => File.WriteAllBytes(PathOf(archiveName, texture.Name), texture.ToPng()), $"of {archiveName}")) yield break;
+            yield return Wait.Frame;
+        }
+        onSuccess();
+    }
+
+    bool TryWrite(Action write, string circumstance)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception exception) when (IsFileTrouble(exception))
+        {
+            LogCritical($"Error caching textures {circumstance}. Reason : {exception.Message}");
+            return false;
+        }
+    }
+
+    void SignalReady()
+    {
+        Trace.Log();
+        areAssetsReady = true;
+        OnAssetsReady.Raise();
+    }
+
+    // The debug log is silent for a player, whose log file must still say why pictures are missing.
+    void LogCritical(string message)
+    {
+        if (OperationalManager.Instance.isDebug) OperationalManager.Log(message, isCritical: true, debugOptions);
+        else Log.Warning(message);
+    }
+}

@@ -1,0 +1,54 @@
+namespace CorvelleRun.Game;
+
+// The member's rewards.
+public sealed partial class Constants
+{
+    const int DailyCoins = 2000, DailyGems = 20, DailyMagnets = 3;
+
+    [Wired] public ABTestConfig vipTiersTestParam = null!;
+    [Wired] public VipBundleRewards vipSilverBundleRewards = null!;
+    [Wired] public VipBundleRewards vipGoldBundleRewards = null!;
+
+    SaveData.Economy? followedEconomy;
+    bool hasVipTiers;
+
+    /// <summary>Made at the end of start-up.</summary>
+    public VipManager VipMgr { get; private set; } = null!;
+
+    public void InitVipState()
+    {
+        VipMgr = new VipManager(vipTiersTestParam, vipSilverBundleRewards, vipGoldBundleRewards);
+        VipMgr.Setup();
+    }
+
+    /// <summary>Follows remote values that came late. All other parameters are read when they are needed.</summary>
+    public void SetABValues() => hasVipTiers = vipTiersTestParam.GetBool();
+
+    public void LogABTestActiveMembership() => OperationalManager.Log($"{vipTiersTestParam.RequestKey} = {hasVipTiers}");
+
+    public void AddSubscriptionDailyRewards()
+    {
+        var record = SaveManager.Data;
+        record.economy.Add(Currency.Corvelles, DailyCoins);
+        record.economy.Add(Currency.Zeruzavuzur, DailyGems);
+        record.economy.Add(Currency.MultiplierMagnets, DailyMagnets);
+
+        const string Reason = "collectVipDailyReward";
+        string transactionId = Guid.NewGuid().ToString(), detail = $"day_{record.SubscriptionDays}";
+        Anl.shopTab = "none";
+        Anl.LogCurrencyTransaction(Reason, detail, Currency.Corvelles, DailyCoins, transactionId);
+        Anl.LogCurrencyTransaction(Reason, detail, Currency.Zeruzavuzur, DailyGems, transactionId);
+    }
+
+    static void OnCurrencyChanged(Currency type, int amount)
+    {
+        if (type == Currency.MultiplierMagnets) SaveManager.Data.subscriptionDailyPowerUpsAvailable = true;
+    }
+
+    void FollowEconomy()
+    {
+        followedEconomy?.onCurrencyChanged -= OnCurrencyChanged;
+        followedEconomy = SaveManager.Data.economy;
+        followedEconomy.onCurrencyChanged += OnCurrencyChanged;
+    }
+}

@@ -1,0 +1,29 @@
+namespace CorvelleRun.Game;
+
+/// <summary>Mirrors the save record to the cloud.</summary>
+public abstract class CloudDataManager
+{
+    public const string CharacterUnlocked = "characterUnlocked";
+    public const string LastCloudSave = "lastCloudSave";
+
+    /// <summary>A reconciliation, or a choice between the two saves, has ended.</summary>
+    public Signal OnEndCloudDataSync { get; } = new();
+
+    /// <summary>Asks the listening screen to let the player choose. The reconciliation decides by itself and never raises it.</summary>
+    public Signal OnCloudConflict { get; } = new();
+
+    public abstract void Init();
+
+    public abstract void EnableCloudSync(bool isEnabled);
+
+    /// <summary>Starts the reconciliation, which decides whether the local record or the cloud copy wins.</summary>
+    public abstract void CheckData();
+
+    public abstract void ApplyLocalData();
+
+    public abstract void ApplyRemoteData();
+
+    public abstract void StoreValue(string key, string value);
+
+    public abstract string? LoadValue(string key);
+}

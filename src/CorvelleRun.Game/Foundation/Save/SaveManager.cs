@@ -1,0 +1,88 @@
+namespace CorvelleRun.Game;
+
+/// <summary>Owns the current save record and the counters: loads them at first use, writes them on request and pushes to the cloud.</summary>
+public sealed class SaveManager
+{
+    public const string SaveKey = "GameSave";
+    public const string StatsKey = "GameStats";
+
+    /// <summary>Added to a key to name the place where its unreadable text is kept.</summary>
+    public const string UnreadableSuffix = "_unreadable";
+
+    static readonly PerBoot<SaveManager?> instance = new();
+
+    readonly GameStats gameStatsData;
+    readonly CloudDataManagerGS cloud = new();
+    SaveData saveData;
+
+    SaveManager()
+    {
+        Trace.Log();
+        saveData = LoadSaveData<SaveData>(SaveKey);
+        saveData.SetDefaultValuesIfNeeded();
+        Trace.Log();
+        gameStatsData = LoadSaveData<GameStats>(StatsKey);
+        Trace.Log();
+        cloud.Init();
+    }
+
+    /// <summary>Raised when another record has become the current one, for those who listen to the record's own events.</summary>
+    public Signal onDataReplaced { get; } = new();
+
+    public static SaveManager Instance => instance.Value ??= new();
+    public static bool InstanceExists => instance.Value is not null;
+
+    /// <summary>Ask each time: the record is replaced when it is cleared or the cloud copy wins.</summary>
+    public static SaveData Data => Instance.saveData;
+
+    public static GameStats GameStatsData => Instance.gameStatsData;
+    public static CloudDataManager CloudDataManager => Instance.cloud;
+
+    public void SaveLocally(bool cloudSync)
+    {
+        Trace.Log();
+        bool pushes = cloudSync && cloud.IsFirstSynchronized;
+        saveData.lastLocalSave = TimeKeeper.GetUtcTime();
+        if (pushes) saveData.lastCloudSave = saveData.lastLocalSave;
+        string json = SaveDataToJson(saveData, SaveKey);
+        if (pushes) cloud.Save(json, null, forceSave: false);
+    }
+
+    public void SetData(SaveData data) => Replace(data, cloudSync: false);
+
+    /// <summary>Starts the player afresh, in the cloud too. The counters stay.</summary>
+    public void ClearSaveData() => Replace(new(), cloudSync: true);
+
+    public void SaveGameStats() => SaveDataToJson(gameStatsData, StatsKey);
+
+    public void UpdateLastCloudSaveTime() => saveData.lastCloudSave = TimeKeeper.GetUtcTime();
+
+    public string DataToJson() => SaveJson.Write(saveData);
+
+    void Replace(SaveData data, bool cloudSync)
+    {
+        Trace.Log();
+        saveData = data;
+        saveData.SetDefaultValuesIfNeeded();
+        SaveLocally(cloudSync);
+        onDataReplaced.Raise();
+    }
+
+    static T LoadSaveData<T>(string key) where T : class, new()
+    {
+        string json = Platform.Store.GetString(key);
+        if (json == "") return new();
+        if (SaveJson.Read<T>(json) is { } record) return record;
+
+        Log.Error($"SaveManager:: \"{key}\" cannot be read; its text is kept under \"{key}{UnreadableSuffix}\"");
+        Platform.Store.SetString(key + UnreadableSuffix, json);
+        return new();
+    }
+
+    static string SaveDataToJson(object data, string key)
+    {
+        string json = SaveJson.Write(data);
+        Platform.Store.SetString(key, json);
+        return json;
+    }
+}
