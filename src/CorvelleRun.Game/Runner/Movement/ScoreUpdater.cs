@@ -1,0 +1,107 @@
+namespace CorvelleRun.Game;
+
+/// <summary>Counts the run's coins, works out its score and keeps the labels of both up to date.</summary>
+public sealed class ScoreUpdater : Component
+{
+    const float RefreshSeconds = 0.1f;
+
+    [Wired] public Label labelCorvelles = null!;
+    [Wired] public Label labelScore = null!;
+    [Wired] public Label labelScoreMultiplier = null!;
+    [Wired] public Label labelHighScore = null!;
+    [Wired] public Node higscoreHolder = null!;
+    [Wired] public Controller controller = null!;
+
+    float multiplier;
+    int currentHighScore;
+    bool isInfiniteLevel;
+    int coinsIncrementValue = 1;
+    Routine? scoreLoop;
+
+    public int CollectedCorvelles { get; private set; }
+
+    public bool highscorepassed { get; set; }
+
+    public int CurrentScore => Math.Max(0, Maths.RoundToInt(multiplier * (controller.TotalRanDistance() + CollectedCorvelles)));
+
+    public void OnCoinPickup()
+    {
+        CollectedCorvelles += coinsIncrementValue;
+        UpdateEconomy();
+    }
+
+    protected override void OnStart()
+    {
+        var level = PersistentData.CurrentLevel;
+        if (level.missionType == MissionType.Morvane) Node.Require<Canvas>().Enabled = false;
+
+        multiplier = SaveManager.Data.GetMultiplier();
+        if (level is InfiniteLevel endless)
+        {
+            multiplier *= endless.scoreMultiplier;
+            higscoreHolder.Active = isInfiniteLevel = true;
+        }
+        UpdateEconomy();
+        currentHighScore = SaveManager.Data.highestScoreReached;
+        labelScoreMultiplier.Text = $"x{Maths.RoundToInt(multiplier)}";
+        labelHighScore.SetNumber(currentHighScore);
+        highscorepassed = false;
+    }
+
+    protected override void OnEnabled()
+    {
+        scoreLoop?.Stop();
+        scoreLoop = StartRoutine(ScoreLoop());
+        CoinManager.Instance.startDoubleCoins += OnDoublCoins;
+        CoinManager.Instance.endDoubleCoins += OnDoublCoinsEnd;
+
+        // The multiplier may have begun or ended while the display was hidden.
+        coinsIncrementValue = CoinManager.Instance.doubleVelz ? 2 : 1;
+    }
+
+    protected override void OnDisabled()
+    {
+        if (!CoinManager.InstanceExists) return;
+        CoinManager.Instance.startDoubleCoins -= OnDoublCoins;
+        CoinManager.Instance.endDoubleCoins -= OnDoublCoinsEnd;
+    }
+
+    void OnDoublCoins() => coinsIncrementValue = 2;
+
+    void OnDoublCoinsEnd() => coinsIncrementValue = 1;
+
+    void UpdateEconomy() => labelCorvelles.SetNumber(CollectedCorvelles);
+
+    IEnumerator<Wait> ScoreLoop()
+    {
+        while (true)
+        {
+            int score = CurrentScore;
+            labelScore.SetNumber(score);
+            if (score >= currentHighScore)
+            {
+                highscorepassed = true;
+                if (isInfiniteLevel) labelHighScore.SetNumber(score);
+            }
+            yield return Wait.Seconds(RefreshSeconds);
+        }
+    }
+}
+
+/// <summary>The time that the runner has spent alive and unpaused since launch: the clock of its speed ramp.</summary>
+public sealed class ActiveRunningTime : Component
+{
+    const float MaximumAllowedForUpdate = 99999;
+
+    static readonly PerBoot<float> seconds = new();
+
+    [Wired] public Controller controller = null!;
+
+    public static float timeUserActuallyRanInGame => seconds.Value;
+
+    protected override void OnFrame()
+    {
+        if (seconds.Value < MaximumAllowedForUpdate && controller.IsPlayerAlive())
+            seconds.Value += Time.Delta * TimeManager.CustomTimeScale;
+    }
+}
