@@ -1,0 +1,88 @@
+namespace CorvelleRun.Game;
+
+/// <summary>The HUD button that spends a stored magnet on a magnet and a multiplier, or counts down to the daily refill.</summary>
+public sealed class UseSubMagnetButton : Component
+{
+    const float PowerupSeconds = 15, HintSeconds = 3, RefreshSeconds = 10;
+    const int RefillMinutes = 1439;
+
+    [Wired] public Node availableMagnetsButton = null!, unavailableMagnetsButton = null!, readyMagnetObject = null!;
+    [Wired] public Label magnetsCount = null!, magnetResetTimer = null!;
+    [Wired] public GameModel gameModel = null!;
+    [Wired] public PopUpMessager popUpMessager = null!;
+
+    Routine? countdown, hint;
+
+    public bool IsShowingHint => hint is { IsRunning: true };
+
+    static int Balance => Wallet.Balance(Currency.MultiplierMagnets);
+
+    public void Refresh()
+    {
+        if (PersistentData.CurrentLevel is not (BossMission or { missionType: MissionType.Morvane })) CheckForMagnets();
+    }
+
+    public void UseSubMagnet()
+    {
+        if (Balance <= 0 || !gameModel.gameController.IsRunUnderWay) return;
+        if (IsShowingHint) SetSubTutBool();
+        SaveManager.Data.subMagnetsTutorialShown = true;
+        Activate(MainObjRecycler.Instance.magnet);
+        Activate(MainObjRecycler.Instance.multiplier);
+        SaveManager.Data.economy.Add(Currency.MultiplierMagnets, -1);
+        CheckForMagnets();
+    }
+
+    protected override void OnEnabled() => Refresh();
+
+    void Activate(Node template)
+    {
+        var powerup = MainObjRecycler.InstantiateObj(template).Require<Powerup>();
+        powerup.duration = PowerupSeconds;
+        gameModel.gameController.ActivatePowerupThroughUI(powerup);
+    }
+
+    void CheckForMagnets()
+    {
+        bool hasAny = Balance > 0;
+        (availableMagnetsButton.Active, unavailableMagnetsButton.Active, readyMagnetObject.Active) = (hasAny, !hasAny, false);
+        countdown?.Stop();
+        if (!hasAny)
+        {
+            countdown = CallRepeatedly(RefreshSeconds, RefreshSeconds, TimerUpdate);
+            TimerUpdate();
+            return;
+        }
+        magnetsCount.SetNumber(Balance);
+        if (!SaveManager.Data.subMagnetsTutorialShown && !popUpMessager.isShowingPopup) StartSubMagnetTutorial();
+    }
+
+    void StartSubMagnetTutorial()
+    {
+        popUpMessager.ShowMessage(Loc.Get(LK.SUB_MAGNET_TUT));
+        gameModel.touchController.Enabled = false;
+        hint = CallAfter(HintSeconds, SetSubTutBool);
+    }
+
+    void SetSubTutBool()
+    {
+        hint?.Stop();
+        SaveManager.Data.subMagnetsTutorialShown = true;
+        popUpMessager.Hide();
+        var run = gameModel.gameController;
+        if (!run.IsRunUnderWay || gameModel.isIntroPlaying) return;
+        gameModel.touchController.Enabled = true;
+        if (!run.isWaitingForGesture) gameModel.HoldTime(1);
+    }
+
+    void TimerUpdate()
+    {
+        var now = TimeKeeper.GetLegitServerNowTime();
+        string? checkIn = SaveManager.Data.dailyReward.lastCheckin;
+        var left = (string.IsNullOrEmpty(checkIn) ? now : Utils.ParseDateTime(checkIn)).AddMinutes(RefillMinutes) - now;
+        magnetResetTimer.Text = $"{left.Hours}h {left.Minutes}m";
+        if (left.TotalSeconds >= 1) return;
+        (unavailableMagnetsButton.Active, readyMagnetObject.Active) = (false, true);
+        countdown?.Stop();
+    }
+}

@@ -1,0 +1,38 @@
+namespace CorvelleRun.Game;
+
+public abstract partial class MissionHandler
+{
+    /// <summary>The mission as the map and the opening hint put it; a boss level has none.</summary>
+    public abstract string? Description { get; }
+
+    /// <summary>What is left to do, as the pause, revive and lost screens put it.</summary>
+    public abstract string DescriptionEncore { get; }
+
+    public string MissionTitleTranslated => Loc.Get($"EPISODE_TITLE_0{Episode.Number - 1}");
+    public string MissionLevelTranslated => Loc.Get(LK.MAIN_LEVEL, levelIndex);
+
+    bool IsFirstGoalReached => currentProgress >= GetGoal(0);
+    bool IsRunPaused => model.Exists() && model.gameController.isGamePaused;
+
+    public string GetGoalText(int i) => GetGoal(i).ToString();
+
+    public int GetProgressLeft() => GetGoal(IsFirstGoalReached ? LastGoal : 0) - currentProgress;
+
+    protected string GetEncoreDescriptionForNormalMission(LK aKey)
+    {
+        if (missionType != MissionType.Vip) return ProgressText(Loc.Get(aKey, GetProgressLeft()));
+        string task = IsRunPaused ? Loc.Get(aKey, GetGoal(LastGoal) - currentProgress) : Description ?? "";
+        return JoinEncore(task, LK.MISSION_DESCR_TO_WIN_STARS_ENCORE);
+    }
+
+    /// <summary>A task followed by what it earns: passing the level or, once that is done, the remaining stars.</summary>
+    protected string ProgressText(string task) => IsFirstGoalReached
+        ? $"{Loc.Get(LK.GAME_LEVEL_PASSED)}\n{JoinEncore(task, LK.MISSION_DESCR_TO_WIN_STARS_ENCORE)}"
+        : JoinEncore(task, LK.MISSION_DESCR_TO_PASS_LEVEL_ENCORE);
+
+    string JoinEncore(string task, LK suffix)
+    {
+        bool isReviveOffered = model.Exists() && model.hasTriggeredRevivePopup && !model.levelEnded && !IsRunPaused;
+        return Loc.Get(LK.FULL_MISSION_ENCORE, task, isReviveOffered ? "\n" : " ", Loc.Get(suffix));
+    }
+}

@@ -1,0 +1,127 @@
+namespace CorvelleRun.Game;
+
+/// <summary>The state of one run: links to its pieces, its flags and counters, and the events that missions and screens follow.</summary>
+public sealed partial class GameModel : Component
+{
+    const string TutorialVideosPath = "VideoTutorials/";
+    const int BossEvery = 5;
+
+    public readonly Signal onCoinPickup = new(), onCoinPickupWithMagnet = new(), onCoinPickupWithMultiplier = new();
+    public readonly Signal onShieldPickup = new(), onChestPickup = new(), onCollectedNarrativeToken = new();
+    public readonly Signal onJumpOverObstacle = new(), onSlideUnderObstacle = new(), onHitSideStumble = new();
+    public readonly Signal onObstacleBreakWithShield = new(), onBossTakenDamage = new(), onTickSecond = new();
+    public readonly Signal OnHexbindedCivilian = new(), OnFailedAttemptToHexbind = new();
+    public readonly Signal onProgressChanged = new(), onCurrentGoalCompleted = new(), onTransformMovieFinished = new();
+
+    /// <summary>The runner starts running: after the intro, and again after every revive.</summary>
+    public readonly Signal onPlayerFinishedStartSequence = new();
+
+    [Wired] public GameController gameController = null!;
+    [Wired] public Controller controller = null!;
+    [Wired] public PlayerScript player = null!;
+    [Wired] public Node playerPosition = null!;
+    [Wired] public TouchController touchController = null!;
+    [Wired] public Camera mainCamera = null!;
+    [Wired] public CameraController cameraController = null!;
+    [Wired] public CameraIntro cameraIntro = null!;
+    [Wired] public CameraPositionPresets cameraPreset = null!;
+    [Wired] public Animator introCameraAnimator = null!;
+    [Wired] public CoinManager coinManager = null!;
+    [Wired] public ScoreUpdater scoreUpdater = null!;
+    [Wired] public Ticker tickerSeconds = null!;
+    [Wired] public SoundReference musicPauseMenu = null!, defaultLevelMusic = null!, musicGameMorvaneMode = null!;
+    [Wired] public ABTestConfig isNewTutorialFlow = null!, maxLvlToRewindDeath = null!, showBannersInLevel = null!;
+    public float distanceToDeactivateObstaclesForRevive = 200;
+    public bool startBossDemise;
+
+    public PowerupController powerupController = null!;
+    public TrackGenerator trackGenerator = null!;
+    public SoundReference musicGame = null!;
+    public BossBehaviour? bossBehaviour;
+    public VideoClip? tutorialVideoClip;
+
+    public bool isMorvaneLevel, isBossLevel, isRewindableLevel;
+
+    /// <summary>Every tutorial step of this level stops time and may show a video.</summary>
+    public bool isSpecialMission;
+
+    public bool hasActiveShield;
+
+    /// <summary>Real seconds played, pauses left out.</summary>
+    public float missionTimeSeconds;
+
+    public float missionTimerStart;
+    public readonly float[] starCollectDebugTimes = new float[MissionHandler.LastGoal + 1];
+    public int debugStarNum;
+
+    public Node MainCamera => mainCamera.Node;
+    public Node Player => playerPosition;
+    public int StarsAquired => Level.StarsAquired;
+    public bool CanPauseFromLostFocus => !controller.isGameOver && TimeManager.CompoundTimeScale != 0;
+
+    public bool ShouldConfirmQuit =>
+        Level.missionType != MissionType.Infinite && !ProcessDeepLinkMngr.Instance.isDeepLinkActivated && !isDead && !Level.IsPassed;
+
+    static MissionHandler Level => PersistentData.CurrentLevel;
+
+    public static bool IsSpecial(MissionHandler level) =>
+        level is CollectRuinsparks or CollectFortulets || level.IsMorvaneStage(MorvaneStages.Throw);
+
+    public void OnCoinPickup(Coin coin)
+    {
+        // A winning coin can make another level current, so the one that it belongs to is kept.
+        var level = Level;
+        powerupController.OnCoinPickup(coin);
+        SaveManager.Data.economy.Add(Currency.Corvelles, level.progressIncrement);
+        scoreUpdater.OnCoinPickup();
+        onCoinPickup.Raise();
+        level.progressIncrement = 1;
+    }
+
+    public void OnRuinsparkPickup() => powerupController.PlayRuinsparkFX();
+
+    public void OnSecondTick()
+    {
+        // The intro runs on under a pause, and starts the ticker there.
+        if (!gameController.isGamePaused) onTickSecond.Raise();
+    }
+
+    public void StoreCurrentMissionPlayTime()
+    {
+        missionTimeSeconds += Time.RealNow - missionTimerStart;
+        missionTimerStart = Time.RealNow;
+    }
+
+    public void LoadTutorialVideo() => tutorialVideoClip =
+        Resources.Load<VideoClip>($"{TutorialVideosPath}{PersistentData.currentCharacter}_Tut{(isMorvaneLevel ? "_Hexbind" : "")}");
+
+    public void PlayGameMusic() => AudioManager.Instance.PlayMusic(musicGame, true);
+
+    public void PlayPauseMenuMusic() => AudioManager.Instance.PlayMusic(musicPauseMenu, true);
+
+    public void SetPlayerPaused(bool v)
+    {
+        controller.controlEnabled = trackGenerator.Enabled = touchController.Enabled = !v;
+        if (v) tickerSeconds.StopTicker();
+        else StartSecondsTicker();
+    }
+
+    /// <summary>Hands a boss's projectile to the newest track piece, with which it is then shifted and recycled.</summary>
+    public void PlaceBubbleUnderCurrentTrack(Node aBubble) => aBubble.SetParent(trackGenerator.layers[0].activeTracks[^1].obstacleParent);
+
+    protected override void OnCreated()
+    {
+        TrackObjectSpawnerRandomChanceOnce.spawnedAlready = false;
+        powerupController = player.Node.Require<PowerupController>();
+        controller.onJumpOverObstacle = onJumpOverObstacle;
+        controller.onSlideUnderObstacle = onSlideUnderObstacle;
+        TimerZQ.CreateTimerPool();
+
+        bool isRegular = Level.missionType == MissionType.Regular;
+        isMorvaneLevel = Level.missionType == MissionType.Morvane;
+        isBossLevel = isRegular && Level.levelIndex != 0 && Level.levelIndex % BossEvery == 0;
+        isRewindableLevel = isRegular && Level.levelIndex <= maxLvlToRewindDeath.GetInt();
+    }
+
+    void StartSecondsTicker() => tickerSeconds.StartTicker(1, null);
+}

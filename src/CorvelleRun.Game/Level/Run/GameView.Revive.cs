@@ -1,0 +1,63 @@
+namespace CorvelleRun.Game;
+
+public sealed partial class GameView
+{
+    [Wired] public CanvasEnabler revivePopupCanvas = null!;
+
+    /// <summary>Counts real time. Its expiry is bound to <see cref="OnReviveTimerExpired"/>.</summary>
+    [Wired] public TimerZQ timerRevive = null!;
+
+    [Wired] public Image sliderReviveTime = null!;
+    [Wired] public Label sliderReviveText = null!, labelsReviveCost = null!, missionProgressReviveLabel = null!;
+    [Wired] public ProgressMenu progressHudRevive = null!;
+    public IngameShopPanel? shopController;
+    public float reviveTimerSpeedFast = 3;
+
+    float totalReviveTime;
+
+    public bool IsShopOpen => shopController is { } shop && (shop.Node.Active || shop.bigInGameShop.Node.ActiveInHierarchy);
+
+    public void ShowRevivePopup(bool shouldShow)
+    {
+        model.StoreCurrentMissionPlayTime();
+        revivePopupCanvas.SetEnabled(shouldShow);
+        if (!shouldShow)
+        {
+            timerRevive.StopTimer();
+            return;
+        }
+        ClearTutorialInstructions();
+        progressHudRevive.Node.Active = !IsEndless;
+        if (!IsEndless) ShowGoals(progressHudRevive);
+        missionProgressReviveLabel.Text = Level.DescriptionEncore;
+        labelsReviveCost.Text = Wallet.PriceText(model.RevivePrice, Currency.Zeruzavuzur);
+        RestartReviveTimer(speed: 1);
+    }
+
+    public void RestartReviveTimer(float speed)
+    {
+        totalReviveTime = Constants.Config.secondsGivenToRevive;
+        timerRevive.speed = speed;
+        timerRevive.StartTimer(totalReviveTime);
+    }
+
+    public void OnReviveTimerExpired()
+    {
+        ShowRevivePopup(false);
+        ShowPauseMenuDeath();
+    }
+
+    public void ShowShop()
+    {
+        if (shopController is null) timerRevive.speed = 1;
+        else shopController.Node.Active = true;
+    }
+
+    void UpdateReviveTimer()
+    {
+        float left = timerRevive.timeRemaining;
+        if (!revivePopupCanvas.IsEnabled || left <= 0) return;
+        sliderReviveTime.FillAmount = left / totalReviveTime;
+        sliderReviveText.SetNumber(Maths.CeilToInt(left));
+    }
+}
