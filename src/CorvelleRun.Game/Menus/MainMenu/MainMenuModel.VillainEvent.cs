@@ -1,0 +1,51 @@
+namespace CorvelleRun.Game;
+
+// The villain mode runs from Friday to Sunday and cools down from Monday to Thursday.
+public sealed partial class MainMenuModel
+{
+    const int CooldownDays = 4;
+
+    public static bool IsMorvaneEventOver => TimeKeeper.GetLegitServerNowTime() > SaveManager.Data.zvEventEndDate;
+
+    public static string TimeUntilNextMorvaneEvent => TimeUntil(SaveManager.Data.zvEventCooldownEndDate);
+
+    public static string TimeUntil(DateTime date) => Utils.GetTimeReimaingLocalizedString(date - TimeKeeper.GetLegitServerNowTime());
+
+    static void UpdateMorvaneModeEventStatus()
+    {
+        var save = SaveManager.Data;
+        var now = TimeKeeper.GetLegitServerNowTime();
+        int daysSinceSunday = (int)now.DayOfWeek;
+        var sunday = now.Date.AddDays(daysSinceSunday > CooldownDays ? 7 - daysSinceSunday : -daysSinceSunday);
+        var end = sunday.AddDays(1).AddSeconds(-1);
+
+        if (now < end && now > save.zvEventCooldownEndDate) ResetMorvaneEvent(save);
+        save.zvEventEndDate = end;
+        save.zvEventCooldownEndDate = end.AddDays(CooldownDays);
+        if (end < now) CoolMorvaneEventDown(save, now);
+        SaveManager.Instance.SaveLocally(false);
+    }
+
+    static void ResetMorvaneEvent(SaveData save)
+    {
+        save.morvaneModePopupAutoShown = false;
+        save.morvaneCurrentDifficulty = 0;
+        save.morvaneModeCompletedOnHard = false;
+        for (int difficulty = 0; difficulty <= MorvanePanelRewardItem.RepeatableDifficulty; difficulty++)
+        {
+            save.morvaneModeNonVipRewardPerDiffCollected.Set($"{difficulty}", false);
+            save.morvaneModeVipRewardPerDiffCollected.Set($"{difficulty}", false);
+        }
+    }
+
+    static void CoolMorvaneEventDown(SaveData save, DateTime now)
+    {
+        if (!save.morvaneModeAnouncmentAutoShown && now > save.zvEventCooldownEndDate.AddDays(-1))
+        {
+            save.morvaneModePopupAutoShown = false;
+            save.morvaneModeAnouncmentAutoShown = true;
+        }
+        if (save.GetFreeRunsForCharacter(MissionHandler.Characters.Morvane) > 0)
+            save.ResetFreeRunsForCharacter(MissionHandler.Characters.Morvane);
+    }
+}

@@ -1,0 +1,65 @@
+namespace CorvelleRun.Game;
+
+/// <summary>The main menu's rules that are not screen work: starting a level, the daily reward and the weekend event.</summary>
+public sealed partial class MainMenuModel : Component
+{
+    const int LastLevelIndex = 90;
+
+    [Wired] public SoundReference clipMusic = null!;
+    [Wired] public ABTestConfig isNewTutorialFlow = null!;
+
+    public bool IsNewTutorialFlow => isNewTutorialFlow.GetBool();
+
+    /// <summary>Every start of a level from the menus goes through here.</summary>
+    public static void LoadLevel(MissionHandler level)
+    {
+        PersistentData.CurrentLevel = level;
+        PersistentData.Instance.hasPlayedALevel = true;
+        if (level.missionType != MissionType.Infinite)
+        {
+            SaveManager.Data.lastPlayedLevel = level.levelIndex;
+            PersistentData.LastPlayedMission = level;
+        }
+        LoadingScreen.Instance.Show(LoadLevelScene);
+    }
+
+    public static MissionHandler FirstLevel => LevelManager.Instance.episodes[0].levels[0];
+
+    public static MissionHandler GetLevelByIndex(int index) =>
+        LevelManager.Instance.episodes.SelectMany(episode => episode.levels).FirstOrDefault(level => level.levelIndex == index)
+        ?? LevelManager.Instance.episodes[0].levels[1];
+
+    /// <summary>The level's pin on the map, if it has one.</summary>
+    public static PanelLevel? GetNextLevel(MissionHandler? mission) =>
+        mission is null ? null : PersistentData.PanelCollection?.GetValueOrDefault(mission);
+
+    /// <summary>The next level to win. If asked, a chosen hero without an everyday self is sent back to a level that needs none.</summary>
+    public static MissionHandler GetNextMission(bool checkMissionForUnpairedCharacter)
+    {
+        var save = SaveManager.Data;
+        var level = GetLevelByIndex(Math.Min(save.lastUnlockedLevel + 1, LastLevelIndex));
+        var hero = save.lastSelectedCharacterType;
+        if (!checkMissionForUnpairedCharacter || Constants.AlterEgoOfCurrentCharacter(hero, true) != hero) return level;
+
+        for (int index = save.lastUnlockedLevel; level.character == MissionHandler.Characters.Civilian && index > 1; index--)
+            level = GetLevelByIndex(Math.Min(index, LastLevelIndex));
+        return level;
+    }
+
+    public static void StoreLastSelectedCharacter() => SaveManager.Instance.SaveLocally(false);
+
+    public void PlayMenuMusic() => AudioManager.Instance.PlayMusic(clipMusic, true);
+
+    protected override void OnCreated()
+    {
+        TimerZQ.CreateTimerPool();
+        UpdateMorvaneModeEventStatus();
+    }
+
+    static void LoadLevelScene()
+    {
+        if (Scenes.All.Any(scene => scene.Index == SceneIndex.Level)) return;
+        Constants.Instance.IsInLevel = true;
+        Scenes.Load(SceneIndex.Level);
+    }
+}

@@ -1,0 +1,34 @@
+namespace CorvelleRun.Game;
+
+/// <summary>A shop row that wears the ribbon which its catalogue entry names.</summary>
+public abstract class PromoRow : Component
+{
+    public Node? newRibbon, popularRibbon, promoRibbon, bestValueRibbon, bestSellerRibbon, RaysFX;
+
+    /// <summary>Shows how long a promotion still runs.</summary>
+    public Label? promoLabel;
+
+    protected PromoIcons promoIcon;
+
+    protected void ShowRibbon(string? statusLabel, string entry)
+    {
+        if (!Enum.TryParse(statusLabel, out promoIcon))
+            throw new FormatException($"The status label \"{statusLabel}\" of {entry} names no ribbon.");
+        newRibbon?.Active = promoIcon == PromoIcons.New;
+        popularRibbon?.Active = promoIcon == PromoIcons.Popular;
+        bestValueRibbon?.Active = promoIcon == PromoIcons.Best_Value;
+        bestSellerRibbon?.Active = promoIcon == PromoIcons.Best_Seller;
+        RaysFX?.Active = promoIcon != PromoIcons.None;
+    }
+
+    protected bool IsPromoRunning(ShopItemType type, string entry) =>
+        promoIcon == PromoIcons.Promo && !Constants.IsPromoForItemFinished(type, entry);
+
+    /// <summary>Shows the promotion with its remaining time, or with null hides it.</summary>
+    protected void ShowPromotion(string? timeLeft)
+    {
+        promoRibbon?.Active = timeLeft is not null;
+        promoLabel?.Node.Active = timeLeft is not null;
+        promoLabel?.Text = timeLeft ?? "";
+    }
+}

@@ -1,0 +1,32 @@
+namespace CorvelleRun.Game;
+
+/// <summary>Takes one blurred still of a background, for panels to stand on.</summary>
+public sealed class BlurController : Component
+{
+    [Wired] public Node backgroundToBlur = null!;
+    [Wired] public Camera uiCam = null!;
+    [Wired] public BlurEffect blur = null!;
+
+    RenderTexture? blurredTexture;
+
+    public RenderTexture GetBlurredBackground() => blurredTexture ?? CreateTexture();
+
+    public RenderTexture CreateTexture()
+    {
+        var texture = blurredTexture = new(Device.ScreenWidth, Device.ScreenHeight);
+        (backgroundToBlur.Active, blur.Enabled, uiCam.Target) = (true, true, texture);
+        uiCam.Render();
+        (uiCam.Target, blur.Enabled, backgroundToBlur.Active) = (null, false, false);
+        return texture;
+    }
+
+    protected override void OnStart() => GetBlurredBackground();
+}
+
+public sealed class BlurMe : Component
+{
+    [Wired] public BlurController blurController = null!;
+    [Wired] public TextureImage imageToBlur = null!;
+
+    protected override void OnEnabled() => imageToBlur.Texture = blurController.GetBlurredBackground();
+}
