@@ -89,24 +89,6 @@ public abstract class Layout : UiElement
 /// <summary>Children side by side along one axis.</summary>
 public abstract class LineLayout(int axis) : Layout
 {
-    /// <summary>Children take the whole breadth across the line.</summary>
-    public bool Stretches { get; set; }
-
-    /// <summary>Children share the line's length equally.</summary>
-    public bool SharesLength { get; set; }
-
-    private protected override void Resize(ReadOnlySpan<UiRect> items)
-    {
-        var room = Padding.Inset(Rect.Area).Size;
-        foreach (var item in items)
-        {
-            var size = item.Size;
-            if (Stretches) size[1 - axis] = room[1 - axis];
-            if (SharesLength) size[axis] = (room[axis] - Spacing * (items.Length - 1)) / items.Length;
-            if (size != item.Size) item.Size = size;
-        }
-    }
-
     private protected override void Arrange(ReadOnlySpan<UiRect> items)
     {
         var block = Vector2.Zero;
@@ -130,9 +112,42 @@ public abstract class LineLayout(int axis) : Layout
     }
 }
 
-public sealed class RowLayout() : LineLayout(axis: 0);
+/// <summary>In a row of fixed width, the first label that fits its text gives way when room is short.</summary>
+public sealed class RowLayout() : LineLayout(axis: 0)
+{
+    private protected override void Resize(ReadOnlySpan<UiRect> items)
+    {
+        if (FitsWidth) return;
+        float spare = Padding.Inset(Rect.Area).Width - Spacing * (items.Length - 1);
+        int sharers = 0;
+        Label? yielding = null;
+        foreach (var item in items)
+        {
+            if (item.FillsWidth) sharers++;
+            else if (yielding is null && item.Node.Get<Label>() is { FitsWidth: true } label) yielding = label;
+            else spare -= item.Width;
+        }
+        yielding?.WidthInLayout = spare;
+        yielding?.FitRect();
+        spare -= yielding?.Rect.Width ?? 0;
+        foreach (var item in items)
+            if (item.FillsWidth) item.Width = MathF.Max(spare / sharers, 0);
+    }
+}
 
-public sealed class ColumnLayout() : LineLayout(axis: 1);
+public sealed class ColumnLayout() : LineLayout(axis: 1)
+{
+    private protected override void Resize(ReadOnlySpan<UiRect> items)
+    {
+        if (FitsWidth) return;
+        float width = Padding.Inset(Rect.Area).Width;
+        foreach (var item in items)
+        {
+            if (item.FillsWidth) item.Width = width;
+            else item.Node.Get<Label>()?.WidthInLayout = width;
+        }
+    }
+}
 
 /// <summary>Equal cells, filled row by row from the top left.</summary>
 public sealed class GridLayout : Layout

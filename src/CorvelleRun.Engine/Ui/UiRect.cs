@@ -44,6 +44,9 @@ public sealed class UiRect : Component
     /// <summary>Rows, columns and grids leave this where it is.</summary>
     public bool IgnoresLayout { get; set; }
 
+    /// <summary>Takes a column's whole width, or an equal share of what the rest of a row leaves.</summary>
+    public bool FillsWidth { get; set; }
+
     /// <summary>Where a layout last put this. It is put again only when that changes, so it is free to be animated meanwhile.</summary>
     internal Vector2? Slot { get; set; }
 

@@ -54,6 +54,9 @@ public sealed class Label : Graphic
     /// <summary>The text leaves its rectangle, or had to be broken inside a word, even at its smallest.</summary>
     public bool Overflows => !Laid.Fits;
 
+    /// <summary>The most that the row or column around it can spare.</summary>
+    internal float WidthInLayout { get; set; } = float.PositiveInfinity;
+
     ReadOnlySpan<char> Characters
     {
         get
@@ -67,7 +70,7 @@ public sealed class Label : Graphic
     {
         get
         {
-            var room = new Vector2(FitsWidth ? MaxWidth : Rect.Width, FitsHeight ? float.PositiveInfinity : Rect.Height);
+            var room = new Vector2(FitsWidth ? MathF.Min(MaxWidth, WidthInLayout) : Rect.Width, FitsHeight ? float.PositiveInfinity : Rect.Height);
             var request = new TextRequest(FontSize, MinFontSize, room, Alignment.X, Wraps, ReadsTags, Capitals);
             if (request != laidOut || !layout.Holds(Characters)) layout.Build(Characters, laidOut = request);
             return layout;
