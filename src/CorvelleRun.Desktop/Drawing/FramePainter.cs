@@ -5,26 +5,19 @@ namespace CorvelleRun.Desktop;
 /// <summary>What a frame cost.</summary>
 public readonly record struct FrameCost(int Triangles, int DrawCalls);
 
-/// <summary>Draws the interface onto a bound surface, whose size need not be the world's screen size.</summary>
-public interface IInterfacePainter : IDisposable
-{
-    /// <summary>Draws a camera's canvases after its pass, or without a pass the overlay, which comes last.</summary>
-    FrameCost Paint(World world, CameraPass? pass, Surface surface);
-}
-
 /// <summary>Draws whole frames of a world, and whatever its scripts want drawn or read back on demand.</summary>
 sealed unsafe class FramePainter : IGraphics
 {
     readonly TextureStore textures = new();
     readonly MeshStore meshes = new();
     readonly ScenePainter scenePainter;
-    readonly IInterfacePainter? interfacePainter = null;
+    readonly InterfacePainter interfacePainter;
     readonly Action<List<CameraPass>> paintPasses;
     Surface screen;
     Scene? baseScene;
     int sceneCount;
 
-    public FramePainter() => (scenePainter, paintPasses) = (new(textures, meshes), PaintPasses);
+    public FramePainter() => (scenePainter, interfacePainter, paintPasses) = (new(textures, meshes), new(textures), PaintPasses);
 
     public FrameCost LastFrame { get; private set; }
 
@@ -76,7 +69,7 @@ sealed unsafe class FramePainter : IGraphics
     /// <summary>Not a disposal, since a world disposes of its services and this one outlives worlds.</summary>
     public void Release()
     {
-        interfacePainter?.Dispose();
+        interfacePainter.Dispose();
         scenePainter.Dispose();
         meshes.Dispose();
         textures.Dispose();
@@ -124,8 +117,7 @@ sealed unsafe class FramePainter : IGraphics
 
     void PaintInterface(CameraPass? pass, Surface surface)
     {
-        var cost = interfacePainter?.Paint(World.Current, pass, surface) ?? default;
-        Rlgl.DrawRenderBatchActive();
+        var cost = interfacePainter.Paint(pass, surface);
         scenePainter.Triangles += cost.Triangles;
         scenePainter.DrawCalls += cost.DrawCalls;
     }

@@ -58,7 +58,7 @@ public static partial class Ui
         {
             var plate = Amount(currency, "", 64).Out(out price).High(108).Padded(new(28, 0))
                 .With(new Image { Sprite = Skins.Rounded(Palette.Navy, 28) });
-            return Of(name, Tones.Teal, onClick, Title(caption).InCapitals().Wide(), plate).High(MainHeight);
+            return Of(name, Tones.Teal, onClick, Legend(caption, Lettering.Title).InCapitals().Wide(), plate).High(MainHeight);
         }
 
         /// <summary>A square with an icon.</summary>
@@ -90,7 +90,7 @@ public static partial class Ui
         }
 
         static Node Worded(string name, Tone tone, Caption caption, Action? onClick, Sprite? icon, float size) =>
-            Of(name, tone, onClick, icon is null ? [Title(caption, size)] : [Ui.Icon(icon, Min(size * 1.4f, 88)), Title(caption, size)]);
+            Of(name, tone, onClick, icon is null ? [Legend(caption, size)] : [Ui.Icon(icon, Min(size * 1.4f, 88)), Legend(caption, size)]);
     }
 
     static Node Capitalised(this Node button)

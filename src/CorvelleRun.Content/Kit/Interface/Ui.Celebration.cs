@@ -5,8 +5,8 @@ public static partial class Ui
     static readonly Color[] confettiColours = [Palette.Gold, Palette.Coral, Tones.Teal.Light, Color.White, Tones.Sky.Light];
 
     /// <summary>Paper that flutters down over its parent for as long as it is shown.</summary>
-    public static Node Confetti(int pieces = 48) => Layer("Confetti", Enumerable.Range(0, pieces).Select(piece =>
-        Picture(Skins.Rounded(Color.White, 6), 22 + piece % 3 * 4, 36).Tinted(confettiColours[piece % confettiColours.Length])))
+    public static Node Confetti(int pieces = 64) => Layer("Confetti", Enumerable.Range(0, pieces).Select(piece =>
+        Picture(Skins.Rounded(Color.White, 6), 18 + piece % 3 * 3, 38).Tinted(confettiColours[piece % confettiColours.Length])))
         .With(new Scatter { falls = true });
 
     /// <summary>Glints that come and go all over its parent.</summary>
@@ -17,7 +17,7 @@ public static partial class Ui
 /// <summary>Strews its children over its rectangle, again and again: falling and tumbling, or twinkling on the spot.</summary>
 public sealed class Scatter : UiElement
 {
-    const float FallSeconds = 4.5f, TwinkleSeconds = 1.3f, Drift = 40;
+    const float FallSeconds = 3.6f, TwinkleSeconds = 1.3f, Drift = 40;
 
     public bool falls;
 

@@ -23,7 +23,7 @@ public static partial class Ui
     {
         var slots = (shares.Length > 0 ? shares : [1 / 3f, 2 / 3f, 1]).Select(share => StarSlot(104).CentredOn(new(share, 0.5f), 0, 4)).ToArray();
         stars = [.. slots.Select(slot => slot.Children[0])];
-        return bar.Holding(Layer("Stars", slots).Stretched(new(0, 0, 24, 0)));
+        return bar.Holding(Layer("Stars", slots).Stretched(new(0, 0, 36, 0)));
     }
 
     /// <summary>Three stars in an arch, the middle one of the given size. Each full one is inactive, and pops in when activated.</summary>
@@ -58,7 +58,12 @@ public static partial class Ui
             Icon(isOn ? Icons.Tick : Icons.Close, 48).CentredOn(Align.Centre, isOn ? -40 : 40),
             Picture(Skins.Button(new(Color.White, Palette.Cream, Palette.Sand), 108, 54), 108, 118).CentredOn(Align.Centre, isOn ? 44 : -44, -3));
 
-    public static Node Switch(string name, out Toggle toggle) => Toggled(name, out toggle, SwitchFace(false), SwitchFace(true)).Wide(200);
+    public static Node Switch(string name, out Toggle toggle)
+    {
+        var node = Toggled(name, out toggle, SwitchFace(false).As(out var off), SwitchFace(true)).Wide(200);
+        toggle.OffMark = off;
+        return node;
+    }
 
     public static Node Checkbox(string name, out Toggle toggle) =>
         Toggled(name, out toggle, Picture(Skins.Rounded(Color.White, 24, Palette.Ink, 8), 92, 92), Icon(Icons.TickTeal, 104).At(10, 10, 0));

@@ -81,7 +81,7 @@ public static partial class Ui
     /// <summary>A title's banner, as wide as its text within limits.</summary>
     public static Node Ribbon(Caption title, Tone? tone = null)
     {
-        var text = Title(title).Named("Title").InCapitals().Out(out Label label);
+        var text = Legend(title, Lettering.Title).Named("Title").InCapitals().Out(out Label label);
         label.MaxWidth = 640;
         return Row(text).Named("Ribbon").High(RibbonHeight).Padded(new(136, 38, 136, 0))
             .With(new Image { Sprite = Skins.Ribbon(tone ?? Tones.Violet) });

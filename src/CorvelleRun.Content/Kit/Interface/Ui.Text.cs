@@ -5,7 +5,7 @@ public static class Lettering
 {
     public const float Countdown = 176, Reward = 128, Title = 80, Heading = 56, Body = 44, Small = 36, Smallest = 32;
 
-    public static readonly TextStyle Outlined = new(Palette.Ink, Stroke: 0.23f, Drop: 0.07f);
+    public static readonly TextStyle Outlined = new(Palette.Ink, Stroke: 0.23f, Drop: 0.07f, Weight: 0.025f);
 
     /// <summary>For secondary text on cream.</summary>
     public static readonly Color Muted = Tones.Slate.Face;
@@ -26,6 +26,14 @@ public static partial class Ui
 
     /// <summary>Large outlined lettering.</summary>
     public static Node Title(Caption caption, float size = Lettering.Title) => Label(caption, size).Outlined();
+
+    /// <summary>A title that takes a second line rather than shrink far.</summary>
+    static Node Legend(Caption caption, float size)
+    {
+        var node = Title(caption, size).High(size * 1.1f + 32).Out(out Label label);
+        (label.Wraps, label.MinFontSize) = (true, Min(label.MinFontSize, Lettering.Smallest));
+        return node;
+    }
 
     /// <summary>Wrapped text, as wide as its column and as high as it needs.</summary>
     public static Node Paragraph(Caption caption, float size = Lettering.Body)

@@ -13,6 +13,9 @@ public sealed class Toggle : Control, IPointerClickListener
     /// <summary>A node that is active only while this is on.</summary>
     public Node? Mark { get; set; }
 
+    /// <summary>A node that is active only while this is off.</summary>
+    public Node? OffMark { get; set; }
+
     public bool IsOn
     {
         get => isOn;
@@ -29,6 +32,7 @@ public sealed class Toggle : Control, IPointerClickListener
     {
         isOn = value;
         Mark?.Active = value;
+        OffMark?.Active = !value;
     }
 
     public void OnPointerClick(PointerEvent pointer)

@@ -1,7 +1,7 @@
 namespace CorvelleRun.Engine;
 
-/// <summary>The dress of lettering: a stroke behind the fill, and the same again lower down. Both are measured in em.</summary>
-public readonly record struct TextStyle(Color Outline, float Stroke, float Drop = 0);
+/// <summary>The dress of lettering: a stroke behind the fill, the same again lower down, and weight added to the fill, all in em.</summary>
+public readonly record struct TextStyle(Color Outline, float Stroke, float Drop = 0, float Weight = 0);
 
 /// <summary>
 /// Text in a rectangle. It reads the tags &lt;b&gt;, &lt;u&gt;, &lt;size=40&gt; or &lt;size=80%&gt;, &lt;color=#RRGGBB&gt;,

@@ -48,10 +48,10 @@ sealed class TextLayout
                 if (glyph is { IsSpace: false, Sprite: null })
                     list.AddLetter(new(glyph.Character, style.Stroke, style.Drop), origin + glyph.Position, glyph.Size * Scale, outline);
         }
-        foreach (ref var glyph in Glyphs) DrawFill(list, glyph, origin + glyph.Position, color);
+        foreach (ref var glyph in Glyphs) DrawFill(list, glyph, origin + glyph.Position, color, style.Weight);
     }
 
-    void DrawFill(UiDrawList list, in Glyph glyph, Vector2 pen, Color color)
+    void DrawFill(UiDrawList list, in Glyph glyph, Vector2 pen, Color color, float weight)
     {
         float size = glyph.Size * Scale;
         if (glyph.Sprite is { } sprite)
@@ -62,7 +62,7 @@ sealed class TextLayout
             return;
         }
         if (glyph.Color is { } own) color = own.WithAlpha(own.A * color.A);
-        if (!glyph.IsSpace) list.AddLetter(new(glyph.Character, glyph.IsBold ? BoldStroke : 0, 0), pen, size, color);
+        if (!glyph.IsSpace) list.AddLetter(new(glyph.Character, glyph.IsBold ? BoldStroke : weight, 0), pen, size, color);
         if (glyph.IsUnderlined)
             list.AddSprite(null, new(pen.X, pen.Y - UnderlineDrop * size, glyph.Advance * Scale, UnderlineThickness * size), color);
     }
