@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using CorvelleRun.Content;
+using CorvelleRun.Services;
 
 namespace CorvelleRun.Desktop;
 
@@ -8,23 +9,41 @@ static class Program
 {
     static int Main(string[] arguments) => CommandLine.Run(arguments, options =>
     {
+        using var world = new World(GameContent.Catalogue, DescribeDevice(options), options.Seed);
         try
         {
-            Play(options);
+            if (InstallServices(world, options)) Play(world);
             return 0;
         }
-        catch (NoDisplayException problem)
+        catch (Exception problem) when (problem is NoDisplayException or DataFolderException)
         {
             Console.Error.WriteLine(problem.Message);
+            // Started from an icon, the game has no terminal to say it in.
+            if (problem is DataFolderException) Launcher.Notify(new("Corvelle Run", problem.Message, IconPath: ""));
             return 1;
         }
     });
 
-    static void Play(LaunchOptions options)
+    /// <summary>Gives false when the game is already running, and has been handed this launch's link instead.</summary>
+    static bool InstallServices(World world, LaunchOptions options)
+    {
+        try
+        {
+            DesktopServices.Install(world, DesktopOptions.ForPlayer(options.Link));
+            return true;
+        }
+        catch (DataFolderException problem) when (problem.IsInUse && options.Link != "")
+        {
+            LinkInbox.HandOver(options.DataFolder, options.Link);
+            Console.WriteLine("The link was handed to the running game.");
+            return false;
+        }
+    }
+
+    static void Play(World world)
     {
         using var window = new GameWindow();
         window.SetIcon(new SvgTexture(DataFiles.Read("Icons/app.svg")));
-        using var world = new World(GameContent.Catalogue, DescribeDevice(options), options.Seed);
         world.Log.Written += entry =>
         {
             if (entry.Level == LogLevel.Fault) Console.Error.WriteLine($"{entry.Message}\n{entry.Exception?.StackTrace}");
@@ -34,6 +53,8 @@ static class Program
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         using var speaker = new Speaker();
         WindowHost.Run(window, world, () => speaker.Follow(world.Sounds));
+        // Before the window closes, since the scripts' last hooks may still draw.
+        world.Dispose();
     }
 
     /// <summary>Ends the game as closing its window would, so that it saves.</summary>

@@ -9,5 +9,6 @@ static class Program
         CheckCommand.Create(),
         ShotsCommand.Create(),
         BenchCommand.Create(),
+        SaveLoopCommand.Create(),
     }.Parse(arguments).Invoke();
 }

@@ -144,6 +144,7 @@ public sealed partial class Play : IDisposable
         Setup.Viewer?.Window.Attach(world);
         log.Clear();
         world.Log.Written += log.Add;
+        InstallServices(world);
         return new(world);
     }
 }

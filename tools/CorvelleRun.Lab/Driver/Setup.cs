@@ -11,6 +11,9 @@ public sealed partial record Setup
     public DateTimeOffset Now { get; init; } = new ManualClock().GetUtcNow();
     public (int Width, int Height) ScreenSize { get; init; } = (540, 960);
 
+    /// <summary>The deep link that the game is launched with.</summary>
+    public string LaunchLink { get; init; } = "";
+
     /// <summary>Other content than the game's.</summary>
     public Catalogue? Catalogue { get; init; }
 

@@ -1,0 +1,106 @@
+using CorvelleRun.Services;
+
+namespace CorvelleRun.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    readonly DirectoryInfo cloud = Directory.CreateTempSubdirectory("corvelle-cloud-");
+
+    string CloudFile => Path.Combine(cloud.FullName, "AllGameData.json");
+    static SaveData Save => SaveManager.Data;
+
+    public void Dispose() => cloud.Delete(recursive: true);
+
+    [Fact]
+    public void A_save_travels_to_another_machine_and_back()
+    {
+        using var home = Machine();
+        Win(levels: 4);
+        Save.economy.Set(Currency.Zeruzavuzur, 77);
+        Push(home);
+
+        using var away = Machine(daysLater: 1);
+        Assert.Equal((12, 77), (Save.GetTotalCollectedStars(), Save.economy.Get(Currency.Zeruzavuzur)));
+        Win(levels: 6);
+        Push(away);
+
+        home.Restart(after: TimeSpan.FromDays(2)).WaitForScene(SceneIndex.Splash);
+        Assert.Equal(18, Save.GetTotalCollectedStars());
+    }
+
+    [Theory]
+    [InlineData(7, 7, true)]
+    [InlineData(8, 7, true)]
+    [InlineData(6, 7, false)]
+    public void A_later_local_record_wins_unless_the_cloud_has_come_further(int localLevels, int cloudLevels, bool localWins)
+    {
+        using var game = Machine();
+        Win(cloudLevels);
+        Push(game);
+        string older = File.ReadAllText(CloudFile);
+
+        Save.levels = new();
+        Win(localLevels, stars: 1);
+        // Improving an early level lowers lastUnlockedLevel, which must not count against the record.
+        Win(levels: 2);
+        Save.highestScoreReached = 5;
+        Push(game);
+
+        game.Restart(whileClosed: () => File.WriteAllText(CloudFile, older)).WaitForScene(SceneIndex.Splash);
+        Assert.Equal(localWins ? 5 : 0, Save.highestScoreReached);
+        Assert.Equal(localWins ? 5 : 0, SaveJson.Read<SaveData>(File.ReadAllText(CloudFile))!.highestScoreReached);
+    }
+
+    [Fact]
+    public void An_unreadable_cloud_copy_is_kept_before_it_is_overwritten()
+    {
+        byte[] garbage = [0xFF, 0, 1, 2];
+        File.WriteAllBytes(CloudFile, garbage);
+        using var game = Machine();
+        Assert.Equal(garbage, File.ReadAllBytes(Path.Combine(cloud.FullName, CloudDataManagerGS.UnreadableName + ".json")));
+        Assert.NotNull(SaveJson.Read<SaveData>(File.ReadAllText(CloudFile)));
+    }
+
+    [Fact]
+    public void A_cloud_copy_without_an_economy_has_the_starting_balances()
+    {
+        File.WriteAllText(CloudFile, """{"economy":null,"highestScoreReached":9,"lastCloudSave":"2027-01-01T00:00:00Z"}""");
+        using var game = Machine();
+        Assert.Equal(9, Save.highestScoreReached);
+        Assert.Equal(Constants.Config.startingMoneyz.Get("Corvelles", 0), Save.economy.Get(Currency.Corvelles));
+    }
+
+    [Fact]
+    public void With_cloud_storage_off_a_direct_push_fails_but_is_kept_locally()
+    {
+        using var game = Machine();
+        string before = File.ReadAllText(CloudFile);
+        SaveManager.CloudDataManager.EnableCloudSync(false);
+        Save.highestScoreReached = 31;
+        List<bool> answers = [];
+        CloudDataManagerGS.Instance.Save(answers.Add);
+        game.WaitFrames(5);
+
+        Assert.Equal([false], answers);
+        Assert.Equal(before, File.ReadAllText(CloudFile));
+        Assert.Contains("""highestScoreReached\":31""", File.ReadAllText(game.PathOf(FileStore.FileName)));
+    }
+
+    Play Machine(int daysLater = 0)
+    {
+        var setup = new Setup().WithFile(DesktopSettings.FileName, SaveJson.Write(new { cloudFolder = cloud.FullName }));
+        return Play.Boot(setup with { Now = setup.Now.AddDays(daysLater) }).WaitForScene(SceneIndex.Splash);
+    }
+
+    static void Win(int levels, int stars = 3)
+    {
+        foreach (var level in LevelManager.Instance.episodes[0].levels.Take(levels)) Save.SetStarsForLevel(stars, level);
+        Save.isMainMenuTutorialDone = Save.firstChestAutoRewarded = true;
+    }
+
+    static void Push(Play game)
+    {
+        SaveManager.Instance.SaveLocally(cloudSync: true);
+        game.WaitFrames(3);
+    }
+}
