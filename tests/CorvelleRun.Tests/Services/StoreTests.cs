@@ -97,8 +97,9 @@ public sealed class StoreTests
     public void No_bytes_in_the_store_or_the_cloud_stop_the_game_from_starting()
     {
         string record = SaveJson.Write(new SaveData { lastCloudSave = DateTime.MaxValue });
-        var mangled = Gen.Select(Gen.Int[0, record.Length - 1], Gen.Int[0, 30], Gen.OneOfConst("", "null", "-1", "[]", "{}", "\"x\"", "1e99", "\0"))
-            .Select((at, length, text) => Encoding.UTF8.GetBytes(record[..at] + text + record[Math.Min(at + length, record.Length)..]));
+        string[] oddities = ["", "null", "-1", "[]", "{}", "\"x\"", "1e99", "\0"];
+        var mangled = Gen.Select(Gen.Int[0, record.Length - 1], Gen.Int[0, 30], Gen.Int[0, oddities.Length - 1])
+            .Select((at, length, odd) => Encoding.UTF8.GetBytes(record[..at] + oddities[odd] + record[Math.Min(at + length, record.Length)..]));
         var bytes = Gen.OneOf(Gen.Byte.Array[0, 200], mangled);
 
         Gen.Select(bytes, bytes, Gen.Bool).Sample(iter: 25, threads: 1, assert: (store, cloud, isInsideStore) =>
