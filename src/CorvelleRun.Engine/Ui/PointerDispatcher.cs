@@ -28,6 +28,8 @@ sealed class PointerDispatcher(UiSystem system)
     void Press(PointerEvent pointer)
     {
         grabbed = system.HitAt(pointer.Position);
+        // A press arrives as a finger would, from nowhere.
+        Hover(null, pointer);
         Hover(grabbed, pointer);
         pressed = PressTarget(grabbed);
         system.Focused = pressed;

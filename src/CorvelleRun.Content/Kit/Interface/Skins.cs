@@ -102,6 +102,11 @@ public static class Skins
     public static Sprite Tab(Color face) =>
         Drawn(88, 56, new(40, 4, 40, 44), Box(0, 0, 88, 120, 40, Palette.Ink) + Box(Rim, Rim, 88 - 2 * Rim, 120, 32, face));
 
+    /// <summary>One hanging stripe of an awning.</summary>
+    public static Sprite Scallop(Color face) => Drawn(120, 140, default, $"""
+        <path d="M4 4H116V80A56 56 0 0 1 4 80Z" {Paint(face)} {Edge}/>{Box(8, 8, 104, 26, 0, Palette.Ink.WithAlpha(0.18f))}
+        """);
+
     public static Sprite Gradient(Color top, Color bottom) => Drawn(8, 256, default, $"""
         <linearGradient id="g" x2="0" y2="1">{Stop(0, top)}{Stop(1, bottom)}</linearGradient><rect width="8" height="256" fill="url(#g)"/>
         """);

@@ -87,6 +87,20 @@ public static partial class Ui
             .With(new Image { Sprite = Skins.Ribbon(tone ?? Tones.Violet) });
     }
 
+    /// <summary>A shop's striped awning, across the top of its parent.</summary>
+    public static Node Awning() => Row(Enumerable.Range(0, 9).Select(stripe =>
+        Picture(Skins.Scallop(stripe % 2 == 0 ? Palette.Coral : Palette.Cream), 120, 140).Wide())).Named("Awning").Spaced(-6).Padded(new(-4, 0))
+        .Across(Align.Top);
+
+    /// <summary>A gold-rimmed signboard with an icon and a title.</summary>
+    public static Node Signboard(Sprite icon, Caption title) => Row(
+        Cover(Skins.Rounded(Palette.Gold, 48, Palette.Ink, 8)), Cover(Skins.Rounded(Palette.Navy, 28, Palette.Ink, 6), 22),
+        Icon(icon), Title(title).InCapitals()).Named("Signboard").High(180).Padded(new(56, 0));
+
+    /// <summary>A navy shelf across the bottom of its parent, with <see cref="Button.Dock"/> buttons standing on it.</summary>
+    public static Node Dock(params IEnumerable<Node> buttons) => Picture(null, 0, 148).Named("Dock").Tinted(Palette.Navy).Across(Align.Bottom)
+        .Blocking().Holding(Picture(null, 0, 8).Tinted(Palette.Ink).Across(Align.Top), Row(buttons).Spaced(36).Pin(Align.Bottom, 0, 30));
+
     /// <summary>A panel with a ribbon across its top edge and, given a handler, a close button on its corner.</summary>
     public static Node Dialog(Caption title, Tone tone, Action? onClose, params IEnumerable<Node> children)
     {
@@ -99,7 +113,7 @@ public static partial class Ui
 
     /// <summary>A scrim, and a dialog that pops in whenever it is shown. Name it, since its buttons are found through it.</summary>
     public static Node Popup(Caption title, Tone tone, Action? onClose, params IEnumerable<Node> children) =>
-        Modal(title.Name ?? "Popup", Dialog(title, tone, onClose, children));
+        Modal(title.Key ?? "Popup", Dialog(title, tone, onClose, children));
 
     public static Node Popup(Caption title, params IEnumerable<Node> children) => Popup(title, Tones.Violet, null, children);
 

@@ -17,7 +17,7 @@ public static partial class Ui
     const float SmallestShare = 0.55f;
 
     /// <summary>One line of plain ink, as wide as its text. It shrinks when its row or column is short of room.</summary>
-    public static Node Label(Caption caption, float size = Lettering.Body) => caption.ShowOn(new Node(caption.Name ?? "Label")
+    public static Node Label(Caption caption, float size = Lettering.Body) => caption.ShowOn(new Node(caption.Key ?? "Label")
         .With(new Label { FontSize = size, MinFontSize = size * SmallestShare, Color = Palette.Ink, FitsWidth = true, Wraps = false })
         .High(size * Typeface.LineHeight));
 

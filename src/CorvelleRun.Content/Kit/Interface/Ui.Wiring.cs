@@ -1,26 +1,67 @@
 namespace CorvelleRun.Content;
 
-/// <summary>What a label says.</summary>
-public readonly struct Caption
-{
-    readonly string? literal;
-
-    Caption(string literal) => this.literal = literal;
-
-    internal string? Name => null;
-
-    public static implicit operator Caption(string literal) => new(literal);
-
-    internal Node ShowOn(Node node)
-    {
-        node.Require<Label>().Text = literal ?? "";
-        return node;
-    }
-}
-
+// The game's own components on the kit's pieces.
 public static partial class Ui
 {
-    internal static Node Shielding(Node node) => node;
+    const float SlideSeconds = 0.35f;
 
-    static Node Sounding(Node node) => Shielding(node);
+    /// <summary>A screen of the stack, hidden until it is opened. Its panel's node stays active and its contents are switched.</summary>
+    public static Node Screen(MenuType type, bool isPopup, out MenuPanel panel, params IEnumerable<Node> children)
+    {
+        var contents = Layer(type.ToString(), children).With(new CustomScreenScaler(), out var scaler).Inactive();
+        panel = new() { type = type, isPopup = isPopup, screenObject = contents, screenScalers = [scaler] };
+        return Layer($"{type} panel", contents).With(panel);
+    }
+
+    /// <summary>A branch that scripts show and hide while its components go on running.</summary>
+    public static Node Switchable(string name, bool isShown, out CanvasEnabler enabler, params IEnumerable<Node> children)
+    {
+        var (canvas, group) = (new Canvas { Enabled = isShown }, new UiGroup { Interactable = isShown, BlocksPointer = isShown });
+        enabler = new() { canvas = canvas, canvasGroup = group };
+        return Layer(name, children).With(canvas, group, enabler);
+    }
+
+    /// <summary>Children that wait, unseen, at an offset, and slide to their places when the menu is shown.</summary>
+    public static Node Sliding(string name, Vector2 hiddenAt, out SlidingMenu menu, params IEnumerable<Node> children)
+    {
+        AnimationState Slide(string state, Vector2 from, Vector2 to, Ease ease) => new(state, new AnimationClip(SlideSeconds)
+            .Track("", UiProperties.AnchoredPosition, time => Vector2.Lerp(from, to, ease.At(time / SlideSeconds)).AsVector4())
+            .Show("Slider", 0, to == hiddenAt ? SlideSeconds * 0.99f : float.PositiveInfinity));
+
+        var animator = new Animator
+        {
+            UsesRealTime = true,
+            Controller = new(
+                new AnimationState("Hidden").OnTrigger(SlidingElement.ShowTrigger, "In", fade: 0),
+                Slide("In", hiddenAt, default, Ease.OutBack).OnTrigger(SlidingElement.HideTrigger, "Out", fade: 0),
+                Slide("Out", default, hiddenAt, Ease.InBack).OnTrigger(SlidingElement.ShowTrigger, "In", fade: 0)),
+        };
+        var element = new SlidingElement { slidingPanelAnimator = animator };
+        menu = new() { elements = [element] };
+        return Layer(name, Layer("Slider", children).Inactive()).With(animator, element, menu);
+    }
+
+    /// <summary>A switch for scripts that keep a button for each position. It starts off.</summary>
+    public static Node Switch(string name, out BetterToggle toggle)
+    {
+        Node on = Position(true).Inactive(), off = Position(false);
+        toggle = new() { buttonOn = on.Require<Engine.Button>(), buttonOff = off.Require<Engine.Button>() };
+        return Box(name, 200, Button.Height, on, off).With(toggle);
+
+        static Node Position(bool isOn) => Clickable(isOn ? "Switch off" : "Switch on", null, SwitchFace(isOn)).Stretched();
+    }
+
+    /// <summary>Lets Escape press the first button in a tree, unless one of the given nodes is showing.</summary>
+    public static Node OnEscape(this Node node, params Node[] unlessShown)
+    {
+        node.Out(out Engine.Button button);
+        button.Node.Add(new ButtonListenToKey { blockPollingIfAnyObjectsAreActive = unlessShown });
+        return node;
+    }
+
+    /// <summary>Keeps presses on a node from the map's pins behind it.</summary>
+    internal static Node Shielding(Node node) => node.Get<UiClickDetector>() is null ? node.With(new UiClickDetector()) : node;
+
+    static Node Sounding(Node node) =>
+        Shielding(node).With(new UIInteractablePointerUpTapSound { sound = new SoundRefSingleClip { theClip = Sounds.Click } });
 }

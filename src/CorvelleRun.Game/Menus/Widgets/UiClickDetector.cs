@@ -1,7 +1,7 @@
 namespace CorvelleRun.Game;
 
 /// <summary>Tells the 3D buttons when the pointer is over the 2D control that covers them.</summary>
-public sealed class UiClickDetector : Component, IPointerHoverListener, IPointerDownListener, IPointerUpListener
+public sealed class UiClickDetector : Component, IPointerHoverListener
 {
     static readonly PerBoot<Signal> entered = new(() => new()), exited = new(() => new());
 
@@ -12,12 +12,8 @@ public sealed class UiClickDetector : Component, IPointerHoverListener, IPointer
 
     public void OnPointerEnter(PointerEvent pointer) => Enter();
 
-    // A mouse, unlike a finger, can be pressed again without having left.
-    public void OnPointerDown(PointerEvent pointer) => Enter();
-
+    // A release counts as leaving too.
     public void OnPointerExit(PointerEvent pointer) => Exit();
-
-    public void OnPointerUp(PointerEvent pointer) => Exit();
 
     protected override void OnDisabled() => Exit();
 
