@@ -42,7 +42,7 @@ public static partial class Ui
     }
 
     /// <summary>A switch for scripts that keep a button for each position. It starts off.</summary>
-    public static Node Switch(string name, out BetterToggle toggle)
+    public static Node ButtonSwitch(string name, out BetterToggle toggle)
     {
         Node on = Position(true).Inactive(), off = Position(false);
         toggle = new() { buttonOn = on.Require<Engine.Button>(), buttonOff = off.Require<Engine.Button>() };
