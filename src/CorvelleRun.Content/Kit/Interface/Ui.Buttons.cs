@@ -86,7 +86,7 @@ public static partial class Ui
         {
             var words = Label(caption, Lettering.Small).Tinted(color ?? Tones.Sky.Lip);
             words.Holding(Picture(null, 0, 4).Tinted(color ?? Tones.Sky.Lip).Across(Align.Bottom));
-            return Clickable(name, onClick, Row(words).Stretched()).Sized(400, 100).Wide();
+            return Clickable(name, onClick, Row(words).Stretched()).Sized(400, Height).Wide();
         }
 
         static Node Worded(string name, Tone tone, Caption caption, Action? onClick, Sprite? icon, float size) =>

@@ -30,8 +30,8 @@ public static partial class Ui
     /// <summary>A title that takes a second line rather than shrink far.</summary>
     static Node Legend(Caption caption, float size)
     {
-        var node = Title(caption, size).High(size * 1.1f + 32).Out(out Label label);
-        (label.Wraps, label.MinFontSize) = (true, Min(label.MinFontSize, Lettering.Smallest));
+        var node = Title(caption, size).High(size * 1.1f + 18).Out(out Label label);
+        (label.Wraps, label.MinFontSize) = (true, Min(label.MinFontSize, Lettering.Smallest - 4));
         return node;
     }
 
