@@ -11,6 +11,9 @@ public static class GameContent
         Sounds.AddTo(catalogue);
         PublisherObjects.AddTo(catalogue);
         Icons.AddTo(catalogue);
+        StartupScenes.AddTo(catalogue);
+        catalogue.AddBaseScene("MainMenu", () => []);
+        catalogue.AddBaseScene("Level", () => []);
         return catalogue;
     }
 }

@@ -1,0 +1,28 @@
+using static CorvelleRun.Game.CameraPositionPresets;
+
+namespace CorvelleRun.Content;
+
+/// <summary>The camera records that a level's entry can name. An intro flies along the level scene's path of its own name.</summary>
+public static class LevelCameras
+{
+    public static CameraIntroInfo[] Intros() => [.. Enum.GetValues<CameraIntroType>().Select(type => new CameraIntroInfo
+    {
+        cameraIntroType = type,
+        pathName = type.ToString(),
+        Delay = 0.4f,
+        MoveDuration = type == CameraIntroType.Normal ? 1.6f : 2.6f,
+        IntroEase = Ease.InOutSine,
+    })];
+
+    public static CameraPositionPresets[] Presets() =>
+    [
+        Preset(CameraPresetType.Normal, behind: 22, ahead: 30),
+        Preset(CameraPresetType.BossEscapeNew, behind: 22, ahead: 36),
+    ];
+
+    static CameraPositionPresets Preset(CameraPresetType type, float behind, float ahead)
+    {
+        const float Height = 17.5f;
+        return new() { cameraPresetType = type, normalCameraPreset = new(behind, Height, 0, 0), reversedCameraPreset = new(-ahead, Height, 180, 0) };
+    }
+}

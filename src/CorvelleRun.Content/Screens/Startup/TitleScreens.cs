@@ -1,0 +1,77 @@
+namespace CorvelleRun.Content;
+
+/// <summary>What is seen while the game starts and while scenes change: the logo over Lumenport's harbour.</summary>
+public static class TitleScreens
+{
+    /// <summary>The loading screen lies over every screen of a scene.</summary>
+    public const int LoadingOrder = 900;
+
+    const float HarbourWidth = 1440, HarbourHeight = 2400, HarbourSunk = 170;
+
+    public static Node Title(params IEnumerable<Node> foreground) => Ui.Canvas("Title", 0, [Harbour(), .. foreground]);
+
+    public static Node Progress()
+    {
+        const float Height = 64, Rim = 10;
+        var screen = new LoadingArchivesScreen();
+        return Ui.Column(
+            Ui.Picture(Skins.Pill(Tones.Slate.Lip, Height), 760, Height).Named("Bar").As(out screen.LoadingBar).Holding(
+                Ui.Picture(Skins.Filling(Tones.Gold, Height - 2 * Rim), 760 - 2 * Rim, Height - 2 * Rim).Pin(Align.Left, Rim)
+                    .Scaled(0, 1, 1).As(out screen.LoadingBarFill)),
+            Ui.Paragraph("").Outlined().Out(out screen.LoadMessage))
+            .Named("Progress").Spaced(24).Pin(Align.Bottom, 0, 110).With(screen);
+    }
+
+    public static Node Consent(InitFirstScene init) => init.parentGDPR = Ui.Popup("STARTUP_CONSENT_TITLE",
+        Ui.Icon(Icons.Shield, 180),
+        Ui.Paragraph("STARTUP_CONSENT_TEXT", Lettering.Small),
+        Ui.Row(
+            Ui.Button.Link("Terms", "STARTUP_CONSENT_TERMS", () => init.OnButtonLink(WebPage.TermsOfUse)),
+            Ui.Button.Link("Privacy", "STARTUP_CONSENT_PRIVACY", () => init.OnButtonLink(WebPage.PrivacyPolicy))).Wide(),
+        Ui.Button.Text("Accept", Tones.Teal, "STARTUP_CONSENT_ACCEPT", init.OnButtonAcceptGDPR, Icons.Tick),
+        Ui.Button.Text("NoThanks", Tones.Sky, "NO_THANKS", init.OnButtonNoThanksGDPR)).Named("Consent").Inactive();
+
+    public static Node Loading()
+    {
+        var screen = new LoadingScreen();
+        var dots = new LoadingScroll { mainTextKey = "LOADING", texts = ["", ".", "..", "..."], waitBetweenTexts = 0.3f };
+        var tip = new LoadingTip();
+        return Ui.Canvas("", LoadingOrder, Ui.Layer("Loading", Harbour(),
+            Ui.Column(
+                Ui.Card(Ui.Icon(Icons.Info, 110), Ui.Paragraph("", Lettering.Small).Aligned(Align.Left).Out(out tip.label)).With(tip),
+                Ui.Row(Ui.Icon(Icons.Coin, 84).Spinning(240), Ui.Label(out dots.text, Lettering.Heading).Outlined().Wide(440).Aligned(Align.Left))
+                    .Padded(new(170, 0, 0, 0)).With(dots))
+                .Pin(Align.Bottom, 0, 64)).Inactive().As(out screen.backgroundImage)).With(screen);
+    }
+
+    static Node Harbour() => Ui.Cover(Palette.Rgb(0x2B8FF0)).Named("Harbour").Blocking().Holding(
+        Drawing("harbour", HarbourWidth).High(HarbourHeight).Pin(Align.Bottom, 0, -HarbourSunk).Holding(
+            Drawing("cloud", 380).CentredOn(Align.Centre, -430, 810).Bobbing(5),
+            Drawing("cloud", 300).CentredOn(Align.Centre, 470, 230).Bobbing(-4),
+            Drawing("cloud", 220).CentredOn(Align.Centre, 70, 30).Bobbing(3),
+            Drawing("gull", 110).CentredOn(Align.Centre, -330, 130).Bobbing(10).Swaying(8),
+            Drawing("gull", 80).CentredOn(Align.Centre, -190, 70).Bobbing(-8).Swaying(-6),
+            Drawing("gull", 90).CentredOn(Align.Centre, 270, 110).Bobbing(9),
+            Drawing("boat", 190).CentredOn(Align.Centre, 330, -490).Bobbing(4).Swaying(3)),
+        Drawing("logo", 980).Pin(Align.Top, 0, -170).Holding(
+            Ui.Title("TITLE_TAGLINE", Lettering.Heading).CentredOn(Align.Bottom, 0, -30)));
+
+    static Node Drawing(string name, float width)
+    {
+        var sprite = Icons.FromFile($"Pictures/Title/{name}.svg");
+        return Ui.Picture(sprite, width, width * sprite.Size.Y / sprite.Size.X);
+    }
+}
+
+/// <summary>Shows another of the loading screen's tips at each showing.</summary>
+public sealed class LoadingTip : Component
+{
+    [Wired] public Label label = null!;
+
+    public string[] textKeys =
+        ["LOADING_TIP_JUMP", "LOADING_TIP_SLIDE", "LOADING_TIP_COINS", "LOADING_TIP_MAGNET", "LOADING_TIP_SHIELD", "LOADING_TIP_STICKERS"];
+
+    int shown;
+
+    protected override void OnEnabled() => label.Text = Loc.Get(textKeys[shown++ % textKeys.Length]);
+}

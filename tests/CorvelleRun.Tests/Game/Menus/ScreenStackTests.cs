@@ -1,0 +1,60 @@
+using static CorvelleRun.Game.MenuType;
+
+namespace CorvelleRun.Tests;
+
+public sealed class ScreenStackTests : IDisposable
+{
+    const MenuType Map = MenuType.MapPanel;
+
+    // Waiting for consent, the game has all its managers and nothing else going on.
+    readonly Play game = Play.Boot(new Setup().AskingForConsent()).WaitFor("Consent");
+    readonly MenuPanelsManager stack = new() { defaultMenu = Map };
+
+    public ScreenStackTests()
+    {
+        foreach (var type in new[] { Map, Shop, DailyReward, Settings, WhatsNew })
+            stack.menuPanels.Add(new() { type = type, screenObject = new($"{type}"), isPopup = type is Settings or WhatsNew });
+        Scenes.Add(new Node("Menus").With(stack).Holding(stack.menuPanels.Select(panel => panel.screenObject.With(panel))));
+    }
+
+    IEnumerable<MenuType> Showing => stack.menuPanels.Where(panel => panel.ScreenObject.Active).Select(panel => panel.MenuType);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ScreensQueuedBehindAPopupComeUpInTurnAndReplaceTheMap()
+    {
+        game.WaitFrames();
+        foreach (var type in new[] { Settings, Shop, WhatsNew }) stack.AddMenuInQueue(type);
+        Assert.Equal([Map, Settings], Showing);
+
+        game.Press(Key.Escape);
+        Assert.Equal([Shop], Showing);
+        game.Press(Key.Escape);
+        Assert.Contains(WhatsNew, Showing);
+        game.Press(Key.Escape).Press(Key.Escape);
+        Assert.Equal([Map], Showing);
+    }
+
+    [Fact]
+    public void AMapThatAPopupKeptFromOpeningOpensWhenThePopupCloses()
+    {
+        stack.OpenMenu(WhatsNew);
+        game.WaitFrames().Press(Key.Escape);
+        Assert.Equal([Map], Showing);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesSubMenusFirstAndNeverTheDailyReward()
+    {
+        var subMenu = Node.Spawn("Sub-menu");
+        stack.OpenMenu(DailyReward);
+        stack.OpenGenericMenu(subMenu);
+
+        game.Press(Key.Escape).Press(Key.Escape);
+        stack.CloseMenu(Shop);
+
+        Assert.False(subMenu.Active);
+        Assert.Equal([DailyReward], Showing);
+    }
+}
