@@ -40,7 +40,7 @@ public sealed partial class Tailor
     }
 
     /// <summary>The first of some colours that stands out against a ground.</summary>
-    static Color Standing(Color ground, params Color[] colours) =>
+    public static Color Standing(Color ground, params Color[] colours) =>
         colours.FirstOrDefault(colour => Vector4.Distance(colour.ToVector(), ground.ToVector()) > 0.45f, Palette.Navy);
 
     void UpperArm(MeshKit kit)
