@@ -9,6 +9,7 @@ public static class GameContent
     {
         var catalogue = new Catalogue();
         Sounds.AddTo(catalogue);
+        Cast.AddTo(catalogue);
         PublisherObjects.AddTo(catalogue);
         Icons.AddTo(catalogue);
         StartupScenes.AddTo(catalogue);

@@ -148,7 +148,7 @@ public static partial class Cast
             wear => wear.TallHat().Monocle().CoatTails().Cane()),
     ];
 
-    static Figure[] Neighbours() =>
+    static FigureModel[] Neighbours() =>
     [
         new("Baker", new(People.Baker, Everyday, new(0xFF7F6E, 0x5C9FE0, 0xFFF6E3, 0xFFE08A, 0xB5703F, 0xFFFFFF, 0x93E3BE),
             wear => wear.Toque().Skirt(0.8f, Dye.Suit).Apron())),

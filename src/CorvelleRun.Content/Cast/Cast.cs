@@ -9,19 +9,23 @@ public static partial class Cast
     public static IReadOnlyList<CastMember> All { get; } = Roster();
 
     /// <summary>Bystanders for scenery and cut-scenes. They can play the heroes' and the menus' motions.</summary>
-    public static IReadOnlyList<Figure> Townsfolk { get; } = Neighbours();
+    public static IReadOnlyList<FigureModel> Townsfolk { get; } = Neighbours();
 
     static readonly FrozenDictionary<Characters, CastMember> byCharacter = All.ToFrozenDictionary(member => member.Character);
 
     public static CastMember Of(Characters character) =>
         byCharacter.GetValueOrDefault(character) ?? throw new ArgumentException($"{character} stands for a group, not for a figure.", nameof(character));
 
+    /// <summary>Everybody, for a <see cref="CharacterManager"/>, in the order of the hero selection.</summary>
+    public static CharacterManager.CharactersLoadingInfo[] LoadingList() =>
+        [.. All.Select((member, position) => new CharacterManager.CharactersLoadingInfo(member.Character, member.IsHero, position))];
+
     public static void AddTo(Catalogue catalogue)
     {
         foreach (var member in All)
         {
             catalogue.AddResource(member.Name, () => HeroTemplate.Build(member));
-            catalogue.AddResource($"{member.Name}AnimationControllers/{member.Name}AnimationController", () => HeroMotions.Controller);
+            catalogue.AddResource(CharacterManager.AnimationControllerPath(member.Character), () => HeroMotions.Controller);
         }
     }
 

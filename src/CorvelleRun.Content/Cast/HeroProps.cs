@@ -48,8 +48,16 @@ static class HeroProps
     /// <summary>A puff for each stride on the ground, which the running clip lets off.</summary>
     public static Node Footfalls() => new Node(HeroMotions.Footfalls).At(0, 0.4f, -0.8f).With(new ParticleEmitter(dust with
     {
-        Loops = false, Rate = 0, Burst = 1, Duration = 0.05f, StaysInWorld = false, Direction = new(0, 0.08f, -1), Spread = (0, 14),
-        Speed = 13, Lifetime = 0.5f, Size = (1.1f, 1.4f),
+        Loops = false,
+        Rate = 0,
+        Burst = 1,
+        Duration = 0.05f,
+        StaysInWorld = false,
+        Direction = new(0, 0.08f, -1),
+        Spread = (0, 14),
+        Speed = 13,
+        Lifetime = 0.5f,
+        Size = (1.1f, 1.4f),
     })
     { PlaysWhenEnabled = false });
 

@@ -19,7 +19,7 @@ public static class Hexling
             kit.Capsule(new(0.32f, -0.75f, 0.1f), 0.25f, 0.1f, 0.17f, brass * 0.75f, 6);
             using var face = kit.Scaled(0.8f, 0.8f, 0.8f);
             using var finish = kit.With(Finish.Glowing);
-            Vector2[] Scowling(Vector2[] eye, float top) => [.. eye.Select(point => point with { Y = MathF.Min(point.Y, top + point.X * 0.55f) })];
+            Vector2[] Scowling(Vector2[] eye, float top) => [.. eye.Select(point => point with { Y = Min(point.Y, top + point.X * 0.55f) })];
             kit.Paint(3, Palette.Ink, Scowling(Oval(0.38f, 0.14f, 0.32f, 0.34f, 12), 0.14f));
             kit.Paint(5, glow * 1.2f, Scowling(Oval(0.38f, 0.14f, 0.23f, 0.25f, 12), 0.05f));
             kit.Paint(7, Color.White, Oval(0.34f, 0.08f, 0.08f, 0.1f, 6));
@@ -62,5 +62,5 @@ public static class Hexling
     /// <summary>A brass key that sticks out towards -z and keeps turning.</summary>
     public static Node WindingKey() => new Node("Winding key").With(new MeshRenderer(key), new Animator { Controller = winding });
 
-    static float Beat(float time) => MathF.Sin(time / FlapSeconds * MathF.Tau);
+    static float Beat(float time) => Sin(time / FlapSeconds * Tau);
 }

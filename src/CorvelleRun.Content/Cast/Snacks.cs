@@ -1,6 +1,5 @@
 using static CorvelleRun.Content.MeshKit;
 using static CorvelleRun.Content.Palette;
-using static System.MathF;
 
 namespace CorvelleRun.Content;
 

@@ -43,8 +43,8 @@ public sealed class Snapshot
     {
         float sun = Vector3.Dot(normal, towardsSun), rim = (1 + normal.Z) * (1 - normal.Y * normal.Y * normal.Y * normal.Y);
         var lit = colour * Vector3.Lerp(Vector3.Lerp(shade, halfLight, Band(0.02f, sun)), fullLight, Band(0.42f, sun));
-        lit += new Vector3(Band(0.68f, rim) * 0.1f + Band(0.93f, Vector3.Dot(normal, halfway)) * MathF.Max(shine, 0) * 0.5f);
-        return Vector3.Min(Vector3.Lerp(lit, colour, MathF.Max(-shine, 0)), Vector3.One);
+        lit += new Vector3(Band(0.68f, rim) * 0.1f + Band(0.93f, Vector3.Dot(normal, halfway)) * Max(shine, 0) * 0.5f);
+        return Vector3.Min(Vector3.Lerp(lit, colour, Max(-shine, 0)), Vector3.One);
     }
 
     byte[] Take(Node tree)

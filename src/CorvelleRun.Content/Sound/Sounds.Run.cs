@@ -7,6 +7,7 @@ public static partial class Sounds
 {
     public static readonly SoundClip Jump =
         Effect(0.3f, t => t.Tone(Flute, 0, 0.15f, 330, 740, 0.6f).Noise(0, 0.22f, 900, 2600, 0.6f, 0.3f), Quiet);
+    public static readonly SoundClip Footstep = Effect(0.08f, t => t.Tone(Thump, 0, 0.03f, 210, 130).Noise(0, 0.04f, 1500, 800, 0.5f), Quiet * 0.35f);
     public static readonly SoundClip Land = Effect(0.2f, t => t.Tone(Thump, 0, 0.08f, 160, 80).Noise(0, 0.09f, 1100, 500, 0.6f), Quiet);
     public static readonly SoundClip Slide = Effect(0.5f, t => t.Noise(0, 0.48f, 2600, 600, 1, 0.12f), Quiet);
     public static readonly SoundClip DodgeLeft = Effect(0.2f, t => t.Noise(0, 0.18f, 800, 2200, 1, 0.35f, -0.5f), Quiet);

@@ -69,7 +69,7 @@ public static partial class HeroMotions
             string loop = set.startAnimation.Replace("run2slide", "slideLoop");
             yield return new AnimationState(set.startAnimation, Once((0, Pose.Lerp(Stride, pose, 0.3f)), (0.1f, pose with { Stretch = -0.1f }, Ease.OutQuad)))
                 .Then(loop);
-            yield return new(loop, Loop(0.34f, phase => Flailing(pose, phase, 4).Turned(y: MathF.Sin(phase * MathF.Tau) * 3)));
+            yield return new(loop, Loop(0.34f, phase => Flailing(pose, phase, 4).Turned(y: Sin(phase * Tau) * 3)));
             yield return IntoRun(set.endAnimation, Once((0, pose), (0.11f, Crouch with { Wind = 1 }), (0.22f, Stride)));
         }
     }

@@ -33,7 +33,7 @@ public static partial class HeroMotions
     /// <summary>Lets the yoyo run out along the arm and back, again and again.</summary>
     static AnimationClip WithYoyo(AnimationClip clip)
     {
-        static float Out(float time) => 0.5f + YoyoReach * MathF.Abs(MathF.Sin(time / YoyoSeconds * MathF.PI));
+        static float Out(float time) => 0.5f + YoyoReach * Abs(Sin(time / YoyoSeconds * PI));
         return clip.Show(Yoyo, 0)
             .Position(YoyoDisc, time => new(0, -Out(time), 0))
             .Rotation(YoyoDisc, time => new(time / YoyoSeconds * 720, 0, 0))

@@ -45,7 +45,12 @@ public static partial class HeroMotions
         var legs = Running(phase);
         return upper with
         {
-            Air = 1, Wind = 1, Shift = upper.Shift + legs.Shift, Stretch = upper.Stretch + legs.Stretch, LeftLeg = legs.LeftLeg, RightLeg = legs.RightLeg,
+            Air = 1,
+            Wind = 1,
+            Shift = upper.Shift + legs.Shift,
+            Stretch = upper.Stretch + legs.Stretch,
+            LeftLeg = legs.LeftLeg,
+            RightLeg = legs.RightLeg,
         };
     }
 
@@ -63,7 +68,7 @@ public static partial class HeroMotions
             (PushOffSeconds, onMarks with { Stretch = -0.16f }), (0.54f, Running(0.75f).Turned(x: 14) with { Stretch = 0.12f }), (0.64f, Stride)));
 
         yield return new(Run, Striding(Running).Event(0.45f * StrideSeconds, KickUpDust).Event(0.95f * StrideSeconds, KickUpDust))
-            { SpeedFloat = RunMultiplier, Scripts = [new RunStateScript()] };
+        { SpeedFloat = RunMultiplier, Scripts = [new RunStateScript()] };
 
         const float backwardsSeconds = 2.4f;
         var taunt = Stance.Wave.Pose() with { Turn = new(-8, 180, 0), LeftArm = Guard };

@@ -35,7 +35,7 @@ public static class MenuMotions
                 (0.98f, joy.Turned(y: 360).Shifted(y: 0.7f)), (1.2f, dip.Turned(y: 360) with { ShutEyes = 1 }), (1.5f, pose.Turned(y: 360), Ease.OutBack))
             .Event<CharacterAnimationsUI>(1.5f, figure => figure.HappyEnded());
         return new(
-            new AnimationState(Neutral, Loop(2 * BreathSeconds, phase => Breathing(Stand with { Head = new(2, MathF.Sin(phase * MathF.Tau) * 9, 0) }, phase * 2))),
+            new AnimationState(Neutral, Loop(2 * BreathSeconds, phase => Breathing(Stand with { Head = new(2, Sin(phase * Tau) * 9, 0) }, phase * 2))),
             new AnimationState(SelectPose, Once((0, Stand), (0.12f, dip), (0.3f, Pose.Lerp(pose, joy.Shifted(y: 0.9f), 0.6f)), (0.46f, pose with { Stretch = -0.1f }),
                 (0.66f, pose, Ease.OutBack))).Then(Posing),
             new AnimationState(Posing, Loop(BreathSeconds, phase => Breathing(stance == Stance.Wave ? Waving(pose, phase) : pose, phase))),
@@ -44,5 +44,5 @@ public static class MenuMotions
     }
 
     static Pose Waving(Pose pose, float phase) =>
-        pose with { RightArm = pose.RightArm with { Bend = pose.RightArm.Bend - 18 * (1 - MathF.Cos(phase * 4 * MathF.Tau)) } };
+        pose with { RightArm = pose.RightArm with { Bend = pose.RightArm.Bend - 18 * (1 - Cos(phase * 4 * Tau)) } };
 }

@@ -1,5 +1,3 @@
-using static System.MathF;
-
 namespace CorvelleRun.Content;
 
 /// <summary>The poses that motions are keyed from.</summary>
@@ -76,9 +74,11 @@ public static class Poses
         static Limb Lifted(Limb arm, float by) => arm with { Spread = arm.Spread + by };
         return pose with
         {
-            Stretch = pose.Stretch + breath * 0.014f, Chest = pose.Chest + new Vector3(-breath * 1.5f, 0, 0),
+            Stretch = pose.Stretch + breath * 0.014f,
+            Chest = pose.Chest + new Vector3(-breath * 1.5f, 0, 0),
             Head = pose.Head + new Vector3(sway * 1.5f, 0, breath * 1.5f),
-            LeftArm = Lifted(pose.LeftArm, -sway * 2.5f), RightArm = Lifted(pose.RightArm, -sway * 2.5f),
+            LeftArm = Lifted(pose.LeftArm, -sway * 2.5f),
+            RightArm = Lifted(pose.RightArm, -sway * 2.5f),
         };
     }
 
@@ -89,8 +89,10 @@ public static class Poses
         static Limb Moved(Limb limb, float swing, float spread) => limb with { Swing = limb.Swing + swing, Spread = limb.Spread + spread };
         return pose with
         {
-            LeftArm = Moved(pose.LeftArm, cos * degrees, sin * degrees), RightArm = Moved(pose.RightArm, cos * degrees, sin * degrees),
-            LeftLeg = Moved(pose.LeftLeg, sin * degrees, 0), RightLeg = Moved(pose.RightLeg, -sin * degrees, 0),
+            LeftArm = Moved(pose.LeftArm, cos * degrees, sin * degrees),
+            RightArm = Moved(pose.RightArm, cos * degrees, sin * degrees),
+            LeftLeg = Moved(pose.LeftLeg, sin * degrees, 0),
+            RightLeg = Moved(pose.RightLeg, -sin * degrees, 0),
         };
     }
 

@@ -26,7 +26,7 @@ public sealed class FigureLife(Node lean, Node[] joints, Swing[] swings) : Compo
 
     protected override void OnLateFrame()
     {
-        float seconds = MathF.Min(animator?.FrameSeconds ?? Time.Delta, LongestStep);
+        float seconds = Min(animator?.FrameSeconds ?? Time.Delta, LongestStep);
         var moved = Node.Position - lastPosition;
         lastPosition += moved;
         if (seconds < 1e-4f) return;
@@ -36,7 +36,7 @@ public sealed class FigureLife(Node lean, Node[] joints, Swing[] swings) : Compo
         ShowFace(isBlinking: clock > nextBlink);
 
         bool wasPutElsewhere = moved.Length() > Node.TeleportDistance;
-        float perSecond = wasPutElsewhere ? 0 : 1 / (seconds * MathF.Max(MathF.Abs(Node.WorldScale.Y), 0.01f));
+        float perSecond = wasPutElsewhere ? 0 : 1 / (seconds * Max(Abs(Node.WorldScale.Y), 0.01f));
         float target = Math.Clamp(-moved.X * perSecond * LeanPerSpeed * acting.X, -MostLean, MostLean);
         leanAngle = Maths.SmoothDamp(leanAngle, target, ref leanSpeed, LeanSeconds, seconds);
         lean.LocalRotation = Rotations.Euler(0, 0, leanAngle);
@@ -79,7 +79,7 @@ public sealed class Swing(Dangle dangle, Node[] links)
         var moved = lastAnchor is { } last ? anchor - last - Vector3.UnitZ * ahead : default;
         lastAnchor = anchor;
         var drag = Vector3.Transform(-moved * perSecond, Quaternion.Conjugate(links[0].Parent!.Rotation * hang));
-        var goal = Limit(new Vector2(-drag.Z, drag.X) * DegreesPerSpeed, MostPush) * MathF.Min(dangle.Give, 1);
+        var goal = Limit(new Vector2(-drag.Z, drag.X) * DegreesPerSpeed, MostPush) * Min(dangle.Give, 1);
 
         Vector2 before = default;
         for (int i = 0; i < links.Length; i++)
@@ -99,7 +99,7 @@ public sealed class Swing(Dangle dangle, Node[] links)
 
     Vector2 Flutter(float clock, int link, float wind)
     {
-        static Vector2 Wave(float phase) => new(MathF.Sin(phase), 0.8f * MathF.Sin(phase * 0.77f + 1));
+        static Vector2 Wave(float phase) => new(Sin(phase), 0.8f * Sin(phase * 0.77f + 1));
         float lag = link * LagPerLink, reach = FlutterDegrees * dangle.Give * (link == 0 ? 0.45f : 1);
         return reach * (Wave(clock * FlutterRate - lag) * wind + Wave(clock * BreezeRate - lag) * BreezeShare);
     }

@@ -1,5 +1,4 @@
 using static CorvelleRun.Content.MeshKit;
-using static System.MathF;
 
 namespace CorvelleRun.Content;
 

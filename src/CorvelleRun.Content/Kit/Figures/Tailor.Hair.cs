@@ -1,5 +1,4 @@
 using static CorvelleRun.Content.MeshKit;
-using static System.MathF;
 
 namespace CorvelleRun.Content;
 
@@ -151,7 +150,7 @@ public sealed partial class Tailor
     /// <summary>A lock that lies on the head between two places. The hair is thicker at the back, where it needs a greater lift.</summary>
     static void Lock(MeshKit kit, float fromYaw, float fromPitch, float toYaw, float toPitch, float width, Color colour, float flick = 0, float lift = 1.04f)
     {
-        float Height(float t) => float.Lerp(lift, MathF.Min(lift, 1.06f), t * t) + 0.09f * Sin(t * PI) + flick * t * t * t;
+        float Height(float t) => float.Lerp(lift, Min(lift, 1.06f), t * t) + 0.09f * Sin(t * PI) + flick * t * t * t;
         kit.Feather(t => Scalp(float.Lerp(fromYaw, toYaw, t), float.Lerp(fromPitch, toPitch, t), Height(t)),
             width, colour, Scalp((fromYaw + toYaw) / 2, (fromPitch + toPitch) / 2, 1), steps: 8);
     }

@@ -1,13 +1,13 @@
 namespace CorvelleRun.Content;
 
 /// <summary>A look made up: one mesh, drawn in one call, and as many jointed trees for it as are asked for.</summary>
-public sealed class Figure
+public sealed class FigureModel
 {
     static readonly int boneCount = Enum.GetValues<Bone>().Length;
 
     readonly Lazy<Tailor> tailor;
 
-    public Figure(string name, Look look)
+    public FigureModel(string name, Look look)
     {
         (Name, Look) = (name, look);
         tailor = new(() => new(look));
