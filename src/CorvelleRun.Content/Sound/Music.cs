@@ -118,4 +118,18 @@ public static class Music
         new("67316773",
             "3' - - 8 - - 6 8 | 9 - - 7 - - 4 7 | 3' - 5' - 3' - 7 - | 8 - - - . 5 7 8 | " +
             "3' - - 8 - - 6 8 | 4' - - 9 - - 7 9 | 4' . 4' . 3' - 9 - | 3' - - - . 7 6 5")).ToClip("Studio");
+
+    /// <summary>The tune of an environment's family.</summary>
+    public static SoundClip For(EnvironmentType environment) => environment switch
+    {
+        EnvironmentType.StreetsDay or EnvironmentType.StreetsNight => Streets,
+        EnvironmentType.Park => Park,
+        EnvironmentType.RooftopsDay or EnvironmentType.RooftopsNight => Rooftops,
+        EnvironmentType.Mansion => Mansion,
+        EnvironmentType.Museum => Museum,
+        EnvironmentType.FrozenCity => Frozen,
+        >= EnvironmentType.TVStudio => Studio,
+        >= EnvironmentType.Hotel => Hotel,
+        _ => School,
+    };
 }

@@ -20,6 +20,7 @@ public sealed partial class Play : IDisposable
         Clock = new(setup.Now);
         DataFolder = Directory.CreateTempSubdirectory("corvelle-run-").FullName;
         foreach (var (name, text) in setup.Files) File.WriteAllText(PathOf(name), text);
+        setup.WriteSave(DataFolder);
         host = Launch();
     }
 

@@ -23,6 +23,9 @@ public sealed partial record Setup
     /// <summary>What lies in the data folder before the first boot, by file name.</summary>
     public ImmutableDictionary<string, string> Files { get; init; } = [];
 
+    /// <summary>Turns a new save record into the one to start from; see <see cref="Saves"/>.</summary>
+    public Action<SaveData, DateTime>? EditSave { get; init; }
+
     public Setup WithFile(string name, string text) => this with { Files = Files.SetItem(name, text) };
 
     /// <param name="culture">Such as "de-DE".</param>
