@@ -4,9 +4,9 @@ namespace CorvelleRun.Content;
 /// An interface node's entrance and idle motion, on real time and about its centre. It rides on top of whatever pose scripts, tweens
 /// and layouts give the node.
 /// </summary>
-public sealed class Flourish : Component
+public sealed class Flourish : UiElement
 {
-    const float EntranceSeconds = 0.34f, FadeSeconds = 0.16f, BeatsPerSecond = 0.8f;
+    const float EntranceSeconds = 0.34f, FadeSeconds = 0.16f, BeatsPerSecond = 0.8f, Rounding = 0.01f;
 
     public float popFrom = 1, delay, pulse, bob, sway, spin;
     public Vector2 slideFrom;
@@ -14,7 +14,8 @@ public sealed class Flourish : Component
 
     [Transient] Canvas? canvas;
     float age, lastTurn;
-    Vector3 restScale, lastScale, restPosition, lastPosition;
+    Vector3 restScale, lastScale;
+    Vector2 restPosition, lastPosition;
 
     protected override void OnEnabled()
     {
@@ -36,11 +37,11 @@ public sealed class Flourish : Component
         fade?.Alpha = Maths.Clamp01(time / FadeSeconds);
 
         if (Node.LocalScale != lastScale) restScale = Node.LocalScale;
-        if (Node.LocalPosition != lastPosition) restPosition = Node.LocalPosition;
-        var centre = (Node.Rect?.Area.Center ?? default) * restScale.AsVector2();
+        if (Vector2.Distance(Rect.AnchoredPosition, lastPosition) > Rounding) restPosition = Rect.AnchoredPosition;
+        var centre = Rect.Area.Center * restScale.AsVector2();
         var offset = centre - Vector2.Transform(centre * scale, Matrix3x2.CreateRotation(turn * Maths.Radians));
         Node.LocalScale = lastScale = restScale * scale;
-        Node.LocalPosition = lastPosition = restPosition + new Vector3(offset + slideFrom * (1 - entered) + new Vector2(0, bob * wave), 0);
+        Rect.AnchoredPosition = lastPosition = restPosition + offset + slideFrom * (1 - entered) + new Vector2(0, bob * wave);
         if (turn != lastTurn) Node.Rotate(new(0, 0, turn - lastTurn));
         lastTurn = turn;
     }
@@ -55,7 +56,8 @@ public static class Flourishes
         public Node PoppingIn(float delay = 0, float from = 0.3f) => node.FadingIn(delay).Flourishing(motion => motion.popFrom = from);
 
         /// <summary>Comes in from an offset each time it is shown.</summary>
-        public Node SlidingIn(float x, float y, float delay = 0) => node.FadingIn(delay).Flourishing(motion => motion.slideFrom = new(x, y));
+        public Node SlidingIn(float x, float y, float delay = 0) =>
+            node.FadingIn(delay).Flourishing(motion => motion.slideFrom = new(x, y));
 
         public Node FadingIn(float delay = 0) =>
             node.Flourishing(motion => (motion.delay, motion.fade) = (delay, motion.fade ?? node.Add<UiGroup>()));

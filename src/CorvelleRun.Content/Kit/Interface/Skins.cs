@@ -17,6 +17,8 @@ public static class Skins
     /// <summary>The strip in the middle of a skin that is stretched.</summary>
     const float Seam = 8;
 
+    const string Svg = "http://www.w3.org/2000/svg";
+
     static readonly ConcurrentDictionary<string, Sprite> made = new();
 
     public static Sprite Button(Tone tone, float height, float radius = 40, bool isPressed = false)
@@ -57,15 +59,16 @@ public static class Skins
     {
         float side = 2 * radius + Seam, inside = side - 2 * rimWidth;
         return Drawn(side, side + lip, new(radius, radius + lip, radius, radius),
-            (rimWidth > 0 ? Box(0, 0, side, side + lip, radius, rim) : "") + Box(rimWidth, rimWidth, inside, inside, radius - rimWidth, face));
+            (rimWidth > 0 ? Box(0, 0, side, side + lip, radius, rim) : "")
+            + Box(rimWidth, rimWidth, inside, inside, radius - rimWidth, face));
     }
 
     /// <summary>Only the rim of a rounded rectangle, to lay over a picture.</summary>
     public static Sprite Frame(Color rim, float radius, float rimWidth)
     {
-        float side = 2 * radius + Seam, half = rimWidth / 2;
+        float side = 2 * radius + Seam, half = rimWidth / 2, span = side - rimWidth;
         return Drawn(side, side, new(radius), Invariant(
-            $"""<rect x="{half}" y="{half}" width="{side - rimWidth}" height="{side - rimWidth}" rx="{radius - half}" {Line(rim, rimWidth)}/>"""));
+            $"""<rect x="{half}" y="{half}" width="{span}" height="{span}" rx="{radius - half}" {Line(rim, rimWidth)}/>"""));
     }
 
     public static Sprite Pill(Color face, float height) => Rounded(face, height / 2, Palette.Ink, PillRim);
@@ -119,7 +122,7 @@ public static class Skins
 
     /// <summary>A drawing from SVG elements, with y downwards.</summary>
     public static Sprite Drawn(float width, float height, Borders borders, string elements) => made.GetOrAdd(
-        Invariant($"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">{elements}</svg>"""),
+        Invariant($"""<svg xmlns="{Svg}" width="{width}" height="{height}" viewBox="0 0 {width} {height}">{elements}</svg>"""),
         static (svg, borders) => new(new SvgTexture(svg) { Name = "Skin" }, borders: borders), borders);
 
     static string Edge => Invariant($"""stroke="#{Palette.Ink.ToHex()}" stroke-width="{Rim}" stroke-linejoin="round" """);
@@ -131,10 +134,12 @@ public static class Skins
 
     static string Line(Color color, float width) => Invariant($"""fill="none" stroke="#{color.ToHex()}" stroke-width="{width}" """);
 
-    static string Stop(float at, Color color) => Invariant($"""<stop offset="{at}" stop-color="#{color.ToHex()}" stop-opacity="{color.A}"/>""");
+    static string Stop(float at, Color color) =>
+        Invariant($"""<stop offset="{at}" stop-color="#{color.ToHex()}" stop-opacity="{color.A}"/>""");
 
     static string Fading(float from) => $"""<radialGradient id="g" gradientUnits="userSpaceOnUse" cx="64" cy="64" r="64">"""
-        + Stop(from, Color.White) + Stop((from + 1) / 2, Color.White.WithAlpha(0.4f)) + Stop(1, Color.White.WithAlpha(0)) + "</radialGradient>";
+        + Stop(from, Color.White) + Stop((from + 1) / 2, Color.White.WithAlpha(0.4f)) + Stop(1, Color.White.WithAlpha(0))
+        + "</radialGradient>";
 
     static string RayPath(int count) =>
         string.Concat(Enumerable.Range(0, count).Select(ray => $"M64 64L{OnCircle((float)ray / count)}L{OnCircle((ray + 0.5f) / count)}Z"));

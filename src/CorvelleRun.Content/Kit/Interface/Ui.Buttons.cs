@@ -2,12 +2,19 @@ namespace CorvelleRun.Content;
 
 public static partial class Ui
 {
-    /// <summary>Makes anything a button, without a skin: a card, a portrait. It is as large as its first child, and squeezes when pressed.</summary>
+    /// <summary>Makes anything a button, such as a card. It starts as large as its first child, and squeezes when pressed.</summary>
     public static Node Clickable(string name, Action? onClick, params IEnumerable<Node> children)
     {
         var face = Layer("Face", children);
-        var size = face.Children.Count > 0 ? face.Children[0].Rect!.Size : default;
-        return Operable(Box(name, size.X, size.Y, face), onClick).With(new ButtonLook { face = face.Rect! });
+        var first = face.Children.Count > 0 ? face.Children[0] : Space(0);
+        if (first.Get<Layout>() is not null) Layout.Refresh(first);
+        var node = Box(name, first.Rect!.Width, first.Rect.Height, face);
+        if (first.Rect is { FillsWidth: true, IgnoresLayout: false })
+        {
+            first.Across(Align.Centre);
+            node.Wide();
+        }
+        return Operable(node, onClick).With(new ButtonLook { face = face.Rect! });
     }
 
     static Node Operable(Node node, Action? onClick)
@@ -78,8 +85,8 @@ public static partial class Ui
 
         /// <summary>A button of a dock: a large icon rising over its top edge, and a word under it.</summary>
         public static Node Dock(string name, Sprite icon, Caption caption, Action? onClick, Tone? tone = null) =>
-            Of(name, tone ?? Tones.Sky, onClick, Ui.Icon(icon, 124).Pin(Align.Top, 0, 26), Title(caption, Lettering.Small).Across(Align.Bottom, 14, -16))
-                .Sized(224, MainHeight);
+            Of(name, tone ?? Tones.Sky, onClick, Ui.Icon(icon, 124).Pin(Align.Top, 0, 26),
+                Title(caption, Lettering.Small).Across(Align.Bottom, 14, -16)).Sized(224, MainHeight);
 
         /// <summary>Underlined words with a full-sized target around them.</summary>
         public static Node Link(string name, Caption caption, Action? onClick, Color? color = null)
@@ -100,7 +107,7 @@ public static partial class Ui
     }
 }
 
-/// <summary>Shows the state of the control on its node: it sinks when pressed, brightens under the pointer and turns slate when off.</summary>
+/// <summary>Dresses the control on its node: it sinks when pressed, brightens under the pointer and turns slate when off.</summary>
 public sealed class ButtonLook : Component
 {
     const float Squeeze = 0.95f, HoverGlow = 0.14f;

@@ -21,7 +21,8 @@ public static partial class Ui
     /// <summary>Sets empty stars along a bar, at shares of its length, and hands out the inactive full ones that cover them.</summary>
     public static Node WithStars(this Node bar, out Node[] stars, params float[] shares)
     {
-        var slots = (shares.Length > 0 ? shares : [1 / 3f, 2 / 3f, 1]).Select(share => StarSlot(104).CentredOn(new(share, 0.5f), 0, 4)).ToArray();
+        var slots = (shares.Length > 0 ? shares : [1 / 3f, 2 / 3f, 1])
+            .Select(share => StarSlot(104).CentredOn(new(share, 0.5f), 0, 4)).ToArray();
         stars = [.. slots.Select(slot => slot.Children[0])];
         return bar.Holding(Layer("Stars", slots).Stretched(new(0, 0, 36, 0)));
     }
@@ -42,12 +43,13 @@ public static partial class Ui
         var white = new Tone(Color.White, Color.White * 0.95f, Color.White * 0.78f);
         Node[] nodes = [.. Enumerable.Range(0, count).Select(_ => Picture(Skins.Filling(white, 40, 12), 56, 40).Named("Pip").Wide())];
         cells = [.. nodes.Select(node => node.Require<Image>())];
-        return Row(nodes).Named("Pips").Wide(380).Wide().Spaced(BarRim).Padded(BarRim).With(new Image { Sprite = Skins.Rounded(Palette.Ink, 18) });
+        return Row(nodes).Named("Pips").Wide(380).Wide().Spaced(BarRim).Padded(BarRim)
+            .With(new Image { Sprite = Skins.Rounded(Palette.Ink, 18) });
     }
 
     /// <summary>A ring that empties around a number.</summary>
-    public static Node CountdownRing(out Image fill, out Label seconds, float size = 368) => Icon(Skins.Disc(Tones.Slate.Lip, size, 8), size)
-        .Named("Countdown").Holding(
+    public static Node CountdownRing(out Image fill, out Label seconds, float size = 368) =>
+        Icon(Skins.Disc(Tones.Slate.Lip, size, 8), size).Named("Countdown").Holding(
             Cover(Skins.Ring(Palette.Gold, 0.125f), 8).Named("Fill").Out(out fill).Filled(FillMode.Clockwise),
             Cover(Skins.Disc(Color.White, Round(size * 0.74f), 8), size * 0.13f),
             Label(out seconds, size * 0.48f).Outlined(Palette.Coral).Stretched(new(size * 0.16f, 0)));
@@ -56,7 +58,8 @@ public static partial class Ui
     public static Node SwitchFace(bool isOn) => Picture(Skins.Pill(isOn ? Palette.Teal : Tones.Slate.Lip, 96), 184, 96)
         .Named(isOn ? "On" : "Off").Holding(
             Icon(isOn ? Icons.Tick : Icons.Close, 48).CentredOn(Align.Centre, isOn ? -40 : 40),
-            Picture(Skins.Button(new(Color.White, Palette.Cream, Palette.Sand), 108, 54), 108, 118).CentredOn(Align.Centre, isOn ? 44 : -44, -3));
+            Picture(Skins.Button(new(Color.White, Palette.Cream, Palette.Sand), 108, 54), 108, 118)
+                .CentredOn(Align.Centre, isOn ? 44 : -44, -3));
 
     public static Node Switch(string name, out Toggle toggle)
     {
@@ -88,7 +91,8 @@ public static partial class Ui
         var hint = Label(placeholder).Tinted(Tones.Slate.Light).Stretched(margin).Aligned(Align.Left);
         var text = Label(out var label).Stretched(margin).Aligned(Align.Left);
         input = new() { label = label, Placeholder = hint };
-        return Shielding(Picture(Skins.Rounded(Color.White, 32, Palette.Ink, 6), 600, 120).Named(name).Wide().With(input).Holding(hint, text));
+        return Shielding(Picture(Skins.Rounded(Color.White, 32, Palette.Ink, 6), 600, 120)
+            .Named(name).Wide().With(input).Holding(hint, text));
     }
 
     /// <summary>A wheel whose rows are a label each, filled by copies of <paramref name="row"/>.</summary>
@@ -113,9 +117,11 @@ public static partial class Ui
 
     /// <summary>Tabs side by side on an ink line. Put it across the top edge of a cream page.</summary>
     public static Node TabBar(params IEnumerable<Node> tabs) =>
-        Row([Picture(null, 0, 8).Tinted(Palette.Ink).Across(Align.Bottom, -8), .. tabs]).Named("Tabs").Spaced(4).Padded(new(10, 0)).Wide(1080);
+        Row([Picture(null, 0, 8).Tinted(Palette.Ink).Across(Align.Bottom, -8), .. tabs])
+            .Named("Tabs").Spaced(4).Padded(new(10, 0)).Wide(1080);
 
-    static Node Track(float height, Node fill) => Picture(Skins.Pill(Tones.Slate.Lip, height), 600, height).Named("Bar").Wide().Holding(fill);
+    static Node Track(float height, Node fill) =>
+        Picture(Skins.Pill(Tones.Slate.Lip, height), 600, height).Named("Bar").Wide().Holding(fill);
 
     static Node StarSlot(float size) =>
         Icon(Icons.StarEmpty, size).Named("Star").Holding(Cover(Icons.Star).Named("Earned").PoppingIn(from: 0.1f).Inactive());

@@ -41,7 +41,8 @@ public static partial class Ui
 
     /// <summary>A hollow in a panel, around a column.</summary>
     public static Node Well(params IEnumerable<Node> children) =>
-        Column(children).Named("Well").Spaced(20).Padded(new(40, 32, 40, 40)).With(new Image { Sprite = Skins.Well(Palette.Well, Palette.Sand) });
+        Column(children).Named("Well").Spaced(20).Padded(new(40, 32, 40, 40))
+            .With(new Image { Sprite = Skins.Well(Palette.Well, Palette.Sand) });
 
     /// <summary>A white card around a row: one line of a list.</summary>
     public static Node Card(params IEnumerable<Node> children) => Row(children).Named("Card").Wide(PopupWidth).Wide().Spaced(24)
@@ -89,8 +90,8 @@ public static partial class Ui
 
     /// <summary>A shop's striped awning, across the top of its parent.</summary>
     public static Node Awning() => Row(Enumerable.Range(0, 9).Select(stripe =>
-        Picture(Skins.Scallop(stripe % 2 == 0 ? Palette.Coral : Palette.Cream), 120, 140).Wide())).Named("Awning").Spaced(-6).Padded(new(-4, 0))
-        .Across(Align.Top);
+        Picture(Skins.Scallop(stripe % 2 == 0 ? Palette.Coral : Palette.Cream), 120, 140).Wide()))
+        .Named("Awning").Spaced(-6).Padded(new(-4, 0)).Across(Align.Top);
 
     /// <summary>A gold-rimmed signboard with an icon and a title.</summary>
     public static Node Signboard(Sprite icon, Caption title) => Row(
@@ -98,7 +99,8 @@ public static partial class Ui
         Icon(icon), Title(title).InCapitals()).Named("Signboard").High(180).Padded(new(56, 0));
 
     /// <summary>A navy shelf across the bottom of its parent, with <see cref="Button.Dock"/> buttons standing on it.</summary>
-    public static Node Dock(params IEnumerable<Node> buttons) => Picture(null, 0, 148).Named("Dock").Tinted(Palette.Navy).Across(Align.Bottom)
+    public static Node Dock(params IEnumerable<Node> buttons) =>
+        Picture(null, 0, 148).Named("Dock").Tinted(Palette.Navy).Across(Align.Bottom)
         .Blocking().Holding(Picture(null, 0, 8).Tinted(Palette.Ink).Across(Align.Top), Row(buttons).Spaced(36).Pin(Align.Bottom, 0, 30));
 
     /// <summary>A panel with a ribbon across its top edge and, given a handler, a close button on its corner.</summary>

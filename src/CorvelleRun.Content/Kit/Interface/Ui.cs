@@ -40,8 +40,8 @@ public static partial class Ui
         new Node("Column").With(new ColumnLayout { Spacing = Gap, FitsHeight = true }).Wide(PopupWidth).Wide().Holding(children);
 
     public static Node Grid(int columns, float cellWidth, float cellHeight, params IEnumerable<Node> children) => new Node("Grid")
-        .With(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = 32, FitsWidth = true, FitsHeight = true })
-        .Holding(children);
+        .With(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), FitsWidth = true, FitsHeight = true })
+        .Spaced(32).Holding(children);
 
     /// <summary>A column that scrolls, covering its parent. Rows made at run time go into the scroll view's content.</summary>
     public static Node ScrollList(params IEnumerable<Node> rows) =>

@@ -1,6 +1,6 @@
 namespace CorvelleRun.Content;
 
-/// <summary>Chainable placing and dressing of interface nodes, in units of the 1080 × 1920 reference, x to the right and y upwards.</summary>
+/// <summary>Chainable placing and dressing of interface nodes, on the 1080 × 1920 reference, x to the right and y upwards.</summary>
 public static class UiPlacement
 {
     extension(Node node)
@@ -126,7 +126,8 @@ public static class UiPlacement
 
         void StopFitting(bool width, bool height)
         {
-            if (node.Get<Label>() is { } label) (label.FitsWidth, label.FitsHeight) = (label.FitsWidth && !width, label.FitsHeight && !height);
+            if (node.Get<Label>() is { } label)
+                (label.FitsWidth, label.FitsHeight) = (label.FitsWidth && !width, label.FitsHeight && !height);
             if (node.Get<Layout>() is { } layout)
                 (layout.FitsWidth, layout.FitsHeight) = (layout.FitsWidth && !width, layout.FitsHeight && !height);
         }

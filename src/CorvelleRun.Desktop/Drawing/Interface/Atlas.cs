@@ -61,7 +61,8 @@ sealed unsafe class Atlas : IDisposable
     static Texture2D NewPage()
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        var page = new Texture2D { Id = Rlgl.LoadTexture(null, Side, Side, Format, 1), Width = Side, Height = Side, Mipmaps = 1, Format = Format };
+        uint id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
+        var page = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = Format };
         Raylib.SetTextureFilter(page, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(page, TextureWrap.Clamp);
         return page;

@@ -20,7 +20,7 @@ sealed unsafe class InterfaceEffects : IDisposable
         Raylib.SetShaderValue(shader, Find("shape"), ShapeUnit, ShaderUniformDataType.Int);
     }
 
-    /// <summary>Has what follows drawn with these effects; <paramref name="toFragment"/> leads from the screen to OpenGL's pixels.</summary>
+    /// <summary>Applies to what follows; <paramref name="toFragment"/> leads from the screen to OpenGL's pixels.</summary>
     public void Begin(float grey, UiMaskShape? mask, Matrix3x2 toFragment)
     {
         Raylib.BeginShaderMode(shader);

@@ -69,7 +69,8 @@ sealed class InterfacePainter(TextureStore textures) : IDisposable
         Rlgl.DrawRenderBatchActive();
         var toFragment = Matrix3x2.CreateScale(new Vector2(surface.Width, surface.Height) / screen);
         if (surface.IsTexture) toFragment *= new Matrix3x2(1, 0, 0, -1, 0, surface.Height);
-        Vector2 a = Vector2.Round(Vector2.Transform(clip.Scissor.Min, toFragment)), b = Vector2.Round(Vector2.Transform(clip.Scissor.Max, toFragment));
+        Vector2 a = Vector2.Round(Vector2.Transform(clip.Scissor.Min, toFragment));
+        Vector2 b = Vector2.Round(Vector2.Transform(clip.Scissor.Max, toFragment));
         Vector2 corner = Vector2.Min(a, b), size = Vector2.Abs(a - b);
         Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
         if (grey > 0 || clip.Shape is not null) effects.Begin(grey, clip.Shape, toFragment);

@@ -98,7 +98,8 @@ public sealed partial class UiDrawList
     UiMaskShape ShapeOnScreen(Rect area, Sprite? sprite, bool inverted)
     {
         var origin = OnScreen(area.Min);
-        return new(sprite, origin, OnScreen(new(area.Max.X, area.Y)) - origin, OnScreen(new(area.X, area.Max.Y)) - origin, area.Size, inverted);
+        Vector2 right = OnScreen(new(area.Max.X, area.Y)) - origin, up = OnScreen(new(area.X, area.Max.Y)) - origin;
+        return new(sprite, origin, right, up, area.Size, inverted);
     }
 
     static Rect Around(in UiMaskShape shape) => Rect.Between(

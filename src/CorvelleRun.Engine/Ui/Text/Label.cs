@@ -70,7 +70,8 @@ public sealed class Label : Graphic
     {
         get
         {
-            var room = new Vector2(FitsWidth ? MathF.Min(MaxWidth, WidthInLayout) : Rect.Width, FitsHeight ? float.PositiveInfinity : Rect.Height);
+            var room = new Vector2(
+                FitsWidth ? MathF.Min(MaxWidth, WidthInLayout) : Rect.Width, FitsHeight ? float.PositiveInfinity : Rect.Height);
             var request = new TextRequest(FontSize, MinFontSize, room, Alignment.X, Wraps, ReadsTags, Capitals);
             if (request != laidOut || !layout.Holds(Characters)) layout.Build(Characters, laidOut = request);
             return layout;

@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace CorvelleRun.Engine;
 
-readonly record struct TextRequest(float FontSize, float MinFontSize, Vector2 Room, float Alignment, bool Wraps, bool ReadsTags, bool Capitals);
+readonly record struct TextRequest(
+    float FontSize, float MinFontSize, Vector2 Room, float Alignment, bool Wraps, bool ReadsTags, bool Capitals);
 
 /// <summary>A label's text, broken into lines and shrunk to fit. It is rebuilt without allocating.</summary>
 sealed class TextLayout
@@ -37,7 +38,8 @@ sealed class TextLayout
 
     public string? LinkAt(Vector2 point) => glyphs.Find(glyph => CellOf(glyph).Contains(point)).Link;
 
-    public Vector2? PointOnLink(string id) => glyphs.FindIndex(glyph => glyph.Link == id) is >= 0 and var at ? CellOf(glyphs[at]).Center : null;
+    public Vector2? PointOnLink(string id) =>
+        glyphs.FindIndex(glyph => glyph.Link == id) is >= 0 and var at ? CellOf(glyphs[at]).Center : null;
 
     public void Draw(UiDrawList list, Vector2 origin, Color color, in TextStyle style)
     {

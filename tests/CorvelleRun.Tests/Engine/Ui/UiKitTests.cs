@@ -17,6 +17,15 @@ public sealed class UiKitTests : UiFixture
     }
 
     [Fact]
+    public void AnEntranceEndsInPlaceThoughTheScreenChangesShapeDuringIt()
+    {
+        Show(Ui.Space(100).Pin(Align.TopRight).SlidingIn(600, 0).PoppingIn().As(out var corner));
+        Device.Info.ScreenSize = (700, 960);
+        Host.RunSeconds(1);
+        AssertNear(new(675, 935), UiQuery.CentreOf(corner));
+    }
+
+    [Fact]
     public void APopupPopsInEachTimeItsCanvasIsSwitchedOnAndThenRests()
     {
         Show(Ui.Switchable("Revive", isShown: false, out var enabler, Ui.Popup("Title", Ui.Label("Body").As(out var label))));

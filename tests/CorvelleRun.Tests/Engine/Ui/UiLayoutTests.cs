@@ -85,7 +85,8 @@ public sealed class UiLayoutTests : UiFixture
     {
         Node Picture() => Box(100, 100, new Image());
         Node[] pictures = [Picture(), Picture(), Picture(), Picture().At(0, 500, 0), Picture().At(2000, 0, 0)];
-        Show(pictures[0], Box(1, 1, new UiGroup { Alpha = 0 }).Holding(pictures[1]), Box(1, 1, new Canvas { Enabled = false }).Holding(pictures[2]),
+        Show(pictures[0], Box(1, 1, new UiGroup { Alpha = 0 }).Holding(pictures[1]),
+            Box(1, 1, new Canvas { Enabled = false }).Holding(pictures[2]),
             Box(200, 200, new Mask()).Holding(pictures[3]), pictures[4]);
         var list = new UiDrawList();
         list.Fill(null);
