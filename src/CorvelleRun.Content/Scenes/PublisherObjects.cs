@@ -19,6 +19,8 @@ public static class PublisherObjects
         catalogue.AddResource(ZJPCore.IncludedStoreServices, () => new TextAsset("Promotion, RateUs"));
         foreach (var (name, icon) in NotificationIcons)
             catalogue.AddResource(NotificationSchedule.IconFolder + name, () => new TextAsset(DataFiles.Read($"Icons/{icon}.svg")));
+        ServiceScreens.AddTo(catalogue);
+        DeveloperScreens.AddTo(catalogue);
     }
 
     /// <summary>Each keeps itself across scenes.</summary>
@@ -42,6 +44,10 @@ public static class PublisherObjects
         Manager(new NotificationsManager()),
         Manager(new ProcessDeepLinkMngr()),
     ];
+
+    /// <summary>What the menu and the level both hold. The notices join the scene's stack of screens.</summary>
+    public static IEnumerable<Node> ForPlayScene(MenuPanelsManager stack, ConnectivityPanel connectivity) =>
+        [Achievements.Tracker(), Notices.For(stack, connectivity), DeveloperScreens.Switch()];
 
     static Node Manager(Component manager) => new Node(manager.GetType().Name).With(manager);
 }

@@ -17,23 +17,27 @@ public sealed class CheatsActivator : Component
     protected override void OnEnabled() => cheatSequenceIndex = 0;
 }
 
-/// <summary>Keeps a node active only in developer mode.</summary>
+/// <summary>Brings a template of tools into the scene while developer mode is on. A player's game never builds it.</summary>
 public sealed class DeveloperOnly : Component
 {
-    [Wired] public Node tools = null!;
+    public string resourcePath = "";
 
-    protected override void OnStart() => Follow();
+    Node? tools;
 
-    protected override void OnEnabled()
+    protected override void OnStart()
     {
         OperationalManager.Instance.OnDebugModeToggled.Add(Follow);
         Follow();
     }
 
-    protected override void OnDisabled()
+    protected override void OnDestroyed()
     {
         if (OperationalManager.InstanceExists) OperationalManager.Instance.OnDebugModeToggled.Remove(Follow);
     }
 
-    void Follow() => tools.Active = OperationalManager.Instance.isDebug;
+    void Follow()
+    {
+        tools?.Destroy();
+        tools = OperationalManager.Instance.isDebug ? Resources.Require<Node>(resourcePath).Instantiate() : null;
+    }
 }

@@ -1,16 +1,12 @@
 namespace CorvelleRun.Services;
 
 /// <summary>One of the services' screens. It lies over the game, and the topmost takes the back key from everything below.</summary>
-public class PlatformCard : Component
+public class PlatformCard : BackKeyCatcher
 {
     /// <summary>Above every canvas of the game, the loading screen included.</summary>
-    public const int LowestSortOrder = 10_000;
-
-    const int BeforeAllScripts = -10_000;
+    public const int LowestDepth = 10_000;
 
     public event Action<bool>? Closed;
-
-    internal int Depth { get; private set; }
 
     /// <summary>Whether the player saw all that there was to see.</summary>
     protected virtual bool IsComplete => true;
@@ -23,19 +19,10 @@ public class PlatformCard : Component
         Closed?.Invoke(IsComplete);
     }
 
-    internal void StackAt(int depth)
+    protected override void OnCreated()
     {
-        Depth = depth;
-        Node.Require<Canvas>().SortOrder = LowestSortOrder + depth;
-        Order = BeforeAllScripts - depth;
-    }
-
-    protected override void OnFrame()
-    {
-        // The release closes, so that neither half of the key press is left over for the screen below.
-        bool isBack = Input.Released(Key.Escape);
-        Input.Consume(Key.Escape);
-        if (isBack) Close();
+        Node.Require<Canvas>().SortOrder = Depth;
+        Caught.Add(Close);
     }
 }
 

@@ -58,7 +58,7 @@ public sealed class PlatformScreens
     {
         if (open.Exists(other => other.Node.Name == path) || Spawn(path) is not { } node) return false;
         var card = node.Require<PlatformCard>();
-        card.StackAt(open.Count == 0 ? 0 : open[^1].Depth + 1);
+        card.Depth = open.Count == 0 ? PlatformCard.LowestDepth : open[^1].Depth + 1;
         node.Active = true;
         open.Add(card);
         card.Closed += wasCompleted =>

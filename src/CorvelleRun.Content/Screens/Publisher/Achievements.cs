@@ -4,12 +4,12 @@ namespace CorvelleRun.Content;
 public static class Achievements
 {
     static readonly AchievementFamily Levels = new("LEVELS", "map", 11, 41, 91);
-    static readonly AchievementFamily Jumps = new("JUMPS", "swipe-arrow", 25, 150, 500);
-    static readonly AchievementFamily Slides = new("SLIDES", "swipe-arrow", 25, 150, 500);
+    static readonly AchievementFamily Jumps = new("JUMPS", "jump", 25, 150, 500);
+    static readonly AchievementFamily Slides = new("SLIDES", "slide", 25, 150, 500);
     static readonly AchievementFamily Gifts = new("GIFTS", "chest", 3, 20, 75);
     static readonly AchievementFamily Pages = new("PAGES", "sticker", 1, 4, 9);
     static readonly AchievementFamily Upgrades = new("UPGRADES", "magnet", 1, 2, 4);
-    static readonly AchievementFamily Villain = new("VILLAIN", "butterfly", 1, 2, 3);
+    static readonly AchievementFamily Villain = new("VILLAIN", "boss", 1, 2, 3);
     static readonly AchievementFamily[] Counted = [Levels, Jumps, Slides, Gifts, Pages, Upgrades, Villain];
     static readonly AchievementFamily Everything = new("ALL", "trophy", Counted.Sum(family => family.Members.Length));
 

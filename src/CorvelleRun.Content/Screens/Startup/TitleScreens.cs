@@ -22,14 +22,20 @@ public static class TitleScreens
             .Named("Progress").Spaced(24).Pin(Align.Bottom, 0, 110).With(screen);
     }
 
-    public static Node Consent(InitFirstScene init) => init.parentGDPR = Ui.Popup("STARTUP_CONSENT_TITLE",
+    public static Node Consent(InitFirstScene init)
+    {
+        var declined = PrivacyScreens.ConsentDeclined(init.OnButtonNoThanksGDPR).Inactive();
+        return init.parentGDPR = Ui.Layer("Consent", ConsentQuestion(init, onDecline: () => declined.Active = true), declined).Inactive();
+    }
+
+    static Node ConsentQuestion(InitFirstScene init, Action onDecline) => Ui.Popup("STARTUP_CONSENT_TITLE",
         Ui.Icon(Icons.Shield, 180),
         Ui.Paragraph("STARTUP_CONSENT_TEXT", Lettering.Small),
         Ui.Row(
             Ui.Button.Link("Terms", "STARTUP_CONSENT_TERMS", () => init.OnButtonLink(WebPage.TermsOfUse)),
             Ui.Button.Link("Privacy", "STARTUP_CONSENT_PRIVACY", () => init.OnButtonLink(WebPage.PrivacyPolicy))).Wide(),
         Ui.Button.Text("Accept", Tones.Teal, "STARTUP_CONSENT_ACCEPT", init.OnButtonAcceptGDPR, Icons.Tick),
-        Ui.Button.Text("NoThanks", Tones.Sky, "NO_THANKS", init.OnButtonNoThanksGDPR)).Named("Consent").Inactive();
+        Ui.Button.Text("NoThanks", Tones.Sky, "NO_THANKS", onDecline));
 
     public static Node Loading()
     {

@@ -37,7 +37,9 @@ public class StartupTests
         using var game = Play.Boot(new Setup().AskingForConsent()).WaitFor("Consent").Wait(10);
         Assert.Equal(SceneIndex.Init, Scenes.Active.Index);
 
-        game.Click($"Consent/{button}").WaitForTitle().Restart().WaitForTitle();
+        game.Click($"Consent/{button}");
+        if (stored == ZJPPrivacySettings.ConsentType.NPA) game.Click("ConsentDeclined/OK");
+        game.WaitForTitle().Restart().WaitForTitle();
 
         Assert.Equal(stored, ZJPPrivacySettings.CustomConsentGetConsent());
     }

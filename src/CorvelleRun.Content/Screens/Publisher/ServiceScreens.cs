@@ -1,0 +1,50 @@
+using CorvelleRun.Services;
+
+namespace CorvelleRun.Content;
+
+/// <summary>The templates of the screens that the desktop's services lay over the game.</summary>
+public static class ServiceScreens
+{
+    public static void AddTo(Catalogue catalogue)
+    {
+        Add(PlatformScreen.RewardedAd, AdCards.Rewarded);
+        Add(PlatformScreen.Interstitial, AdCards.Interstitial);
+        Add(PlatformScreen.Shelf, AdCards.Shelf);
+        Add(PlatformScreen.Banner, AdCards.Banner);
+        Add(PlatformScreen.Achievements, ProfileScreens.AchievementList);
+        Add(PlatformScreen.Leaderboard, ProfileScreens.Leaderboard);
+        Add(PlatformScreen.Review, ProfileScreens.Review);
+        Add(PlatformScreen.PrivacyForm, PrivacyScreens.Form);
+        Add(PlatformScreen.WriteFailure, () => Card(close => Notices.Plain("WriteFailure", "SAVE_FAILED", Icons.Warning, Tones.Coral, close)));
+        foreach (var page in Enum.GetValues<WebPage>()) catalogue.AddResource(PlatformScreens.PathOf(page), () => PrivacyScreens.Page(page));
+
+        void Add(PlatformScreen screen, Func<Node> build) => catalogue.AddResource(PlatformScreens.PathOf(screen), build);
+    }
+
+    /// <summary>Builds a screen, given the action that closes it.</summary>
+    internal static Node Card(Func<Action, Node> build)
+    {
+        var card = new PlatformCard();
+        return Card(card, build(card.Close));
+    }
+
+    internal static Node Card(PlatformCard card, Node screen) => Ui.Canvas("", PlatformCard.LowestDepth, screen).With(card);
+
+    /// <summary>Lets the back key act on this node while it shows, ahead of the screens of lesser depth.</summary>
+    internal static Node CatchingBack(this Node node, int depth, Action onBack)
+    {
+        node.Add(new BackKeyCatcher { Depth = depth }).Caught.Bind(onBack);
+        return node;
+    }
+}
+
+/// <summary>A screen outside the stack, whose buttons can be bound to showing and hiding it before it is built.</summary>
+public sealed class Pane : Component
+{
+    public void Show() => Node.Active = true;
+
+    public void Hide() => Node.Active = false;
+
+    /// <summary>Gives the screen this pane, hidden at first; the back key hides it again.</summary>
+    internal Node On(Node screen, int depth) => screen.With(this).CatchingBack(depth, Hide).Inactive();
+}
