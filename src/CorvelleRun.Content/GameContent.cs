@@ -12,6 +12,8 @@ public static class GameContent
         Cast.AddTo(catalogue);
         PublisherObjects.AddTo(catalogue);
         Icons.AddTo(catalogue);
+        Pickups.AddTo(catalogue);
+        CollisionLayers.AddTo(catalogue);
         StartupScenes.AddTo(catalogue);
         catalogue.AddBaseScene("MainMenu", () => []);
         catalogue.AddBaseScene("Level", () => []);

@@ -14,15 +14,12 @@ public static class LevelCameras
         IntroEase = Ease.InOutSine,
     })];
 
-    public static CameraPositionPresets[] Presets() =>
-    [
-        Preset(CameraPresetType.Normal, behind: 22, ahead: 30),
-        Preset(CameraPresetType.BossEscapeNew, behind: 22, ahead: 36),
-    ];
+    public static CameraPositionPresets[] Presets() => [Preset(CameraPresetType.Normal), Preset(CameraPresetType.BossEscapeNew)];
 
-    static CameraPositionPresets Preset(CameraPresetType type, float behind, float ahead)
+    static CameraPositionPresets Preset(CameraPresetType type) => new()
     {
-        const float Height = 17.5f;
-        return new() { cameraPresetType = type, normalCameraPreset = new(behind, Height, 0, 0), reversedCameraPreset = new(-ahead, Height, 180, 0) };
-    }
+        cameraPresetType = type,
+        normalCameraPreset = new(CameraRig.Behind, 2 * CameraRig.Ceiling, 0, 0),
+        reversedCameraPreset = new(-CameraRig.Ahead, 2 * CameraRig.Ceiling, 180, 0),
+    };
 }

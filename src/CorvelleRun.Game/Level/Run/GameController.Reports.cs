@@ -39,7 +39,7 @@ public sealed partial class GameController
         model.onChestPickup.Raise();
     }
 
-    public void ActivatePowerupThroughUI(PickUpAble powerup) => powerup.PickUp(model.controller.characterCollider);
+    public void ActivatePowerupThroughUI(PickUpAble powerup) => powerup.PickUp(model.controller.characterController);
 
     public void RemoveObstaclesAroundPlayer()
     {

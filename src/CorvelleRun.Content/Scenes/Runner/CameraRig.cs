@@ -1,0 +1,92 @@
+namespace CorvelleRun.Content;
+
+/// <summary>The level's cameras: holder, sway, duck holder, lenses. Also the paths along which they fly in.</summary>
+public static class CameraRig
+{
+    public const float Height = 17.5f, Behind = 22;
+
+    /// <summary>A reversed camera stands this far ahead, so that the player sees what is coming in time.</summary>
+    public const float Ahead = 58;
+
+    /// <summary>
+    /// The most that the camera is ever above the runner. The presets' limit must lie beyond it, or the camera sticks there.
+    /// </summary>
+    public const float Ceiling = 26;
+
+    const float Pitch = 16, FieldOfView = 64;
+    const float BodyCentre = 1.83f;
+
+    static readonly Quaternion level = Quaternion.Inverse(Rotations.Euler(Pitch, 0, 0));
+
+    public static Node Build(GameModel model)
+    {
+        var holder = new Node("Camera").At(0, Height, Controller.StartZ - Behind).Turned(Pitch, 0, 0);
+        var follow = model.cameraController = new()
+        {
+            cameraNode = holder,
+            mainCamera = model.mainCamera = Lens(),
+            UseFixedUpdate = true,
+            Order = 1,
+            Enabled = false,
+            rotationX = Pitch,
+            height = Height - BodyCentre,
+            JumpAndFallCameraTargetY = Height - 2,
+            maximumPlayerToCameraDistance = Ceiling,
+            heightSmoothLag = 0.2f,
+            heightSmoothLagWhileFalling = 0.18f,
+            percentageOfOffset = 0.78f,
+            oscilateRotation = new() { Enabled = false, Speed = new(1.3f, 0.9f, 1.7f) },
+            DuckCam = Pose("Duck", new(0, -2.2f, 0.5f)),
+            DuckDownDuration = 0.2f,
+            DuckLoopDuration = 0.25f,
+            DuckUpDuration = 0.3f,
+            CancelDuckDuration = 0.2f,
+            DuckDownEase = Ease.OutSine,
+            DuckUpEase = Ease.InOutSine,
+            CancelDuckEase = Ease.OutSine,
+            PeekLeftCamera = Pose("Peek left", new(-2.8f, -7.5f, 4)),
+            PeekCenterCamera = Pose("Peek centre", new(0, -7.5f, 4)),
+            PeekRightCamera = Pose("Peek right", new(2.8f, -7.5f, 4)),
+            DoorPeekDuration = 0.35f,
+            DoorPeekEase = Ease.InOutSine,
+            wallrunCameraOffset = 1,
+            wallrunCameraEaseIn = Ease.OutSine,
+            wallrunCameraEaseOut = Ease.InOutSine,
+            sidewaysCamera = Pose("Side view", new(40, -3.5f, -2), Rotations.Euler(9, -45, 0)),
+            sidewaysCamTweenDelay = 0.1f,
+            sidewaysCamTweenDuration = 0.9f,
+            sidewaysCamTweenEase = Ease.InOutSine,
+            deathCamDistance_Reversed = -12,
+            deathCamEase_Reversed = Ease.OutSine,
+            transitionCamera = new Node("Travelling lens").With(Lens()).Inactive(),
+        };
+        follow.normalCamera = new Node("Lens").With(follow.mainCamera);
+        follow.DuckJumpHolder = new Node("Duck holder").Holding(follow.normalCamera, follow.transitionCamera, follow.sidewaysCamera);
+        model.cameraIntro = new() { CameraHolder = holder };
+        model.cameraPreset = new();
+
+        return holder.With(follow, model.cameraIntro, model.cameraPreset, new SoundListener())
+            .With([.. Enum.GetValues<CameraIntroType>().Select(type => new NamedPath(type.ToString(), IntroPath(type)))])
+            .Holding(new Node("Sway").With(follow.oscilateRotation).Holding(
+                follow.DuckJumpHolder, follow.DuckCam, follow.PeekLeftCamera, follow.PeekCenterCamera, follow.PeekRightCamera));
+    }
+
+    /// <summary>Each begins with the hero's face and ends where the follow camera takes over.</summary>
+    static Spline IntroPath(CameraIntroType type)
+    {
+        float side = (int)type % 2 == 0 ? 1 : -1;
+        Vector3[] aroundHero = type switch
+        {
+            CameraIntroType.Normal => [new(3, 5, 14), new(13, 7, 5), new(12, 12, -12), new(0, Height, -Behind)],
+            CameraIntroType.BossNormal => [new(-3, 5, 13), new(-12, 4, 2), new(-7, 4, -15), new(0, Height, -Behind)],
+            _ => [new(side * 4, 3, 13), new(side * 9, 4, 26), new(side * 6, 10, 44), new(0, Height, Ahead)],
+        };
+        return new([.. aroundHero.Select(point => point + Vector3.UnitZ * Controller.StartZ)]);
+    }
+
+    static Camera Lens() => new() { IsMain = true, FieldOfView = FieldOfView, Mask = ~LayerMask.Of(Layers.Interface, Layers.Interface3D) };
+
+    /// <summary>A pose given along the world's axes, although the holder is pitched.</summary>
+    static Node Pose(string name, Vector3 offset, Quaternion? rotation = null) =>
+        new(name) { LocalPosition = Vector3.Transform(offset, level), LocalRotation = level * rotation ?? Quaternion.Identity };
+}
