@@ -59,7 +59,7 @@ public sealed class CastMember
         return Posed(Stance.Prowl.Pose() with { Legs = Poses.Planted }, new(Name, look));
     }
 
-    Node Posed(Pose pose, FigureModel? figure = null)
+    internal Node Posed(Pose pose, FigureModel? figure = null)
     {
         var node = (figure ?? Figure).Build(AnimationController.Playing(FigureClips.Once(1, _ => pose))).Turned(0, PortraitYaw, 0);
         node.Require<Animator>().Advance(0);

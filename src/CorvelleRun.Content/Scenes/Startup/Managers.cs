@@ -26,7 +26,7 @@ public static class Managers
     {
         dontRecycle = false,
         obstacleGridCellSize = new(CellSize),
-        characterIconsForMap = [.. Enum.GetValues<Characters>().Select(_ => Icons.Person)],
+        characterIconsForMap = [.. Enum.GetValues<Characters>().Select(MapIcon)],
         defaultRunningDifficulty = new(new RunningDifficulty { Name = "Campaign" }),
         morvaneDifficulties = [VillainStage(55), VillainStage(52), VillainStage(55), VillainStage(58)],
         vipTiersTestParam = Experiments.VipTiers,
@@ -48,6 +48,14 @@ public static class Managers
             delayBetweenProjectiles = 0.6f,
         },
     };
+
+    // A marker shows the heroine, in the form that it asks for.
+    static Sprite MapIcon(Characters character) => Cast.Of(character switch
+    {
+        Characters.All or Characters.Hero => Characters.Corvelle,
+        Characters.Civilian => Characters.Tamsilde,
+        _ => character,
+    }).Portrait;
 
     static RunningDifficultySO VillainStage(float easyStartSpeed)
     {

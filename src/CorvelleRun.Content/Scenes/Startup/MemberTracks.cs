@@ -23,8 +23,12 @@ public static class MemberTracks
     static VipBundleRewards Track(string name, int factor) => new()
     {
         Name = name,
-        characterBundles = [.. weeks.Select(week =>
-            new CharacterPackData { DisplayName = "MEMBER_GUESTS", IncludedCharacters = week.Guests, PackImage = Icons.Crown })],
+        characterBundles = [.. weeks.Select(week => new CharacterPackData
+        {
+            DisplayName = "MEMBER_GUESTS",
+            IncludedCharacters = week.Guests,
+            PackImage = GroupPictures.LineUp(week.Guests),
+        })],
         currencyRewards = [.. weeks.Select((week, index) => new RewardBundleData
         {
             Name = $"{name}Week{index + 1}",

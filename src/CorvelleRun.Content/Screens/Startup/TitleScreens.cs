@@ -6,7 +6,7 @@ public static class TitleScreens
     /// <summary>The loading screen lies over every screen of a scene.</summary>
     public const int LoadingOrder = 900;
 
-    const float HarbourWidth = 1440, HarbourHeight = 2400, HarbourSunk = 170;
+    const float HarbourWidth = 1440, HarbourHeight = 2400, HarbourSunk = 150;
 
     public static Node Title(params IEnumerable<Node> foreground) => Ui.Canvas("Title", 0, [Harbour(), .. foreground]);
 
@@ -44,23 +44,28 @@ public static class TitleScreens
         var tip = new LoadingTip();
         return Ui.Canvas("", LoadingOrder, Ui.Layer("Loading", Harbour(),
             Ui.Column(
-                Ui.Card(Ui.Icon(Icons.Info, 110), Ui.Paragraph("", Lettering.Small).Aligned(Align.Left).Out(out tip.label)).With(tip),
+                Ui.Card(Ui.Icon(Icons.Info, 96), Ui.Paragraph("", Lettering.Small).Aligned(Align.Left).Out(out tip.label)).With(tip),
                 Ui.Row(Ui.Icon(Icons.Coin, 84).Spinning(240), Ui.Label(out dots.text, Lettering.Heading).Outlined().Wide(440).Aligned(Align.Left))
                     .Padded(new(170, 0, 0, 0)).With(dots))
-                .Pin(Align.Bottom, 0, 64)).Inactive().As(out screen.backgroundImage)).With(screen);
+                .Spaced(20).Pin(Align.Bottom, 0, 24)).Inactive().As(out screen.backgroundImage)).With(screen);
     }
 
     static Node Harbour() => Ui.Cover(Palette.Rgb(0x2B8FF0)).Named("Harbour").Blocking().Holding(
         Drawing("harbour", HarbourWidth).High(HarbourHeight).Pin(Align.Bottom, 0, -HarbourSunk).Holding(
-            Drawing("cloud", 380).CentredOn(Align.Centre, -430, 810).Bobbing(5),
-            Drawing("cloud", 300).CentredOn(Align.Centre, 470, 230).Bobbing(-4),
-            Drawing("cloud", 220).CentredOn(Align.Centre, 70, 30).Bobbing(3),
-            Drawing("gull", 110).CentredOn(Align.Centre, -330, 130).Bobbing(10).Swaying(8),
-            Drawing("gull", 80).CentredOn(Align.Centre, -190, 70).Bobbing(-8).Swaying(-6),
-            Drawing("gull", 90).CentredOn(Align.Centre, 270, 110).Bobbing(9),
-            Drawing("boat", 190).CentredOn(Align.Centre, 330, -490).Bobbing(4).Swaying(3)),
-        Drawing("logo", 980).Pin(Align.Top, 0, -170).Holding(
+            Drawing("cloud", 340).CentredOn(Align.Centre, -470, 850).Bobbing(5),
+            Drawing("cloud", 300).CentredOn(Align.Centre, 560, 280).Bobbing(-4),
+            Drawing("cloud", 240).CentredOn(Align.Centre, -540, 220).Bobbing(3),
+            Drawing("gull", 110).CentredOn(Align.Centre, 150, 830).Bobbing(10).Swaying(8),
+            Drawing("gull", 80).CentredOn(Align.Centre, 290, 790).Bobbing(-8).Swaying(-6),
+            Drawing("gull", 80).CentredOn(Align.Centre, 230, 20).Bobbing(9),
+            Drawing("boat", 170).CentredOn(Align.Centre, 430, -510).Bobbing(4).Swaying(3),
+            Shadow(220).CentredOn(Align.Centre, -240, -708),
+            Shadow(280).CentredOn(Align.Centre, 140, -736),
+            Ui.Picture(GroupPictures.Title, 1014, 780).CentredOn(Align.Centre, -10, -392).Bobbing(8)),
+        Drawing("logo", 980).Pin(Align.Top, 0, -120).Holding(
             Ui.Title("TITLE_TAGLINE", Lettering.Heading).CentredOn(Align.Bottom, 0, -30)));
+
+    static Node Shadow(float width) => Ui.Picture(Skins.Disc(Palette.Scrim.WithAlpha(0.3f), width, 0), width, width / 5);
 
     static Node Drawing(string name, float width)
     {

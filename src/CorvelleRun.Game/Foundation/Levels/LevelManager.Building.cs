@@ -5,13 +5,14 @@ namespace CorvelleRun.Game;
 // Builds the catalogue from the missions files. What they lack or misname is a ConfigurationException that says where.
 public sealed partial class LevelManager
 {
+    static readonly Dictionary<string, Type> missionClasses = typeof(MissionHandler).Assembly.GetTypes()
+        .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(MissionHandler))).ToDictionary(type => type.Name);
+
     /// <summary>Builds the catalogue now, so that a fault in the missions files shows at start-up.</summary>
     public static void EnsureBuilt() => _ = Instance;
 
     /// <summary>The mission class of this name, if there is one.</summary>
-    public static Type? FindMissionClass(string name) =>
-        typeof(MissionHandler).Assembly.GetTypes().FirstOrDefault(type =>
-            type.Name == name && !type.IsAbstract && type.IsAssignableTo(typeof(MissionHandler)));
+    public static Type? FindMissionClass(string? name) => missionClasses.GetValueOrDefault(name ?? "");
 
     protected override void OnCreation()
     {

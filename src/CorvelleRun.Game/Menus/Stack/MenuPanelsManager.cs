@@ -89,6 +89,7 @@ public sealed class MenuPanelsManager : SceneSingleton<MenuPanelsManager>
     protected override void OnFrame()
     {
         if (!Input.Released(Key.Escape) || TopMenu == defaultMenu) return;
+        Input.Consume(Key.Escape);
         if (genericSubMenus.Count > 0) CloseGenericMenu(genericSubMenus[^1]);
         else if (Top.Node.Active && TopMenu is not (MenuType.DailyReward or MenuType.ChestsRewardScreen)) CloseMenu(TopMenu);
     }

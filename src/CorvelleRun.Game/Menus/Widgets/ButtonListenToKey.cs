@@ -7,17 +7,16 @@ public sealed class ButtonListenToKey : Component
     public Canvas[] blockPollingIfAnyCanvasesAreActive = [];
     public Key keyCodeToListenTo = Key.Escape;
 
-    long enabledInFrame;
+    // Before the screen stack and the exit question, which get the key only if no button wants it.
+    public ButtonListenToKey() => Order = -2;
 
     bool IsBlocked => Array.Exists(blockPollingIfAnyObjectsAreActive, static node => node.Exists() && node.ActiveInHierarchy)
         || Array.Exists(blockPollingIfAnyCanvasesAreActive, static canvas => canvas.Exists() && canvas.IsRunning);
 
-    protected override void OnEnabled() => enabledInFrame = Time.FrameCount;
-
-    // The key that brought this button up must not also press it.
     protected override void OnFrame()
     {
-        if (!Input.Released(keyCodeToListenTo) || Time.FrameCount == enabledInFrame || IsBlocked) return;
+        if (!Input.Released(keyCodeToListenTo) || IsBlocked) return;
+        Input.Consume(keyCodeToListenTo);
         Node.Require<Button>().Clicked.Raise();
         Node.Get<UIInteractablePointerUpTapSound>()?.HandlePointerUp();
     }

@@ -45,6 +45,18 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void OnePressOfTheBackKeyClosesOneScreenEvenIfAButtonListensToo()
+    {
+        stack.GetMenuPanel(Settings).ScreenObject.Holding(Ui.Button.Close(() => stack.CloseMenu(Settings)).OnEscape());
+        stack.OpenMenu(Shop);
+        stack.OpenMenu(Settings);
+
+        game.Press(Key.Escape);
+
+        Assert.Equal([Shop], Showing);
+    }
+
+    [Fact]
     public void TheBackKeyClosesSubMenusFirstAndNeverTheDailyReward()
     {
         var subMenu = Node.Spawn("Sub-menu");
