@@ -3,6 +3,9 @@ namespace CorvelleRun.Game;
 // From a fatal crash to the next running moment or an end screen.
 public sealed partial class GameController
 {
+    /// <summary>Raised for a revive that was paid for or earned, and not for a rewind.</summary>
+    public readonly Signal onRevived = new();
+
     CharacterRewindManager Rewinder => model.controller.rewindManager;
 
     public void OnPlayerDieded()
@@ -78,7 +81,11 @@ public sealed partial class GameController
         if (model.IsRunOver || isLeaving) return;
         isResuming = true;
         model.Revive();
-        if (!wasRewind) ClearTheWay();
+        if (!wasRewind)
+        {
+            ClearTheWay();
+            onRevived.Raise();
+        }
         model.HoldTime(GameModel.FrozenTimeScale);
         model.PlayGameMusic();
         view.LockReplay(true);

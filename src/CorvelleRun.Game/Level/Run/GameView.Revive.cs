@@ -13,7 +13,10 @@ public sealed partial class GameView
     public IngameShopPanel? shopController;
     public float reviveTimerSpeedFast = 3;
 
+    public readonly Signal onReviveSecond = new();
+
     float totalReviveTime;
+    int shownSeconds;
 
     public bool IsShopOpen => shopController is { } shop && (shop.Node.Active || shop.bigInGameShop.Node.ActiveInHierarchy);
 
@@ -58,6 +61,8 @@ public sealed partial class GameView
         float left = timerRevive.timeRemaining;
         if (!revivePopupCanvas.IsEnabled || left <= 0) return;
         sliderReviveTime.FillAmount = left / totalReviveTime;
-        sliderReviveText.SetNumber(Maths.CeilToInt(left));
+        if (shownSeconds == Maths.CeilToInt(left)) return;
+        sliderReviveText.SetNumber(shownSeconds = Maths.CeilToInt(left));
+        onReviveSecond.Raise();
     }
 }

@@ -22,6 +22,8 @@ public sealed partial class GameView
 
     public ChestRewardMenu? chestRewardMenu;
 
+    public readonly Signal onCountUp = new();
+
     Tween? countUp;
 
     int CollectedCoins => model.scoreUpdater.CollectedCorvelles;
@@ -111,5 +113,6 @@ public sealed partial class GameView
             .Then(() => winCorvelleGO.TweenScale(CoinHolderScale, tweenUpTime).Eased(Ease.OutCirc).After(tweenDelayTime));
         countUp?.Cancel();
         countUp = Node.TweenValue(from, to, CountUpSeconds, coins => labelWinCorvelle.SetNumber((int)coins)).Eased(Ease.OutCirc);
+        if (to > from) onCountUp.Raise();
     }
 }

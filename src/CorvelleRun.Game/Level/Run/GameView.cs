@@ -23,6 +23,9 @@ public sealed partial class GameView : Component
     public SlidingElement? morvaneModeStageTooltip;
     public Label? morvaneModeStageTooltipText;
 
+    /// <summary>Raised with each number of the countdown to resume, and with a negative one at its end.</summary>
+    public readonly Signal<int> onResumeCount = new();
+
     public bool CanPauseFromLostFocus => !pausePanel.Node.Active && !revivePopupCanvas.IsEnabled && hudCanvas.IsEnabled;
 
     static MissionHandler Level => PersistentData.CurrentLevel;
@@ -54,7 +57,10 @@ public sealed partial class GameView : Component
     /// <summary>Shows a number of the countdown, or with a negative one nothing.</summary>
     public void SetTimeToResume(int v)
     {
-        labelTimeToResume.Text = v < 0 ? "" : $"{v}";
+        string count = v < 0 ? "" : $"{v}";
+        if (count == labelTimeToResume.Text) return;
+        labelTimeToResume.Text = count;
+        onResumeCount.Raise(v);
         if (v < 0) return;
         var number = labelTimeToResume.Node;
         number.CancelTweens();

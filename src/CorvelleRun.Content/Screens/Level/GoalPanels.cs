@@ -1,0 +1,90 @@
+using static CorvelleRun.Game.MissionHandler;
+
+namespace CorvelleRun.Content;
+
+/// <summary>The faces of a <see cref="ProgressMenu"/>.</summary>
+public static class GoalPanels
+{
+    const float StarSize = 104, BadgeSize = 112, ArchStar = 330, StarInterval = 0.3f;
+
+    static readonly Characters[] roster = Enum.GetValues<Characters>();
+
+    // Who collects what; the tokens' names are in Names.txt.
+    static readonly IconSet transformTokens = Tokens(hero => hero == Characters.Avelric ? "goal-pretzel" : "goal-cookie");
+    static readonly IconSet powerTokens = Tokens(hero => hero == Characters.Umbrix ? "goal-spark" : "goal-feather");
+
+    /// <summary>The goal's icon and a bar with three stars, each over its number. It fills its column's width.</summary>
+    /// <param name="isOverWorld">Outlined, and with stars that celebrate: the HUD's.</param>
+    /// <param name="showsCount">With the count so far under the icon.</param>
+    public static Node Bar(out ProgressMenu menu, bool isOverWorld = false, bool showsCount = true)
+    {
+        menu = new() { animateStars = isOverWorld, punchScaleStarSize = 0.7f, iconManager = new IconManager() };
+        menu.goalStars = [.. Enumerable.Range(0, LastGoal + 1).Select(goal => BarStar(goal, isOverWorld))];
+        var count = Number(out var label, isOverWorld, Lettering.Body).Wide(170).CentredOn(Align.Bottom, 0, -26);
+        if (showsCount) menu.labelCurrentProgress = label;
+
+        return Wire(menu, Ui.Box("Goals", 680, 160,
+            Ui.Layer("Gauge",
+                Ui.Bar(Tones.Gold, out menu.sliderProgress).Across(Align.Centre),
+                Ui.Layer("Stars", menu.goalStars.Select(star => star.starToPunch.Parent!)).Stretched(new(0, 0, 8, 0)),
+                Badge(menu).Holding(count).CentredOn(Align.Left, -36)).High(StarSize).Across(Align.Top, -4).Inset(92, 40)).Wide());
+    }
+
+    /// <summary>The win screen's stars, which come one after another. They start out won, as a beaten boss leaves them.</summary>
+    /// <param name="gauge">The icon, the bar and the count, to be placed apart.</param>
+    public static Node Arch(out ProgressMenu menu, out Node gauge)
+    {
+        menu = new() { iconManager = new IconManager() };
+        var arch = Ui.StarArch(out var earned, ArchStar);
+        menu.goalStars = [.. earned.Select((star, goal) => ArchStarOf(star, goal))];
+        menu.goalStars[LastGoal].chestReward = Ui.Icon(Icons.ChestSpecial, ArchStar).PoppingIn(StarInterval).Swaying().Inactive();
+
+        var bar = Ui.Bar(Tones.Gold, out menu.sliderProgress);
+        gauge = Ui.Row(Badge(menu), bar, Ui.Label(out menu.labelCurrentProgress, Lettering.Heading)).Named("Gauge").Wide(600).Wide();
+        menu.imageProgressGoal.Sprite = Icons.Boss;
+        return Wire(menu, arch.Holding(menu.goalStars[LastGoal].chestReward!));
+    }
+
+    static Node Wire(ProgressMenu menu, Node panel)
+    {
+        (menu.iconManager.collectablesTransform, menu.iconManager.collectablesRuinspark) = (transformTokens, powerTokens);
+        return panel.With(menu, menu.iconManager);
+    }
+
+    static IconSet Tokens(Func<Characters, string> icon) => new(roster.ToDictionary(hero => hero, hero => new[] { Icons.Named(icon(hero)) }));
+
+    static Node Inset(this Node across, float left, float right)
+    {
+        var rect = across.Rect!;
+        rect.SetOffsets(rect.OffsetMin with { X = left }, rect.OffsetMax with { X = -right });
+        return across;
+    }
+
+    static Node Badge(ProgressMenu menu) => Ui.Icon(Skins.Disc(Color.White, BadgeSize), BadgeSize).Named("Goal")
+        .Holding(Ui.Icon(Icons.Coin, BadgeSize * 0.72f).Out(out menu.imageProgressGoal));
+
+    static Node Number(out Label label, bool isOutlined, float size) =>
+        isOutlined ? Ui.Label(out label, size).Outlined() : Ui.Label(out label, size);
+
+    static ProgressMenu.GoalStar BarStar(int goal, bool celebrates)
+    {
+        var star = new ProgressMenu.GoalStar { starComplete = Ui.Cover(Icons.Star).Named("Earned").Inactive() };
+        star.starToPunch = Ui.Icon(Icons.StarEmpty, StarSize).Out(out star.defaultStarImage).Holding(star.starComplete);
+        if (celebrates) star.starComplete.Holding(star.effetc = Ui.Sparkles(7, 72).Stretched(-70));
+        if (goal == LastGoal) star.starToPunch.Holding(star.chestReward = Ui.Cover(Icons.ChestSpecial, -8).Inactive());
+        Ui.Box($"Star {goal + 1}", StarSize, StarSize, star.starToPunch,
+                Number(out star.labelGoal, celebrates, Lettering.Small).CentredOn(Align.Bottom, 0, -28))
+            .CentredOn(new((goal + 1f) / (LastGoal + 1), 0.5f), 0, 4);
+        return star;
+    }
+
+    static ProgressMenu.GoalStar ArchStarOf(Node earned, int goal)
+    {
+        var slot = earned.Parent!;
+        float delay = StarInterval * (goal + 1);
+        earned.PoppingIn(delay, from: 3).AnnouncedBy(Sounds.Star, delay, pitch: 1 + 0.125f * goal).Active = true;
+        var star = new ProgressMenu.GoalStar { starComplete = earned, starToPunch = slot, defaultStarImage = slot.Require<Image>() };
+        slot.Holding(Number(out star.labelGoal, isOutlined: true, Lettering.Body).CentredOn(Align.Bottom, 0, -6));
+        return star;
+    }
+}

@@ -1,0 +1,69 @@
+using static CorvelleRun.Game.MissionHandler;
+
+namespace CorvelleRun.Content;
+
+/// <summary>The speech bubble in which a sprixie, the hero's little companion, gives hints.</summary>
+public static class MessageBox
+{
+    const float SlideSeconds = 0.35f, OffScreen = 1200, SprixieSize = 230, VideoSize = 720;
+    const string Plumage = "#17B8B0";
+
+    static readonly (int Colour, Characters[] Heroes)[] sprixies =
+    [
+        (0x17B8B0, [Characters.Corvelle, Characters.Tamsilde, Characters.Duskara, Characters.Starveil]),
+        (0x7B61FF, [Characters.Umbrix, Characters.Avelric, Characters.Sirveil, Characters.Nebulynx, Characters.Prowlette]),
+        (0x3FA9FF, [Characters.Vixarra, Characters.Orlessa, Characters.Jewelwing, Characters.Aerolan, Characters.Pixor]),
+        (0xFF8FB5, [Characters.Hivelle, Characters.Velline, Characters.Amethra, Characters.Gothra]),
+        (0xFF8A3D, [Characters.Shellmar, Characters.Tobrin, Characters.Gorrak, Characters.Brask]),
+        (0x6CCB4B, [Characters.Harequin, Characters.Quilla, Characters.Draklin, Characters.Sorenna]),
+        (0x9FB4E8, [Characters.Serpilo, Characters.Merrin, Characters.Stingara, Characters.Yselle, Characters.Wyrmelle, Characters.Tsarun]),
+        (0x5763A3, [Characters.Crowvald, Characters.Vellan, Characters.Morvane]),
+    ];
+
+    static readonly Sprite[] pictures = [.. sprixies.Select(sprixie => new Sprite(new SvgTexture(() =>
+        DataFiles.Read("Pictures/Level/sprixie.svg").Replace(Plumage, $"#{Palette.Rgb(sprixie.Colour).ToHex()}"))))];
+
+    static readonly AnimationController sliding = new AnimationController(
+            new AnimationState("Away", new AnimationClip(1).Show("Bubble", 0, 0)),
+            new AnimationState("Out", Slide(0, OffScreen, Ease.InCubic)).Then("Away", fade: 0),
+            new AnimationState("In", Slide(-OffScreen, 0, Ease.OutBack)))
+        .OnTrigger(SlidingElement.ShowTrigger, "In", fade: 0).OnTrigger(SlidingElement.HideTrigger, "Out", fade: 0);
+
+    /// <summary>Covers its parent; the bubble hangs <paramref name="fromTop"/> below the top edge.</summary>
+    public static Node Build(out PopUpMessager messager, float fromTop)
+    {
+        messager = new() { menu = new() };
+        Node[] companions = [.. sprixies.Select((sprixie, i) => Ui.Cover(pictures[i]).Named(string.Join(' ', sprixie.Heroes)))];
+        messager.sprixieImages = [.. companions.Select(companion => companion.Require<Image>())];
+        foreach (var other in messager.sprixieImages.Skip(1)) other.Enabled = false;
+
+        var bubble = Ui.Box("Bubble", 1016, 250,
+            Ui.Cover(Skins.Panel(Palette.Cream, Palette.Sand), new(120, -Skins.ShadowDrop, 0, 0)),
+            Ui.Label(out messager.text).Sized(0, 0).Stretched(new(SprixieSize + 10, 40, 40, 24)),
+            Ui.Box("Sprixie", SprixieSize, SprixieSize, companions).Pin(Align.Left, -10).Bobbing(10).Swaying(4));
+        var slider = new SlidingElement { slidingPanelAnimator = new() { Controller = sliding, UsesRealTime = true } };
+        messager.menu.elements = [slider];
+        return Ui.Layer("Messages",
+            Ui.Box("Slider", 1016, 250, bubble.AnnouncedBy(Sounds.Hint).Inactive()).Pin(Align.Top, 0, -fromTop)
+                .With(slider, slider.slidingPanelAnimator)).With(new UiGroup(), messager.menu, messager);
+    }
+
+    /// <summary>Below the HUD, and with a screen for tutorial films.</summary>
+    public static Node ForRun(out PopUpMessager messager)
+    {
+        var box = Build(out messager, fromTop: 390);
+        var (player, picture) = (new VideoPlayer { Loops = true }, new TextureImage());
+        player.Started.Bind(film => picture.Texture = film);
+        Ui.Layer("Film",
+            Ui.Cover(Palette.Scrim).FadingIn(),
+            Ui.Box("Screen", VideoSize, VideoSize,
+                Ui.Layer("Window", Ui.Layer("Picture").With(picture)).With(new Mask { Shape = Skins.Rounded(Color.White, 60) }),
+                Ui.Cover(Skins.Frame(Palette.Ink, 64, 12), -4),
+                Ui.Icon(Icons.Mouse, 150).CentredOn(Align.Bottom, 0, -130).Pulsing(0.08f)).Pin(Align.Top, 0, -700).PoppingIn())
+            .With(player).With(new VideoTutorial { myVideoPlayer = player }, out messager.videoTutorialTemplate);
+        return box;
+    }
+
+    static AnimationClip Slide(float from, float to, Ease ease) => new AnimationClip(SlideSeconds).Show("Bubble", 0)
+        .Position("Bubble", (0, new Vector3(from, 0, 0)), (SlideSeconds, new Vector3(to, 0, 0), ease));
+}

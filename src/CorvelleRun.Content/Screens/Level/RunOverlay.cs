@@ -1,0 +1,45 @@
+namespace CorvelleRun.Content;
+
+/// <summary>What comes and goes over the run, whether or not the HUD is up.</summary>
+static class RunOverlay
+{
+    public static Node Build(GameController run, HUDPanel hud)
+    {
+        var view = run.view;
+        view.onResumeCount.Bind(count => Cues.Play(count < 0 ? Sounds.Go : Sounds.Countdown));
+        run.onRevived.Sounding(Sounds.Revive);
+        var messages = MessageBox.ForRun(out view.popUpMessager);
+        view.subMagnetButton.popUpMessager = view.popUpMessager;
+        return Ui.Canvas("Overlay", LevelScene.Messages,
+            Ui.Cover(Color.White).Named("Flash").Out(out hud.flashImage).Inactive(),
+            RewindSign(run.model),
+            TutorialOverlay.SwipeHint(view),
+            messages,
+            NewLevelBanner(run.model).As(out view.parentPanelLvlUnlocked),
+            Ui.Label(out view.labelTimeToResume, Lettering.Countdown).Named("Countdown").Outlined(Palette.Gold).CentredOn(Align.Centre, 0, 280),
+            TutorialOverlay.Skip(view)).With(hud);
+    }
+
+    static Node NewLevelBanner(GameModel model)
+    {
+        var banner = new PanelNewLevelUnlocked { model = model, yWhenHidden = -200, yWhenShown = 200, popInEase = Ease.OutBack };
+        banner.onShown.Sounding(Sounds.Unlock);
+        return Ui.Pill(Palette.Teal, 128, Ui.Icon(Icons.Flag, 84), Ui.Label(out banner.text, Lettering.Heading).Outlined())
+            .Named("New level").Holding(Ui.Sparkles(4, 56).Stretched(-20)).Pin(Align.Bottom).Out(out banner.banner).With(banner).Inactive();
+    }
+
+    static Node RewindSign(GameModel model)
+    {
+        var sign = Ui.Cover(Palette.Violet.WithAlpha(0.25f)).Named("Rewinding").FadingIn().AnnouncedBy(Sounds.Rewind)
+            .Holding(Ui.Icon(Icons.Rewind, 240).CentredOn(Align.Centre, 0, 360).PoppingIn().Pulsing(0.1f)).Inactive();
+        return Ui.Layer("Rewind", sign).With(new ShownWhileRewinding { runner = model.controller, sign = sign });
+    }
+
+    sealed class ShownWhileRewinding : Component
+    {
+        [Wired] public Controller runner = null!;
+        [Wired] public Node sign = null!;
+
+        protected override void OnFrame() => sign.Active = runner.isRewinding;
+    }
+}
