@@ -16,7 +16,7 @@ public static class GameContent
         CollisionLayers.AddTo(catalogue);
         StartupScenes.AddTo(catalogue);
         catalogue.AddBaseScene("MainMenu", () => []);
-        catalogue.AddBaseScene("Level", () => []);
+        LevelScene.AddTo(catalogue);
         return catalogue;
     }
 }

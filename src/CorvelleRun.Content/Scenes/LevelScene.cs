@@ -60,7 +60,7 @@ public static class LevelScene
         model.onCurrentGoalCompleted.Bind(run.OnFinishedCurrentGoal);
         model.onCollectedNarrativeToken.Bind(model.OnRuinsparkPickup);
         model.onPlayerFinishedStartSequence.Bind(run.OnPlayerFinishedEscapeSequence);
-        new Node("Run").With(model, run, model.tickerSeconds);
+        new Node("Rules").With(model, run, model.tickerSeconds, new LevelHints());
         return run;
     }
 

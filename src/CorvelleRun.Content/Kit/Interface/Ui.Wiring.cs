@@ -13,12 +13,15 @@ public static partial class Ui
         return Layer($"{type} panel", contents).With(panel);
     }
 
-    /// <summary>A branch that scripts show and hide while its components go on running.</summary>
+    /// <summary>A branch that scripts show and hide while its components, but for its keys, go on running.</summary>
     public static Node Switchable(string name, bool isShown, out CanvasEnabler enabler, params IEnumerable<Node> children)
     {
         var (canvas, group) = (new Canvas { Enabled = isShown }, new UiGroup { Interactable = isShown, BlocksPointer = isShown });
-        enabler = new() { canvas = canvas, canvasGroup = group };
-        return Layer(name, children).With(canvas, group, enabler);
+        var branch = Layer(name, children);
+        var keys = branch.FindAllBelow<ButtonListenToKey>(includeInactive: true);
+        keys.ForEach(key => key.Enabled = isShown);
+        enabler = new() { canvas = canvas, canvasGroup = group, behaviours = [.. keys] };
+        return branch.With(canvas, group, enabler);
     }
 
     /// <summary>Children that wait, unseen, at an offset, and slide to their places when the menu is shown.</summary>

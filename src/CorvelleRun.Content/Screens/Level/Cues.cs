@@ -1,6 +1,6 @@
 namespace CorvelleRun.Content;
 
-/// <summary>Gives screens their sounds and keys.</summary>
+/// <summary>Gives screens their sounds.</summary>
 public static class Cues
 {
     public static void Play(SoundClip clip, float pitch = 1) => AudioManager.Instance.PlaySound2D(clip, pitch);
@@ -15,19 +15,6 @@ public static class Cues
     {
         node.Add<ActivationEvents>().onEnable.Bind(handler);
         return node;
-    }
-
-    /// <summary>Lets the Escape key press a button, unless one of some nodes is showing.</summary>
-    public static Node OnEscape(this Node button, params Node[] unlessShowing) =>
-        button.With(new ButtonListenToKey { blockPollingIfAnyObjectsAreActive = unlessShowing });
-
-    /// <summary>Makes the node a branch that scripts switch without deactivating it. Its keys go on and off with it.</summary>
-    public static Node Switchable(this Node node, out CanvasEnabler enabler, bool isOn)
-    {
-        var canvas = node.Get<Canvas>() ?? node.Add<Canvas>();
-        Component[] keys = [.. node.FindAllBelow<ButtonListenToKey>(includeInactive: true)];
-        foreach (var part in keys.Append(canvas)) part.Enabled = isOn;
-        return node.With(new CanvasEnabler { canvas = canvas, behaviours = keys }, out enabler);
     }
 
     sealed class Announcement : Component

@@ -8,21 +8,21 @@ static class PauseScreens
     public static Node Regular(GameController run, PortraitStage portrait)
     {
         var (view, panel) = (run.view, run.view.pausePanel = new());
-        view.parentConfirmQuitMenu = Ui.Popup(Caption.Key("RUN_QUIT_TITLE"), Tones.Coral, null,
+        view.parentConfirmQuitMenu = Ui.Popup("RUN_QUIT_TITLE", Tones.Coral, null,
             Ui.Icon(Icons.StarEmpty, 180).Swaying(),
-            Ui.Paragraph(Caption.Key("RUN_QUIT_WORDS")),
-            Ui.Button.Main("Stay", Caption.Key("RUN_QUIT_NO"), run.OnButtonNoQuit).OnEscape(),
-            Ui.Button.Text("Give up", Tones.Coral, Caption.Key("RUN_QUIT_YES"), run.OnButtonConfirmQuit));
+            Ui.Paragraph("RUN_QUIT_WORDS"),
+            Ui.Button.Main("Stay", "RUN_QUIT_NO", run.OnButtonNoQuit).OnEscape(),
+            Ui.Button.Text("Give up", Tones.Coral, "RUN_QUIT_YES", run.OnButtonConfirmQuit));
 
         var screen = Screen("Pause screen", run, panel, portrait,
             Ui.Well(
                 Ui.Paragraph("").Out(out panel.labelPauseDescription).As(out panel.normalLevelMsg),
                 Ui.Column(Ui.Paragraph(""), Ui.Icon(Icons.Endless, 120)).Spaced(8).As(out panel.infiniteLevelMsg).Inactive(),
                 GoalPanels.Bar(out panel.pauseProgress)),
-            Ui.Button.Main("Resume", Caption.Key("RUN_RESUME"), run.OnButtonResume, Icons.Play).OnEscape(view.parentConfirmQuitMenu)
+            Ui.Button.Main("Resume", "RUN_RESUME", run.OnButtonResume, Icons.Play).OnEscape(view.parentConfirmQuitMenu)
                 .As(out panel.buttonResume),
-            Ui.Button.Main("Retry", Caption.Key("RUN_RETRY"), run.OnButtonReplay, Icons.Replay).Out(out panel.replayButton),
-            Ui.Button.Text("Quit", Tones.Sky, Caption.Key("RUN_TO_MAP"), run.OnButtonQuit, Icons.Map).As(out panel.buttonQuit));
+            Ui.Button.Main("Retry", "RUN_RETRY", run.OnButtonReplay, Icons.Replay).Out(out panel.replayButton),
+            Ui.Button.Text("Quit", Tones.Sky, "RUN_TO_MAP", run.OnButtonQuit, Icons.Map).As(out panel.buttonQuit));
         return screen.Holding(DebugControls(run)).WhenShown(() => Cues.Play(run.model.levelEnded ? Sounds.Lose : Sounds.Open));
     }
 
@@ -33,13 +33,13 @@ static class PauseScreens
         return Screen("Endless screen", run, panel, portrait,
                 Ui.Well(Heading("HUD_BEST"), best, Ui.Paragraph("", Lettering.Small).Out(out view.highScoreInfo_Endless)),
                 Ui.Paragraph("", Lettering.Small).Tinted(Lettering.Muted).Out(out panel.labelPauseDescription),
-                Ui.Button.Main("Quit", Caption.Key("RUN_TO_MAP"), run.OnButtonQuit, Icons.Map).OnEscape().As(out panel.buttonQuit))
+                Ui.Button.Main("Quit", "RUN_TO_MAP", run.OnButtonQuit, Icons.Map).OnEscape().As(out panel.buttonQuit))
             .Holding(Ui.Confetti().AnnouncedBy(Sounds.Win).As(out view.confetiEndless).Inactive()).AnnouncedBy(Sounds.Reward);
     }
 
     public static Node QuitQuestion(GameController run) => run.view.parentConfirmQuitMenu.Named("Quit question").AnnouncedBy(Sounds.Open).Inactive();
 
-    public static Node Heading(string key) => Ui.Label(Caption.Key(key), Lettering.Smallest).InCapitals().Tinted(Lettering.Muted);
+    public static Node Heading(string key) => Ui.Label(key, Lettering.Smallest).InCapitals().Tinted(Lettering.Muted);
 
     static Node Screen(string name, GameController run, PausePanel panel, PortraitStage portrait, params Node[] body)
     {

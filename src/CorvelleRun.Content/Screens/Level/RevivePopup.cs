@@ -14,23 +14,23 @@ static class RevivePopup
         outside.Pressed.Bind(run.OnPressHoldOutsideRevive);
         outside.Released.Bind(run.OnReleaseOutsideRevive);
 
-        var video = Ui.Button.Video("Watch", Caption.Key("REVIVE_VIDEO"), run.OnStartRvForRevive)
-            .Rewarding("revive", run.ReviveWithRvHandler, run.ReviveWithRvFailedHandler);
+        var video = Ui.Button.Video("Watch", "REVIVE_VIDEO", run.OnStartRvForRevive)
+            .OfferingVideo("revive", run.ReviveWithRvHandler, run.ReviveWithRvFailedHandler);
         var price = Ui.Row(Ui.Label(out view.labelsReviveCost, 64).Outlined()).High(108).Padded(new(28, 0))
             .With(new Image { Sprite = Skins.Rounded(Palette.Navy, 28) });
-        var dialog = Ui.Dialog(Caption.Key("REVIVE_TITLE"), Tones.Coral, null,
+        var dialog = Ui.Dialog("REVIVE_TITLE", Tones.Coral, null,
             Ui.CountdownRing(out view.sliderReviveTime, out view.sliderReviveText),
             Ui.Well(Ui.Paragraph("", 40).Out(out view.missionProgressReviveLabel), GoalPanels.Bar(out view.progressHudRevive)),
-            Ui.Button.Of("Pay", Tones.Teal, run.OnButtonRevive, Ui.Title(Caption.Key("REVIVE_PAY")).InCapitals().Wide(), price)
+            Ui.Button.Of("Pay", Tones.Teal, run.OnButtonRevive, Ui.Title("REVIVE_PAY").InCapitals().Wide(), price)
                 .High(Ui.Button.MainHeight),
             video);
 
-        return Ui.Layer("Revive",
+        return Ui.Switchable("Revive", isShown: false, out view.revivePopupCanvas,
             Ui.Scrim(),
             Ui.Layer("Outside").With(outside),
-            Ui.Column(dialog, Ui.Button.Decline("No thanks", Caption.Key("NO_THANKS"), run.OnButtonSkipRevive)).Named("Body").Spaced(64)
+            Ui.Column(dialog, Ui.Button.Decline("No thanks", "NO_THANKS", run.OnButtonSkipRevive)).Named("Body").Spaced(64)
                 .Pin(Align.Centre, 0, -70).PoppingIn(from: 0.6f),
-            Balances.Chip(Currency.Zeruzavuzur).Pin(Align.Top, 0, -Ui.ScreenEdge))
-            .With(view.timerRevive).Switchable(out view.revivePopupCanvas, isOn: false);
+            Ui.Balance(Currency.Zeruzavuzur).Pin(Align.Top, 0, -Ui.ScreenEdge))
+            .With(view.timerRevive);
     }
 }

@@ -12,27 +12,27 @@ static class RunHud
         var slots = Enum.GetValues<Powerup.PowerupTypes>().Skip(1).Select((_, index) => PowerupSlot(index)).ToArray();
         hud.powerupUIs = [.. slots.Select(slot => slot.Require<PowerupUI>())];
         model.onCurrentGoalCompleted.Sounding(Sounds.Goal);
-        return Ui.Canvas("Hud", LevelScene.Hud,
+        return Ui.Canvas("Hud canvas", LevelScene.Hud, Ui.Switchable("Hud", isShown: true, out view.hudCanvas,
             Ui.Layer("Top",
                 Ui.Button.Icon("Pause", Tones.Violet, Icons.Pause, run.OnButtonPause).OnEscape().Pin(Align.TopLeft, Edge, -Edge),
                 GoalPanels.Bar(out view.progressMenuHud, isOverWorld: true).Wide(680).Pin(Align.Top, 0, -196),
                 Score(model)).SlidingIn(0, 240),
             Ui.Layer("Power-ups", slots),
             StoredMagnet(model, out view.subMagnetButton),
-            ChestStrip(model)).With(new UiGroup()).Switchable(out view.hudCanvas, isOn: true);
+            ChestStrip(model)));
     }
 
     static Node Score(GameModel model)
     {
         var score = model.scoreUpdater = new() { controller = model.controller };
-        var best = Ui.Row(Ui.Icon(Icons.Trophy, 60), Ui.Title(Caption.Key("HUD_BEST"), Lettering.Small).InCapitals().Tinted(Tones.Gold.Light),
+        var best = Ui.Row(Ui.Icon(Icons.Trophy, 60), Ui.Title("HUD_BEST", Lettering.Small).InCapitals().Tinted(Tones.Gold.Light),
             Ui.Label(out score.labelHighScore).Outlined()).Spaced(14).Named("Best").As(out score.higscoreHolder);
         var coins = Ui.Chip(Icons.Coin, out score.labelCorvelles, width: 272).Pin(Align.TopRight, -Edge, -Edge - 20);
         var flight = new CoinFlight { model = model, counter = coins.Children[^1] };
         model.onCoinPickup.Bind(flight.Launch);
 
         return Ui.Layer("Score",
-            Ui.Row(Ui.Title(Caption.Key("HUD_SCORE"), Lettering.Smallest).InCapitals().Tinted(Tones.Gold.Light),
+            Ui.Row(Ui.Title("HUD_SCORE", Lettering.Smallest).InCapitals().Tinted(Tones.Gold.Light),
                 Ui.Label(out score.labelScoreMultiplier, Lettering.Smallest).Outlined(Tones.Teal.Light)).Spaced(14).Pin(Align.Top, 0, -Edge),
             Ui.Label(out score.labelScore, 92).Outlined().Wide(440).Pin(Align.Top, 0, -66),
             best.Pin(Align.Top, 0, -196).Inactive(),
@@ -47,8 +47,8 @@ static class RunHud
             Ui.Bar(Tones.Violet, out slot.progressBar, 56).Wide(250).Pin(Align.Left, SlotIcon - 28),
             Ui.Icon(Skins.Disc(Color.White, SlotIcon), SlotIcon).Pin(Align.Left)
                 .Holding(Ui.Icon(Icons.Magnet, SlotIcon * 0.72f).Out(out slot.powerUpIcon))).SlidingIn(-360, 0);
-        return Ui.Box("Power-up", 350, SlotIcon, face).Pin(Align.BottomLeft, Edge, Edge + index * SlotHeight)
-            .Switchable(out slot.canvasEnabler, isOn: false).With(slot);
+        return Ui.Switchable("Power-up", isShown: false, out slot.canvasEnabler, face)
+            .Pin(Align.BottomLeft, Edge, Edge + index * SlotHeight).Sized(350, SlotIcon).With(slot);
     }
 
     static Node StoredMagnet(GameModel model, out UseSubMagnetButton magnet)
@@ -57,7 +57,7 @@ static class RunHud
         magnet.availableMagnetsButton = Ui.Button.Round("Use magnet", Tones.Teal, Icons.Magnet, magnet.UseSubMagnet, 196)
             .Holding(Ui.Badge("").Out(out magnet.magnetsCount).CentredOn(Align.TopRight, -28, -24));
         magnet.unavailableMagnetsButton = Waiting(Tones.Slate, Ui.Badge("", Tones.Slate).Out(out magnet.magnetResetTimer), grey: 1);
-        magnet.readyMagnetObject = Waiting(Tones.Gold, Ui.Badge(Caption.Key("HUD_MAGNET_READY"), Tones.Teal), grey: 0).Pulsing();
+        magnet.readyMagnetObject = Waiting(Tones.Gold, Ui.Badge("HUD_MAGNET_READY", Tones.Teal), grey: 0).Pulsing();
         return Ui.Box("Stored magnet", 196, 196,
                 magnet.availableMagnetsButton.Inactive(), magnet.unavailableMagnetsButton.Inactive(), magnet.readyMagnetObject.Inactive())
             .Pin(Align.BottomRight, -Edge, Edge).With(magnet);

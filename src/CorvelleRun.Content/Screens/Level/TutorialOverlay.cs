@@ -24,7 +24,7 @@ static class TutorialOverlay
             Ui.Icon(Icons.SwipeArrow, 280).Named("Arrow"),
             Ui.Pill(Palette.Navy, 220,
                 Ui.Box("Keys", HintSize, HintSize, moves.Select(move => Ui.Cover(move.Key).Named($"{move.Swipe} key"))),
-                Ui.Title(Caption.Key("TUTORIAL_OR")),
+                Ui.Title("TUTORIAL_OR"),
                 Ui.Box("Drag", HintSize + MouseTravel, HintSize, Ui.Icon(Icons.Mouse, HintSize).Named("Mouse"))).Spaced(32)
                 .CentredOn(Align.Centre, 0, -800)).At(-2000, 0, 0).With(view.tutorialArrowSwpiesAnimator);
     }
@@ -32,15 +32,15 @@ static class TutorialOverlay
     public static Node Skip(GameView view)
     {
         Node question = null!;
-        question = Ui.Popup(Caption.Key("TUTORIAL_SKIP_TITLE"),
-            Ui.Paragraph(Caption.Key("TUTORIAL_SKIP_WORDS")),
-            Ui.Button.Main("Keep learning", Caption.Key("NO"), () => question.Active = false).OnEscape(),
-            Ui.Button.Text("Skip hints", Tones.Sky, Caption.Key("SKIP"), view.SkipTutorialApproved, Icons.Skip)).Named("Skip question");
+        question = Ui.Popup("TUTORIAL_SKIP_TITLE",
+            Ui.Paragraph("TUTORIAL_SKIP_WORDS"),
+            Ui.Button.Main("Keep learning", "NO", () => question.Active = false).OnEscape(),
+            Ui.Button.Text("Skip hints", Tones.Sky, "SKIP", view.SkipTutorialApproved, Icons.Skip)).Named("Skip question");
         var showing = question.AnnouncedBy(Sounds.Open).Add<ActivationEvents>();
         showing.onEnable.Bind(view.SkipTutorialButtonPushed);
         showing.onDisable.Bind(view.SkipTutorialButtonUnPushed);
         return Ui.Layer("Skip tutorial",
-            Ui.Button.Text("Skip", Tones.Sky, Caption.Key("SKIP"), () => question.Active = true, Icons.Skip).Wide(400)
+            Ui.Button.Text("Skip", Tones.Sky, "SKIP", () => question.Active = true, Icons.Skip).Wide(400)
                 .Pin(Align.TopRight, -Ui.ScreenEdge, -Ui.ScreenEdge).SlidingIn(440, 0),
             question.Inactive()).As(out view.skipTutorialButton).Inactive();
     }

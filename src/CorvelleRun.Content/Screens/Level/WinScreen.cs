@@ -16,13 +16,13 @@ static class WinScreen
         var dialog = Ui.Dialog("", Tones.Coral, null,
             Ui.Row(Ui.Tile(Tones.Teal, HeroSize, portrait.Picture(HeroSize)), Tally(view)).Spaced(32).Wide(),
             gauge,
-            Ui.Button.Video("Double coins", Caption.Key("WIN_DOUBLE_COINS"), null).Out(out view.buttonRV2xCorvelles)
-                .Rewarding("doubleCoins", run.OnButtonRVForDoubleZQ)).Spaced(28);
+            Ui.Button.Video("Double coins", "WIN_DOUBLE_COINS", null).Out(out view.buttonRV2xCorvelles)
+                .OfferingVideo("doubleCoins", run.OnButtonRVForDoubleZQ)).Spaced(28);
         dialog.Child("Ribbon")!.Out(out view.winScreenlevelCompletedTitle);
 
         var ways = Ui.Row(
             Ui.Button.Icon("Replay", Tones.Sky, Icons.Replay, run.OnButtonReplay, Ui.Button.MainHeight).As(out view.winScreenButtonReplay),
-            Ui.Button.Main("Continue", Caption.Key("CONTINUE"), run.OnButtonGo, Icons.Play).OnEscape()).Spaced(32).Wide();
+            Ui.Button.Main("Continue", "CONTINUE", run.OnButtonGo, Icons.Play).OnEscape()).Spaced(32).Wide();
         return Ui.Layer("Win screen",
             Ui.Sunburst(Tones.Violet, 620),
             confetti,
@@ -52,6 +52,6 @@ static class WinScreen
         return Ui.Column(
             Ui.Button.Text("Crown mission", Tones.Gold, LK.GAME_VIP_MISSION, run.OnButtonPlayVipLevel, Icons.Crown)
                 .Out(out view.buttonPlayVipMission),
-            Ui.Row(crown, Ui.Title(Caption.Key("WIN_CROWN_HINT"), Lettering.Small).Sized(620, 100)).As(out view.vipDescriptionLabel));
+            Ui.Row(crown, Ui.Title("WIN_CROWN_HINT", Lettering.Small).Sized(620, 100)).As(out view.vipDescriptionLabel));
     }
 }

@@ -52,7 +52,9 @@ public sealed partial class GameView
             ShowTutorialSwipeAnimation(false);
             if (!step.blockExternalControl) popUpMessager.Hide();
         }
-        if (step.enableControllerAfter && !hudCanvas.IsEnabled) ShowGameHud(true);
+        if (!step.enableControllerAfter || hudCanvas.IsEnabled) return;
+        skipTutorialButton.Active = false;
+        ShowGameHud(true);
     }
 
     public void ClearTutorialInstructions()

@@ -1,0 +1,92 @@
+using Newtonsoft.Json;
+using static CorvelleRun.Game.TouchController;
+using Placement = CorvelleRun.Game.Track.ObstacleConfigData.ObstacleInfo;
+
+namespace CorvelleRun.Content;
+
+/// <summary>The map on which the first level teaches each move, and the triggers that stop time for it.</summary>
+public static class TutorialCourse
+{
+    public const string MapPath = "Maps/tutorial";
+
+    /// <summary>The course's length in cells. It overhangs its own piece, so those that follow must be bare.</summary>
+    public const int Cells = 72;
+
+    const string Hurdle = "Hurdle", Gate = "Gate", Block = "Block";
+
+    // Time takes 15 units to stop. From anywhere along those, a move that is begun this far ahead clears its obstacle.
+    const float JumpLead = 34, SlideLead = 26, DodgeLead = 40;
+
+    static readonly Lesson[] lessons =
+    [
+        new(Anl.STEP_JUMP1, "TUTORIAL_JUMP", SwipeDirection.Up, Cell: 8, JumpLead),
+        new(Anl.STEP_JUMP2, "TUTORIAL_JUMP_AGAIN", SwipeDirection.Up, Cell: 16, JumpLead),
+        new(Anl.STEP_SLIDE1, "TUTORIAL_SLIDE", SwipeDirection.Down, Cell: 25, SlideLead),
+        new(Anl.STEP_SLIDE2, "TUTORIAL_SLIDE_AGAIN", SwipeDirection.Down, Cell: 33, SlideLead),
+        new(Anl.STEP_LANE_LEFT, "TUTORIAL_LEFT", SwipeDirection.Left, Cell: 42, DodgeLead),
+        new(Anl.STEP_LANE_RIGHT, "TUTORIAL_RIGHT", SwipeDirection.Right, Cell: 52, DodgeLead),
+    ];
+
+    /// <param name="Cell">Where its obstacle stands.</param>
+    sealed record Lesson(Anl.TutorialStep Step, string Words, SwipeDirection Swipe, int Cell, float Lead);
+
+    public static void AddTo(Catalogue catalogue)
+    {
+        catalogue.AddResource(MapPath, () => new TextAsset(JsonConvert.SerializeObject(Map())));
+        foreach (var lesson in lessons) AddTrigger(catalogue, lesson.Step.Name, lesson.Lead, () => new()
+        {
+            tutName = lesson.Step.Name,
+            tutId = lesson.Step.Id,
+            message = lesson.Words,
+            directionToSwipe = lesson.Swipe,
+            enableControlAfter = lesson == lessons[^1],
+        });
+        AddTrigger(catalogue, "stars", 0, () => new()
+        {
+            tutName = Anl.STEP_COLLECT_ONE_STAR.Name,
+            tutId = Anl.STEP_COLLECT_ONE_STAR.Id,
+            message = "TUTORIAL_STARS",
+        });
+        AddTrigger(catalogue, "go", 0, () => new() { message = "TUTORIAL_GO", stopTime = false });
+    }
+
+    /// <summary>A wall across all lanes that starts a step, <paramref name="lead"/> before its node.</summary>
+    public static Node Trigger(TutorialTrigger step, float lead = 0)
+    {
+        step.showSprixieMessage = true;
+        return new Node("Hint").With(new BoxCollider { IsTrigger = true, Center = new(0, 20, -lead), Size = new(60, 60, 2) }, step);
+    }
+
+    static void AddTrigger(Catalogue catalogue, string name, float lead, Func<TutorialTrigger> step) =>
+        catalogue.AddResource($"AllTrackObjects/TrackObjects/Tutorial/{TriggerName(name)}", () => Trigger(step(), lead));
+
+    static string TriggerName(string step) => $"Tutorial_{step}";
+
+    static Track.ObstacleConfigData Map() => new()
+    {
+        columnCount = Cells,
+        rowCount = 3,
+        canBeFirstExperience = true,
+        obstacles =
+        [
+            .. lessons.SelectMany(Objects),
+            Place("CoinLine3", 54, 0), Place(TriggerName("stars"), 58, 0), Place("CoinLine4", 60, 0), Place(TriggerName("go"), 62, 0),
+            Place("CoinShiftRight", 66, 0),
+        ],
+    };
+
+    static IEnumerable<Placement> Objects(Lesson lesson)
+    {
+        int cell = lesson.Cell;
+        IEnumerable<Placement> Row(string name, params int[] lanes) => lanes.Select(lane => Place(name, cell, lane));
+        return (lesson.Swipe switch
+        {
+            SwipeDirection.Up => Row(Hurdle, -1, 0, 1),
+            SwipeDirection.Down => Row(Gate, -1, 0, 1),
+            SwipeDirection.Left => Row(Block, 0, 1),
+            _ => Row(Block, -1),
+        }).Prepend(Place(TriggerName(lesson.Step.Name), cell, 0));
+    }
+
+    static Placement Place(string name, int cell, int lane) => new() { prefabName = name, pos = new(cell, lane, 0) };
+}
