@@ -9,8 +9,7 @@ public static class TutorialCourse
 {
     public const string MapPath = "Maps/tutorial";
 
-    /// <summary>The course's length in cells. It overhangs its own piece, so those that follow must be bare.</summary>
-    public const int Cells = 72;
+    const int Cells = 72;
 
     const string Hurdle = "Hurdle", Gate = "Gate", Block = "Block";
 

@@ -31,11 +31,16 @@ public static class LevelScene
             RunOverlay.Build(run, hud),
             Ui.Canvas("Screens", Screens,
                 PauseScreens.Regular(run, portrait), PauseScreens.Endless(run, portrait), WinScreen.Build(run, portrait),
-                RevivePopup.Build(run), PauseScreens.QuitQuestion(run)),
+                RevivePopup.Build(run), PauseScreens.QuitQuestion(run), view.configDebugPanel = DeveloperScreens.ConfigPanel()),
             Ui.Canvas("Fade", Fade, Fader(view, model.controller)),
             portrait.Root,
         ];
-        return [run.Node, .. runner, .. screens, new Node("View").With(view), ScreenStack(screens)];
+        var stack = ScreenStack(screens);
+        return
+        [
+            run.Node, .. runner, .. screens, new Node("View").With(view), stack.Node,
+            .. PublisherObjects.ForPlayScene(stack, new ConnectivityPanel { shouldStopTimer = true }),
+        ];
     }
 
     static GameController Rules()
@@ -44,8 +49,8 @@ public static class LevelScene
         {
             tickerSeconds = new() { Enabled = false },
             defaultLevelMusic = new LevelMusic(),
-            musicPauseMenu = new SoundRefSingleClip { theClip = Music.Pause },
-            musicGameMorvaneMode = new SoundRefSingleClip { theClip = Music.Villain },
+            musicPauseMenu = Music.Pause.Reference(),
+            musicGameMorvaneMode = Music.Villain.Reference(),
             isNewTutorialFlow = Experiments.NewTutorialFlow,
             maxLvlToRewindDeath = Experiments.MaxLevelToRewindDeath,
             showBannersInLevel = Experiments.ShowBannersInLevel,
@@ -72,10 +77,10 @@ public static class LevelScene
     }
 
     /// <summary>Takes in every screen of the stack that the scene holds, over the run itself.</summary>
-    static Node ScreenStack(Node[] screens)
+    static MenuPanelsManager ScreenStack(Node[] screens)
     {
         var bottom = new Node("Gameplay");
-        return new Node("Screen stack").Holding(bottom).With(new MenuPanelsManager
+        return new Node("Screen stack").Holding(bottom).Add(new MenuPanelsManager
         {
             defaultMenu = MenuType.GameplayBase,
             menuPanels =

@@ -3,7 +3,7 @@ namespace CorvelleRun.Content;
 /// <summary>Gives screens their sounds.</summary>
 public static class Cues
 {
-    public static void Play(SoundClip clip, float pitch = 1) => AudioManager.Instance.PlaySound2D(clip, pitch);
+    public static void Play(SoundClip clip, float pitch = 1) => AudioManager.Instance.PlaySound2D(clip.Reference(), pitch);
 
     public static void Sounding(this Signal signal, SoundClip clip) => signal.Bind(() => Play(clip));
 

@@ -7,11 +7,7 @@ public static class GoalPanels
 {
     const float StarSize = 104, BadgeSize = 112, ArchStar = 330, StarInterval = 0.3f;
 
-    static readonly Characters[] roster = Enum.GetValues<Characters>();
-
-    // Who collects what; the tokens' names are in Names.txt.
-    static readonly IconSet transformTokens = Tokens(hero => hero == Characters.Avelric ? "goal-pretzel" : "goal-cookie");
-    static readonly IconSet powerTokens = Tokens(hero => hero == Characters.Umbrix ? "goal-spark" : "goal-feather");
+    static readonly IconSet tokens = new(Cast.All.ToDictionary(hero => hero.Character, hero => new[] { hero.TokenIcon }));
 
     /// <summary>The goal's icon and a bar with three stars, each over its number. It fills its column's width.</summary>
     /// <param name="isOverWorld">Outlined, and with stars that celebrate: the HUD's.</param>
@@ -47,11 +43,9 @@ public static class GoalPanels
 
     static Node Wire(ProgressMenu menu, Node panel)
     {
-        (menu.iconManager.collectablesTransform, menu.iconManager.collectablesRuinspark) = (transformTokens, powerTokens);
+        menu.iconManager.collectablesTransform = menu.iconManager.collectablesRuinspark = tokens;
         return panel.With(menu, menu.iconManager);
     }
-
-    static IconSet Tokens(Func<Characters, string> icon) => new(roster.ToDictionary(hero => hero, hero => new[] { Icons.Named(icon(hero)) }));
 
     static Node Inset(this Node across, float left, float right)
     {

@@ -1,5 +1,3 @@
-using static CorvelleRun.Game.MissionHandler;
-
 namespace CorvelleRun.Content;
 
 /// <summary>The speech bubble in which a sprixie, the hero's little companion, gives hints.</summary>
@@ -8,20 +6,8 @@ public static class MessageBox
     const float SlideSeconds = 0.35f, OffScreen = 1200, SprixieSize = 230, VideoSize = 720;
     const string Plumage = "#17B8B0";
 
-    static readonly (int Colour, Characters[] Heroes)[] sprixies =
-    [
-        (0x17B8B0, [Characters.Corvelle, Characters.Tamsilde, Characters.Duskara, Characters.Starveil]),
-        (0x7B61FF, [Characters.Umbrix, Characters.Avelric, Characters.Sirveil, Characters.Nebulynx, Characters.Prowlette]),
-        (0x3FA9FF, [Characters.Vixarra, Characters.Orlessa, Characters.Jewelwing, Characters.Aerolan, Characters.Pixor]),
-        (0xFF8FB5, [Characters.Hivelle, Characters.Velline, Characters.Amethra, Characters.Gothra]),
-        (0xFF8A3D, [Characters.Shellmar, Characters.Tobrin, Characters.Gorrak, Characters.Brask]),
-        (0x6CCB4B, [Characters.Harequin, Characters.Quilla, Characters.Draklin, Characters.Sorenna]),
-        (0x9FB4E8, [Characters.Serpilo, Characters.Merrin, Characters.Stingara, Characters.Yselle, Characters.Wyrmelle, Characters.Tsarun]),
-        (0x5763A3, [Characters.Crowvald, Characters.Vellan, Characters.Morvane]),
-    ];
-
-    static readonly Sprite[] pictures = [.. sprixies.Select(sprixie => new Sprite(new SvgTexture(() =>
-        DataFiles.Read("Pictures/Level/sprixie.svg").Replace(Plumage, $"#{Palette.Rgb(sprixie.Colour).ToHex()}"))))];
+    static readonly Sprite[] sprixies = [.. Cast.All.Select(hero => new Sprite(new SvgTexture(() =>
+        DataFiles.Read("Pictures/Level/sprixie.svg").Replace(Plumage, $"#{hero.Colour.ToHex()}"))))];
 
     static readonly AnimationController sliding = new AnimationController(
             new AnimationState("Away", new AnimationClip(1).Show("Bubble", 0, 0)),
@@ -33,7 +19,7 @@ public static class MessageBox
     public static Node Build(out PopUpMessager messager, float fromTop)
     {
         messager = new() { menu = new() };
-        Node[] companions = [.. sprixies.Select((sprixie, i) => Ui.Cover(pictures[i]).Named(string.Join(' ', sprixie.Heroes)))];
+        Node[] companions = [.. Cast.All.Zip(sprixies, (hero, sprixie) => Ui.Cover(sprixie).Named(hero.Name))];
         messager.sprixieImages = [.. companions.Select(companion => companion.Require<Image>())];
         foreach (var other in messager.sprixieImages.Skip(1)) other.Enabled = false;
 
@@ -60,7 +46,7 @@ public static class MessageBox
                 Ui.Layer("Window", Ui.Layer("Picture").With(picture)).With(new Mask { Shape = Skins.Rounded(Color.White, 60) }),
                 Ui.Cover(Skins.Frame(Palette.Ink, 64, 12), -4),
                 Ui.Icon(Icons.Mouse, 150).CentredOn(Align.Bottom, 0, -130).Pulsing(0.08f)).Pin(Align.Top, 0, -700).PoppingIn())
-            .With(player).With(new VideoTutorial { myVideoPlayer = player }, out messager.videoTutorialTemplate);
+            .With(player, messager.videoTutorialTemplate = new() { myVideoPlayer = player });
         return box;
     }
 

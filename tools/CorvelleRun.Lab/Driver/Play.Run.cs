@@ -1,0 +1,49 @@
+using Characters = CorvelleRun.Game.MissionHandler.Characters;
+
+namespace CorvelleRun.Lab;
+
+// Into a level and through its run.
+public sealed partial class Play
+{
+    const float LongestRun = 180;
+
+    public GameController Run
+    {
+        get
+        {
+            World.MakeCurrent();
+            return GameController.Instance;
+        }
+    }
+
+    public MissionHandler Level
+    {
+        get
+        {
+            World.MakeCurrent();
+            return PersistentData.CurrentLevel;
+        }
+    }
+
+    public Play OpenLevel(int index, Characters? hero = null) => OpenLevel(() => MainMenuModel.GetLevelByIndex(index), hero);
+
+    /// <summary>Opens a level from the main menu, sparing the way over the map. Without a hero, one who suits the level runs.</summary>
+    public Play OpenLevel(Func<MissionHandler> find, Characters? hero = null)
+    {
+        WaitForScene(SceneIndex.MainMenu).WaitFrames(2);
+        var level = find();
+        PersistentData.selectedCharacter = hero ?? level.character switch
+        {
+            Characters.All or Characters.Hero => Characters.Corvelle,
+            Characters.Civilian => Characters.Tamsilde,
+            var named => named,
+        };
+        MainMenuModel.LoadLevel(level);
+        return WaitForScene(SceneIndex.Level);
+    }
+
+    public Play WaitForRunStart() => WaitForScene(SceneIndex.Level).WaitUntil(() => !Run.model.isIntroPlaying).WaitFrames(2);
+
+    /// <summary>Keeps their hands off until the runner is dead.</summary>
+    public Play CrashIntoNextObstacle() => WaitUntil(() => Run.model.isDead, LongestRun);
+}
