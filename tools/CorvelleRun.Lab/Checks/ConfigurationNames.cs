@@ -29,10 +29,12 @@ public sealed class ConfigurationNames : IContentCheck
 
     void Match(string place, string field, string name, IEnumerable<string> known, bool inAnyCase = false)
     {
-        if (!known.Contains(name, inAnyCase ? StringComparer.OrdinalIgnoreCase : null)) problems.Add($"{place}: {field} \"{name}\" matches nothing");
+        if (!known.Contains(name, inAnyCase ? StringComparer.OrdinalIgnoreCase : null))
+            problems.Add($"{place}: {field} \"{name}\" matches nothing");
     }
 
-    void MatchValue<T>(string place, string field, string name) where T : struct, Enum => Match(place, field, name, Enum.GetNames<T>(), true);
+    void MatchValue<T>(string place, string field, string name) where T : struct, Enum =>
+        Match(place, field, name, Enum.GetNames<T>(), true);
 
     void CheckFiles<T>(List<TextAsset> files, Action<string, T> check) where T : class
     {
@@ -70,8 +72,8 @@ public sealed class ConfigurationNames : IContentCheck
     void CheckShop(string file, ShopData shop)
     {
         var offers = shop.iaps.Concat(shop.stickers).Concat(shop.corvelles).Concat(shop.gifts);
-        foreach (string label in offers.Select(offer => offer.statusLabel).Concat(shop.upgradeInfo.Values.Select(upgrade => upgrade.statusLabel)))
-            Match(file, "statusLabel", label, ribbons);
+        var labels = offers.Select(offer => offer.statusLabel).Concat(shop.upgradeInfo.Values.Select(upgrade => upgrade.statusLabel));
+        foreach (string label in labels) Match(file, "statusLabel", label, ribbons);
         foreach (string id in shop.upgradeInfo.Keys) MatchValue<Powerup.PowerupTypes>(file, "upgradeInfo", id);
     }
 
@@ -91,7 +93,8 @@ public sealed class ConfigurationNames : IContentCheck
         Match(place, "character", level.character, heroes, inAnyCase: true);
         MatchValue<MissionType>(place, "missionType", level.missionType);
         Match(place, "cameraIntroInfo", level.cameraIntroInfo, catalogue.cameraIntroInfos.Select(info => $"{info.cameraIntroType}"), true);
-        Match(place, "cameraPresetInfo", level.cameraPresetInfo, catalogue.cameraPositionPresets.Select(info => $"{info.cameraPresetType}"), true);
+        Match(place, "cameraPresetInfo", level.cameraPresetInfo,
+            catalogue.cameraPositionPresets.Select(info => $"{info.cameraPresetType}"), true);
         if (missionClass != typeof(InfiniteLevel))
             Match(place, "progressIcon", level.progressIcon, catalogue.missionSpriteNamePairs.Select(pair => pair.missionIconName));
 

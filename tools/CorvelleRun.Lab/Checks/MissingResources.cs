@@ -20,7 +20,8 @@ public sealed partial class MissingResources : IContentCheck
         try
         {
             object? resource = Resources.Load<object>(need.Path);
-            return need.Kind.IsInstanceOfType(resource) || (resource is Node template && template.Components.Any(need.Kind.IsInstanceOfType));
+            return need.Kind.IsInstanceOfType(resource)
+                || (resource is Node template && template.Components.Any(need.Kind.IsInstanceOfType));
         }
         catch (Exception)
         {

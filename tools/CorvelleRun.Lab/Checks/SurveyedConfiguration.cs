@@ -9,7 +9,8 @@ static class SurveyedConfiguration
     extension(ContentSurvey content)
     {
         /// <summary>The files of one of the loader's lists, by name. One that cannot be read is left out.</summary>
-        public IEnumerable<(string File, T Record)> Configurations<T>(Func<RemoteDataLoader, IEnumerable<TextAsset>> list) where T : class =>
+        public IEnumerable<(string File, T Record)> Configurations<T>(Func<RemoteDataLoader, IEnumerable<TextAsset>> list)
+            where T : class =>
             from loader in content.All<RemoteDataLoader>()
             from file in list(loader.Thing)
             let record = TryRead<T>(file)
@@ -25,7 +26,8 @@ static class SurveyedConfiguration
             select ($"{missions.File}: {episode.Key}/{level.Item1}", level.Item2);
 
         /// <summary>The roster without its markers.</summary>
-        public IEnumerable<Characters> Figures() => Enum.GetValues<Characters>().Except([Characters.All, Characters.Civilian, Characters.Hero]);
+        public IEnumerable<Characters> Figures() =>
+            Enum.GetValues<Characters>().Except([Characters.All, Characters.Civilian, Characters.Hero]);
     }
 
     public static T? TryRead<T>(TextAsset file) where T : class

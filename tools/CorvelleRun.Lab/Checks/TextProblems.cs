@@ -20,7 +20,8 @@ public sealed partial class TextProblems : IContentCheck
             string place = $"{row.File}: {row.Key}";
             string[] texts = row.Cells[1..];
             if (!keys.Add(row.Key)) yield return $"{place} is there already";
-            if (texts.Length != TextTable.Languages.Length) yield return $"{place} has {texts.Length} texts for {TextTable.Languages.Length} languages";
+            if (texts.Length != TextTable.Languages.Length)
+                yield return $"{place} has {texts.Length} texts for {TextTable.Languages.Length} languages";
             foreach (var (text, language) in texts.Zip(TextTable.Languages))
                 if (!PlaceholdersOf(text).SetEquals(PlaceholdersOf(texts[0]))) yield return $"{place} has other placeholders in {language}";
         }

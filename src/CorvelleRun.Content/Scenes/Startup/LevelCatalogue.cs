@@ -1,6 +1,8 @@
+using StickerData = CorvelleRun.Game.EpisodeInfo.StickerData;
+
 namespace CorvelleRun.Content;
 
-/// <summary>The <see cref="LevelManager"/>'s template: a node for every level of the missions files, and what their entries can name.</summary>
+/// <summary>The <see cref="LevelManager"/>'s template: a node for every level of the missions files, and what they can name.</summary>
 public static class LevelCatalogue
 {
     /// <summary>An episode's sticker picture is the 512 × 256 texture at this resource path.</summary>
@@ -11,9 +13,9 @@ public static class LevelCatalogue
     [
         ("collect_corvelles", "coin"), ("collect_with_magnet", "magnet"), ("collect_with_multiplier", "multiplier"),
         ("collect_shields", "shield"), ("break_with_shield", "goal-break"), ("jump_over", "goal-jump"), ("slide_under", "goal-slide"),
-        ("side_bump", "goal-bump"), ("survive", "clock"), ("boss", "boss"), ("collect_butterflies", "butterfly"), ("hexbind", "goal-hexling"),
+        ("side_bump", "goal-bump"), ("survive", "clock"), ("boss", "boss"), ("collect_butterflies", "butterfly"),
         ("collect_cookies", "goal-cookie"), ("collect_pretzel", "goal-pretzel"), ("collect_fortulets", "goal-feather"),
-        ("destroy_using_ruinspark", "goal-spark"),
+        ("destroy_using_ruinspark", "goal-spark"), ("hexbind", "goal-hexling"),
     ];
 
     public static Node Template()
@@ -36,7 +38,8 @@ public static class LevelCatalogue
                 new MissionSpriteNamePair(goal.Name, new(Icons.Named(goal.Icon).Texture) { Name = goal.Name }))],
         };
         return new Node("").With(catalogue).Holding(
-            catalogue.parentForVipLevels, catalogue.parentForEpisodes, catalogue.parentForInfiniteLevels, catalogue.parentForMorvaneEpisodes);
+            catalogue.parentForVipLevels, catalogue.parentForEpisodes,
+            catalogue.parentForInfiniteLevels, catalogue.parentForMorvaneEpisodes);
     }
 
     static string StickerName(int episodeIndex) => $"Episode{episodeIndex + 1}";
@@ -47,8 +50,8 @@ public static class LevelCatalogue
     // The save record keys stars by these two names, so they never change.
     static Node Levels(string episode, IEnumerable<string> levels) => new Node(episode).Holding(levels.Select(level => new Node(level)));
 
-    static EpisodeInfo.StickerData Stickers(int episodeIndex) => new()
+    static StickerData Stickers(int episodeIndex) => new()
     {
-        pictures = [new() { picture = new() { name = StickerName(episodeIndex) }, stickerCount = EpisodeInfo.StickerData.StickerCount.Three }],
+        pictures = [new() { picture = new() { name = StickerName(episodeIndex) }, stickerCount = StickerData.StickerCount.Three }],
     };
 }

@@ -45,7 +45,9 @@ public static class TitleScreens
         return Ui.Canvas("", LoadingOrder, Ui.Layer("Loading", Harbour(),
             Ui.Column(
                 Ui.Card(Ui.Icon(Icons.Info, 96), Ui.Paragraph("", Lettering.Small).Aligned(Align.Left).Out(out tip.label)).With(tip),
-                Ui.Row(Ui.Icon(Icons.Coin, 84).Spinning(240), Ui.Label(out dots.text, Lettering.Heading).Outlined().Wide(440).Aligned(Align.Left))
+                Ui.Row(
+                    Ui.Icon(Icons.Coin, 84).Spinning(240),
+                    Ui.Label(out dots.text, Lettering.Heading).Outlined().Wide(440).Aligned(Align.Left))
                     .Padded(new(170, 0, 0, 0)).With(dots))
                 .Spaced(20).Pin(Align.Bottom, 0, 24)).Inactive().As(out screen.backgroundImage)).With(screen);
     }

@@ -20,7 +20,8 @@ public sealed class ABTestConfig(string requestKey, params ABGroup[] groups) : A
 
     public string GetString() => Read(LocalValue, RemoteConfigHelper.GetString);
 
-    public int GetInt() => Read(int.TryParse(LocalValue, CultureInfo.InvariantCulture, out int value) ? value : 0, RemoteConfigHelper.GetInt);
+    public int GetInt() =>
+        Read(int.TryParse(LocalValue, CultureInfo.InvariantCulture, out int value) ? value : 0, RemoteConfigHelper.GetInt);
 
     public float GetFloat() => Read(RemoteConfigHelper.ParseFloat(LocalValue) ?? 0, RemoteConfigHelper.GetFloat);
 

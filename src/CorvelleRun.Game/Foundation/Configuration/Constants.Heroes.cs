@@ -32,7 +32,8 @@ public sealed partial class Constants
 
     public static Currency GetCurrencyFor(string heroName) => HeroesConfig.Find(heroName)?.PriceCurrency ?? Currency.Zeruzavuzur;
 
-    public static string GetSymbolFor(string heroName) => HeroesConfig.Find(heroName) is { } hero ? GetCurrencySymbol(hero.PriceCurrency) : "";
+    public static string GetSymbolFor(string heroName) =>
+        HeroesConfig.Find(heroName) is { } hero ? GetCurrencySymbol(hero.PriceCurrency) : "";
 
     public static string GetCurrencySymbol(Currency aCurrency) => GetTextSymbol(aCurrency.ToString());
 

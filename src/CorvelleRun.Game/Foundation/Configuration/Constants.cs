@@ -89,7 +89,8 @@ public sealed partial class Constants : TemplateSingleton<Constants>
     public InterstitialLocationTestType GetInterLocationTestType() => interLocationTestType;
 
     /// <summary>The <see cref="MissionTypes"/> values whose bits are set in a mask.</summary>
-    public List<int> ReturnIgnoredMissions(int enumType) => [.. Enumerable.Range(0, MissionTypesLength).Where(i => (enumType >> i & 1) != 0)];
+    public List<int> ReturnIgnoredMissions(int enumType) =>
+        [.. Enumerable.Range(0, MissionTypesLength).Where(i => (enumType >> i & 1) != 0)];
 
     protected override void OnCreated()
     {

@@ -4,7 +4,7 @@ public sealed partial class OperationalManager
 {
     public LogModeType logMode;
 
-    /// <summary>The game's debug log. It writes only in debug mode, and only what both this object's filter and the caller's let by.</summary>
+    /// <summary>The game's debug log. It writes only in debug mode, what both its own filter and the caller's let by.</summary>
     public static void Log(string log, bool isCritical = false, OpsDebugOptions? options = null, DebugLogType debugType = DebugLogType.Log)
     {
         if (!Instance.isDebug) return;

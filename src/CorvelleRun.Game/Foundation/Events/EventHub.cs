@@ -3,9 +3,9 @@ namespace CorvelleRun.Game;
 /// <summary>The game-wide events.</summary>
 public static class EventHub
 {
-    static readonly PerBoot<Signal> videoTutorialOpened = NewSignal(), videoTutorialClosed = NewSignal(), villainVideoFinished = NewSignal(),
-        jumpedInMission = NewSignal(), slidInMission = NewSignal(), powerupFullyUpgraded = NewSignal(), stickerPageCompleted = NewSignal(),
-        villainEventCompleted = NewSignal(), giftOpened = NewSignal();
+    static readonly PerBoot<Signal> videoTutorialOpened = NewSignal(), videoTutorialClosed = NewSignal(),
+        villainVideoFinished = NewSignal(), jumpedInMission = NewSignal(), slidInMission = NewSignal(), powerupFullyUpgraded = NewSignal(),
+        stickerPageCompleted = NewSignal(), villainEventCompleted = NewSignal(), giftOpened = NewSignal();
 
     public static Signal OnVideoTutorialOpened => videoTutorialOpened.Value;
     public static Signal OnVideoTutorialClosed => videoTutorialClosed.Value;

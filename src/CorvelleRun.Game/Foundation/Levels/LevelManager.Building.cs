@@ -67,7 +67,8 @@ public sealed partial class LevelManager
     MissionHandler Install(Node node, Dictionary<string, LevelData> entries, int levelIndex)
     {
         var data = Entry(entries, node);
-        var missionClass = FindMissionClass(data.mission) ?? throw new ConfigurationException($"{node.Path}: \"{data.mission}\" is no mission.");
+        var missionClass = FindMissionClass(data.mission)
+            ?? throw new ConfigurationException($"{node.Path}: \"{data.mission}\" is no mission.");
         var level = node.Add((MissionHandler)Activator.CreateInstance(missionClass)!);
         level.levelIndex = levelIndex;
         Fill(level, data);

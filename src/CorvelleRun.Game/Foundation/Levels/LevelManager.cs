@@ -40,7 +40,8 @@ public sealed partial class LevelManager : TemplateSingleton<LevelManager>
     public void FillMissionHandlerWithData(MissionHandler missionHandler, LevelData currentLevelData)
     {
         var (level, data) = (missionHandler, currentLevelData);
-        if (level.missionType != MissionType.Infinite) (level.goals, level.progressIcon) = (data.goals, GetIconForMission(data.progressIcon));
+        if (level.missionType != MissionType.Infinite)
+            (level.goals, level.progressIcon) = (data.goals, GetIconForMission(data.progressIcon));
         level.character = ParseEnum<MissionHandler.Characters>(data.character);
         level.reverseCamera = data.reverseCamera;
         level.cameraIntroInfo = GetCameraIntroInfo(data.cameraIntroInfo);

@@ -48,7 +48,11 @@ public sealed partial class PersistentData : TemplateSingleton<PersistentData>
     public static MissionHandler CurrentLevel { get => Instance.currentLevelInfo!; set => Instance.currentLevelInfo = value; }
 
     /// <summary>The level to return to after its member twin.</summary>
-    public static MissionHandler? LevelBeforeVipMission { get => Instance.levelBeforeVipMission; set => Instance.levelBeforeVipMission = value; }
+    public static MissionHandler? LevelBeforeVipMission
+    {
+        get => Instance.levelBeforeVipMission;
+        set => Instance.levelBeforeVipMission = value;
+    }
 
     public static ObstacleFiles.MapChunkPair? MyTestMap { get => Instance.testMap; set => Instance.testMap = value; }
     public static bool IsTestingGLD => Instance.isTestingGLD;

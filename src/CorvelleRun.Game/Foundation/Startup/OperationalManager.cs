@@ -1,6 +1,6 @@
 namespace CorvelleRun.Game;
 
-/// <summary>The application's root object: it starts the SDK, the configuration and the services, and holds the developer's switches.</summary>
+/// <summary>The root object: it starts the SDK, the configuration and the services, and holds the developer's switches.</summary>
 public sealed partial class OperationalManager : EngineSingleton<OperationalManager>
 {
     const float RemoteValuesTimeOut = 3.5f;

@@ -97,9 +97,8 @@ public sealed class MenuPanelsManager : SceneSingleton<MenuPanelsManager>
     // A full screen that comes up from the queue replaces the one that was left showing under the popup before it.
     void OpenTop()
     {
-        var top = Top;
-        if (!top.IsPopup && !top.ScreenObject.Active && menusQueue.ElementAtOrDefault(queuedMenusNum + 1) is { ScreenObject.Active: true } shown)
-            shown.CloseMenu();
+        var (top, below) = (Top, menusQueue.ElementAtOrDefault(queuedMenusNum + 1));
+        if (!top.IsPopup && !top.ScreenObject.Active && below is { ScreenObject.Active: true }) below.CloseMenu();
         top.OpenMenu();
     }
 }

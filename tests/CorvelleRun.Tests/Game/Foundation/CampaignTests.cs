@@ -16,7 +16,8 @@ public class CampaignTests
             Assert.Equal(level.levelIndex % 5 == 0, level is BossMission);
             Assert.Equal(level is BossMission ? null : level.levelIndex, level.vipMission?.levelIndex);
             Assert.NotEqual(levels[level.levelIndex - 1].GetType(), level.GetType());
-            if (level is BossMission boss) Assert.Equal(level.levelIndex % 10 == 0, boss.bossCanDie && boss.stageType == BossStageType.Final);
+            if (level is BossMission boss)
+                Assert.Equal(level.levelIndex % 10 == 0, boss.bossCanDie && boss.stageType == BossStageType.Final);
         });
         Assert.All(catalogue.episodes, episode => Assert.InRange(episode.starsNeededForCompletion, 1, 2 * episode.levels[^1].levelIndex));
         Assert.Equal(Enumerable.Range(2, 9), catalogue.infiniteLevels.Cast<InfiniteLevel>().Select(level => level.scoreMultiplier));
@@ -33,7 +34,8 @@ public class CampaignTests
     {
         using var game = Play.Boot().WaitForTitle();
         var levels = LevelManager.Instance.Node.FindAllBelow<MissionHandler>();
-        var classes = typeof(MissionHandler).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(MissionHandler)));
+        var classes = typeof(MissionHandler).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(MissionHandler)));
 
         Assert.Empty(classes.Except(levels.Select(level => level.GetType())));
         Assert.Empty(Enum.GetNames<EnvironmentType>().Except(levels.Select(level => level.sceneName)));

@@ -22,7 +22,8 @@ public class LocalizationTests
     public void FaultyRowsTakeNoIdAndTheRestLoads()
     {
         using var game = Play.Boot().WaitForTitle();
-        Loc.Instance.LanguageData = new("Key|English|French\r\n HELLO |Hi|Salut\\nà toi\n\nhello|Again|Encore\nSHORT||Court\nLAST|{0}{1}|Fin {0}{1}");
+        Loc.Instance.LanguageData =
+            new("Key|English|French\r\n HELLO |Hi|Salut\\nà toi\n\nhello|Again|Encore\nSHORT||Court\nLAST|{0}{1}|Fin {0}{1}");
 
         Loc.Instance.LoadLanguage("French");
 
