@@ -28,7 +28,8 @@ public static partial class Cast
         // The kingfisher.
         Hero(Vixarra, People.Orlessa, 395, Stance.Point, Emblems.Fish,
             new(0x1E90F5, 0x1668D0, 0xFF9A3C, 0xFF8A2B, 0xFF8A2B, 0x1450B4, 0x6FF0FF),
-            wear => wear.Helmet().BirdEyes(0.24f).Beak(1.5f, 0.3f, dye: Dye.Cloth, tip: Dye.Trim).Crest(0.75f, Dye.Accent, Dye.Suit).Wings(2.1f, 50, Dye.Cloth, Dye.Suit)),
+            wear => wear.Helmet().BirdEyes(0.3f).Beak(1.4f, 0.34f, 0.3f, tall: 0.8f).Crest(1.15f, Dye.Accent, Dye.Suit)
+                .Wings(2.8f, 58, Dye.Cloth, Dye.Suit)),
         Self(Orlessa, People.Orlessa, 395, Stance.Ready, Snacks.IceLolly, Shorts | ShortSleeves,
             new(0xFF9A3C, 0x2B5FB8, 0xFFF6E3, 0xFFF6E3, 0x2FB7F0, 0x8FD3F5, 0xFF6B5E),
             wear => wear.BrimmedHat(1.42f, 0.28f).Stripes().Slung(0.07f, 0.16f)),
@@ -44,7 +45,7 @@ public static partial class Cast
         // The puffin.
         Hero(Shellmar, People.Tobrin, 240, Stance.Flex, Emblems.Anchor,
             new(0x343A5E, 0x343A5E, 0xFFFFFF, 0xFFC53D, 0xFF7A2B, 0x4B5485, 0xFFFFFF),
-            wear => wear.Hood(marks: Dye.Bib).BirdEyes(0.27f).Beak(0.95f, 0.42f, 0.05f, Dye.Trim, Dye.Boots, tall: 1.1f).Wings(1.6f, 42, Dye.Cloth, Dye.Suit)
+            wear => wear.Hood(marks: Dye.Bib).BirdEyes(0.27f).Beak(0.95f, 0.42f, 0.05f, Dye.Trim, Dye.Boots, tall: 1.1f).Wings(2.1f, 52, Dye.Cloth, Dye.Suit)
                 .TailFeathers(1.1f, 0.45f, Dye.Bib, Dye.Boots, Dye.Bib)),
         Self(Tobrin, People.Tobrin, 240, Stance.Wave, Snacks.Doughnut, Everyday,
             new(0x3C9A6A, 0x45508C, 0xFFF6E3, 0xFFF6E3, 0xFFC53D, 0xE8503F, 0xE8503F),
@@ -53,7 +54,7 @@ public static partial class Cast
         // The parrot.
         Hero(Harequin, People.Quilla, 440, Stance.Cheer, Emblems.Note,
             new(0xF03B3B, 0x2F7DF0, 0xFFE04A, 0xFFE04A, 0x35C45A, 0x35C45A, 0x2F7DF0),
-            wear => wear.Mask(Dye.Bib).Crest(1.35f, Dye.Suit, Dye.Trim, Dye.Accent).Wings(2.3f, 58, Dye.Cloth, Dye.Trim, Dye.Suit)
+            wear => wear.Mask(Dye.Bib).Crest(1.6f, Dye.Suit, Dye.Trim, Dye.Accent).Wings(3, 64, Dye.Cloth, Dye.Trim, Dye.Suit)
                 .TailFeathers(2.5f, 0.5f, Dye.Accent, Dye.Suit, Dye.Accent)),
         Self(Quilla, People.Quilla, 440, Stance.Cheer, Snacks.Melon, ShortSleeves,
             new(0xFFE04A, 0x3F8FE8, 0xFFFFFF, 0xF03B3B, 0x35C45A, 0xF03B3B, 0x35C45A),
@@ -61,16 +62,16 @@ public static partial class Cast
 
         // The heron.
         Hero(Serpilo, People.Merrin, 190, Stance.Crane, Emblems.Lily,
-            new(0x8FA8CC, 0x566A96, 0xF4EBCB, 0xF0C23C, 0xF0C23C, 0x5F7FB4, 0xF4F8FF),
+            new(0x6F9EE0, 0x3F5494, 0xFFF0BE, 0xFFC53D, 0xFFC53D, 0x4F7CCF, 0xF4F8FF),
             wear => wear.ReedHat().Streamers(Dye.Legs).Ruff(Dye.Accent, 1.1f).FeatherCape(2, 3.3f, 0.5f)),
         Self(Merrin, People.Merrin, 190, Stance.Shy, Snacks.Pear, Everyday,
-            new(0x6F9A78, 0x6A6488, 0xF4F8FF, 0xF4F8FF, 0x8A5A3A, 0xB0A48C, 0x7A6A58),
-            wear => wear.Cap(0, 0.62f).Buttons().Neckerchief(Dye.Trim)),
+            new(0x5FBE8C, 0x5A6CB0, 0xF4F8FF, 0xFFC53D, 0xA9683F, 0xE8B860, 0xC4742E),
+            wear => wear.Cap(0).Buttons().Backpack(Emblems.Lily)),
 
         // The cormorant.
         Hero(Draklin, People.Sorenna, 320, Stance.Prowl, Emblems.Drop,
             new(0x1D7A62, 0x17504E, 0xC8F7DC, 0xFFD43B, 0xFFD43B, 0x173F48, 0x3FE0B0),
-            wear => wear.DivingMask().Tanks(haveNozzles: false).Wings(2.6f, 76, Dye.Cloth, Dye.Suit)),
+            wear => wear.DivingMask().Tanks(haveNozzles: false).Wings(3.1f, 76, Dye.Cloth, Dye.Suit)),
         Self(Sorenna, People.Sorenna, 320, Stance.Flex, Snacks.IceCream, Shorts | ShortSleeves,
             new(0x2FD0B0, 0x23506E, 0xFFFFFF, 0xFFFFFF, 0xFFD43B, 0x23506E, 0xFF5A4A),
             wear => wear.Headband(Dye.Boots).SwimRing()),
@@ -78,7 +79,7 @@ public static partial class Cast
         // The pelican.
         Hero(Gorrak, People.Brask, 135, Stance.Flex, Emblems.Shell,
             new(0xFFF3DE, 0x4A76B8, 0x4A76B8, 0xFFB52E, 0xFF9440, 0xFFFFFF, 0x39447F),
-            wear => wear.Helmet().BirdEyes(0.26f).Beak(1.45f, 0.62f, 0.18f, Dye.Trim, Dye.Boots, tall: 0.42f).Pouch().Pauldrons(Dye.Legs).FeatherCape(3, 2.3f, 0.6f)),
+            wear => wear.Helmet().BirdEyes(0.32f).Beak(1.3f, 0.6f, 0.2f, Dye.Trim, Dye.Boots, tall: 0.42f).Pouch().Pauldrons(Dye.Legs).FeatherCape(3, 2.3f, 0.6f)),
         Self(Brask, People.Brask, 135, Stance.Ready, Snacks.Loaf, ShortSleeves,
             new(0x6FB4F0, 0x5A5478, 0xFFF6E3, 0xFFB52E, 0x9A5B34, 0xFFFFFF, 0xFFB52E),
             wear => wear.Toque().Apron()),
@@ -94,7 +95,8 @@ public static partial class Cast
         // The tern.
         Hero(Stingara, People.Yselle, 410, Stance.Salute, Emblems.Sail,
             new(0xF6F9FF, 0xB8C6E0, 0xE8343C, 0xE8343C, 0xE8343C, 0xB8C6E0, 0x2A2F52),
-            wear => wear.Helmet(Dye.Accent, Dye.Suit).BirdEyes(0.22f).Beak(1.15f, 0.24f).Wings(2.9f, 100, Dye.Cloth, Dye.Suit).TailFeathers(2.5f, 1.7f, Dye.Suit, Dye.Suit)),
+            wear => wear.Helmet(Dye.Accent, Dye.Suit).BirdEyes(0.28f).Beak(1.1f, 0.3f, 0.3f, tall: 0.8f).Wings(3.5f, 84, Dye.Cloth, Dye.Suit)
+                .TailFeathers(2.5f, 2.4f, Dye.Suit, Dye.Suit)),
         Self(Yselle, People.Yselle, 410, Stance.Salute, Snacks.Apple, Shorts,
             new(0xF6F9FF, 0x2F4A9E, 0xFFFFFF, 0xE8343C, 0xE8343C, 0x2F4A9E, 0x2F4A9E),
             wear => wear.SailorHat().Neckerchief().Skirt(0.55f)),
@@ -109,8 +111,8 @@ public static partial class Cast
 
         // The rook.
         Hero(Crowvald, People.Vellan, 205, Stance.Ready, Emblems.Tower,
-            new(0x3A3A58, 0x2C2C46, 0xC8304A, 0xC9CFE6, 0xC9CFE6, 0x30304E, 0xC8304A),
-            wear => wear.Helmet(Dye.Cloth, Dye.Accent).Turret().Beak(0.9f, 0.32f, 0.2f).Ruff(Dye.Accent, 1.6f).FeatherCape(3, 3.2f, 0.48f, Dye.Trim)),
+            new(0x4A4A78, 0x34345A, 0xD8385A, 0xE4E8FA, 0xC9CFE6, 0x3C3C68, 0xD8385A),
+            wear => wear.Helmet(Dye.Cloth, Dye.Accent).Turret().Beak(0.9f, 0.34f, 0.35f, tall: 0.8f).Ruff(Dye.Accent, 1.6f).FeatherCape(3, 3.2f, 0.58f)),
         Self(Vellan, People.Vellan, 205, Stance.Scheme, Snacks.Cheese, Everyday,
             new(0xA82E48, 0x44445E, 0xF4F4FA, 0x44445E, 0x3A2E34, 0x3F7F6A, 0x4F74C9),
             wear => wear.Buttons().Books()),
@@ -118,7 +120,7 @@ public static partial class Cast
         // The swan.
         Hero(Wyrmelle, People.Tsarun, 340, Stance.Dancer, Emblems.Crown,
             new(0xFFFFFF, 0xDCE8FF, 0x7FB8FF, 0xFFC53D, 0xFFC53D, 0xD2E4FF, 0x8FC4FF),
-            wear => wear.Tiara(Emblems.Crown).TempleWings(0.7f, Dye.Suit).Skirt(0.6f).Wings(3.2f, 122, Dye.Cloth, Dye.Suit, Dye.Cloth)),
+            wear => wear.Tiara(Emblems.Crown).TempleWings(0.7f, Dye.Suit).Skirt(0.6f).Wings(3.7f, 112, Dye.Cloth, Dye.Suit, Dye.Cloth)),
         Self(Tsarun, People.Tsarun, 340, Stance.Wave, Snacks.Cherries, Shorts | ShortSleeves,
             new(0xFFE9A8, 0xFFE9A8, 0xFFFFFF, 0xFFFFFF, 0x7FB8FF, 0xFFD978, 0x5FA0F5),
             wear => wear.BrimmedHat(1.95f, 0.14f).Skirt(1, Dye.Accent)),
@@ -126,7 +128,7 @@ public static partial class Cast
         // Festival costumes.
         Hero(Duskara, People.Tamsilde, 370, Stance.Prowl, Emblems.Moon,
             new(0xFF7A52, 0x6A2C78, 0x52246A, 0xFFD978, 0x6A2C78, 0x7A2E84, 0xFF9A52),
-            wear => wear.Mask().Headpiece(Emblems.Moon, 90).Cloak(2.6f, Emblems.Moon)),
+            wear => wear.Mask().Headpiece(Emblems.Moon, 20).Cloak(2.6f, Emblems.Moon)),
         Hero(Starveil, People.Tamsilde, 370, Stance.Dancer, Emblems.Star,
             new(0x2F48B8, 0xDDE6FF, 0x1E2C80, 0xFFDA52, 0xFFDA52, 0x5F7FF0, 0xFFFFFF),
             wear => wear.Tiara(Emblems.Star).Skirt(0.7f).Cloak(3.2f, Emblems.Sparkle).Scarf(3.4f, Dye.Accent)),
@@ -144,7 +146,7 @@ public static partial class Cast
             wear => wear.Antennae().Mask(Dye.Boots).Skirt(0.4f, Dye.Boots).GlassWings()),
 
         Hero(Morvane, People.Morvane, 150, Stance.Scheme, Emblems.Cog,
-            new(0x1E8A5A, 0x35304C, 0x7D2A4A, 0xE3AC45, 0x6A4640, 0x176B46, 0xC07BFF),
+            new(0x1E8A5A, 0x35304C, 0x7D2A4A, 0xE3AC45, 0xB8803A, 0x176B46, 0xC07BFF),
             wear => wear.TallHat().Monocle().CoatTails().Cane()),
     ];
 

@@ -4,7 +4,7 @@ namespace CorvelleRun.Content;
 public sealed class CastMember
 {
     /// <summary>A figure with its hat and its wings fits this window when it stands at the origin.</summary>
-    public static readonly Rect Extent = new(-3.6f, -0.3f, 7.2f, 9.4f);
+    public static readonly Rect Extent = new(-4.2f, -0.3f, 8.4f, 9.4f);
 
     const float PortraitSpan = 4.7f, TokenSpan = 4.7f, PortraitYaw = 192;
 

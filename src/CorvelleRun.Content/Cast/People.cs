@@ -28,11 +28,11 @@ static class People
         hair => hair.Curls().Puffs(0.56f))
     { Stature = 0.95f, EyeSize = 1.06f };
 
-    public static readonly Person Merrin = new(0xEDC197, 0x4A5470, 0xC9D6EA, 0x6F7FA8, new(0.36f, -0.04f, 0.1f, 0.14f), None,
+    public static readonly Person Merrin = new(0xEDC197, 0x56649A, 0xC9D6EA, 0x6F7FA8, new(0.36f, -0.04f, 0.1f, 0.14f), None,
         hair => hair.Mop().SweptFringe().SideLocks(-52, 0.05f).LowTail())
     { Stature = 1.12f, Girth = 0.86f, Cheeks = 0.93f, Nose = 1.2f };
 
-    public static readonly Person Sorenna = new(0xC98B5A, 0x243A3C, 0x35C9A0, 0x27B58A, new(0.14f, 0.26f, 0.7f, 0.25f), Lashes | Plaster,
+    public static readonly Person Sorenna = new(0xC98B5A, 0x2E4F58, 0x35C9A0, 0x27B58A, new(0.14f, 0.26f, 0.7f, 0.25f), Lashes | Plaster,
         hair => hair.Mop(flick: 0).SweptFringe().Braid())
     { Stature = 1.02f };
 

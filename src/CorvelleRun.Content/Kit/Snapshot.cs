@@ -16,14 +16,14 @@ public sealed class Snapshot
     readonly Rect window;
     readonly float outline;
     readonly float[] depths;
-    readonly Vector4[] samples;
+    readonly uint[] samples;
 
     readonly record struct Corner(Vector3 At, Vector3 Normal, Vector3 Colour, float Shine);
 
     Snapshot(int pixelsWide, int pixelsHigh, Rect window, float outline)
     {
         (width, height, this.window, this.outline) = (pixelsWide * Fineness, pixelsHigh * Fineness, window, outline);
-        (depths, samples) = (new float[width * height], new Vector4[width * height]);
+        (depths, samples) = (new float[width * height], new uint[width * height]);
         Array.Fill(depths, float.MaxValue);
     }
 
@@ -37,6 +37,8 @@ public sealed class Snapshot
 
     static bool IsShown(Node? node) => node is null || (node.Active && IsShown(node.Parent));
 
+    static Vector4 Unpack(uint colour) => new Vector4(colour & 255, colour >> 8 & 255, colour >> 16 & 255, colour >> 24) / 255;
+
     static float Band(float edge, float value) => Maths.Clamp01((value - edge) * 16);
 
     static Vector3 Lit(Vector3 colour, Vector3 normal, float shine)
@@ -44,7 +46,7 @@ public sealed class Snapshot
         float sun = Vector3.Dot(normal, towardsSun), rim = (1 + normal.Z) * (1 - normal.Y * normal.Y * normal.Y * normal.Y);
         var lit = colour * Vector3.Lerp(Vector3.Lerp(shade, halfLight, Band(0.02f, sun)), fullLight, Band(0.42f, sun));
         lit += new Vector3(Band(0.68f, rim) * 0.1f + Band(0.93f, Vector3.Dot(normal, halfway)) * Max(shine, 0) * 0.5f);
-        return Vector3.Min(Vector3.Lerp(lit, colour, Max(-shine, 0)), Vector3.One);
+        return Vector3.Lerp(lit, colour, Max(-shine, 0));
     }
 
     byte[] Take(Node tree)
@@ -58,7 +60,8 @@ public sealed class Snapshot
         for (int i = 0, across = width / Fineness; i < pixels.Length / 4; i++)
         {
             Vector4 sum = default;
-            for (int j = 0; j < Fineness * Fineness; j++) sum += samples[(i / across * Fineness + j / Fineness) * width + i % across * Fineness + j % Fineness];
+            for (int j = 0; j < Fineness * Fineness; j++)
+                sum += Unpack(samples[(i / across * Fineness + j / Fineness) * width + i % across * Fineness + j % Fineness]);
             var colour = sum.W > 0 ? Color.From(sum / sum.W) : Palette.Ink;
             BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), colour.WithAlpha(sum.W / (Fineness * Fineness)).Pack());
         }
@@ -68,10 +71,13 @@ public sealed class Snapshot
     void Draw(Mesh mesh, Node[] joints)
     {
         Matrix4x4[] matrices = [.. joints.Select(joint => IsShown(joint) ? joint.WorldMatrix : default)];
+        // In a mirror, corners run the other way round.
+        int first = matrices[0].GetDeterminant() < 0 ? 2 : 0;
         foreach (var part in mesh.Parts)
         {
             var corners = Array.ConvertAll(part.Vertices, vertex => Project(vertex, matrices[(int)vertex.Joint]));
-            for (int i = 0; i < part.Indices.Length; i += 3) Fill(corners[part.Indices[i]], corners[part.Indices[i + 1]], corners[part.Indices[i + 2]]);
+            for (int i = 0; i < part.Indices.Length; i += 3)
+                Fill(corners[part.Indices[i + first]], corners[part.Indices[i + 1]], corners[part.Indices[i + 2 - first]]);
         }
     }
 
@@ -79,7 +85,7 @@ public sealed class Snapshot
     {
         var normal = Vector3.TransformNormal(vertex.Normal, matrix).Normalized();
         var at = Vector3.Transform(vertex.Position, matrix) + normal * vertex.Outline * outline;
-        var colour = new Vector3(vertex.Color & 255, vertex.Color >> 8 & 255, vertex.Color >> 16 & 255) / 255;
+        var colour = Unpack(vertex.Color).AsVector3();
         return new(new((at.X - window.X) / window.Width * width, (window.Max.Y - at.Y) / window.Height * height, at.Z), normal, colour, vertex.Shine);
     }
 
@@ -97,7 +103,8 @@ public sealed class Snapshot
                 if (ofA < 0 || ofB < 0 || ofC < 0 || depth >= depths[y * width + x]) continue;
                 depths[y * width + x] = depth;
                 var colour = a.Colour * ofA + b.Colour * ofB + c.Colour * ofC;
-                samples[y * width + x] = new(Lit(colour, a.Normal * ofA + b.Normal * ofB + c.Normal * ofC, a.Shine), 1);
+                if (a.Shine > -1) colour = Lit(colour, a.Normal * ofA + b.Normal * ofB + c.Normal * ofC, a.Shine);
+                samples[y * width + x] = Color.From(new(colour, 1)).Pack();
             }
     }
 }

@@ -14,10 +14,10 @@ sealed class CastShots : IShotSet
         Node front = figure.Build(MenuMotions.For(stance)), rear = figure.Build(HeroMotions.Controller);
         using var stage = studio.Stage(() =>
         [
-            new Node("Camera").At(0, 0, -26).With(new Camera { FieldOfView = 40, Background = Palette.Haze }),
+            new Node("Camera").At(0, 0.3f, -28).With(new Camera { FieldOfView = 40, Background = Palette.Haze }),
             front.At(0, 0.2f, 0).Turned(6, 186, 0),
-            rear.At(0, -8.2f, 0).Turned(-20, 0, 0),
-            (token is null ? Hexling.Build().Turned(0, 200, 0) : new Node("Token").With(new MeshRenderer(token))).At(-3.7f, -0.8f, 0).Scaled(0.6f),
+            rear.At(0, -8.8f, 0).Turned(-12, 0, 0),
+            (token is null ? Hexling.Build().Turned(0, 200, 0) : new Node("Token").With(new MeshRenderer(token))).At(-4, -0.8f, 0).Scaled(0.6f),
         ]);
         front.Require<Animator>().Play(MenuMotions.Posing);
         rear.Require<Animator>().Play(HeroAnimation.Run);

@@ -56,7 +56,7 @@ public static partial class HeroMotions
     {
         var feetFirst = new Pose
         {
-            Air = 1, Wind = 0.1f, Turn = new(-76, 16, 0), Shift = new(0, -1.9f, 1.4f), Chest = new(4, 0, 0), Head = new(22, -10, 0),
+            Air = 1, Wind = 0.8f, Turn = new(-76, 16, 0), Shift = new(0, -1.9f, 1.4f), Chest = new(4, 0, 0), Head = new(22, -10, 0),
             LeftArm = new(30, 96, 30, 60), RightArm = new(-16, 62, 12), LeftLeg = new(10, 12, 4, 0, 10), RightLeg = new(38, 26, 74),
         };
         var onTheBelly = new Pose

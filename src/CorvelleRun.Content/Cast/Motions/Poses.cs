@@ -57,12 +57,12 @@ public static class Poses
     public static Pose Running(float phase)
     {
         static Limb Leg(float turn) => new(22 + 52 * Sin(turn), 6, 16 + 104 * Pow(Max(0, 0.2f + Cos(turn + 0.6f)) / 1.2f, 1.2f), 0, 12 - 24 * Sin(turn));
-        static Limb Arm(float swing) => new(-swing * 52 - 8, 40, 82 - swing * 14, 14 - swing * 16);
+        static Limb Arm(float swing) => new(-swing * 46 - 14, 54, 78 - swing * 8, 34 - swing * 28);
         float turn = phase * Tau, stride = Sin(turn), flight = stride * stride;
         return new()
         {
             Air = 1, Wind = 1, Shift = new(-Cos(turn) * 0.1f, flight * 0.55f - 0.08f, 0), Stretch = flight * 0.07f - 0.035f,
-            Turn = new(12, -stride * 9, Cos(turn) * -2.5f), Chest = new(2, stride * 22, stride * 3), Head = new(-11 + flight * 3, -stride * 8, -stride * 2),
+            Turn = new(12, -stride * 9, Cos(turn) * -2.5f), Chest = new(2, stride * 17, stride * 3), Head = new(-11 + flight * 3, -stride * 8, -stride * 2),
             RightLeg = Leg(turn), LeftLeg = Leg(turn + PI), RightArm = Arm(stride), LeftArm = Arm(-stride),
         };
     }

@@ -40,7 +40,9 @@ public sealed partial class Tailor
 
     /// <summary>The first of some colours that stands out against a ground.</summary>
     public static Color Standing(Color ground, params Color[] colours) =>
-        colours.FirstOrDefault(colour => Vector4.Distance(colour.ToVector(), ground.ToVector()) > 0.45f, Palette.Navy);
+        colours.FirstOrDefault(colour => Abs(Brightness(colour) - Brightness(ground)) > 0.24f, Palette.Navy);
+
+    static float Brightness(Color colour) => 0.3f * colour.R + 0.59f * colour.G + 0.11f * colour.B;
 
     void UpperArm(MeshKit kit)
     {

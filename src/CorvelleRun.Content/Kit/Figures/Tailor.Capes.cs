@@ -9,7 +9,7 @@ public sealed partial class Tailor
 
     /// <summary>A fan of feathers from the neck, with so many to each side of the middle one.</summary>
     public Tailor FeatherCape(int count, float length, float spread = 0.6f, Dye tip = Dye.Accent) =>
-        Hang(new(Bone.Chest, betweenShoulders, length, new(8, 0, 0), new(length > 2.5f ? 40 : 30, 0, 0)) { Give = 0.7f }, kit =>
+        Hang(new(Bone.Chest, betweenShoulders, length, new(8, 0, 0), new(length > 2.5f ? 62 : 32, 0, 0)) { Give = 0.7f }, kit =>
         {
             for (int i = -count; i <= count; i++)
             {
@@ -21,7 +21,7 @@ public sealed partial class Tailor
 
     /// <summary>A cloth cape with a coloured hem, strewn with a sign if one is given.</summary>
     public Tailor Cloak(float length, Emblem? strewn = null, Dye hem = Dye.Accent) =>
-        Hang(new(Bone.Chest, betweenShoulders, length, new(7, 0, 0), new(42, 0, 0)) { Links = 4, Give = 0.8f }, kit =>
+        Hang(new(Bone.Chest, betweenShoulders, length, new(7, 0, 0), new(58, 0, 0)) { Links = 4, Give = 0.8f }, kit =>
         {
             static Vector3 Fold(float across, float t, float length) =>
                 new(across * (0.2f + 0.42f * Sqrt(Max(t, 0))), -t * (length - Abs(across) * 0.1f), across * across * 0.08f - 0.3f * Sin(t * 2));
@@ -37,7 +37,7 @@ public sealed partial class Tailor
 
     /// <summary>A pair of feathered wings. <paramref name="rise"/> is their angle from hanging straight down.</summary>
     public Tailor Wings(float span, float rise, params Dye[] tiers) =>
-        HangPair(new(Bone.Chest, new(0.3f, 1.35f, -0.72f), span, new(14, 0, rise), new(24, 0, rise + 22)) { Links = 2, Give = 0.55f }, kit =>
+        HangPair(new(Bone.Chest, new(0.35f, 1.3f, -0.72f), span, new(10, 0, rise), new(10, 10, Min(rise + 24, 112))) { Links = 2, Give = 0.55f }, kit =>
         {
             for (int tier = 0; tier < tiers.Length; tier++)
             {
@@ -68,7 +68,7 @@ public sealed partial class Tailor
 
     /// <summary>Long feathers from the small of the back; two make a fork.</summary>
     public Tailor TailFeathers(float length, float spread, params Dye[] dyes) =>
-        Hang(new(Bone.Hips, tailBone, length, new(36, 0, 0), new(62, 0, 0)), kit =>
+        Hang(new(Bone.Hips, tailBone, length, new(36, 0, 0), new(74, 0, 0)), kit =>
         {
             for (int i = 0; i < dyes.Length; i++)
             {

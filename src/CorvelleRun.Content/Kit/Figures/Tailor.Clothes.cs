@@ -73,7 +73,7 @@ public sealed partial class Tailor
     });
 
     /// <summary>A pelican's pouch, worn as a great bib.</summary>
-    public Tailor Pouch() => OnChest(kit => kit.Ball(new(0, 1.55f, 0.42f), new Vector3(0.6f, 0.32f, 0.52f), trim));
+    public Tailor Pouch() => OnChest(kit => kit.Ball(new(0, 1.66f, 0.3f), new Vector3(0.72f, 0.3f, 0.66f), trim));
 
     public Tailor Backpack(Emblem badge) => OnBack(kit =>
     {

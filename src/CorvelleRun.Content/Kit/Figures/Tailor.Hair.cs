@@ -10,7 +10,7 @@ public sealed partial class Tailor
         Skullcap(kit);
         using var finish = kit.With(fine);
         for (int i = -2; i <= 2; i++)
-            Lock(kit, 180 + i * 24, isHatted ? 25 : 62, 180 + i * 33, nape - (i % 2 == 0 ? 8 : 0), 0.3f, i % 2 == 0 ? locks * 1.12f : locks, flick, 1.2f);
+            Lock(kit, 180 + i * 27, isHatted ? -10 : 14, 180 + i * 34, nape - (i % 2 == 0 ? 16 : 6), 0.29f, locks * 0.96f, flick + 0.08f, 1.04f);
     });
 
     public Tailor Cropped() => UnlessHooded(Skullcap);
@@ -45,16 +45,16 @@ public sealed partial class Tailor
     public Tailor Bob() => UnlessHooded(kit =>
     {
         Skullcap(kit);
-        Around(kit, 9, 68, 292, i => kit.Sweep(Curve(Scalp(0, 48, 0.9f), new(0, 0.2f, 1.5f), new(0, -0.74f, 1.02f)),
-            t => 0.26f + 0.12f * Sin(t * 2.6f), t => t > 0.8f ? streak : i % 2 == 0 ? locks : locks * 1.2f, front, 0.55f, 7));
+        Around(kit, 9, 68, 292, i => kit.Sweep(Curve(Scalp(0, isHatted ? 10 : 48, 0.9f), new(0, isHatted ? -0.3f : 0.2f, 1.45f), new(0, -0.74f, 1.02f)),
+            t => 0.26f + 0.12f * Sin(t * 2.6f), t => t > 0.9f ? streak : i % 2 == 0 ? locks : locks * 1.2f, front, 0.55f, 7));
     });
 
     public Tailor Spikes(float length = 0.75f) => UnlessHooded(kit =>
     {
-        (float Yaw, float Pitch)[] roots = [(100, 12), (260, 12), (140, -8), (220, -8), (180, -18), (0, 62), (70, 52), (290, 52), (135, 45), (225, 45), (180, 80), (180, 24)];
-        foreach (var (yaw, pitch) in isHatted ? roots[..5] : roots)
+        (float Yaw, float Pitch)[] roots = [(145, -22), (215, -22), (180, -28), (100, 12), (260, 12), (0, 62), (70, 52), (290, 52), (135, 45), (225, 45), (180, 80), (180, 24)];
+        foreach (var (yaw, pitch) in isHatted ? roots[..3] : roots)
         {
-            var (root, tip) = (Scalp(yaw, pitch, 0.85f), Scalp(yaw, pitch + (isHatted ? -8 : 10), 1.1f + length) - front * 0.3f);
+            var (root, tip) = (Scalp(yaw, pitch, 0.85f), Scalp(yaw, pitch + (isHatted ? -8 : 10), isHatted ? 1.4f : 1.1f + length) - front * 0.3f);
             kit.Feather(t => Vector3.Lerp(root, tip, t), 0.3f, locks, Vector3.Cross(tip, Vector3.One), streak, 0.8f, 5);
         }
     });
@@ -95,7 +95,7 @@ public sealed partial class Tailor
         if (isHooded) return this;
         var tail = isHatted
             ? new Dangle(Bone.Head, new(0, 0.1f, -1.08f), 2.2f, new(24, 0, 42), new(55, 0, 50))
-            : new Dangle(Bone.Head, new(0.08f, 0.82f, -0.8f), 2.2f, new(0, 28, 128), new(0, 42, 114));
+            : new Dangle(Bone.Head, new(0.25f, 0.85f, -0.72f), 2.2f, new(0, 8, 116), new(0, 18, 116));
         return Hang(tail, kit =>
         {
             kit.Ring(new(0, -0.2f, 0), 0.3f, 0.13f, trim, 10);
@@ -112,13 +112,13 @@ public sealed partial class Tailor
     });
 
     public Tailor TwinTails() =>
-        isHooded ? this : HangPair(new(Bone.Head, new(0.92f, 0.25f, -0.42f), 2.3f, new(6, 0, 30), new(42, 0, 52)), kit =>
+        isHooded ? this : HangPair(new(Bone.Head, new(0.92f, 0.25f, -0.42f), 2.3f, new(6, 0, 22), new(36, 0, 34)), kit =>
         {
             kit.Ball(new(0.1f, -0.02f, 0), 0.22f, accent, 8);
             kit.Feather(Curve(default, new(0.6f, -0.7f, 0), new(-0.3f, -2.3f, 0)), 0.38f, locks, front, streak, 0.8f, 10);
         });
 
-    public Tailor Braid() => Hang(new(Bone.Head, new(0, -0.1f, -1.12f), 2.8f, new(14, 0, -26), new(58, 0, -38)) { Links = 4 }, kit =>
+    public Tailor Braid() => Hang(new(Bone.Head, new(0, -0.1f, -1.12f), 2.8f, new(10, 0, -42), new(34, 0, -66)) { Links = 4 }, kit =>
     {
         kit.Sweep(t => new(Sin(t * 16) * 0.07f, -2.1f * t, 0), t => (0.33f - t * 0.12f) * (0.82f + 0.18f * Cos(t * 10 * PI)),
             t => Cos(t * 10 * PI) > 0.5f ? locks * 1.5f : locks, front, 1, 20);
@@ -128,7 +128,7 @@ public sealed partial class Tailor
 
     /// <summary>Loose hair down the back, straight or in waves.</summary>
     public Tailor Mane(float length, float wave) =>
-        isHooded ? this : Hang(new(Bone.Head, new(0, 0.3f, -0.8f), length, new(9, 0, 0), new(36, 0, 0)) { Give = 0.7f }, kit =>
+        isHooded ? this : Hang(new(Bone.Head, new(0, 0.3f, -0.8f), length, new(9, 0, 0), new(52, 0, 0)) { Give = 0.7f }, kit =>
         {
             for (int i = -2; i <= 2; i++)
                 kit.Feather(t => new(i * (0.36f + t * 0.2f) + Sin(t * 9 + i) * wave * t, -t * (length - Abs(i) * 0.16f), i * i * 0.13f - 0.22f * Sin(t * PI) - 0.1f),

@@ -58,7 +58,7 @@ public sealed partial class Tailor
     /// <summary>A peaked cap, with its peak turned by a yaw.</summary>
     public Tailor Cap(float yaw, float height = 0.8f) => Hat(new(-10, 0, 0), kit =>
     {
-        kit.Dome(new(0, -0.06f, 0), new(1.12f, height, 1.12f), cloth, 16);
+        kit.Dome(new(0, -0.06f, -0.04f), new(1.14f, height, 1.16f), cloth, 16);
         kit.Ball(new(0, height - 0.04f, 0), 0.12f, accent, 6);
         using (kit.Turned(6, yaw, 0)) kit.Ball(new(0, 0.06f, 1), new Vector3(0.8f, 0.09f, 0.78f), accent);
     });

@@ -44,13 +44,14 @@ public sealed partial class Tailor
             using var placed = kit.At(new(0, 0.26f, -0.14f), new(-22, 0, 0));
             kit.Lathe(default, this[dye], 20, (1.14f, 0), (1.19f, 0.2f), (1.08f, 0.58f), (0.8f, 0.9f), (0.42f, 1.08f), (0, 1.13f));
             kit.Ring(default, 1.14f, 0.09f, this[rim], 20);
+            using (kit.With(fine)) kit.Sweep(t => Scalp(0, 35 + t * 140, 1.17f + t * 0.05f), _ => 0.06f, _ => this[rim], Vector3.UnitX, 3, 9, 4);
         });
     }
 
     /// <summary>A bird's two round eyes, on a hood or a helmet.</summary>
     public Tailor BirdEyes(float size = 0.36f) => OnHead(kit => kit.BothSides(() =>
     {
-        using var placed = kit.At(new(0.3f + size * 0.45f, 1.12f, 0.62f), new(-18, 16, 0), new(size, size * 0.95f, 0.18f));
+        using var placed = kit.At(new(0.36f + size * 0.4f, 1.16f, isHooded ? 0.62f : 0.56f), new(-18, 16, 0), new(size, size * 0.95f, 0.18f));
         kit.Ball(default, 1, white, 14);
         kit.Paint(6, trim, Oval(0, 0, 0.7f, 0.7f, 12));
         kit.Paint(12, Palette.Ink, Oval(0, 0, 0.44f, 0.44f, 10));
@@ -58,7 +59,7 @@ public sealed partial class Tailor
 
     /// <summary>A beak that stands out over the brow like the peak of a cap.</summary>
     public Tailor Beak(float length, float width, float droop = 0, Dye dye = Dye.Trim, Dye? tip = null, float tall = 0.55f) => OnHead(kit =>
-        kit.Sweep(Curve(new(0, 0.85f, 0.6f), new(0, 0.98f, 0.8f + length * 0.7f), new(0, 0.85f - droop, 0.85f + length)),
+        kit.Sweep(Curve(new(0, 0.8f, 0.6f), new(0, 0.92f, 0.8f + length * 0.7f), new(0, 0.8f - droop, 0.85f + length)),
             t => width * (0.06f + Pow(Max(1 - t * t, 0), 0.8f)), t => t > 0.6f ? this[tip ?? dye] : this[dye], Vector3.UnitY + front * 0.3f, tall, 8, 8));
 
     public Tailor EarTufts() => OnHead(kit => kit.BothSides(() =>
@@ -85,8 +86,8 @@ public sealed partial class Tailor
 
     /// <summary>Two long, thin feathers that stream from the back of the head.</summary>
     public Tailor Streamers(Dye dye) =>
-        HangPair(new(Bone.Head, new(0.25f, 1.15f, -0.7f), 2.6f, new(62, 0, 34), new(88, 0, 30)) { Give = 1.3f },
-            kit => kit.Feather(Down(2.6f, back: 0.7f), 0.17f, this[dye], front, accent, 0.6f));
+        HangPair(new(Bone.Head, new(0.3f, 0.3f, -1.1f), 2.6f, new(10, 0, 32), new(48, 0, 52)) { Give = 1.3f },
+            kit => kit.Feather(Down(2.6f, aside: 0.6f), 0.17f, this[dye], front, accent, 0.6f));
 
     /// <summary>A long-necked bird's head that rises from the crown.</summary>
     public Tailor BirdNeck(Dye dye, Dye bill) => OnHead(kit =>
@@ -172,7 +173,7 @@ public sealed partial class Tailor
     /// <summary>A big sign that stands on the head.</summary>
     public Tailor Headpiece(Emblem emblem, float turn) => OnHead(kit =>
     {
-        using (kit.At(new(0, 1.62f, -0.05f), new(-6, 0, turn), new(0.95f)))
+        using (kit.At(new(-0.55f, 1.5f, 0.3f), new(-6, 0, turn), new(0.85f)))
         using (kit.With(new(Outline: 1, Gloss: 0.8f)))
             emblem(kit, trim);
     });
