@@ -1,0 +1,103 @@
+namespace CorvelleRun.Lab;
+
+enum Swipe : byte { None, Left, Right, Up, Down }
+
+/// <summary>How the runner moves, as a player learns it.</summary>
+readonly record struct Feel(
+    float Gravity, float JumpSpeed, float LaneSpeed, float SlideSeconds, float StepHeight, float WallHeight, float WallOffset, float ShieldSeconds)
+{
+    public static Feel Of(Controller runner) => new(
+        runner.gravity, runner.CalculateJumpVerticalSpeed(runner.jumpHeight), Controller.LaneSpacing / runner.laneChangeTime,
+        runner.SlideSeconds, runner.characterController.StepHeight, runner.wallrunHeight, runner.wallrunColliderOffset,
+        runner.powerupController.currentPowerups.Find(powerup => powerup is Shield) is { } shield ? shield.duration - shield.currentTime : 0);
+}
+
+/// <summary>One imagined future of the runner. All futures are equally far along the track, so it has no z.</summary>
+struct Ghost
+{
+    const float ClimbSpeed = 23, WallSinkSpeed = 2;
+
+    public float X, Y, VerticalSpeed;
+    public float SlideLeft, ClimbLeft;
+
+    /// <summary>Seconds for which it can neither jump nor slide.</summary>
+    public float GroundedFor;
+
+    public int Lane;
+
+    /// <summary>The side of the wall that it runs on, and of the one that it could take to; 0 for none.</summary>
+    public int Wall, WallBeside;
+
+    /// <summary>Ticks until the next swipe.</summary>
+    public int Rest;
+
+    public int LastCounted, LastPad;
+    public bool IsOnFloor, IsJumping, IsBouncing, AreLanesLocked, IsSlideLocked;
+
+    /// <summary>A shield has taken a crash, which clears the obstacles nearby.</summary>
+    public bool HasClearedWay;
+
+    public bool IsDead;
+    public float Score;
+
+    /// <summary>The swipes that led here, three bits for each tick.</summary>
+    public UInt128 History;
+
+    public readonly float LaneX => Lane * Controller.LaneSpacing;
+    public readonly bool IsSliding => SlideLeft > 0;
+
+    /// <summary>Futures with the same key go on alike, so only the best of them is followed.</summary>
+    public readonly int Key => (((((Lane + 1) * 4 + Rest) * 16 + (int)(SlideLeft * 12)) * 64 + ((int)MathF.Round(VerticalSpeed / 8) & 63)) * 128
+        + ((int)(Y / 2) & 127)) * 32 + (Wall + 1) * 8 + (HasClearedWay ? 4 : 0) + (X == LaneX ? 2 : 0) + (IsOnFloor ? 1 : 0);
+
+    /// <returns>Whether the swipe does anything.</returns>
+    public bool Take(Swipe swipe, in Feel feel) => swipe switch
+    {
+        Swipe.Up => Jump(feel),
+        Swipe.Down => Slide(feel),
+        _ => ChangeLane(swipe == Swipe.Left ? -1 : 1, feel),
+    };
+
+    public void Launch(float speed) => (VerticalSpeed, IsJumping, IsOnFloor, SlideLeft, Wall) = (speed, true, false, 0, 0);
+
+    public void Move(float seconds, in Feel feel)
+    {
+        X = Maths.MoveTowards(X, LaneX, feel.LaneSpeed * seconds);
+        IsBouncing &= X != LaneX;
+        SlideLeft = MathF.Max(0, SlideLeft - seconds);
+        GroundedFor -= seconds;
+        if (Wall == 0) VerticalSpeed -= feel.Gravity * seconds;
+        else VerticalSpeed = ClimbLeft > 0 ? ClimbSpeed : -WallSinkSpeed;
+        ClimbLeft -= ClimbSpeed * seconds;
+        Y += VerticalSpeed * seconds;
+    }
+
+    bool Jump(in Feel feel)
+    {
+        if (GroundedFor > 0 || !(IsOnFloor || Wall != 0)) return false;
+        Launch(feel.JumpSpeed);
+        return true;
+    }
+
+    bool Slide(in Feel feel)
+    {
+        if (GroundedFor > 0 || IsSliding || IsSlideLocked) return false;
+        (SlideLeft, Wall, VerticalSpeed) = (feel.SlideSeconds, 0, Y > Controller.HighUp ? -Controller.DiveSpeed : -feel.JumpSpeed);
+        return true;
+    }
+
+    bool ChangeLane(int side, in Feel feel)
+    {
+        if (AreLanesLocked || IsBouncing || Wall == side) return false;
+        if (Wall != 0) Launch(feel.JumpSpeed);
+        else if (WallBeside == side && GroundedFor <= 0)
+        {
+            if (IsJumping || IsSliding) return false;
+            (Wall, ClimbLeft, IsJumping, IsOnFloor) = (side, feel.WallHeight, true, false);
+            return true;
+        }
+        if (Lane == side) return false;
+        Lane += side;
+        return true;
+    }
+}

@@ -1,0 +1,93 @@
+namespace CorvelleRun.Lab;
+
+enum Sight { Floor, Obstacle, Breakable, Deadly, Pad, Wall, LaneLock, LaneRelease, Grounding, Coin, Prize }
+
+/// <summary>Something on the track, as seen at one moment. What its value means depends on its kind.</summary>
+/// <param name="Value">A floor's rise for each unit along; a pad's throw; a wall's side; the seconds without jumps; a pickup's worth.</param>
+/// <param name="Drift">Its speed along the track.</param>
+readonly record struct Sighting(Sight Kind, Bounds Bounds, float Value = 0, float Drift = 0, bool Counts = false, int Id = 0)
+{
+    public float FloorAt(float z) =>
+        Bounds.Max.Y + Value * (Math.Clamp(z, Bounds.Min.Z, Bounds.Max.Z) - (Value > 0 ? Bounds.Max.Z : Bounds.Min.Z));
+}
+
+/// <summary>The autopilot's eyes: the colliders around the runner, sorted into kinds, and how they have moved since the last look.</summary>
+sealed class Outlook
+{
+    const float Ahead = 380, Behind = 90, Around = 40, UpAndDown = 150;
+
+    /// <summary>What slides across the track is given a berth of this many seconds of its way.</summary>
+    const float BerthSeconds = 0.5f;
+
+    const float BackwardsSeconds = 2.5f, AimingSeconds = 2;
+    const float LeastMotion = 0.01f, FastestThing = 400;
+
+    readonly List<Collider> near = [];
+    Dictionary<Collider, Vector3> lastPlaces = [], places = [];
+    float lastLook;
+
+    public List<Sighting> Sightings { get; } = [];
+
+    /// <summary>Some danger has moved, so that a plan will not keep.</summary>
+    public bool IsRestless { get; private set; }
+
+    /// <summary>A boss's shot that a click would kick back.</summary>
+    public Collider? KickTarget { get; private set; }
+
+    /// <param name="now">Seconds of play.</param>
+    public void Look(Controller runner, Wishes wishes, float now)
+    {
+        var at = runner.Node.Position;
+        near.Clear();
+        Sightings.Clear();
+        (lastPlaces, places, IsRestless, KickTarget) = (places, lastPlaces, false, null);
+        places.Clear();
+        Physics.CollectNear(new(new(-Around, at.Y - UpAndDown, at.Z - Behind), new(Around, at.Y + UpAndDown, at.Z + Ahead)), near);
+        foreach (var collider in near)
+        {
+            if (Classify(collider, runner, wishes) is not { } seen) continue;
+            if (seen.Kind is Sight.Obstacle or Sight.Breakable or Sight.Deadly or Sight.Floor) seen = InMotion(seen, collider, runner, now - lastLook);
+            Sightings.Add(seen with { Id = Sightings.Count + 1 });
+        }
+        lastLook = now;
+    }
+
+    Sighting? Classify(Collider collider, Controller runner, Wishes wishes)
+    {
+        var (node, bounds) = (collider.Node, collider.Bounds);
+        if (node.Layer == Layers.Ground) return collider.IsTrigger ? null : new(Sight.Floor, bounds, SlopeOf(node));
+        bool counts = node.Get<BusCollider>() is null;
+        switch (node.Tag)
+        {
+            case Tags.Powerup when node.Parent?.Get<PickUpAble>() is { } pickup:
+                return new(pickup is Coin ? Sight.Coin : Sight.Prize, bounds, wishes.WorthOf(pickup));
+            case Tags.ObstacleDestructable when !GameController.Instance.model.isMorvaneLevel: return new(Sight.Breakable, bounds, Counts: counts);
+            case Tags.Obstacle or Tags.ObstacleIndestructible or Tags.ObstacleDestructable: return new(Sight.Obstacle, bounds, Counts: counts);
+            case Tags.InstantDeath or Tags.DeadlyFall or Tags.BossCharacterHit or Tags.Kickable or Tags.YoyoBossProjectile:
+                return new(Sight.Deadly, bounds);
+            case Tags.Jumper: return new(Sight.Pad, bounds, runner.forcedJumpHeight);
+            case Tags.SuperJumper: return new(Sight.Pad, bounds, runner.forcedSuperJumpHeight, Counts: true);
+            case Tags.RunBackwards: return new(Sight.Grounding, bounds, BackwardsSeconds);
+            case Tags.HexbindWindowTrigger: return new(Sight.Grounding, bounds, AimingSeconds);
+        }
+        if (node.Get<WallrunDetector>() is { } wall) return runner.isSuperHero ? new(Sight.Wall, bounds, Math.Sign((int)wall.side)) : null;
+        if (node.Get<SidewaysStartTrigger>() is { } gate)
+            return new(gate.type == SidewaysStartTrigger.Type.Start ? Sight.LaneLock : Sight.LaneRelease, bounds);
+        if (node.FindAbove<BossProjectileBehaviour>() is { isKickable: true, clickableCollider: { } target } && node.IsWithin(target)
+            && node.FindAbove<BossBehaviour>() is null) KickTarget = collider;
+        return null;
+    }
+
+    Sighting InMotion(Sighting seen, Collider collider, Controller runner, float seconds)
+    {
+        var place = places[collider] = seen.Bounds.Center + Vector3.UnitZ * runner.accumulatedPlayerZ;
+        if (seconds <= 0 || !lastPlaces.TryGetValue(collider, out var before) || Vector3.Distance(before, place) < LeastMotion) return seen;
+        var velocity = (place - before) / seconds;
+        IsRestless = true;
+        if (velocity.Length() > FastestThing) return seen;
+        var berth = seen.Kind == Sight.Floor ? seen.Bounds : seen.Bounds.Including(seen.Bounds.Moved(Vector3.UnitX * velocity.X * BerthSeconds));
+        return seen with { Bounds = berth, Drift = velocity.Z };
+    }
+
+    static float SlopeOf(Node floor) => MathF.Abs(floor.Up.Y) < 0.1f ? 0 : -floor.Up.Z / floor.Up.Y;
+}

@@ -1,0 +1,150 @@
+namespace CorvelleRun.Lab;
+
+// What befalls an imagined runner in one step, and what that is worth.
+sealed partial class Planner
+{
+    /// <summary>A death costs more the sooner it comes: a far one may yet be avoided, as when a door opens.</summary>
+    const float DeathCost = 10000, DeathCostPerSecond = 2000;
+
+    // A near miss costs a little for each step, which keeps the swipes in the middle of their windows.
+    const float ComfortStrides = 3.5f, ComfortAcross = 1.6f, ComfortUp = 0.6f, NearMissCost = 7;
+
+    const float Foot = 0.5f, Skin = 0.08f;
+    const float StandingBottom = 0.45f, StandingTop = 6.45f, SlidingTop = 1.55f, HeadRoom = 3.5f;
+    const float SlabThickness = 2.5f;
+    const float PickupReach = 0.3f;
+
+    /// <summary>A stumble is only planned this many strides past an obstacle's front, well clear of its deadly corner.</summary>
+    const float StumbleStrides = 5;
+
+    const float ShieldReserve = 0.3f;
+
+    void Advance(ref Ghost ghost, ReadOnlySpan<Sighting> level, float seconds)
+    {
+        float z = startZ + speed * seconds, before = ghost.Y;
+        ghost.Move(StepSeconds, feel);
+        ghost.WallBeside = 0;
+        MeetFloors(ref ghost, level, z, before, seconds);
+        foreach (ref readonly var seen in level)
+        {
+            switch (seen.Kind)
+            {
+                case Sight.Obstacle or Sight.Breakable when ghost.HasClearedWay: break;
+                case Sight.Obstacle or Sight.Breakable or Sight.Deadly: MeetDanger(ref ghost, seen, z, seconds); break;
+                case Sight.Coin or Sight.Prize: ghost.Score += Collects(ghost, seen) ? seen.Value : 0; break;
+                case not Sight.Floor when IsLevelWith(seen, z, 0) && IsAcross(ghost, seen.Bounds, 0, 0): MeetZone(ref ghost, seen); break;
+            }
+        }
+        if (ghost.Wall != ghost.WallBeside) ghost.Wall = 0;
+        if (ghost.Wall != 0) ghost.Score += wishes.Wallrun * StepSeconds;
+    }
+
+    void MeetFloors(ref Ghost ghost, ReadOnlySpan<Sighting> level, float z, float before, float seconds)
+    {
+        float support = float.MinValue;
+        foreach (ref readonly var floor in level)
+        {
+            if (floor.Kind != Sight.Floor || ghost.X < floor.Bounds.Min.X - Foot || ghost.X > floor.Bounds.Max.X + Foot) continue;
+            if (z < floor.Bounds.Min.Z - Foot || z > floor.Bounds.Max.Z + Foot) continue;
+            float top = floor.FloorAt(z) + Skin, bottom = floor.Value == 0 ? floor.Bounds.Min.Y : top - SlabThickness;
+            if (top <= before + (ghost.IsOnFloor ? feel.StepHeight : Foot + MathF.Abs(floor.Value) * speed * StepSeconds))
+                support = MathF.Max(support, top);
+            else if (bottom < ghost.Y + HeadRoom) Die(ref ghost, seconds);
+        }
+
+        bool wasOnFloor = ghost.IsOnFloor;
+        ghost.IsOnFloor = ghost.Y <= support && ghost.VerticalSpeed <= 0;
+        ghost.Y = MathF.Max(ghost.Y, support);
+        if (ghost.IsOnFloor) (ghost.VerticalSpeed, ghost.IsJumping, ghost.IsSlideLocked) = (0, false, false);
+        else if (ghost.Y < -1) Die(ref ghost, seconds);
+
+        // Taking off or landing at the very edge of a gap is a near miss too.
+        float lookAside = speed * StepSeconds * ComfortStrides;
+        if (ghost.IsOnFloor && (!HasFloor(ghost, level, z + lookAside) || (!wasOnFloor && !HasFloor(ghost, level, z - lookAside))))
+            ghost.Score -= NearMissCost;
+    }
+
+    static bool HasFloor(in Ghost ghost, ReadOnlySpan<Sighting> level, float z)
+    {
+        foreach (ref readonly var floor in level)
+            if (floor is { Kind: Sight.Floor, Bounds: var box } && box.Contains(new(ghost.X, box.Max.Y, z))) return true;
+        return false;
+    }
+
+    void MeetDanger(ref Ghost ghost, in Sighting danger, float z, float seconds)
+    {
+        float stride = MathF.Abs(speed - danger.Drift) * StepSeconds;
+        if (danger.Counts && ghost.LastCounted != danger.Id && IsLevelWith(danger, z, stride / 2)) CountPassing(ref ghost, danger);
+        if (ghost.IsBouncing || !IsAcross(ghost, danger.Bounds, ComfortAcross, ComfortUp)) return;
+
+        bool isToward = ghost.X != ghost.LaneX && ghost.LaneX > ghost.X == danger.Bounds.Center.X > ghost.X;
+        bool isBeside = isToward && danger.Kind != Sight.Deadly && z > danger.Bounds.Min.Z + stride * StumbleStrides;
+        bool isShielded = wishes.ShieldCrash > 0 && danger.Kind == Sight.Obstacle && seconds + ShieldReserve < feel.ShieldSeconds;
+        if (!IsLevelWith(danger, z, stride / 2) || !IsAcross(ghost, danger.Bounds, 0, 0))
+        {
+            if (!isShielded && !(isBeside && wishes.SideStumble > 0)) ghost.Score -= NearMissCost;
+        }
+        else if (isBeside)
+        {
+            // Too near the obstacle's end, the lane change might just as well succeed.
+            bool isSure = z < danger.Bounds.Max.Z - stride * 2;
+            ghost.Score += isSure ? wishes.SideStumble : -MathF.Abs(wishes.SideStumble);
+            (ghost.Lane, ghost.IsBouncing) = (ghost.Lane - Math.Sign(ghost.LaneX - ghost.X), true);
+        }
+        else if (danger.Kind == Sight.Breakable)
+        {
+            if (ghost.LastCounted != -danger.Id) ghost.Score += wishes.Breaking;
+            ghost.LastCounted = -danger.Id;
+        }
+        else if (isShielded && ghost.X == ghost.LaneX) (ghost.Score, ghost.HasClearedWay) = (ghost.Score + wishes.ShieldCrash - seconds * NearMissCost, true);
+        else Die(ref ghost, seconds);
+    }
+
+    void CountPassing(ref Ghost ghost, in Sighting obstacle)
+    {
+        if (ghost.X < obstacle.Bounds.Min.X || ghost.X > obstacle.Bounds.Max.X || ghost.LastCounted == -obstacle.Id) return;
+        bool isOver = ghost.IsJumping && obstacle.Bounds.Max.Y < ghost.Y + StandingBottom && obstacle.Bounds.Max.Y > ghost.Y - 11;
+        bool isUnder = ghost.IsSliding && obstacle.Bounds.Min.Y > ghost.Y + SlidingTop && obstacle.Bounds.Min.Y < ghost.Y + 8;
+        if (!isOver && !isUnder) return;
+        ghost.Score += isOver ? wishes.JumpOver : wishes.SlideUnder;
+        ghost.LastCounted = obstacle.Id;
+    }
+
+    void MeetZone(ref Ghost ghost, in Sighting zone)
+    {
+        switch (zone.Kind)
+        {
+            case Sight.Pad when ghost.LastPad != zone.Id:
+                ghost.Launch(MathF.Sqrt(2 * zone.Value * feel.Gravity));
+                (ghost.LastPad, ghost.IsSlideLocked) = (zone.Id, zone.Counts);
+                break;
+            case Sight.Wall: ghost.WallBeside = (int)zone.Value; break;
+            case Sight.LaneLock or Sight.LaneRelease: ghost.AreLanesLocked = zone.Kind == Sight.LaneLock; break;
+            case Sight.Grounding: ghost.GroundedFor = zone.Value; break;
+        }
+    }
+
+    bool Collects(in Ghost ghost, in Sighting pickup)
+    {
+        if (!ghost.IsJumping || ghost.IsSliding || ghost.Wall != 0) return IsAcross(ghost, pickup.Bounds, -PickupReach, -PickupReach);
+        var tucked = new Vector3(ghost.X, ghost.Y + Controller.TuckedCentre, pickup.Bounds.Center.Z);
+        return pickup.Bounds.Grown(PickupReach).Contains(tucked);
+    }
+
+    /// <summary>Whether the body meets a box across the track and in height. In a jump it is taken to stand, as it does in a vault.</summary>
+    bool IsAcross(in Ghost ghost, in Bounds box, float spareAcross, float spareUp)
+    {
+        float x = ghost.X + ghost.Wall * feel.WallOffset, half = Controller.BodyRadius + spareAcross;
+        var (bottom, top) = ghost.IsSliding ? (0, SlidingTop) : (StandingBottom, StandingTop);
+        return x + half > box.Min.X && x - half < box.Max.X && ghost.Y + top + spareUp > box.Min.Y && ghost.Y + bottom - spareUp < box.Max.Y;
+    }
+
+    static bool IsLevelWith(in Sighting seen, float z, float spare) =>
+        z + Controller.BodyRadius + spare >= seen.Bounds.Min.Z && z - Controller.BodyRadius - spare <= seen.Bounds.Max.Z;
+
+    static void Die(ref Ghost ghost, float seconds)
+    {
+        if (!ghost.IsDead) ghost.Score -= DeathCost - seconds * DeathCostPerSecond;
+        ghost.IsDead = true;
+    }
+}

@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+
+namespace CorvelleRun.Lab;
+
+/// <summary>Finds the best swipes for the next seconds by playing out every promising future, one tick at a time.</summary>
+sealed partial class Planner
+{
+    public const int FramesPerTick = 5;
+    public const float TickSeconds = (float)FramesPerTick / Time.FramesPerSecond;
+
+    /// <summary>A quarter of a second: the least time between seeing and acting, and between two swipes.</summary>
+    public const int ReactionTicks = 3;
+
+    public const int Horizon = 30;
+
+    const int StepsPerTick = 4;
+    const float StepSeconds = TickSeconds / StepsPerTick;
+    const int MostFutures = 160;
+    const int BitsPerSwipe = 3;
+
+    /// <summary>A swipe costs a little more the later it comes, so that none is put off for ever.</summary>
+    const float SwipeCost = 1, CostOfDelay = 0.02f;
+
+    const float OuterLaneCost = 0.02f;
+
+    readonly Dictionary<int, int> placeOfKey = [];
+    readonly List<Sighting>[] touching = [.. Enumerable.Range(0, StepsPerTick).Select(_ => new List<Sighting>())];
+    List<Ghost> futures = [], successors = [];
+    Feel feel;
+    Wishes wishes = new();
+    float startZ, speed;
+
+    /// <summary>Rewrites a plan, which holds one swipe for each tick. Its first ticks are too near to be changed.</summary>
+    public void Revise(Span<Swipe> plan, Ghost now, Controller runner, List<Sighting> sightings, Wishes wished)
+    {
+        (feel, wishes, startZ, speed) = (Feel.Of(runner), wished, runner.Node.Position.Z, runner.CurrentLevelSpeed);
+        futures.Clear();
+        futures.Add(now);
+        var best = now with { Score = float.MinValue };
+        for (int tick = 0; tick < Horizon && futures.Count > 0; tick++)
+        {
+            for (int step = 0; step < StepsPerTick; step++) GatherTouching(sightings, tick * StepsPerTick + step, touching[step]);
+            successors.Clear();
+            placeOfKey.Clear();
+            foreach (var future in futures)
+            {
+                if (tick < ReactionTicks) Follow(future, plan[tick], tick, ref best, isCommitted: true);
+                else
+                    for (var swipe = Swipe.None; swipe <= (future.Rest > 0 ? Swipe.None : Swipe.Down); swipe++)
+                        Follow(future, swipe, tick, ref best, isCommitted: false);
+            }
+            (futures, successors) = (successors, futures);
+            if (futures.Count > MostFutures) KeepTheBest();
+        }
+
+        foreach (var future in futures)
+            if (future.Score > best.Score) best = future;
+        for (int tick = ReactionTicks; tick < Horizon; tick++) plan[tick] = (Swipe)(int)(best.History >> (tick * BitsPerSwipe) & 7);
+    }
+
+    void Follow(Ghost ghost, Swipe swipe, int tick, ref Ghost bestOfTheDead, bool isCommitted)
+    {
+        if (swipe != Swipe.None)
+        {
+            if (!ghost.Take(swipe, feel) && !isCommitted) return;
+            ghost.History |= (UInt128)(byte)swipe << (tick * BitsPerSwipe);
+            ghost.Score -= SwipeCost + tick * CostOfDelay;
+            ghost.Rest = ReactionTicks;
+        }
+        ghost.Rest = Math.Max(0, ghost.Rest - 1);
+        ghost.Score -= Math.Abs(ghost.Lane) * OuterLaneCost;
+        for (int step = 0; step < StepsPerTick && !ghost.IsDead; step++)
+            Advance(ref ghost, CollectionsMarshal.AsSpan(touching[step]), (tick * StepsPerTick + step + 1) * StepSeconds);
+
+        // What is already done may well turn out better than it looks, so the search goes on from there.
+        ghost.IsDead &= !isCommitted;
+        if (ghost.IsDead)
+        {
+            if (ghost.Score > bestOfTheDead.Score) bestOfTheDead = ghost;
+            return;
+        }
+        ref int place = ref CollectionsMarshal.GetValueRefOrAddDefault(placeOfKey, ghost.Key, out bool isKnown);
+        if (!isKnown)
+        {
+            place = successors.Count;
+            successors.Add(ghost);
+        }
+        else if (ghost.Score > successors[place].Score) successors[place] = ghost;
+    }
+
+    /// <summary>Drops the worst of the futures that are in mid-move. One that runs freely may be poor so far and yet the only way through.</summary>
+    void KeepTheBest()
+    {
+        Span<float> ranks = stackalloc float[futures.Count];
+        for (int i = 0; i < ranks.Length; i++) ranks[i] = futures[i] is { IsOnFloor: true, IsSliding: false } ? float.MinValue : -futures[i].Score;
+        ranks.Sort(CollectionsMarshal.AsSpan(futures));
+        futures.RemoveRange(MostFutures, futures.Count - MostFutures);
+    }
+
+    /// <summary>What is level with the runner during a step, moved to where it will be by then.</summary>
+    void GatherTouching(List<Sighting> sightings, int step, List<Sighting> found)
+    {
+        float seconds = (step + 1) * StepSeconds, z = startZ + speed * seconds;
+        found.Clear();
+        foreach (ref readonly var seen in CollectionsMarshal.AsSpan(sightings))
+        {
+            float shift = seen.Drift * seconds, stride = (speed - seen.Drift) * StepSeconds;
+            if (seen.Kind is Sight.Coin or Sight.Prize)
+            {
+                float passed = z - seen.Bounds.Center.Z;
+                if (passed >= 0 && passed < stride) found.Add(seen);
+                continue;
+            }
+            float reach = Controller.BodyRadius + MathF.Abs(stride) * ComfortStrides;
+            if (z + reach >= seen.Bounds.Min.Z + shift && z - reach <= seen.Bounds.Max.Z + shift)
+                found.Add(seen with { Bounds = seen.Bounds.Moved(Vector3.UnitZ * shift) });
+        }
+    }
+}
