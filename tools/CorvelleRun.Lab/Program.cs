@@ -7,6 +7,8 @@ static class Program
     static int Main(string[] arguments) => new RootCommand("The developers' tools for Corvelle Run.")
     {
         CheckCommand.Create(),
+        PlayCommand.Create(),
+        MapsCommand.Create(),
         ShotsCommand.Create(),
         BenchCommand.Create(),
         SaveLoopCommand.Create(),

@@ -6,7 +6,7 @@ namespace CorvelleRun.Lab;
 /// Plays whatever run is on screen. It reads the game but touches only keys and pointer, needs a quarter of a second to react, and
 /// as long between two swipes.
 /// </summary>
-public sealed class Autopilot(InputQueue hands)
+public sealed class Autopilot
 {
     const int ReactionFrames = Planner.ReactionTicks * Planner.FramesPerTick;
 
@@ -26,7 +26,8 @@ public sealed class Autopilot(InputQueue hands)
     public Wishes? Wishes { get; set; }
 
     public int Deaths { get; private set; }
-    public int Swipes { get; private set; }
+
+    static InputQueue Hands => World.Current.Input;
 
     /// <summary>Call this before each frame.</summary>
     public void Step()
@@ -90,7 +91,8 @@ public sealed class Autopilot(InputQueue hands)
             GroundedFor = played.canJump && !played.IsBusyThrowing ? 0 : 1,
             Wall = played.isWallrunning ? wallSide : 0,
             WallBeside = played.isSuperHero ? wallSide : 0,
-            ClimbLeft = played.isWallrunning && framesSinceInput < ReactionFrames ? played.wallrunHeight * (1 - (float)framesSinceInput / ReactionFrames) : 0,
+            ClimbLeft = played.isWallrunning && framesSinceInput < ReactionFrames
+                ? played.wallrunHeight * (1 - (float)framesSinceInput / ReactionFrames) : 0,
             IsOnFloor = played.characterController.IsGrounded && played.verticalSpeed <= 0,
             IsJumping = played.isJumping,
             IsBouncing = played.cannotChanceLane && played.trackMovementLast != 0,
@@ -113,7 +115,8 @@ public sealed class Autopilot(InputQueue hands)
         framesPrompted = isAsked && !run.isGamePaused ? framesPrompted + 1 : 0;
         if (step is not null) Forget();
 
-        bool handsAreFree = framesSinceInput >= ReactionFrames && plan.AsSpan(0, Planner.ReactionTicks + 1).IndexOfAnyExcept(Swipe.None) < 0;
+        bool handsAreFree =
+            framesSinceInput >= ReactionFrames && plan.AsSpan(0, Planner.ReactionTicks + 1).IndexOfAnyExcept(Swipe.None) < 0;
         if (framesPrompted < ReactionFrames || !handsAreFree) return step is not null;
         framesPrompted = 0;
         if (step is { waitForSwipe: not (SwipeDirection.Null or SwipeDirection.Any) }) Press(KeyFor(step.waitForSwipe));
@@ -132,16 +135,16 @@ public sealed class Autopilot(InputQueue hands)
     void Press(Key key)
     {
         if (framesSinceInput < ReactionFrames) return;
-        hands.PressKey(key);
-        hands.ReleaseKey(key);
-        (framesSinceInput, Swipes) = (0, Swipes + 1);
+        Hands.PressKey(key);
+        Hands.ReleaseKey(key);
+        framesSinceInput = 0;
     }
 
     void Tap(Vector2 point)
     {
-        hands.MovePointer(point);
-        hands.PressPointer();
-        hands.ReleasePointer();
+        Hands.MovePointer(point);
+        Hands.PressPointer();
+        Hands.ReleasePointer();
         framesSinceInput = 0;
     }
 

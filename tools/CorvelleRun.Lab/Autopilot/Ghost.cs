@@ -4,12 +4,14 @@ enum Swipe : byte { None, Left, Right, Up, Down }
 
 /// <summary>How the runner moves, as a player learns it.</summary>
 readonly record struct Feel(
-    float Gravity, float JumpSpeed, float LaneSpeed, float SlideSeconds, float StepHeight, float WallHeight, float WallOffset, float ShieldSeconds)
+    float Gravity, float JumpSpeed, float LaneSpeed, float SlideSeconds, float StepHeight, float WallHeight, float WallOffset,
+        float ShieldSeconds)
 {
     public static Feel Of(Controller runner) => new(
         runner.gravity, runner.CalculateJumpVerticalSpeed(runner.jumpHeight), Controller.LaneSpacing / runner.laneChangeTime,
         runner.SlideSeconds, runner.characterController.StepHeight, runner.wallrunHeight, runner.wallrunColliderOffset,
-        runner.powerupController.currentPowerups.Find(powerup => powerup is Shield) is { } shield ? shield.duration - shield.currentTime : 0);
+        runner.powerupController.currentPowerups.Find(powerup => powerup is Shield) is { } shield
+            ? shield.duration - shield.currentTime : 0);
 }
 
 /// <summary>One imagined future of the runner. All futures are equally far along the track, so it has no z.</summary>
@@ -47,7 +49,8 @@ struct Ghost
     public readonly bool IsSliding => SlideLeft > 0;
 
     /// <summary>Futures with the same key go on alike, so only the best of them is followed.</summary>
-    public readonly int Key => (((((Lane + 1) * 4 + Rest) * 16 + (int)(SlideLeft * 12)) * 64 + ((int)MathF.Round(VerticalSpeed / 8) & 63)) * 128
+    public readonly int Key =>
+        (((((Lane + 1) * 4 + Rest) * 16 + (int)(SlideLeft * 12)) * 64 + ((int)MathF.Round(VerticalSpeed / 8) & 63)) * 128
         + ((int)(Y / 2) & 127)) * 32 + (Wall + 1) * 8 + (HasClearedWay ? 4 : 0) + (X == LaneX ? 2 : 0) + (IsOnFloor ? 1 : 0);
 
     /// <returns>Whether the swipe does anything.</returns>

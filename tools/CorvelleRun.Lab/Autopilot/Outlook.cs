@@ -3,7 +3,8 @@ namespace CorvelleRun.Lab;
 enum Sight { Floor, Obstacle, Breakable, Deadly, Pad, Wall, LaneLock, LaneRelease, Grounding, Coin, Prize }
 
 /// <summary>Something on the track, as seen at one moment. What its value means depends on its kind.</summary>
-/// <param name="Value">A floor's rise for each unit along; a pad's throw; a wall's side; the seconds without jumps; a pickup's worth.</param>
+/// <param name="Value">A floor's rise for each unit along; a pad's throw; a wall's side; the seconds without jumps; a pickup's
+/// worth.</param>
 /// <param name="Drift">Its speed along the track.</param>
 readonly record struct Sighting(Sight Kind, Bounds Bounds, float Value = 0, float Drift = 0, bool Counts = false, int Id = 0)
 {
@@ -11,7 +12,9 @@ readonly record struct Sighting(Sight Kind, Bounds Bounds, float Value = 0, floa
         Bounds.Max.Y + Value * (Math.Clamp(z, Bounds.Min.Z, Bounds.Max.Z) - (Value > 0 ? Bounds.Max.Z : Bounds.Min.Z));
 }
 
-/// <summary>The autopilot's eyes: the colliders around the runner, sorted into kinds, and how they have moved since the last look.</summary>
+/// <summary>
+/// The autopilot's eyes: the colliders around the runner, sorted into kinds, and how they have moved since the last look.
+/// </summary>
 sealed class Outlook
 {
     const float Ahead = 380, Behind = 90, Around = 40, UpAndDown = 150;
@@ -46,7 +49,8 @@ sealed class Outlook
         foreach (var collider in near)
         {
             if (Classify(collider, runner, wishes) is not { } seen) continue;
-            if (seen.Kind is Sight.Obstacle or Sight.Breakable or Sight.Deadly or Sight.Floor) seen = InMotion(seen, collider, runner, now - lastLook);
+            if (seen.Kind is Sight.Obstacle or Sight.Breakable or Sight.Deadly or Sight.Floor)
+                seen = InMotion(seen, collider, runner, now - lastLook);
             Sightings.Add(seen with { Id = Sightings.Count + 1 });
         }
         lastLook = now;
@@ -61,8 +65,12 @@ sealed class Outlook
         {
             case Tags.Powerup when node.Parent?.Get<PickUpAble>() is { } pickup:
                 return new(pickup is Coin ? Sight.Coin : Sight.Prize, bounds, wishes.WorthOf(pickup));
-            case Tags.ObstacleDestructable when !GameController.Instance.model.isMorvaneLevel: return new(Sight.Breakable, bounds, Counts: counts);
-            case Tags.Obstacle or Tags.ObstacleIndestructible or Tags.ObstacleDestructable: return new(Sight.Obstacle, bounds, Counts: counts);
+            case Tags.ObstacleDestructable when !GameController.Instance.model.isMorvaneLevel:
+                return new(Sight.Breakable, bounds,
+                Counts: counts);
+            case Tags.Obstacle or Tags.ObstacleIndestructible or Tags.ObstacleDestructable:
+                return new(Sight.Obstacle, bounds,
+                Counts: counts);
             case Tags.InstantDeath or Tags.DeadlyFall or Tags.BossCharacterHit or Tags.Kickable or Tags.YoyoBossProjectile:
                 return new(Sight.Deadly, bounds);
             case Tags.Jumper: return new(Sight.Pad, bounds, runner.forcedJumpHeight);
@@ -85,7 +93,8 @@ sealed class Outlook
         var velocity = (place - before) / seconds;
         IsRestless = true;
         if (velocity.Length() > FastestThing) return seen;
-        var berth = seen.Kind == Sight.Floor ? seen.Bounds : seen.Bounds.Including(seen.Bounds.Moved(Vector3.UnitX * velocity.X * BerthSeconds));
+        var berth = seen.Kind == Sight.Floor
+            ? seen.Bounds : seen.Bounds.Including(seen.Bounds.Moved(Vector3.UnitX * velocity.X * BerthSeconds));
         return seen with { Bounds = berth, Drift = velocity.Z };
     }
 

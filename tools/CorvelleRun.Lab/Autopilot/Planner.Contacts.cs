@@ -96,7 +96,8 @@ sealed partial class Planner
             if (ghost.LastCounted != -danger.Id) ghost.Score += wishes.Breaking;
             ghost.LastCounted = -danger.Id;
         }
-        else if (isShielded && ghost.X == ghost.LaneX) (ghost.Score, ghost.HasClearedWay) = (ghost.Score + wishes.ShieldCrash - seconds * NearMissCost, true);
+        else if (isShielded && ghost.X == ghost.LaneX)
+            (ghost.Score, ghost.HasClearedWay) = (ghost.Score + wishes.ShieldCrash - seconds * NearMissCost, true);
         else Die(ref ghost, seconds);
     }
 
@@ -131,12 +132,15 @@ sealed partial class Planner
         return pickup.Bounds.Grown(PickupReach).Contains(tucked);
     }
 
-    /// <summary>Whether the body meets a box across the track and in height. In a jump it is taken to stand, as it does in a vault.</summary>
+    /// <summary>
+    /// Whether the body meets a box across the track and in height. In a jump it is taken to stand, as it does in a vault.
+    /// </summary>
     bool IsAcross(in Ghost ghost, in Bounds box, float spareAcross, float spareUp)
     {
         float x = ghost.X + ghost.Wall * feel.WallOffset, half = Controller.BodyRadius + spareAcross;
         var (bottom, top) = ghost.IsSliding ? (0, SlidingTop) : (StandingBottom, StandingTop);
-        return x + half > box.Min.X && x - half < box.Max.X && ghost.Y + top + spareUp > box.Min.Y && ghost.Y + bottom - spareUp < box.Max.Y;
+        return x + half > box.Min.X
+            && x - half < box.Max.X && ghost.Y + top + spareUp > box.Min.Y && ghost.Y + bottom - spareUp < box.Max.Y;
     }
 
     static bool IsLevelWith(in Sighting seen, float z, float spare) =>

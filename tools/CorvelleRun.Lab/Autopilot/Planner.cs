@@ -88,11 +88,14 @@ sealed partial class Planner
         else if (ghost.Score > successors[place].Score) successors[place] = ghost;
     }
 
-    /// <summary>Drops the worst of the futures that are in mid-move. One that runs freely may be poor so far and yet the only way through.</summary>
+    /// <summary>
+    /// Drops the worst of the futures that are in mid-move. One that runs freely may be poor so far and yet the only way through.
+    /// </summary>
     void KeepTheBest()
     {
         Span<float> ranks = stackalloc float[futures.Count];
-        for (int i = 0; i < ranks.Length; i++) ranks[i] = futures[i] is { IsOnFloor: true, IsSliding: false } ? float.MinValue : -futures[i].Score;
+        for (int i = 0; i < ranks.Length; i++)
+            ranks[i] = futures[i] is { IsOnFloor: true, IsSliding: false } ? float.MinValue : -futures[i].Score;
         ranks.Sort(CollectionsMarshal.AsSpan(futures));
         futures.RemoveRange(MostFutures, futures.Count - MostFutures);
     }

@@ -27,7 +27,8 @@ public sealed record Wishes
     public float Wallrun { get; init; }
 
     /// <summary>Stays alive and keeps clear of every pickup, so that a scenario's sums stay as they are.</summary>
-    public static Wishes Nothing { get; } = new() { Coin = -2, Magnet = -Goal, Multiplier = -Goal, Shield = -Goal, Yoyo = -Goal, Token = -Goal, Treasure = -Goal };
+    public static Wishes Nothing { get; } =
+        new() { Coin = -2, Magnet = -Goal, Multiplier = -Goal, Shield = -Goal, Yoyo = -Goal, Token = -Goal, Treasure = -Goal };
 
     public static Wishes For(MissionHandler level) => level switch
     {
