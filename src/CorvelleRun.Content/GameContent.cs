@@ -15,7 +15,7 @@ public static class GameContent
         Pickups.AddTo(catalogue);
         CollisionLayers.AddTo(catalogue);
         StartupScenes.AddTo(catalogue);
-        catalogue.AddBaseScene("MainMenu", () => []);
+        catalogue.AddBaseScene("MainMenu", MenuScene.Build);
         LevelScene.AddTo(catalogue);
         return catalogue;
     }

@@ -55,7 +55,7 @@ static class MapPins
         var pin = new PanelLevel { infinitelevelEnabledTexture = lit, infinitelevelLockedTexture = unlit };
         Pin(pin,
         [
-            new Node("Idle").With(new Animator { Controller = endlessIdle }, out pin.animationComponent)
+            new Node("Idle").With(pin.animationComponent = new() { Controller = endlessIdle })
                 .Holding(Ui.Icon(Icons.Trophy, 124).Named("Trophy")),
             Ui.Pill(Navy, 68, Ui.Label("MAP_ENDLESS", Lettering.Small).InCapitals().Tinted(White),
                 Ui.Label(out pin.levelText, Lettering.Small).Tinted(Gold)).At(0, -146, 0),
@@ -79,15 +79,13 @@ static class MapPins
     /// <summary>A signpost with the episode's number, and a lock until it is open.</summary>
     public static Node EpisodeSign(int index)
     {
-        var sign = new PanelEpisode();
+        var sign = new PanelEpisode { episodeIndex = index };
         var board = Ui.Picture(Skins.Rounded(Mix(Wood, Sand, 0.35f), 24, Ink, 7, lip: 10), 250, 104).Holding(
-            Ui.Title("", Lettering.Small).Stretched(new(18, 12, 18, 0)).Out(out sign.labelTitle),
+            Ui.Title("MAP_EPISODE", Lettering.Small).Stretched(new(18, 12, 18, 0)).Out(out sign.labelTitle).Out(out LocalizedLabel words),
             Ui.Icon(Icons.Lock, 72).CentredOn(Align.TopRight, -8).Out(out sign.imageLocked));
-        return Leaning(110, Ui.Picture(Skins.Rounded(Wood, 8, Ink, 6), 30, 150).At(0, -66, 0), board)
-            .InNode("Sign").With(sign, new EpisodeSignLook { index = index });
+        words.sufix = $" {index + 1}";
+        return new Node("Sign").With(sign).Holding(Leaning(110, Ui.Picture(Skins.Rounded(Wood, 8, Ink, 6), 30, 150).At(0, -66, 0), board));
     }
-
-    static Node InNode(this Node child, string name) => new Node(name).Holding(child);
 
     static Node Facing(Camera camera) => new Node("Facing").With(new Billboard { targetToLookAt = camera.Node, invert = true });
 
@@ -144,7 +142,7 @@ sealed class LevelPinLook : Component
         marker.Active = isNext;
         if (!isNext) return;
         pin.colorLevelPassed = Gold;
-        portrait.Child("Window")!.Children[0].Require<Image>().Sprite = Portraits.Of(SaveManager.Data.lastSelectedCharacterType);
+        portrait.Child("Window")!.Children[0].Require<Image>().Sprite = Cast.Of(SaveManager.Data.lastSelectedCharacterType).Portrait;
     }
 
     protected override void OnLateFrame()
@@ -153,17 +151,5 @@ sealed class LevelPinLook : Component
         padlock.Active = !isOpen;
         halo.Active = isOpen && isNext;
         if (Node.Children[0].Active) pin.pinWithStars.OwnMaterial(2).Color = pin.pinWithStars.SharedMaterial.Color;
-    }
-}
-
-sealed class EpisodeSignLook : Component
-{
-    public int index;
-
-    protected override void OnEnabled()
-    {
-        var sign = Node.Require<PanelEpisode>();
-        sign.Setup(LevelManager.Instance.episodes[index], Node.Spawn("Point", Node.Parent).At(Node.LocalPosition));
-        sign.labelTitle.Text = Loc.Get("MAP_EPISODE", index + 1);
     }
 }

@@ -15,7 +15,7 @@ public static class Experiments
     public static ABTestConfig ShowBannersInLevel => Parameter("showBannersInLevel", "False", "True");
 
     /// <summary>Which rotation of hero packs the shop offers; -1 is none.</summary>
-    public static ABTestConfig Packs => Parameter("characterPacks", "0", "-1");
+    public static ABTestConfig Packs => Parameter("characterPacks", "-1", "0");
 
     public static ABTestConfig VipTiers => Parameter("vipTiers", "True", "False");
     public static ABTestConfig Shops => Parameter("shopLayout", Enum.GetNames<ShopType>());

@@ -3,7 +3,7 @@ namespace CorvelleRun.Game;
 // The member's rewards.
 public sealed partial class Constants
 {
-    const int DailyCoins = 2000, DailyGems = 20, DailyMagnets = 3;
+    public const int DailyCoins = 2000, DailyGems = 20, DailyMagnets = 3;
 
     [Wired] public ABTestConfig vipTiersTestParam = null!;
     [Wired] public VipBundleRewards vipSilverBundleRewards = null!;

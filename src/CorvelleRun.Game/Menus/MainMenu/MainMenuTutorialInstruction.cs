@@ -26,14 +26,16 @@ public sealed class MainMenuTutorialInstruction : Component
 
     MainMenuModel? model;
     Node? clonedButton;
+    Routine? pendingHint;
     bool isActiveInstruction, shouldArrowBeActive = true;
 
     public void Activate(MainMenuModel? withModel)
     {
         (isActiveInstruction, model) = (true, withModel);
         if (!recordPostPress) StoreProgress(instructionIndex);
-        if (buttonThatMustBePressed is not null) panelBlockView?.Active = true;
-        TimerZQ.CreateAndStartTimer(delay, ShowHint, false);
+        BlockView();
+        pendingHint?.Stop();
+        pendingHint = CallAfter(delay / TimerZQ.DefaultSpeed, ShowHint);
     }
 
     public void OnButtonPressed()
@@ -54,6 +56,7 @@ public sealed class MainMenuTutorialInstruction : Component
     {
         if (!isActiveInstruction) return;
         isActiveInstruction = false;
+        pendingHint?.Stop();
         clonedButton?.Destroy();
         clonedButton = null;
         panelBlockInput?.Active = false;
@@ -65,8 +68,13 @@ public sealed class MainMenuTutorialInstruction : Component
     public void AllowArrow(bool isAllowed)
     {
         shouldArrowBeActive = isAllowed;
-        if (isActiveInstruction) arrowToUse?.Active = isAllowed;
+        if (!isActiveInstruction) return;
+        BlockView();
+        if (pendingHint is null) arrowToUse?.Active = isAllowed;
     }
+
+    // While the button cannot be used the view stays open, or there would be no way on.
+    void BlockView() => panelBlockView?.Active = buttonThatMustBePressed is not null && shouldArrowBeActive;
 
     static void StoreProgress(int progress)
     {
@@ -76,13 +84,13 @@ public sealed class MainMenuTutorialInstruction : Component
 
     void ShowHint()
     {
-        if (!isActiveInstruction) return;
+        pendingHint = null;
         if (showMessager) messager.ShowMessage(Loc.Get(instruction));
         arrowToUse?.Active = shouldArrowBeActive;
         if (buttonThatMustBePressed is { Node: var button } && !clonedButton.Exists())
         {
             clonedButton = button.Instantiate(panelBlockView).Named($"{button.Name}_Tutorial");
-            clonedButton.Position = button.Position;
+            (clonedButton.Position, clonedButton.Active) = (button.Position, true);
         }
         if (!isStepFromNewAnalyticsSequence) Anl.LogTutorialStepStart(instructionName, instructionIndex + AnalyticsIndexOffset);
     }

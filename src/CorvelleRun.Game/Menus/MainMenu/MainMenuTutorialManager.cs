@@ -31,7 +31,7 @@ public sealed class MainMenuTutorialManager : Component
                 PointAtPin(pinInstruction);
                 break;
             case (MapTutorialProgress.PlayStepDue, true):
-                pinInstruction.Withdraw();
+                pinInstruction.OnButtonPressed();
                 playInstruction.Activate(view.model);
                 break;
             case (MapTutorialProgress.SecondPinStepDue, true):

@@ -86,14 +86,15 @@ public sealed partial class MainMenuView : Component
         rewardSlots.ElementAtOrDefault(MainMenuModel.DailyRewardStreakIndex)?.labelAmount.Text = $"{model.CurrentRewardAmount}x";
     }
 
-    protected override void OnStart()
+    public void UpdateMorvaneModeButton()
     {
-        MakeHeroModels();
         bool isCoolingDown = MainMenuModel.IsMorvaneEventOver;
         zvModeButtonActive.Active = !isCoolingDown;
         zvModeButtonOnCooldown.Active = isCoolingDown;
         if (isCoolingDown) zvModeButtonCooldownText.Text = MainMenuModel.TimeUntilNextMorvaneEvent;
     }
+
+    protected override void OnStart() => MakeHeroModels();
 
     protected override void OnDisabled() => StopAwaitingAd();
 

@@ -25,6 +25,7 @@ public sealed class MapPanel : Component
     {
         if (MapTutorialProgress.IsDue) StartRoutine(DelayCheckForTutorial());
         SetShopNotifications();
+        mainMenuView.UpdateMorvaneModeButton();
         mainMenuView.controller.CheckNotificationsPermission();
     }
 
@@ -70,11 +71,7 @@ public sealed class PanelEpisode : Component
 {
     [Wired] public Image imageLocked = null!;
     [Wired] public Label labelTitle = null!;
+    public int episodeIndex;
 
-    public void Setup(EpisodeInfo episode, Node mapPoint)
-    {
-        Node.ResetLocalPose().Position = mapPoint.Position;
-        mapPoint.Destroy();
-        imageLocked.Enabled = !episode.IsUnlocked;
-    }
+    protected override void OnEnabled() => imageLocked.Enabled = !LevelManager.Instance.episodes[episodeIndex].IsUnlocked;
 }

@@ -38,7 +38,7 @@ public sealed partial class PanelLevel : Component
 
     public MissionHandler levelInfo { get; set; } = null!;
 
-    /// <summary>Raised once the pin knows its level, for content that dresses it further.</summary>
+    /// <summary>Raised once the pin knows its level, and before it takes its colours, for content that dresses it further.</summary>
     public Signal<PanelLevel> Prepared { get; } = new();
 
     bool IsBoss => levelInfo is BossMission;
@@ -83,6 +83,7 @@ public sealed partial class PanelLevel : Component
         Node.Position = mapPoint.Position;
         Node.LocalRotation = Quaternion.Identity;
         buttonLevelPanel.m_camera = mapView.mainCamera3D;
+        Prepared.Raise(this);
     }
 
     void Connect(string name, string kind, Action<PanelLevel> onClick, float pressStrength, float pressSeconds)
@@ -95,7 +96,6 @@ public sealed partial class PanelLevel : Component
             SaveManager.Data.lastSelectedLevel = levelInfo.levelIndex;
             onClick(this);
         });
-        Prepared.Raise(this);
         CheckHighlightingArrow();
     }
 

@@ -1,0 +1,58 @@
+namespace CorvelleRun.Content;
+
+/// <summary>The week's streak of daily rewards, with today's ready to collect or to double.</summary>
+static class DailyRewardScreen
+{
+    const int Columns = 3;
+    const float SlotWidth = 252, SlotHeight = 256;
+
+    public static void AddTo(MenuScene scene)
+    {
+        var (view, controller) = (scene.View, scene.Controller);
+        int days = Constants.Config.dailyRewardStreak.Length;
+        var week = Ui.Column(
+            Ui.Grid(Columns, SlotWidth, SlotHeight, Enumerable.Range(0, Math.Max(days - 1, 0)).Select(Slot)),
+            Slot(days - 1).Wide().Holding(Ui.Sparkles(5, 64))).Spaced(32).As(out view.parentForDailyRewardMenu);
+        var doubler = Ui.VideoButton("ButtonRVDoubleDailyReward", controller.OnCollectDoubleReward, caption: "DAILY_DOUBLE", name: "Double").Holding(
+            Ui.Sparkles(3, 56).As(out view.doubleDailyRVButtonGlimmer),
+            Ui.Icon(Icons.Hourglass, 72).CentredOn(Align.TopRight, -20, -8).Swaying(20).As(out view.doubleDailyRVButtonLoading));
+        void Collect()
+        {
+            Cues.Play(Sounds.Reward);
+            controller.OnCollectReward();
+        }
+
+        scene.AddScreen(Ui.Screen(MenuType.DailyReward, isPopup: false, out var panel, Ui.Modal("Daily",
+            Ui.Dialog("DAILY_TITLE", Tones.Gold, null,
+                week, Bonus().As(out var bonus), Ui.Button.Main("Collect", "DAILY_COLLECT", Collect, Icons.Gift).Pulsing(0.02f), doubler).Spaced(28))
+            .AnnouncedBy(Sounds.Open)));
+        panel.OnMenuOpen.Bind(() => bonus.Active = MainMenuModel.LastCheckinDay is not null);
+    }
+
+    static Node Bonus() => Ui.Well(
+        Ui.Label("DAILY_BONUS", Lettering.Smallest).Tinted(Lettering.Muted),
+        Ui.Row(
+            Ui.Amount(Icons.Coin, $"+{Constants.DailyCoins}", Lettering.Body),
+            Ui.Amount(Icons.Butterfly, $"+{Constants.DailyGems}", Lettering.Body),
+            Ui.Amount(Icons.Magnet, $"+{Constants.DailyMagnets}", Lettering.Body)).Spaced(48))
+        .Spaced(4).Padded(new(24, 16));
+
+    // The amount's banner covers a tick, which shows once the day has been collected.
+    static Node Slot(int day)
+    {
+        var slot = new DailyRewardSlot
+        {
+            uncollectedColor = Color.White, todayColor = Tones.Gold.Light, collectedColor = Palette.Rgb(0xCFCFE0), todayScale = 1.08f,
+            textColorFutureDays = Color.White, textColorToday = Palette.Gold,
+        };
+        var card = Ui.Layer("Card",
+            Ui.Cover(Skins.Rounded(Color.White, 36, Palette.Ink, 6, lip: 8)).Out(out slot.background),
+            Ui.Icon(null, 128).At(0, -2, 0).Out(out slot.icon),
+            Ui.Picture(Skins.Pill(Palette.Navy, 60), 200, 60).Pin(Align.Top, 0, 10)
+                .Holding(Ui.Label(out slot.labelNumber, Lettering.Smallest).Stretched(new(18, 0))),
+            Ui.Icon(Icons.Done, 60).CentredOn(Align.Bottom, 0, 46),
+            Ui.Picture(Skins.Pill(Palette.Violet, 64), 150, 64).CentredOn(Align.Bottom, 0, 46).As(out slot.amountBanner)
+                .Holding(Ui.Title("", Lettering.Small).Stretched(new(12, 0)).Out(out slot.labelAmount)));
+        return Ui.Box($"Day {day + 1}", SlotWidth, SlotHeight, card.With(new CustomUIElementTween { delay = 8 + day * 3, duration = 16 })).With(slot);
+    }
+}

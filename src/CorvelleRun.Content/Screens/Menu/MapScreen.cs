@@ -1,0 +1,128 @@
+namespace CorvelleRun.Content;
+
+/// <summary>What lies over the map: the balances, the island's name, the dock, and a column of buttons on either side.</summary>
+sealed class MapScreen
+{
+    const float SideButtonSize = 140, SideTop = -330;
+
+    public MapScreen(MenuScene scene)
+    {
+        var (view, controller) = (scene.View, scene.Controller);
+        var map = new MapPanel { mainMenuView = view };
+        var shop = Ui.Button.Dock("Shop", Icons.Shop, "MAP_SHOP", controller.OnButtonShop).Out(out view.buttonOpenShop).Holding(
+            Corner(Ui.Badge("!")).As(out map.notificationSign),
+            Corner(Ui.Badge("").Out(out map.upgradesAvailableTextNewLayout)).As(out map.upgradeTagNewLayout),
+            Ui.Icon(Icons.Video, 72).CentredOn(Align.TopLeft, 12, 0).Swaying().As(out map.freeLabel));
+        StickersButton = Ui.Button.Dock("Stickers", Icons.Sticker, "MAP_STICKERS", scene.Opening(MenuType.StickerBook));
+        ChestsButton = Ui.Button.Dock("Chests", Icons.Chest, "MAP_CHESTS", scene.Opening(MenuType.ChestsMenu));
+        LeftButtons = Side(
+            SideButton("Leaderboard", Tones.Sky, Icons.Podium, map.OnLeaderboardsButtonClick),
+            SideButton("Achievements", Tones.Sky, Icons.Medal, map.OnAchievementsButtonClick)).Pin(Align.TopLeft, 20, SideTop);
+        RightButtons = Side(VillainButtons(view).Append(FreeCoins())).Pin(Align.TopRight, -20, SideTop);
+
+        Controls = Ui.Layer("Controls",
+            Ui.Balances(scene.GetMore, Ui.Balance(Currency.Stickers, width: 260)),
+            Banner(view.panelScrollView),
+            LeftButtons, RightButtons, PlayButton(controller),
+            Ui.Dock(shop, StickersButton, ChestsButton, Ui.Button.Dock("Settings", Icons.Settings, "MAP_SETTINGS", scene.Opening(MenuType.Settings))));
+        scene.AddScreen(Ui.Screen(MenuType.MapPanel, isPopup: false, out map.menuPanel, Controls).With(map));
+        Panel = map.menuPanel;
+        Panel.canDisplayBanners = true;
+        Panel.OnMenuOpen.Bind(controller.SetShopTab);
+    }
+
+    public MenuPanel Panel { get; }
+    public Node Controls { get; }
+
+    /// <summary>The dock's buttons, for their features to put a <see cref="Corner"/> badge on.</summary>
+    public Node StickersButton { get; }
+
+    public Node ChestsButton { get; }
+
+    /// <summary>Columns that take more <see cref="SideButton"/>s.</summary>
+    public Node LeftButtons { get; }
+
+    public Node RightButtons { get; }
+
+    public static Node SideButton(string name, Tone tone, Sprite icon, Action? onClick) => Ui.Button.Round(name, tone, icon, onClick, SideButtonSize);
+
+    public static Node Corner(Node badge) => badge.CentredOn(Align.TopRight, -14, -4).Pulsing(0.06f);
+
+    static Node Side(params IEnumerable<Node> buttons) => Ui.Column(buttons).Wide(SideButtonSize + 36).Spaced(52);
+
+    static Node Tag(Caption caption, out Label label) => Ui.Picture(Skins.Pill(Palette.Navy, 52), 196, 52).CentredOn(Align.Bottom, 0, -10)
+        .Holding(Ui.Label(caption, Lettering.Smallest).Tinted(Color.White).Stretched(new(16, 0)).Out(out label));
+
+    static Node[] VillainButtons(MainMenuView view) =>
+    [
+        SideButton("Villain event", Tones.Coral, Icons.Boss, view.ShowMorvaneModePanel).As(out view.zvModeButtonActive)
+            .Holding(Tag("MAP_EVENT", out _)).Pulsing(),
+        SideButton("Villain countdown", Tones.Slate, Icons.Boss, view.ShowMorvaneModePanel).As(out view.zvModeButtonOnCooldown)
+            .Holding(Tag("", out view.zvModeButtonCooldownText)),
+    ];
+
+    static Node FreeCoins()
+    {
+        var free = new FreeZqsButton();
+        void Take()
+        {
+            free.OnClick();
+            Cues.Play(Sounds.Reward);
+        }
+        var tag = Ui.Clickable("Free coins tag", Take, Tag("", out free.buttonText).CentredOn(Align.Centre)).Out(out free.bgAreaButton);
+        return SideButton("Free coins", Tones.Gold, Icons.Coin, Take).Out(out free.button).With(free).Holding(tag.CentredOn(Align.Bottom, 0, -10));
+    }
+
+    // The first layout leaves the choice to the pins' own corner; the others try the button elsewhere, and with a word under it.
+    static Node PlayButton(MainMenuController controller)
+    {
+        var word = Tag(LK.PLAY, out _);
+        return Ui.Box("Play place", 176, 176, Ui.Button.Round("Next level", Tones.Teal, Icons.Play, controller.OnMapPlayButtonClicked), word)
+            .With(new UiMapButtonPositioner
+            {
+                defaultLayot = new(Align.BottomRight, Align.BottomRight, new(-124, 350)),
+                layout1 = new(Align.BottomRight, Align.BottomRight, new(-134, 380)),
+                layout2 = new(Align.Bottom, Align.Bottom, new(0, 380)),
+                layout3 = new(Align.BottomLeft, Align.BottomLeft, new(134, 380)),
+                newLayoutsObjects = [word],
+            });
+    }
+
+    static Node Banner(Node content)
+    {
+        var banner = new IslandBanner { content = content };
+        return Ui.Picture(Skins.Rounded(Palette.Cream, 40, Palette.Ink, 8), 760, 136).Named("Island").Pin(Align.Top, 0, -164).Blocking()
+            .With(banner, new UIPop { secondsToTween = 0.3f }).Holding(
+                Ui.Label(out banner.number, Lettering.Smallest).InCapitals().Tinted(Lettering.Muted).Sized(440, 42).Aligned(Align.Left)
+                    .Pin(Align.TopLeft, 44, -18),
+                Ui.Label(out banner.title).Sized(440, 60).Aligned(Align.Left).Pin(Align.BottomLeft, 44, 18),
+                Ui.Picture(Skins.Rounded(Palette.Well, 28), 240, 88).Pin(Align.Right, -26).Holding(
+                    Ui.Row(Ui.Icon(Icons.Star, 64), Ui.Label(out banner.stars, 40)).Spaced(8).Stretched()));
+    }
+}
+
+/// <summary>Names the island in view and counts the stars won on it.</summary>
+sealed class IslandBanner : Component
+{
+    const int StarsPerLevel = 3;
+
+    [Wired] public Node content = null!;
+    [Wired] public Label number = null!, title = null!, stars = null!;
+
+    int shown;
+
+    protected override void OnEnabled() => Show(MapWorld.IslandInView(content));
+
+    protected override void OnLateFrame()
+    {
+        if (MapWorld.IslandInView(content) is var island && island != shown) Show(island);
+    }
+
+    void Show(int island)
+    {
+        var levels = LevelManager.Instance.episodes[shown = island].levels;
+        number.Text = $"{Loc.Get("MAP_EPISODE")} {island + 1}";
+        title.Text = Loc.Get($"MAP_ISLAND_{island + 1}");
+        stars.Text = $"{levels.Sum(SaveManager.Data.GetCollectedStarsForLevel)}/{levels.Length * StarsPerLevel}";
+    }
+}

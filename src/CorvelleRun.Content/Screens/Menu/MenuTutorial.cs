@@ -1,0 +1,57 @@
+namespace CorvelleRun.Content;
+
+/// <summary>The three steps that teach the map: click the next pin, press play, click the pin after it.</summary>
+static class MenuTutorial
+{
+    public static void AddTo(MenuScene scene, LevelDetailsScreen details)
+    {
+        var view = scene.View;
+        var hints = MessageBox.Build(out view.popUpMessager, fromTop: 150);
+        // Only the buttons are covered: the pin under this must stay within reach.
+        var blocker = Ui.Layer("Tutorial blocker").With(new ActivationEvents(), out var blocking).Inactive();
+        var controls = scene.Map.Controls.Add<UiGroup>();
+        blocking.onEnable.Bind(() => controls.Interactable = false);
+        blocking.onDisable.Bind(() => controls.Interactable = true);
+        scene.AddOverlay(blocker);
+        scene.AddOverlay(hints);
+
+        var play = Step(MapTutorialProgress.PlayStepDue, Anl.STEP_PRESS_PLAY_LEVEL1.Name, "MAP_HINT_PLAY", delay: 1.6f);
+        play.buttonThatMustBePressed = view.buttonPlay;
+        view.buttonPlay.Clicked.Bind(play.OnButtonPressed);
+        details.Dialog.Holding(Spotlight().As(out play.panelBlockView).Inactive(), Hand().As(out play.arrowToUse).Inactive());
+
+        view.mainMenuTut = new()
+        {
+            view = view,
+            panelBlockInput = blocker,
+            playInstruction = play,
+            pinInstruction = PinStep(MapTutorialProgress.PlayStepDue, Anl.STEP_SELECT_LEVEL1.Name, "MAP_HINT_PIN"),
+            pin2Instruction = PinStep(MapTutorialProgress.SecondPinStepDone, "", "MAP_HINT_PIN_AGAIN"),
+        };
+        scene.AddRoots(new Node("Menu tutorial").With(view.mainMenuTut, play, view.mainMenuTut.pinInstruction, view.mainMenuTut.pin2Instruction));
+
+        MainMenuTutorialInstruction Step(int index, string name, string hint, float delay) => new()
+        {
+            instructionIndex = index, instructionName = name, instruction = hint, delay = delay, messager = view.popUpMessager,
+            panelBlockInput = blocker, isStepFromNewAnalyticsSequence = true,
+        };
+
+        MainMenuTutorialInstruction PinStep(int index, string name, string hint)
+        {
+            var step = Step(index, name, hint, delay: 1);
+            step.recordPostPress = true;
+            return step;
+        }
+    }
+
+    // Dims everything but a hole around the play button.
+    static Node Spotlight() => Ui.Layer("Spotlight",
+        Ui.Layer("Shield").Stretched(-2000).Blocking(),
+        Ui.Box("Hole", 880, 236, Ui.Cover(Palette.Scrim.WithAlpha(0.35f)).Stretched(-2000).With(new CutoutImage()))
+            .With(new Mask { Shape = Skins.Rounded(Color.White, 60) }).CentredOn(Align.Bottom, 0, 164).FadingIn(0.9f));
+
+    static Node Hand() => Ui.Box("Pointer", 0, 0, Ui.Icon(Icons.Hand, 200).With(new UISimpleLoopTween
+    {
+        startPosLocal = new(50, -70, 0), tweenDuration = 0.6f, pauseBetweenTweens = 0.2f, scaleUp = true, scaleUpFrom = 1.2f, scaleUpDuration = 0.8f,
+    })).CentredOn(Align.Bottom, 290, 90);
+}
