@@ -12,6 +12,7 @@ public static class GameContent
         Cast.AddTo(catalogue);
         PublisherObjects.AddTo(catalogue);
         Icons.AddTo(catalogue);
+        CoinOffers.AddTo(catalogue);
         Pickups.AddTo(catalogue);
         CollisionLayers.AddTo(catalogue);
         StartupScenes.AddTo(catalogue);

@@ -18,6 +18,7 @@ public static class Saves
         save.lastTutorialInstruction = MapTutorialProgress.Finished;
         save.isMainMenuTutorialDone = save.morvaneModeAnouncmentAutoShown = true;
         save.hasReceivedFirstChest = save.firstChestAutoRewarded = save.firstChestAutoRewardCompleted = true;
+        save.whatsNewCharacterShown.Set(nameof(MissionHandler.Characters.Vixarra), true);
         save.dailyReward.lastCheckin = Utils.GetTimeStringCultureInvariant(now);
     });
 
@@ -29,6 +30,13 @@ public static class Saves
         public Setup WithSave(Action<SaveData, DateTime> edit) => setup with { EditSave = setup.EditSave + edit };
 
         public Setup WithBalance(Currency currency, int amount) => setup.WithSave(save => save.economy.dic.Set(currency.ToString(), amount));
+
+        /// <param name="episode">Counts from 1. Its endless level is then open.</param>
+        public Setup WithStickerPage(int episode) => setup.WithSave(save =>
+        {
+            var owned = Enumerable.Range(0, PicturesHolder.SlotsPerPage).ToDictionary(slot => SaveData.StickerId(episode - 1, 0, slot), _ => 1);
+            JsonConvert.PopulateObject(JsonConvert.SerializeObject(new { stickers = new { dictionary = owned } }), save.stickerData);
+        });
 
         public Setup WithCoins(int amount) => setup.WithBalance(Currency.Corvelles, amount);
 

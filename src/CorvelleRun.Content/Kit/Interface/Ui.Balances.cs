@@ -10,8 +10,11 @@ public static partial class Ui
         _ => Icons.Magnet,
     };
 
-    /// <summary>A chip that follows the player's balance. Given a handler, it is a button named "More coin", "More butterfly" and so on.</summary>
-    public static Node Balance(Currency currency, Action? onMore = null, float width = 340) => Chip(IconOf(currency), out var amount, onMore, width)
+    /// <summary>
+    /// A chip that follows the player's balance. Given a handler, it is a button named "More coin", "More butterfly" and so on.
+    /// </summary>
+    public static Node Balance(Currency currency, Action? onMore = null, float width = 340) =>
+        Chip(IconOf(currency), out var amount, onMore, width)
         .With(new EconomyUpdater { label = amount, currenciesToDisplay = [currency], showCurrencySymbol = false, delay = 0 });
 
     /// <summary>Coins and butterflies side by side along the top of a screen, and any more chips after them.</summary>

@@ -20,6 +20,7 @@ sealed class IslandMeshes
     {
         this.island = island;
         scattered = new(Scatter);
+        Water = MeshKit.Model("Sea", Sea);
         Scenery = [MeshKit.Model("Island", Terrain),
             .. Enumerable.Range(0, Blocks).Select(block => MeshKit.Model("Props", k => Props(k, block)))];
         Spinners = [.. SetPieces.Where(set => set.Piece.Spinner is not null).Select(set =>
@@ -28,6 +29,7 @@ sealed class IslandMeshes
 
     public static IReadOnlyList<IslandMeshes> All { get; } = [.. Islands.All.Select(island => new IslandMeshes(island))];
 
+    public Mesh Water { get; }
     public Mesh[] Scenery { get; }
     public (Mesh Mesh, MapSpinner Spinner, Vector3 Foot)[] Spinners { get; }
 
@@ -39,11 +41,8 @@ sealed class IslandMeshes
 
     void Terrain(MeshKit k)
     {
-        Sea(k);
         using (k.OnGround(SeaLevel / 2 - 0.4f)) k.Slab(island.Coast(2.2f), -SeaLevel, Colours.Cliff, 0.3f);
         using var flat = k.With(Finish.Glowing);
-        Patch(k, island.Coast(7), Mix(Colours.Sea, White, 0.22f), SeaLevel + 0.1f);
-        Patch(k, island.Coast(3.6f), Mix(Colours.Sea, White, 0.8f), SeaLevel + 0.2f);
         Patch(k, island.Coast(2), Colours.Shore, -0.3f);
         Patch(k, island.Coast(-0.6f), Shade(Colours.Ground), -0.2f);
         Patch(k, island.Coast(-1.3f), Colours.Ground, -0.1f);
@@ -75,6 +74,8 @@ sealed class IslandMeshes
         Color before = Neighbour(-1), after = Neighbour(+1);
         k.Surface(1, 8, at => new((at.X - 0.5f) * SeaWidth, SeaLevel, Maths.Lerp(from, to, at.Y)),
             at => at.Y == 0 ? before : at.Y == 1 ? after : Colours.Sea);
+        Patch(k, island.Coast(6.5f), Mix(Colours.Sea, White, 0.22f), SeaLevel + 0.1f);
+        Patch(k, island.Coast(3.6f), Mix(Colours.Sea, White, 0.8f), SeaLevel + 0.2f);
 
         var random = new RandomSource(island.Index);
         for (int i = 0; i < 170; i++)
@@ -112,7 +113,7 @@ sealed class IslandMeshes
     void Props(MeshKit k, int block)
     {
         foreach (var (piece, at) in SetPieces)
-            if (BlockOf(at) == block) Stand(k, at, piece.Radius, 0, () => piece.Recipe(k));
+            if (BlockOf(at) == block) Stand(k, at, piece.Radius * 0.85f, 0, () => piece.Recipe(k));
         foreach (var (number, (prop, at)) in scattered.Value.Index())
             if (BlockOf(at) == block) Stand(k, at, prop.Radius * 0.9f, number * 37 % 50 - 25, () => prop.Recipe(k, number));
         if (BlockOf(island.BossPlace) != block) return;
@@ -162,7 +163,7 @@ sealed class IslandMeshes
         return placed;
     }
 
-    static Color Shade(Color ground) => ground * Rgb(0xCDD2E8);
+    static Color Shade(Color ground) => ground * Rgb(0xD2DFEE);
 
     static Vector2[] Disc(Vector2 at, float radius, int sides) => MeshKit.Oval(at.X, at.Y, radius, radius, sides);
 

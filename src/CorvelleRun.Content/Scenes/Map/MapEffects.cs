@@ -31,13 +31,31 @@ static class MapEffects
 
     public static Node Unlock() => new Node("Unlock Burst").Holding(MapWorld.Upright("Burst").With(new ParticleEmitter(burst with
     {
-        Burst = 44, Lifetime = (0.9f, 1.6f), Speed = (700, 1300), Spread = (5, 55), Acceleration = new(0, -900, 0), Drag = 1.6f,
-        Size = (50, 90), Colors = [Gold, White, Tones.Teal.Light, Coral, Tones.Violet.Light],
+        Burst = 44,
+        Lifetime = (0.9f, 1.6f),
+        Speed = (700, 1300),
+        Spread = (5, 55),
+        Acceleration = new(0, -900, 0),
+        Drag = 1.6f,
+        Size = (50, 90),
+        Colors = [Gold, White, Tones.Teal.Light, Coral, Tones.Violet.Light],
     })));
 
     public static Node ForceField()
     {
-        var motes = burst with { Burst = 0, Rate = 9, Loops = true, Duration = 1, Area = new(24, 6, 0), Spread = 0, Speed = 5, Drag = 0, Lifetime = 1.8f, Size = (1, 2) };
+        var motes = burst with
+        {
+            Burst = 0,
+            Rate = 9,
+            Loops = true,
+            Duration = 1,
+            Area = new(24, 6, 0),
+            Spread = 0,
+            Speed = 5,
+            Drag = 0,
+            Lifetime = 1.8f,
+            Size = (1, 2)
+        };
         return new Node("Force Field").Holding(MapWorld.Upright("Barrier",
             new Node("Pylons").With(new MeshRenderer(pylons)),
             new Node("Veil").With(new MeshRenderer(veil, new Material(Shading.Unlit))),

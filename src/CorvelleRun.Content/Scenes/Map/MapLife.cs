@@ -18,7 +18,8 @@ static class MapLife
     {
         k.Ball(default, new Vector3(0.45f, 0.45f, 1.1f), White, 6);
         k.Ball(new(0, 0, 1.2f), 0.25f, Amber, 4);
-        k.BothSides(() => k.Feather(MeshKit.Curve(default, new(1.3f, 0.9f, 0.5f), new(2.8f, 0.2f, -0.3f)), 0.5f, White, Vector3.UnitY, Iron, steps: 4));
+        k.BothSides(() => k.Feather(MeshKit.Curve(default, new(1.3f, 0.9f, 0.5f), new(2.8f, 0.2f, -0.3f)), 0.5f, White, Vector3.UnitY, Iron,
+            steps: 4));
     });
 
     public static IEnumerable<Node> Around(Island island)
@@ -28,7 +29,8 @@ static class MapLife
             float z = side * (island.Index % 2 == 0 ? 1 : -1) > 0 ? Island.Length - 3 : Island.Length + 4;
             yield return new Node("Boat").At(side * 21, IslandMeshes.SeaLevel, z).Scaled(side, 1, 1)
                 .With(new MeshRenderer(boat), new MapMotion { rock = 6, phase = side });
-            yield return new Node("Gulls").At(side * 14, 20, Island.Length * (0.5f + side * 0.22f)).With(new MapMotion { circle = -28, phase = side })
+            yield return new Node("Gulls").At(side * 14, 20, Island.Length * (0.5f + side * 0.22f))
+                .With(new MapMotion { circle = -28, phase = side })
                 .Holding(Enumerable.Range(0, 2).Select(i =>
                     new Node("Gull").At(10 + i * 3, 0, -i * 3).With(new MeshRenderer(gull), new MapMotion { rock = 16, phase = i })));
         }

@@ -5,7 +5,10 @@ namespace CorvelleRun.Content;
 /// <summary>What stands on the map to be read or clicked: level pins, endless pins, loot and the islands' signs.</summary>
 static class MapPins
 {
-    const float Radius = 96, Lift = 70;
+    const float Radius = 96, FaceScale = 0.86f;
+
+    // Pictures hover this far towards the camera, so that they neither sink into the ground nor into the scenery.
+    const float Hover = 260;
 
     // The face is the first material and takes the pin's colour; the third is the lip, which takes it too, darkened.
     static readonly Mesh puck = MeshKit.Model("Pin", k =>
@@ -28,7 +31,8 @@ static class MapPins
     {
         var pin = new PanelLevel
         {
-            colorLevelPassed = Teal, colorLevelNotReached = Tones.Slate.Face, colorBossLevel = Coral, punchScale = 0.45f, punchScaleForStar = 0.9f,
+            colorLevelPassed = Teal, colorLevelNotReached = Tones.Slate.Face, colorBossLevel = Coral, punchScale = 0.45f,
+            punchScaleForStar = 0.9f,
             effetcForStarCompletion = MapEffects.StarPop(), starPopSound = Sounds.Star.Reference(),
         };
         var look = new LevelPinLook { pin = pin };
@@ -44,7 +48,7 @@ static class MapPins
             .. stars,
             Ui.Icon(Icons.Lock, 84).Named("Lock").At(0, 104, 0).As(out look.padlock),
             Ui.Badge("MAP_BOSS").At(0, -112, 0).As(out look.bossTag).Inactive(),
-            Gate(pin).At(0, -184, 0).Inactive(),
+            Gate(pin).At(0, -112, 0).Inactive(),
             new Node("Head").As(out pin.pinHead).Holding(Marker(look).As(out look.marker).Inactive()),
         ], behind: Ui.Icon(Skins.Disc(White.WithAlpha(0.5f), 256, 0), 290).Named("Halo").At(0, -10, 6).As(out look.halo).Inactive()
             .With(new PinSelectionAnimation { scaleDuration = 0.8f, scaleTarget = 1.14f })).With(look).Require<PanelLevel>();
@@ -67,7 +71,11 @@ static class MapPins
     public static MapCollectibleButton Loot(CollectibleType type, Sprite icon, Camera camera)
     {
         var loot = new MapCollectibleButton { collectibleType = type };
-        var button = new Button3D { m_camera = camera, raycastMaxDistance = MapWorld.ClickReach, m_clipOnEndPress = Sounds.Reward.Reference() };
+        var button = new Button3D
+        {
+            m_camera = camera, raycastMaxDistance = MapWorld.ClickReach,
+            m_clipOnEndPress = Sounds.Reward.Reference()
+        };
         button.onButtonRelease.Bind(loot.GetCollectible);
         var face = Ui.Box("Find", 200, 200, Ui.Rays(330, White), Ui.Glow(260, Tones.Gold.Light), Ui.Icon(icon, 128).Swaying(9),
             Ui.Title("", Lettering.Heading).Out(out loot.countText).At(48, -58, 0));
@@ -84,14 +92,15 @@ static class MapPins
             Ui.Title("MAP_EPISODE", Lettering.Small).Stretched(new(18, 12, 18, 0)).Out(out sign.labelTitle).Out(out LocalizedLabel words),
             Ui.Icon(Icons.Lock, 72).CentredOn(Align.TopRight, -8).Out(out sign.imageLocked));
         words.sufix = $" {index + 1}";
-        return new Node("Sign").With(sign).Holding(Leaning(110, Ui.Picture(Skins.Rounded(Wood, 8, Ink, 6), 30, 150).At(0, -66, 0), board));
+        return new Node("Sign").With(sign).Holding(Leaning(70, Ui.Picture(Skins.Rounded(Wood, 8, Ink, 6), 30, 150).At(0, -66, 0), board));
     }
 
     static Node Facing(Camera camera) => new Node("Facing").With(new Billboard { targetToLookAt = camera.Node, invert = true });
 
     /// <summary>A holder above the map, in which pictures face the camera.</summary>
     static Node Leaning(float lift, params IEnumerable<Node> children) =>
-        new Node("Face").At(0, -lift * 0.6f, -lift).Turned(MapWorld.Pitch - 90, 0, 0).Holding(children);
+        new Node("Face").Turned(MapWorld.Pitch - 90, 0, 0).Scaled(FaceScale).As(out var face).At(face.Up * lift - face.Forward * Hover)
+            .Holding(children);
 
     // The outer node is turned so that a punch along its z makes the star leap in height.
     static Node Star(Sprite sprite) => new Node(sprite.Name).Turned(-90, 0, 0).Holding(Ui.Icon(sprite, 84).Turned(90, 0, 0)).Inactive();
@@ -99,34 +108,39 @@ static class MapPins
     static Node Pin(PanelLevel pin, IEnumerable<Node> dress, Node? behind = null)
     {
         var face = new Material { Color = White };
-        var button = new Node("Button").With(new MeshRenderer(puck, face, Material.Default, face), out var renderer).With(new SphereCollider { Radius = Radius + 24 });
+        var button = new Node("Button").With(new MeshRenderer(puck, face, Material.Default, face), out var renderer)
+            .With(new SphereCollider { Radius = Radius + 24 });
         pin.pinWithStars = renderer;
         pin.buttonLevelPanel = button.Add(new Button3D
         {
             raycastMaxDistance = MapWorld.ClickReach, colorWhenPressing = Tones.Gold.Light, m_clipOnEndPress = Sounds.Click.Reference(),
         });
-        pin.arrow = new Node("Arrow").At(120, 96, 0).With(new ArrowTween { yOffset = 44, tweenTime = 0.45f, ease = Ease.InOutSine }).Inactive()
+        pin.arrow = new Node("Arrow").At(120, 96, 0).With(new ArrowTween { yOffset = 44, tweenTime = 0.45f, ease = Ease.InOutSine })
+            .Inactive()
             .Holding(Ui.Icon(Icons.Hand, 190).At(10, 10, -40).Turned(0, 0, 140));
         var glint = Ui.Picture(Skins.Disc(White.WithAlpha(0.75f), 64, 0), 44, 20).At(-48, 58, 0).Turned(0, 0, 42);
         var front = new Node("Front").At(0, 0, -24).Holding([glint, .. dress, pin.arrow]);
         return new Node("Pin").With(pin, new ShownNearby { behind = 2700, ahead = 1900 })
-            .Holding(Leaning(Lift + 24, behind is null ? [button, front] : [behind, button, front]));
+            .Holding(Leaning(24, behind is null ? [button, front] : [behind, button, front]));
     }
 
     static Node Gate(PanelLevel pin)
     {
-        var fill = Ui.Picture(Skins.Filling(Tones.Gold, 48), 208, 48).Pin(Align.Left, 6).As(out pin.starsNeededBar);
-        return Ui.Picture(Skins.Pill(Navy, 60), 220, 60).Named("Gate").Holding(
-            fill, Ui.Icon(Icons.Star, 80).CentredOn(Align.Left, 0, 4), Ui.Title("", Lettering.Small).Out(out pin.labelRequiredStars).At(12, 0, 0));
+        var fill = Ui.Picture(Skins.Filling(Tones.Gold, 60), 208, 60).Pin(Align.Left, 6).As(out pin.starsNeededBar);
+        return Ui.Picture(Skins.Pill(Navy, 72), 220, 72).Named("Gate").Holding(
+            fill, Ui.Icon(Icons.Star, 80).CentredOn(Align.Left, 0, 4),
+                Ui.Title("", Lettering.Small).Out(out pin.labelRequiredStars).At(12, 0, 0));
     }
 
     static Node Marker(LevelPinLook look) => Ui.Box("Marker", 150, 150,
         Ui.Picture(Skins.Rounded(White, 8, Ink, 7), 56, 56).At(0, -66, 0).Turned(0, 0, 45),
         Ui.Icon(Skins.Disc(White, 156, 7), 156),
-        Ui.Portrait(null, 128, Tones.Teal.Light).As(out look.portrait)).At(0, 214, -12).Bobbing(10);
+        Ui.Portrait(null, 128, Tones.Teal.Light).As(out look.portrait)).At(0, 236, -12).Bobbing(10);
 }
 
-/// <summary>What a level's pin wears beyond what its state demands: a boss's tag, a lock, and the hero who stands before the next level.</summary>
+/// <summary>
+/// What a level's pin wears beyond what its state demands: a boss's tag, a lock, and the hero who stands before the next level.
+/// </summary>
 sealed class LevelPinLook : Component
 {
     [Wired] public PanelLevel pin = null!;

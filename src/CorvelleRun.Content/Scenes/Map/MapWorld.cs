@@ -78,7 +78,11 @@ static class MapWorld
     static Node Areas(MainMenuView view)
     {
         Node[] areas = [.. Islands.All.Select(Area)];
-        view.mapUnlocker = new() { mapAreas = areas, forceField = MapEffects.ForceField().Inactive(), lockedColorIntensity = 0.45f };
+        view.mapUnlocker = new()
+        {
+            mapAreas = [.. areas.Select(area => area.Child("Scenery")!)],
+            forceField = MapEffects.ForceField().Inactive(), lockedColorIntensity = 0.55f
+        };
         return new Node("Areas").With(view.mapUnlocker)
             .Holding([.. areas, new Node("First Strait").At(0, AreaLength, 0).Holding(view.mapUnlocker.forceField)]);
     }
@@ -95,7 +99,8 @@ static class MapWorld
             .. MapLife.Around(island),
         ]).Scaled(Island.Scale);
         return new Node($"Island {island.Index + 1}").At(PlaceOn(island, default))
-            .Holding(scenery, MapPins.EpisodeSign(island.Index).At(new Vector3(island.SignPlace * Island.Scale, 0)))
+            .Holding(scenery, Upright("Sea").Scaled(Island.Scale).With(new MeshRenderer(meshes.Water)),
+                MapPins.EpisodeSign(island.Index).At(new Vector3(island.SignPlace * Island.Scale, 0)))
             .With(new ShownNearby { behind = 2100, ahead = AreaLength + 1700 });
     }
 

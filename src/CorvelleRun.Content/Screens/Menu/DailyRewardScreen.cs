@@ -13,7 +13,8 @@ static class DailyRewardScreen
         var week = Ui.Column(
             Ui.Grid(Columns, SlotWidth, SlotHeight, Enumerable.Range(0, Math.Max(days - 1, 0)).Select(Slot)),
             Slot(days - 1).Wide().Holding(Ui.Sparkles(5, 64))).Spaced(32).As(out view.parentForDailyRewardMenu);
-        var doubler = Ui.VideoButton("ButtonRVDoubleDailyReward", controller.OnCollectDoubleReward, caption: "DAILY_DOUBLE", name: "Double").Holding(
+        var doubler =
+            Ui.VideoButton("ButtonRVDoubleDailyReward", controller.OnCollectDoubleReward, caption: "DAILY_DOUBLE", name: "Double").Holding(
             Ui.Sparkles(3, 56).As(out view.doubleDailyRVButtonGlimmer),
             Ui.Icon(Icons.Hourglass, 72).CentredOn(Align.TopRight, -20, -8).Swaying(20).As(out view.doubleDailyRVButtonLoading));
         void Collect()
@@ -24,7 +25,8 @@ static class DailyRewardScreen
 
         scene.AddScreen(Ui.Screen(MenuType.DailyReward, isPopup: false, out var panel, Ui.Modal("Daily",
             Ui.Dialog("DAILY_TITLE", Tones.Gold, null,
-                week, Bonus().As(out var bonus), Ui.Button.Main("Collect", "DAILY_COLLECT", Collect, Icons.Gift).Pulsing(0.02f), doubler).Spaced(28))
+                week, Bonus().As(out var bonus), Ui.Button.Main("Collect", "DAILY_COLLECT", Collect, Icons.Gift).Pulsing(0.02f), doubler)
+                    .Spaced(28))
             .AnnouncedBy(Sounds.Open)));
         panel.OnMenuOpen.Bind(() => bonus.Active = MainMenuModel.LastCheckinDay is not null);
     }
@@ -53,6 +55,7 @@ static class DailyRewardScreen
             Ui.Icon(Icons.Done, 60).CentredOn(Align.Bottom, 0, 46),
             Ui.Picture(Skins.Pill(Palette.Violet, 64), 150, 64).CentredOn(Align.Bottom, 0, 46).As(out slot.amountBanner)
                 .Holding(Ui.Title("", Lettering.Small).Stretched(new(12, 0)).Out(out slot.labelAmount)));
-        return Ui.Box($"Day {day + 1}", SlotWidth, SlotHeight, card.With(new CustomUIElementTween { delay = 8 + day * 3, duration = 16 })).With(slot);
+        return Ui.Box($"Day {day + 1}", SlotWidth, SlotHeight, card.With(new CustomUIElementTween { delay = 8 + day * 3, duration = 16 }))
+            .With(slot);
     }
 }

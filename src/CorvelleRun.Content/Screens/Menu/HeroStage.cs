@@ -19,8 +19,10 @@ sealed class HeroStage
         (selector.distanceBetweenCharacters, selector.centeredCharacterZ, selector.greyBlend) = (Spacing, StepForward, 0.6f);
         (selector.autoScrollTime, selector.autoScrollNrOfChars) = (0.6f, 3);
         Root = new Node("Hero stage").At(0, -20000, 0).Holding(
-            new Node("Wipe").With(new Camera { Target = film, Mask = LayerMask.None, Clear = ClearMode.Color, Background = Color.Clear, Depth = -2 }),
-            new Node("Dolly").At(0, 6.2f, -31).With(selector.camSystem = new()).Holding(Enumerable.Range(0, RowCameras).Select(_ => RowCamera())),
+            new Node("Wipe")
+                .With(new Camera { Target = film, Mask = LayerMask.None, Clear = ClearMode.Color, Background = Color.Clear, Depth = -2 }),
+            new Node("Dolly").At(0, 6, -29.5f).With(selector.camSystem = new())
+                .Holding(Enumerable.Range(0, RowCameras).Select(_ => RowCamera())),
             new Node("Heroes").OnLayer(Layers.Interface3D).As(out selector.charHolder)).Inactive();
         Window = BuildWindow(width);
         view.newCharacterTextAnimTemplate = NewHeroWord();
@@ -41,7 +43,8 @@ sealed class HeroStage
         var picture = Ui.Layer("Heroes").With(new TextureImage { Texture = film }).With(new ActivationEvents(), out var shown);
         shown.onEnable.Bind(() => Root.Active = true);
         shown.onDisable.Bind(() => Root.Active = false);
-        Node[] arrows = [Arrow("Previous hero", Icons.Back, -1).CentredOn(Align.Left, 24), Arrow("Next hero", Icons.Next, +1).CentredOn(Align.Right, -24)];
+        Node[] arrows = [Arrow("Previous hero", Icons.Back, -1).CentredOn(Align.Left, 24),
+            Arrow("Next hero", Icons.Next, +1).CentredOn(Align.Right, -24)];
         view.characterScrollArrows = [.. arrows.Select(arrow => arrow.Require<CharacterScrollArrow>())];
 
         var scenery = Ui.Layer("Scenery",
@@ -51,7 +54,8 @@ sealed class HeroStage
             Ui.Picture(Skins.Disc(Color.White.WithAlpha(0.75f), 256, 0), 340, 64).CentredOn(Align.Bottom, 0, 148),
             Ui.Layer("Spotlight",
                 Ui.Glow(820, Tones.Gold.Light).Out(out spotLight.spotLightImage),
-                Ui.Picture(Skins.Disc(Palette.Gold, 256, 0), 340, 64).CentredOn(Align.Bottom, 0, 148).Out(out spotLight.circleImage)).With(spotLight),
+                Ui.Picture(Skins.Disc(Palette.Gold, 256, 0), 340, 64).CentredOn(Align.Bottom, 0, 148).Out(out spotLight.circleImage))
+                    .With(spotLight),
             picture.As(out selector.characterUI),
             Ui.Picture(null, 0, PlateHeight).Across(Align.Bottom).Out(out Image plate).Holding(
                 Ui.Picture(null, 0, 6).Tinted(Palette.Ink).Across(Align.Top), Ui.Title("", 60).Named("Hero name").Out(out Label name)))
@@ -65,23 +69,30 @@ sealed class HeroStage
         });
 
         return Ui.Box("Stage", width, Height, scenery, Ui.Cover(Skins.Frame(Palette.Ink, 42, 8), -2),
-            Ui.Pill(Palette.Navy, 68, Ui.Icon(Icons.Clock, 56), Ui.Label(out view.timedAvailabilityText, Lettering.Smallest).Tinted(Color.White))
+            Ui.Pill(Palette.Navy, 68, Ui.Icon(Icons.Clock, 56),
+                Ui.Label(out view.timedAvailabilityText, Lettering.Smallest).Tinted(Color.White))
                 .Pin(Align.Top, 0, -20).As(out view.timedAvailabilityHolder),
             Ui.Layer("Arrows", arrows).As(out selector.selectButtonsUI).Inactive());
     }
 
     Node Arrow(string name, Sprite icon, int direction)
     {
-        var arrow = new CharacterScrollArrow { scrollingDirection = direction, animator = new() { Controller = blinking, Enabled = false } };
+        var arrow = new CharacterScrollArrow
+        {
+            scrollingDirection = direction,
+            animator = new() { Controller = blinking, Enabled = false }
+        };
         return Ui.Box("Arrow", 136, 136,
             Ui.Glow(300, Palette.Gold.WithAlpha(0)).Out(out arrow.glow),
-            Ui.Button.Round(name, Tones.Sky, icon, () => view.controller.OnNextCharacter(direction), 136).PoppingIn()).With(arrow, arrow.animator);
+            Ui.Button.Round(name, Tones.Sky, icon, () => view.controller.OnNextCharacter(direction), 136).PoppingIn())
+                .With(arrow, arrow.animator);
     }
 
     static NewCharacterUiTextAnimation NewHeroWord()
     {
         var word = new NewCharacterUiTextAnimation { scaleDuration = 1.2f, scaleTarget = 1.5f };
-        Ui.Sign("New hero", 1.5f, Ui.Title("MAP_NEW").Outlined(Palette.Gold).Out(out word.label)).At(0, 6.6f, -2.5f).OnLayer(Layers.Interface3D).With(word);
+        Ui.Sign("New hero", 1.5f, Ui.Title("MAP_NEW").Outlined(Palette.Gold).Out(out word.label)).At(0, 6.6f, -2.5f)
+            .OnLayer(Layers.Interface3D).With(word);
         return word;
     }
 }

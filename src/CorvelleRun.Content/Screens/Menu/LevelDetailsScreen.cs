@@ -18,7 +18,8 @@ sealed class LevelDetailsScreen
         view.infiniteLevelsTicker.onTick.Bind(view.OnTickSecond);
         var stage = new HeroStage(view, InnerWidth);
 
-        Dialog = Ui.Dialog("", Tones.Violet, scene.Closing(MenuType.CharacterSelection), Mission(), stage.Window, Actions(scene.Controller)).Spaced(28);
+        Dialog = Ui.Dialog("", Tones.Violet, scene.Closing(MenuType.CharacterSelection), Mission(), stage.Window, Actions(scene.Controller))
+            .Spaced(28);
         Dialog.Child("Ribbon")!.Out(out view.labelMissionLevel);
         Dialog.Child("Close")!.Out(out view.buttonClosePanelLevel);
         Swipe = new() { controller = scene.Controller, percentageOfScreenForSwipe = 0.12f };
@@ -85,7 +86,8 @@ sealed class LevelDetailsScreen
 
     Node UnlockOffer() => Ui.Button.Of("Unlock", Tones.Gold, Unlock,
         Ui.Row(Face(out selector.imageUnlock1), Face(out selector.imageUnlock2)).Spaced(-28),
-        Ui.Column(Ui.Title("", Lettering.Small).Out(out selector.image1text), Ui.Title("", 64).Out(out selector.labelUnlockPrice)).Spaced(-4),
+        Ui.Column(Ui.Title("", Lettering.Small).Out(out selector.image1text), Ui.Title("", 64).Out(out selector.labelUnlockPrice))
+            .Spaced(-4),
         Ui.Icon(Icons.Lock, 84)).High(ActionHeight).As(out selector.parentUnlockCharacters);
 
     void Unlock()

@@ -24,7 +24,8 @@ sealed class MapScreen
             Ui.Balances(scene.GetMore, Ui.Balance(Currency.Stickers, width: 260)),
             Banner(view.panelScrollView),
             LeftButtons, RightButtons, PlayButton(controller),
-            Ui.Dock(shop, StickersButton, ChestsButton, Ui.Button.Dock("Settings", Icons.Settings, "MAP_SETTINGS", scene.Opening(MenuType.Settings))));
+            Ui.Dock(shop, StickersButton, ChestsButton,
+                Ui.Button.Dock("Settings", Icons.Settings, "MAP_SETTINGS", scene.Opening(MenuType.Settings))));
         scene.AddScreen(Ui.Screen(MenuType.MapPanel, isPopup: false, out map.menuPanel, Controls).With(map));
         Panel = map.menuPanel;
         Panel.canDisplayBanners = true;
@@ -44,7 +45,8 @@ sealed class MapScreen
 
     public Node RightButtons { get; }
 
-    public static Node SideButton(string name, Tone tone, Sprite icon, Action? onClick) => Ui.Button.Round(name, tone, icon, onClick, SideButtonSize);
+    public static Node SideButton(string name, Tone tone, Sprite icon, Action? onClick) =>
+        Ui.Button.Round(name, tone, icon, onClick, SideButtonSize);
 
     public static Node Corner(Node badge) => badge.CentredOn(Align.TopRight, -14, -4).Pulsing(0.06f);
 
@@ -70,14 +72,16 @@ sealed class MapScreen
             Cues.Play(Sounds.Reward);
         }
         var tag = Ui.Clickable("Free coins tag", Take, Tag("", out free.buttonText).CentredOn(Align.Centre)).Out(out free.bgAreaButton);
-        return SideButton("Free coins", Tones.Gold, Icons.Coin, Take).Out(out free.button).With(free).Holding(tag.CentredOn(Align.Bottom, 0, -10));
+        return SideButton("Free coins", Tones.Gold, Icons.Coin, Take).Out(out free.button).With(free)
+            .Holding(tag.CentredOn(Align.Bottom, 0, -10));
     }
 
     // The first layout leaves the choice to the pins' own corner; the others try the button elsewhere, and with a word under it.
     static Node PlayButton(MainMenuController controller)
     {
         var word = Tag(LK.PLAY, out _);
-        return Ui.Box("Play place", 176, 176, Ui.Button.Round("Next level", Tones.Teal, Icons.Play, controller.OnMapPlayButtonClicked), word)
+        return Ui.Box("Play place", 176, 176, Ui.Button.Round("Next level", Tones.Teal, Icons.Play, controller.OnMapPlayButtonClicked),
+            word)
             .With(new UiMapButtonPositioner
             {
                 defaultLayot = new(Align.BottomRight, Align.BottomRight, new(-124, 350)),

@@ -20,7 +20,8 @@ static class MenuOverlays
     {
         message.panelMap = map;
         message.okSign = Ui.Box("Tick", 360, 360, Ui.Rays(900, Tones.Teal.Light), Ui.Icon(Icons.Done, 360));
-        message.holderPanel = Ui.Clickable("Success", message.PressPanel, Ui.Cover(Palette.Scrim).Stretched(-200).FadingIn(), message.okSign).Stretched().Inactive();
+        message.holderPanel = Ui.Clickable("Success", message.PressPanel, Ui.Cover(Palette.Scrim).Stretched(-200).FadingIn(),
+            message.okSign).Stretched().Inactive();
         return Ui.Layer("Message", message.holderPanel).With(new Animator { Controller = ticking, UsesRealTime = true }, message);
     }
 
@@ -32,10 +33,12 @@ static class MenuOverlays
             Ui.Paragraph("EXIT_TEXT"),
             Ui.Row(
                 Ui.Button.Text("Quit", Tones.Coral, "EXIT_QUIT", exit.QuitApp),
-                Ui.Button.Text("Stay", Tones.Teal, "EXIT_STAY", () => exit.confirmExitAppPanel.Active = false).OnEscape()).Spaced(32).Wide())
+                Ui.Button.Text("Stay", Tones.Teal, "EXIT_STAY", () => exit.confirmExitAppPanel.Active = false).OnEscape()).Spaced(32)
+                    .Wide())
             .Named("Exit").AnnouncedBy(Sounds.Open).Inactive();
         exit.blockPollingIfAnyObjectsAreActive =
-            [exit.confirmExitAppPanel, .. scene.Stack.menuPanels.Where(panel => panel != scene.Map.Panel).Select(panel => panel.ScreenObject)];
+            [exit.confirmExitAppPanel,
+                .. scene.Stack.menuPanels.Where(panel => panel != scene.Map.Panel).Select(panel => panel.ScreenObject)];
         return Ui.Layer("Leaving", exit.confirmExitAppPanel).With(exit);
     }
 }

@@ -28,7 +28,8 @@ static class MenuTutorial
             pinInstruction = PinStep(MapTutorialProgress.PlayStepDue, Anl.STEP_SELECT_LEVEL1.Name, "MAP_HINT_PIN"),
             pin2Instruction = PinStep(MapTutorialProgress.SecondPinStepDone, "", "MAP_HINT_PIN_AGAIN"),
         };
-        scene.AddRoots(new Node("Menu tutorial").With(view.mainMenuTut, play, view.mainMenuTut.pinInstruction, view.mainMenuTut.pin2Instruction));
+        scene.AddRoots(new Node("Menu tutorial")
+            .With(view.mainMenuTut, play, view.mainMenuTut.pinInstruction, view.mainMenuTut.pin2Instruction));
 
         MainMenuTutorialInstruction Step(int index, string name, string hint, float delay) => new()
         {
@@ -52,6 +53,7 @@ static class MenuTutorial
 
     static Node Hand() => Ui.Box("Pointer", 0, 0, Ui.Icon(Icons.Hand, 200).With(new UISimpleLoopTween
     {
-        startPosLocal = new(50, -70, 0), tweenDuration = 0.6f, pauseBetweenTweens = 0.2f, scaleUp = true, scaleUpFrom = 1.2f, scaleUpDuration = 0.8f,
+        startPosLocal = new(50, -70, 0), tweenDuration = 0.6f, pauseBetweenTweens = 0.2f, scaleUp = true, scaleUpFrom = 1.2f,
+        scaleUpDuration = 0.8f,
     })).CentredOn(Align.Bottom, 290, 90);
 }

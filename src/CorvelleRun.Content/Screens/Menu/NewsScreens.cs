@@ -16,7 +16,8 @@ static class NewsScreens
     {
         var news = scene.View.whatsNewPanel = new()
         {
-            menuController = scene.Controller, isShowingNewCharacter = true, characterTypeToNavigate = NewestHero, willNavigateToLastUnlockedLevel = true,
+            menuController = scene.Controller, isShowingNewCharacter = true, characterTypeToNavigate = NewestHero,
+            willNavigateToLastUnlockedLevel = true,
         };
         var popup = Ui.Popup("NEWS_TITLE", Tones.Coral, scene.Closing(MenuType.WhatsNew),
             Ui.Tile(Tones.Sky, 620, Ui.Icon(Cast.Of(NewestHero).FullLength, 600).Bobbing(8), Ui.Sparkles()),
@@ -32,7 +33,8 @@ static class NewsScreens
         soon.comingSoonPopUp = Ui.Popup("SOON_TITLE", Tones.Violet, () => soon.comingSoonPopUp.Active = false,
             Notices.Emblem(Icons.Trophy, Tones.Gold, 320),
             Ui.Paragraph("SOON_TEXT"),
-            Ui.Button.Main("Run endless", "SOON_GO", soon.SendToInfiniteLevel, Icons.Endless)).Named("Coming soon").Holding(Ui.Confetti()).Inactive();
+            Ui.Button.Main("Run endless", "SOON_GO", soon.SendToInfiniteLevel, Icons.Endless)).Named("Coming soon").Holding(Ui.Confetti())
+                .Inactive();
         scene.Map.Panel.ScreenObject.With(soon).Holding(soon.comingSoonPopUp);
     }
 

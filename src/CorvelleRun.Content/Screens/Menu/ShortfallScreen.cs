@@ -16,7 +16,8 @@ static class ShortfallScreen
                     Ui.Label(out panel.labelButterflyRewardAmount, Lettering.Heading), Ui.Spring(),
                     Ui.Button.Text("Swap", Tones.Teal, "", null).Wide(270).Out(out panel.buttonBuy).Out(out panel.labelBuyButton)).Wide())
                 .As(out panel.offerHolder),
-            Ui.Button.Text("To the shop", Tones.Sky, "MAP_TO_SHOP", null, Icons.Shop).Out(out panel.buttonShowMorePackages)).Named("Shortfall");
+            Ui.Button.Text("To the shop", Tones.Sky, "MAP_TO_SHOP", null, Icons.Shop).Out(out panel.buttonShowMorePackages))
+                .Named("Shortfall");
         popup.Descendant("Close")!.Out(out panel.buttonExit);
         scene.AddScreen(Ui.Screen(MenuType.CharSelectMiniShop, isPopup: false, out _, popup.With(panel), Ui.Balances(null)));
     }
