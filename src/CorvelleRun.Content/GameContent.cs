@@ -10,6 +10,7 @@ public static class GameContent
         var catalogue = new Catalogue();
         Sounds.AddTo(catalogue);
         Cast.AddTo(catalogue);
+        TutorialFilms.AddTo(catalogue);
         PublisherObjects.AddTo(catalogue);
         Icons.AddTo(catalogue);
         CoinOffers.AddTo(catalogue);

@@ -7,14 +7,6 @@ static class HeroProps
 {
     static readonly Color hex = Color.Hex(0xC07BFF);
 
-    static readonly Mesh puff = Model("Dust", kit =>
-    {
-        kit.Ball(default, 0.42f, Color.White, 7);
-        foreach (var lobe in Oval(0, 0, 0.26f, 0.2f, 3)) kit.Ball(new(lobe, 0), 0.28f, Color.White, 6);
-    }, new(Glow: 0.55f));
-
-    static readonly Mesh glint = Model("Glint", kit => kit.Sheet(0, Color.White, Star(0, 0, 0.6f, 0.2f, tips: 4)), Finish.Glowing);
-
     static readonly Mesh yoyo = Model("Yoyo", kit => kit.BothSides(() =>
     {
         using var placed = kit.At(new(0.05f, 0, 0), new(0, 0, -90));
@@ -26,13 +18,13 @@ static class HeroProps
 
     static readonly ParticleStyle dust = new()
     {
-        Mesh = puff, Colors = [Palette.Cream], Loops = true, Rate = 36, StaysInWorld = true, Area = new(1.2f, 0, 1),
+        Mesh = Motes.Puff, Colors = [Palette.Cream], Loops = true, Rate = 36, StaysInWorld = true, Area = new(1.2f, 0, 1),
         Spread = (0, 75), Speed = (3, 7), Lifetime = (0.22f, 0.34f), Size = (1.2f, 2), Spin = (-200, 200),
     };
 
     static readonly ParticleStyle magic = new()
     {
-        Mesh = glint, Colors = [hex, Color.White, Palette.Gold], Loops = true, Rate = 7, Radius = 0.3f, Speed = 0.9f, Lifetime = 0.7f, Size = 0.5f,
+        Mesh = Motes.Sparkle, Colors = [hex, Color.White, Palette.Gold], Loops = true, Rate = 7, Radius = 0.3f, Speed = 0.9f, Lifetime = 0.7f, Size = 0.5f,
     };
 
     /// <summary>Hidden until a clip shows it.</summary>
@@ -43,7 +35,7 @@ static class HeroProps
     public static Node Dust(string name) => new Node(name).Inactive().With(new ParticleEmitter(dust));
 
     public static Node Sparks(string name) => new Node(name).Inactive().With(new ParticleEmitter(
-        dust with { Mesh = glint, Colors = [Palette.Gold, Color.White], Rate = 26, Speed = (6, 12), Size = (0.7f, 1.2f) }));
+        dust with { Mesh = Motes.Sparkle, Colors = [Palette.Gold, Color.White], Rate = 26, Speed = (6, 12), Size = (0.7f, 1.2f) }));
 
     /// <summary>A puff for each stride on the ground, which the running clip lets off.</summary>
     public static Node Footfalls() => new Node(HeroMotions.Footfalls).At(0, 0.4f, -0.8f).With(new ParticleEmitter(dust with
@@ -60,6 +52,8 @@ static class HeroProps
         Size = (1.1f, 1.4f),
     })
     { PlaysWhenEnabled = false });
+
+    public static Node HeldHexling() => Hexling.Build().At(0, -0.9f, 0).Turned(0, 0, 180).Scaled(0.75f).Inactive();
 
     public static Node CaneGlow() => new Node("Cane glow").With(new ParticleEmitter(magic));
 

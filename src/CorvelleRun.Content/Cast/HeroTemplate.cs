@@ -23,7 +23,7 @@ static class HeroTemplate
         if (!member.IsHero) info.hexbindVfxRenderers = [hero.Require<JointedRenderer>(), HeroProps.AddWindingKey(info.spineBone)];
         if (member.Character != Characters.Morvane) return hero;
         hand.Holding(new Node("Throw point").As(out info.hexlingProjectileSpawnPosition));
-        hand.Holding(Hexling.Build().At(0, -0.9f, 0).Turned(0, 0, 180).Scaled(0.75f).Inactive().As(out info.projectileInHandVfx));
+        hand.Holding(HeroProps.HeldHexling().As(out info.projectileInHandVfx));
         Part(Skeleton.LeftHand).Holding(HeroProps.CaneGlow().At(0, 0, 0.85f).As(out info.caneVfx));
         return hero.Holding(HeroProps.Conjuring().Inactive().As(out info.hexbindIntroVfx));
     }

@@ -9,6 +9,8 @@ public static partial class HeroMotions
     /// <summary>The nodes of the yoyo, which hang on the right hand.</summary>
     public const string Yoyo = "Yoyo", YoyoDisc = "YoyoDisc", YoyoString = "YoyoString";
 
+    public const string YoyoStart = "Yoyo_Start";
+
     const string ArmsFree = "Arms Free", YoyoLoop = "Yoyo_Loop";
     const float YoyoSeconds = 0.5f, YoyoReach = 3.4f;
 
@@ -24,8 +26,8 @@ public static partial class HeroMotions
         Keyframe<Limb>[] bursting = [(0, Guard), (0.12f, new Limb(70, 4, 110, -50)), (0.26f, Raised, Ease.OutBack), (0.55f, Outstretched)];
         yield return Briefly("Shield_Start", Gesture(0.55f).Arm(1, bursting).Arm(-1, bursting));
 
-        Limb back = new(50, 62, 70, 30), forth = new(84, 36, 4);
-        yield return new AnimationState("Yoyo_Start", Gesture(0.36f).Arm(1, (0, Guard), (0.16f, Raised), (0.36f, back)).Show(Yoyo, 0.1f)).Then(YoyoLoop);
+        Limb back = new(70, 52, 44, 20), forth = new(106, 26, 4);
+        yield return new AnimationState(YoyoStart, Gesture(0.36f).Arm(1, (0, Guard), (0.16f, Raised), (0.36f, back)).Show(Yoyo, 0.1f)).Then(YoyoLoop);
         yield return new AnimationState(YoyoLoop, WithYoyo(new(YoyoSeconds, loops: true)).Arm(1, (0, back), (0.16f, forth), (YoyoSeconds, back)))
             .OnTrigger(PowerupFinished, ArmsFree, fade: 0.2f).When(GameFinished, true, ArmsFree, fade: 0.2f);
     }

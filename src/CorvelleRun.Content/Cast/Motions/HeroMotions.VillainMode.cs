@@ -8,7 +8,7 @@ namespace CorvelleRun.Content;
 public static partial class HeroMotions
 {
     /// <summary>The states of a hero who is a boss, besides those of any runner.</summary>
-    public const string BossThrow = "bossThrow", BossYoyo = "bossYoyo";
+    public const string BossThrow = "bossThrow", BossYoyo = "bossYoyo", Hit = "Hit";
 
     static Pose WoundUp => Stride with { Turn = new(2, 14, 0), Chest = new(-10, 32, 6), Head = new(0, -40, 0), RightArm = new(20, 112, 62, 80), LeftArm = new(70, 30, 14) };
 
@@ -48,7 +48,7 @@ public static partial class HeroMotions
         var ready = Stance.Ready.Pose();
         yield return new("idle", Loop(2.2f, phase => Breathing(ready, phase)));
         yield return IntoRun(BossThrow, WhileRunning((0, Stride), (0.2f, WoundUp), (0.36f, Thrown), (0.6f, Thrown), (2 * StrideSeconds, Stride)));
-        yield return IntoRun("Hit", WhileRunning((0, Stride), (0.08f, Splat.Turned(x: -16)), (0.26f, Splat.Turned(x: 26, z: 10)), (StrideSeconds, Stride)));
+        yield return IntoRun(Hit, WhileRunning((0, Stride), (0.08f, Splat.Turned(x: -16)), (0.26f, Splat.Turned(x: 26, z: 10)), (StrideSeconds, Stride)));
         yield return new("Death", Once((0, Splat), (0.25f, Flung), (0.5f, Sitting with { Stretch = -0.2f }), (0.8f, Reeling(1)), (1.2f, Reeling(-1))));
 
         // She turns on the villain, who is behind her, shows him the yoyo, and turns back to run.

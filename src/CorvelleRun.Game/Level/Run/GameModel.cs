@@ -3,7 +3,7 @@ namespace CorvelleRun.Game;
 /// <summary>The state of one run: links to its pieces, its flags and counters, and the events that missions and screens follow.</summary>
 public sealed partial class GameModel : Component
 {
-    const string TutorialVideosPath = "VideoTutorials/";
+    public const string TutorialVideosPath = "VideoTutorials/";
     const int BossEvery = 5;
 
     public readonly Signal onCoinPickup = new(), onCoinPickupWithMagnet = new(), onCoinPickupWithMultiplier = new();
