@@ -45,7 +45,8 @@ public static partial class Cast
         // The puffin.
         Hero(Shellmar, People.Tobrin, 240, Stance.Flex, Emblems.Anchor,
             new(0x343A5E, 0x343A5E, 0xFFFFFF, 0xFFC53D, 0xFF7A2B, 0x4B5485, 0xFFFFFF),
-            wear => wear.Hood(marks: Dye.Bib).BirdEyes(0.27f).Beak(0.95f, 0.42f, 0.05f, Dye.Trim, Dye.Boots, tall: 1.1f).Wings(2.1f, 52, Dye.Cloth, Dye.Suit)
+            wear => wear.Hood(marks: Dye.Bib).BirdEyes(0.27f).Beak(0.95f, 0.42f, 0.05f, Dye.Trim, Dye.Boots, tall: 1.1f)
+                .Wings(2.1f, 52, Dye.Cloth, Dye.Suit)
                 .TailFeathers(1.1f, 0.45f, Dye.Bib, Dye.Boots, Dye.Bib)),
         Self(Tobrin, People.Tobrin, 240, Stance.Wave, Snacks.Doughnut, Everyday,
             new(0x3C9A6A, 0x45508C, 0xFFF6E3, 0xFFF6E3, 0xFFC53D, 0xE8503F, 0xE8503F),
@@ -79,7 +80,8 @@ public static partial class Cast
         // The pelican.
         Hero(Gorrak, People.Brask, 135, Stance.Flex, Emblems.Shell,
             new(0xFFF3DE, 0x4A76B8, 0x4A76B8, 0xFFB52E, 0xFF9440, 0xFFFFFF, 0x39447F),
-            wear => wear.Helmet().BirdEyes(0.32f).Beak(1.3f, 0.6f, 0.2f, Dye.Trim, Dye.Boots, tall: 0.42f).Pouch().Pauldrons(Dye.Legs).FeatherCape(3, 2.3f, 0.6f)),
+            wear => wear.Helmet().BirdEyes(0.32f).Beak(1.3f, 0.6f, 0.2f, Dye.Trim, Dye.Boots, tall: 0.42f).Pouch().Pauldrons(Dye.Legs)
+                .FeatherCape(3, 2.3f, 0.6f)),
         Self(Brask, People.Brask, 135, Stance.Ready, Snacks.Loaf, ShortSleeves,
             new(0x6FB4F0, 0x5A5478, 0xFFF6E3, 0xFFB52E, 0x9A5B34, 0xFFFFFF, 0xFFB52E),
             wear => wear.Toque().Apron()),
@@ -95,7 +97,8 @@ public static partial class Cast
         // The tern.
         Hero(Stingara, People.Yselle, 410, Stance.Salute, Emblems.Sail,
             new(0xF6F9FF, 0xB8C6E0, 0xE8343C, 0xE8343C, 0xE8343C, 0xB8C6E0, 0x2A2F52),
-            wear => wear.Helmet(Dye.Accent, Dye.Suit).BirdEyes(0.28f).Beak(1.1f, 0.3f, 0.3f, tall: 0.8f).Wings(3.5f, 84, Dye.Cloth, Dye.Suit)
+            wear => wear.Helmet(Dye.Accent, Dye.Suit).BirdEyes(0.28f).Beak(1.1f, 0.3f, 0.3f, tall: 0.8f)
+                .Wings(3.5f, 84, Dye.Cloth, Dye.Suit)
                 .TailFeathers(2.5f, 2.4f, Dye.Suit, Dye.Suit)),
         Self(Yselle, People.Yselle, 410, Stance.Salute, Snacks.Apple, Shorts,
             new(0xF6F9FF, 0x2F4A9E, 0xFFFFFF, 0xE8343C, 0xE8343C, 0x2F4A9E, 0x2F4A9E),
@@ -112,7 +115,8 @@ public static partial class Cast
         // The rook.
         Hero(Crowvald, People.Vellan, 205, Stance.Ready, Emblems.Tower,
             new(0x4A4A78, 0x34345A, 0xD8385A, 0xE4E8FA, 0xC9CFE6, 0x3C3C68, 0xD8385A),
-            wear => wear.Helmet(Dye.Cloth, Dye.Accent).Turret().Beak(0.9f, 0.34f, 0.35f, tall: 0.8f).Ruff(Dye.Accent, 1.6f).FeatherCape(3, 3.2f, 0.58f)),
+            wear => wear.Helmet(Dye.Cloth, Dye.Accent).Turret().Beak(0.9f, 0.34f, 0.35f, tall: 0.8f).Ruff(Dye.Accent, 1.6f)
+                .FeatherCape(3, 3.2f, 0.58f)),
         Self(Vellan, People.Vellan, 205, Stance.Scheme, Snacks.Cheese, Everyday,
             new(0xA82E48, 0x44445E, 0xF4F4FA, 0x44445E, 0x3A2E34, 0x3F7F6A, 0x4F74C9),
             wear => wear.Buttons().Books()),

@@ -14,7 +14,8 @@ public static partial class Cast
     static readonly FrozenDictionary<Characters, CastMember> byCharacter = All.ToFrozenDictionary(member => member.Character);
 
     public static CastMember Of(Characters character) =>
-        byCharacter.GetValueOrDefault(character) ?? throw new ArgumentException($"{character} stands for a group, not for a figure.", nameof(character));
+        byCharacter.GetValueOrDefault(character)
+            ?? throw new ArgumentException($"{character} stands for a group, not for a figure.", nameof(character));
 
     /// <summary>Everybody, for a <see cref="CharacterManager"/>, in the order of the hero selection.</summary>
     public static CharacterManager.CharactersLoadingInfo[] LoadingList() =>
@@ -29,7 +30,8 @@ public static partial class Cast
         }
     }
 
-    static CastMember Hero(Characters character, Person person, float hertz, Stance stance, Emblem emblem, Dyes dyes, Action<Tailor> wear) =>
+    static CastMember Hero(Characters character, Person person, float hertz, Stance stance, Emblem emblem,
+        Dyes dyes, Action<Tailor> wear) =>
         new(character, new(person, Cut.Heroic, dyes, wear) { Emblem = emblem }, hertz, stance, kit => Charm(kit, emblem, dyes));
 
     static CastMember Self(
@@ -43,7 +45,8 @@ public static partial class Cast
         kit.BothSides(() =>
         {
             for (int i = 0; i < 3; i++)
-                kit.Feather(MeshKit.Curve(new(0.9f, -0.2f, 0), new(1.6f, -0.1f - i * 0.2f, 0), new(2.15f - i * 0.1f, 1.15f - i * 0.72f, 0)), 0.27f, Color.White, Vector3.UnitZ, steps: 5);
+                kit.Feather(MeshKit.Curve(new(0.9f, -0.2f, 0), new(1.6f, -0.1f - i * 0.2f, 0), new(2.15f - i * 0.1f, 1.15f - i * 0.72f, 0)),
+                    0.27f, Color.White, Vector3.UnitZ, steps: 5);
         });
         using (kit.Turned(90, 0, 0))
         {

@@ -54,7 +54,14 @@ public sealed class CastMember
     Node Hexbound()
     {
         const int violet = 0x7B4DD8, deep = 0x3A2470, brass = 0xE3AC45;
-        var person = Figure.Look.Person with { Skin = 0xC4A4F5, Locks = deep, Streak = violet, Eyes = 0xFFD43B, Mood = new(0.25f, 0.55f, 1, 0) };
+        var person = Figure.Look.Person with
+        {
+            Skin = 0xC4A4F5,
+            Locks = deep,
+            Streak = violet,
+            Eyes = 0xFFD43B,
+            Mood = new(0.25f, 0.55f, 1, 0),
+        };
         var look = Figure.Look with { Person = person, Dyes = new(violet, deep, brass, brass, deep, deep, brass) };
         return Posed(Stance.Prowl.Pose() with { Legs = Poses.Planted }, new(Name, look));
     }

@@ -24,7 +24,8 @@ static class HeroProps
 
     static readonly ParticleStyle magic = new()
     {
-        Mesh = Motes.Sparkle, Colors = [hex, Color.White, Palette.Gold], Loops = true, Rate = 7, Radius = 0.3f, Speed = 0.9f, Lifetime = 0.7f, Size = 0.5f,
+        Mesh = Motes.Sparkle, Colors = [hex, Color.White, Palette.Gold], Loops = true, Rate = 7, Radius = 0.3f, Speed = 0.9f,
+        Lifetime = 0.7f, Size = 0.5f,
     };
 
     /// <summary>Hidden until a clip shows it.</summary>
@@ -58,7 +59,17 @@ static class HeroProps
     public static Node CaneGlow() => new Node("Cane glow").With(new ParticleEmitter(magic));
 
     public static Node Conjuring() => new Node("Conjuring").With(new ParticleEmitter(
-        magic with { Rate = 50, Spread = 90, Radius = (2.4f, 3.4f), Speed = 0, Acceleration = new(0, 16, 0), Swirl = 260, Lifetime = 1, Size = (0.8f, 1.5f) }));
+        magic with
+        {
+            Rate = 50,
+            Spread = 90,
+            Radius = (2.4f, 3.4f),
+            Speed = 0,
+            Acceleration = new(0, 16, 0),
+            Swirl = 260,
+            Lifetime = 1,
+            Size = (0.8f, 1.5f)
+        }));
 
     /// <summary>The key that turns in the back of whoever a Hexling has caught. It is hidden until then.</summary>
     public static Renderer AddWindingKey(Node chest)

@@ -18,7 +18,8 @@ static class HeroTemplate
         info.DustHandParticles = HeroProps.Sparks("Hand sparks").At(1.4f, 0.3f, 0);
         info.WallRunLeftParticles = HeroProps.Dust("Left wall dust").At(-5.6f, 1.2f, 0);
         info.WallRunRightParticles = HeroProps.Dust("Right wall dust").At(5.6f, 1.2f, 0);
-        hero.Holding(info.DustFootParticles, info.DustHandParticles, info.WallRunLeftParticles, info.WallRunRightParticles, HeroProps.Footfalls());
+        hero.Holding(info.DustFootParticles, info.DustHandParticles, info.WallRunLeftParticles,
+            info.WallRunRightParticles, HeroProps.Footfalls());
 
         if (!member.IsHero) info.hexbindVfxRenderers = [hero.Require<JointedRenderer>(), HeroProps.AddWindingKey(info.spineBone)];
         if (member.Character != Characters.Morvane) return hero;

@@ -19,7 +19,8 @@ public static class Hexling
             kit.Capsule(new(0.32f, -0.75f, 0.1f), 0.25f, 0.1f, 0.17f, brass * 0.75f, 6);
             using var face = kit.Scaled(0.8f, 0.8f, 0.8f);
             using var finish = kit.With(Finish.Glowing);
-            Vector2[] Scowling(Vector2[] eye, float top) => [.. eye.Select(point => point with { Y = Min(point.Y, top + point.X * 0.55f) })];
+            Vector2[] Scowling(Vector2[] eye, float top) =>
+                [.. eye.Select(point => point with { Y = Min(point.Y, top + point.X * 0.55f) })];
             kit.Paint(3, Palette.Ink, Scowling(Oval(0.38f, 0.14f, 0.32f, 0.34f, 12), 0.14f));
             kit.Paint(5, glow * 1.2f, Scowling(Oval(0.38f, 0.14f, 0.23f, 0.25f, 12), 0.05f));
             kit.Paint(7, Color.White, Oval(0.34f, 0.08f, 0.08f, 0.1f, 6));
@@ -30,7 +31,8 @@ public static class Hexling
 
     static readonly Mesh wing = Model("Hexling wing", kit =>
     {
-        kit.Slab([new(0, 0), new(0.55f, -0.45f), new(0.75f, -0.1f), new(1.2f, -0.2f), new(1.2f, 0.25f), new(1.65f, 0.75f), new(0.55f, 0.7f)], 0.1f, paper, 0.03f);
+        kit.Slab([new(0, 0), new(0.55f, -0.45f), new(0.75f, -0.1f), new(1.2f, -0.2f), new(1.2f, 0.25f), new(1.65f, 0.75f),
+            new(0.55f, 0.7f)], 0.1f, paper, 0.03f);
         using (kit.With(default)) kit.Slab([new(0.1f, 0.03f), new(1.1f, -0.12f), new(1.1f, 0.25f)], 0.13f, glow, 0.01f);
     }, Finish.Inked);
 
@@ -51,7 +53,8 @@ public static class Hexling
     static readonly AnimationController winding = AnimationController.Playing(
         new AnimationClip(0.8f, loops: true).Rotation("", time => new(0, 0, time / 0.8f * 360)));
 
-    public static Sprite Icon { get; } = Snapshot.Of(nameof(Hexling), () => Build().Turned(0, 190, 0), new(-2.4f, -2.2f, 4.8f, 4.8f), 256, outline: 0.08f);
+    public static Sprite Icon { get; } = Snapshot.Of(nameof(Hexling), () => Build().Turned(0, 190, 0),
+        new(-2.4f, -2.2f, 4.8f, 4.8f), 256, outline: 0.08f);
 
     public static Node Build() => new Node(nameof(Hexling)).With(new Animator { Controller = flapping }).Holding(
         new Node("Imp").With(new MeshRenderer(body)).Holding(

@@ -17,7 +17,8 @@ static class Promenade
         {
             using (kit.OnGround(0.05f))
                 for (int row = 0; row < 8; row++)
-                    kit.Panel(row * 3 - 5.5f, z + row % 2 * 2, 0, 2.7f, 3.7f, Rgb((row + (int)(z + Reach) / 4) % 3 == 0 ? 0x9FB6DC : 0x8FA8D2), 0.5f);
+                    kit.Panel(row * 3 - 5.5f, z + row % 2 * 2, 0, 2.7f, 3.7f,
+                        Rgb((row + (int)(z + Reach) / 4) % 3 == 0 ? 0x9FB6DC : 0x8FA8D2), 0.5f);
             kit.Block(new(SeaEdge + 1, 0, z), new(2, 0.7f, 3.85f), Cream);
         }
         for (float z = -Reach; z < Reach; z += Repeat / 2)
@@ -25,7 +26,8 @@ static class Promenade
             float post = z;
             kit.Cylinder(new(SeaEdge + 1, 0.7f, post), 0.55f, 2.2f, Iron);
             kit.Ball(new(SeaEdge + 1, 3.1f, post), 0.7f, Gold);
-            kit.Tube(Curve(new(SeaEdge + 1, 2.5f, post), new(SeaEdge + 1, 0.8f, post + Repeat / 4), new(SeaEdge + 1, 2.5f, post + Repeat / 2)), 0.16f, Sand);
+            kit.Tube(Curve(new(SeaEdge + 1, 2.5f, post), new(SeaEdge + 1, 0.8f, post + Repeat / 4),
+                new(SeaEdge + 1, 2.5f, post + Repeat / 2)), 0.16f, Sand);
         }
     });
 
@@ -41,7 +43,8 @@ static class Promenade
                 for (int i = -2; i <= 2; i++) kit.Dome(new(x + i * 7, y, -4), new(8, 12 - Abs(i) * 3.6f, 2), White);
         }
         kit.Dome(new(-48, 0, -40), new(26, 6, 10), Leaf);
-        for (int i = 0; i < 4; i++) kit.Lathe(new(-48, 5 + i * 5, -40), i % 2 == 0 ? Coral : White, 12, (4 - i * 0.35f, 0), (3.65f - i * 0.35f, 5));
+        for (int i = 0; i < 4; i++)
+            kit.Lathe(new(-48, 5 + i * 5, -40), i % 2 == 0 ? Coral : White, 12, (4 - i * 0.35f, 0), (3.65f - i * 0.35f, 5));
         kit.Cylinder(new(-48, 25, -40), 2.2f, 3, Gold);
         kit.Cone(new(-48, 28, -40), 3.4f, 4, Coral);
         foreach (var (x, sail) in new[] { (22, White), (58, Gold) })

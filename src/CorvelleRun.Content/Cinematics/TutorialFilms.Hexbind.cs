@@ -11,7 +11,8 @@ public static partial class TutorialFilms
     const string Victim = "Victim", HeldImp = "Held imp", FlyingImp = "Flying imp", Key = "Key";
 
     static readonly AnimatedProperty hexbound = AnimatedProperty.Of<Renderer>(
-        renderer => renderer.SharedMaterial.GetFloat(MaterialKeys.Hexbind), (renderer, share) => renderer.Material.SetFloat(MaterialKeys.Hexbind, share));
+        renderer => renderer.SharedMaterial.GetFloat(MaterialKeys.Hexbind), (renderer, share) =>
+            renderer.Material.SetFloat(MaterialKeys.Hexbind, share));
 
     static readonly Mesh target = Model("Target", kit =>
     {
@@ -21,7 +22,8 @@ public static partial class TutorialFilms
     }, new(Outline: 1, Glow: 1));
 
     static readonly Mesh pointer = Model("Pointer", kit => kit.Slab(
-        [new(0, 0), new(0, -2.6f), new(0.62f, -2.05f), new(1.05f, -3), new(1.55f, -2.78f), new(1.12f, -1.85f), new(1.95f, -1.85f)], 0.3f, White, 0.05f),
+        [new(0, 0), new(0, -2.6f), new(0.62f, -2.05f), new(1.05f, -3), new(1.55f, -2.78f), new(1.12f, -1.85f),
+            new(1.95f, -1.85f)], 0.3f, White, 0.05f),
         new(Outline: 3, Glow: 1));
 
     static Node Hexbind(AnimationClip script)
@@ -37,7 +39,8 @@ public static partial class TutorialFilms
         script.Cue(AimAt, Star, HeroAnimation.Aiming).Show(HeldImp, AimAt, ReleaseAt)
             .Scale(target.Name, (AimAt, 0), (AimAt + 0.35f, 1, Ease.OutBack), (HitAt - 0.1f, 1), (HitAt, 0))
             .Rotation(target.Name, time => new(0, facing, time * 90))
-            .Scale(pointer.Name, (AimAt + 0.4f, 0), (AimAt + 0.7f, 1, Ease.OutBack), (ClickAt - 0.1f, 1), (ClickAt, 0.7f), (ClickAt + 0.2f, 1), (HitAt, 1), (HitAt + 0.2f, 0))
+            .Scale(pointer.Name, (AimAt + 0.4f, 0), (AimAt + 0.7f, 1, Ease.OutBack), (ClickAt - 0.1f, 1), (ClickAt, 0.7f),
+                (ClickAt + 0.2f, 1), (HitAt, 1), (HitAt + 0.2f, 0))
             .Event(ClickAt, stage => stage.Descendant(Star)!.Require<Animator>().SetTrigger(HeroAnimation.ThrowTrigger))
             .Show(FlyingImp, ReleaseAt, HitAt).Position(FlyingImp, time => arc(Maths.InverseLerp(ReleaseAt, HitAt, time)))
             .Cue(HitAt, Victim, HeroMotions.Hit).Show(Key, HitAt).Track(Victim, hexbound, (HitAt, 0f), (HitAt + 0.6f, 1f));
@@ -49,7 +52,8 @@ public static partial class TutorialFilms
             Shown(target.Name, target).At(3, 4, Lead - 0.2f).Turned(0, facing, 0),
             Shown(pointer.Name, pointer).At(click).Turned(0, facing, 0),
             Effects.Emitters("", 1, Effects.Hoop(White, 6), Effects.Hoop(Gold, 4)).At(click).GoingOff(script, "Click", ClickAt),
-            Effects.Emitters("", 1, Effects.Puffs(12, 3) with { Colors = [Violet, Tones.Violet.Light], Speed = (6, 14) }, Effects.Stars(8, Gold))
+            Effects.Emitters("", 1,
+                Effects.Puffs(12, 3) with { Colors = [Violet, Tones.Violet.Light], Speed = (6, 14) }, Effects.Stars(8, Gold))
                 .At(back).GoingOff(script, "Cloud", HitAt));
     }
 }

@@ -32,8 +32,10 @@ public static partial class TutorialFilms
         var runner = Runner(script, Star, hero);
         runner.Descendant(Skeleton.RightHand)!.Holding(HeroProps.Yoyo(hero.Colour));
 
-        script.Cue(JumpAt, Star, HeroMotions.JumpSets[0].startAnimation).Cue(JumpAt + JumpSeconds, Star, HeroMotions.JumpSets[0].endAnimation)
-            .Position(Star, (JumpAt, Vector3.Zero), (JumpAt + JumpSeconds / 2, Vector3.UnitY * 2.8f, Ease.OutQuad), (JumpAt + JumpSeconds, Vector3.Zero, Ease.InQuad))
+        script.Cue(JumpAt, Star, HeroMotions.JumpSets[0].startAnimation)
+            .Cue(JumpAt + JumpSeconds, Star, HeroMotions.JumpSets[0].endAnimation)
+            .Position(Star, (JumpAt, Vector3.Zero), (JumpAt + JumpSeconds / 2, Vector3.UnitY * 2.8f, Ease.OutQuad),
+                (JumpAt + JumpSeconds, Vector3.Zero, Ease.InQuad))
             .Cue(PowerAt + WhirlSeconds, Star, HeroMotions.YoyoStart)
             .Position(crate.Name, time => new(0, 0, SmashDistance + (SmashAt - time) * Promenade.Speed))
             .Show(crate.Name, 0, SmashAt);
@@ -51,8 +53,10 @@ public static partial class TutorialFilms
         var (caughtAt, height) = catches[index];
         string name = $"Token {index}";
         Vector3 caught = new(0, height, 2), home = camera.ToWorldPoint(new((index - 1) * 3.1f, 5.2f, 20));
-        script.Position(name, (0, caught + Vector3.UnitZ * caughtAt * Promenade.Speed), (caughtAt, caught, Ease.Linear), (caughtAt + FlightToSocket, home, Ease.OutCubic))
-            .Scale(name, (caughtAt, 0.9f), (caughtAt + FlightToSocket, 0.62f), (PowerAt, 0.62f), (PowerAt + 0.15f, 0.85f), (PowerAt + 0.6f, 0.62f, Ease.OutBounce));
+        script.Position(name, (0, caught + Vector3.UnitZ * caughtAt * Promenade.Speed), (caughtAt, caught, Ease.Linear),
+            (caughtAt + FlightToSocket, home, Ease.OutCubic))
+            .Scale(name, (caughtAt, 0.9f), (caughtAt + FlightToSocket, 0.62f), (PowerAt, 0.62f), (PowerAt + 0.15f, 0.85f),
+                (PowerAt + 0.6f, 0.62f, Ease.OutBounce));
         yield return Shown(name, hero.Token).Turned(0, camera.LocalEulerAngles.Y, 0);
         yield return Shown("Socket", socket).At(home + camera.Forward * 0.6f).Turned(0, camera.LocalEulerAngles.Y, 0);
         yield return Effects.Emitters("", 1, Effects.Sparkles(9, White, Gold)).At(caught).GoingOff(script, $"Glint {index}", caughtAt);

@@ -10,7 +10,8 @@ public static partial class TutorialFilms
     public static void AddTo(Catalogue catalogue)
     {
         foreach (var member in Cast.All)
-            catalogue.AddResource($"{GameModel.TutorialVideosPath}{member.Name}_Tut", () => Film(TokenSeconds, script => Tokens(script, member)));
+            catalogue.AddResource($"{GameModel.TutorialVideosPath}{member.Name}_Tut",
+                () => Film(TokenSeconds, script => Tokens(script, member)));
         catalogue.AddResource($"{GameModel.TutorialVideosPath}{Characters.Morvane}_Tut_Hexbind", () => Film(HexbindSeconds, Hexbind));
     }
 

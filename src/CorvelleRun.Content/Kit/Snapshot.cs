@@ -9,7 +9,8 @@ public sealed class Snapshot
     /// <summary>Samples along each side of a pixel.</summary>
     const int Fineness = 2;
 
-    static readonly Vector3 towardsSun = Vector3.Normalize(new(-0.4f, 0.56f, -0.72f)), halfway = Vector3.Normalize(towardsSun - Vector3.UnitZ);
+    static readonly Vector3 towardsSun = Vector3.Normalize(new(-0.4f, 0.56f, -0.72f)),
+        halfway = Vector3.Normalize(towardsSun - Vector3.UnitZ);
     static readonly Vector3 shade = new(0.76f, 0.72f, 0.9f), halfLight = new(0.96f, 0.92f, 0.95f), fullLight = new(1.07f, 1.03f, 0.96f);
 
     readonly int width, height;
@@ -32,7 +33,9 @@ public sealed class Snapshot
     public static Sprite Of(string name, Func<Node> build, Rect window, int pixelsHigh, float outline = 0.05f)
     {
         int pixelsWide = Maths.RoundToInt(pixelsHigh * window.Width / window.Height);
-        return new(new PixelTexture(pixelsWide, pixelsHigh, () => new Snapshot(pixelsWide, pixelsHigh, window, outline).Take(build())) { Name = name });
+        return new(new PixelTexture(pixelsWide, pixelsHigh,
+            () => new Snapshot(pixelsWide, pixelsHigh, window, outline).Take(build()))
+        { Name = name });
     }
 
     static bool IsShown(Node? node) => node is null || (node.Active && IsShown(node.Parent));
@@ -86,12 +89,14 @@ public sealed class Snapshot
         var normal = Vector3.TransformNormal(vertex.Normal, matrix).Normalized();
         var at = Vector3.Transform(vertex.Position, matrix) + normal * vertex.Outline * outline;
         var colour = Unpack(vertex.Color).AsVector3();
-        return new(new((at.X - window.X) / window.Width * width, (window.Max.Y - at.Y) / window.Height * height, at.Z), normal, colour, vertex.Shine);
+        return new(new((at.X - window.X) / window.Width * width, (window.Max.Y - at.Y) / window.Height * height, at.Z),
+            normal, colour, vertex.Shine);
     }
 
     void Fill(in Corner a, in Corner b, in Corner c)
     {
-        Vector3 toB = b.At - a.At, toC = c.At - a.At, min = Vector3.Min(a.At, Vector3.Min(b.At, c.At)), max = Vector3.Max(a.At, Vector3.Max(b.At, c.At));
+        Vector3 toB = b.At - a.At, toC = c.At - a.At, min = Vector3.Min(a.At, Vector3.Min(b.At, c.At)),
+            max = Vector3.Max(a.At, Vector3.Max(b.At, c.At));
         float area = toB.X * toC.Y - toB.Y * toC.X;
         if (area <= 0) return;
         for (int y = Math.Max((int)min.Y, 0); y <= Math.Min((int)max.Y, height - 1); y++)

@@ -38,7 +38,9 @@ public sealed class AnimatedProperty : IShared
         new(node => node, target => read((Node)target), (target, value) => write((Node)target, value));
 }
 
-/// <summary>A property of a node below an animator. The node is given by its name, by a path of names, or by "" for the animator's own.</summary>
+/// <summary>
+/// A property of a node below an animator. The node is given by its name, by a path of names, or by "" for the animator's own.
+/// </summary>
 public readonly record struct AnimationChannel(string Target, AnimatedProperty Property)
 {
     internal object? FindIn(Node root)

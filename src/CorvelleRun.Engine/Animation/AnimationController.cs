@@ -1,6 +1,8 @@
 namespace CorvelleRun.Engine;
 
-/// <summary>The states that an animator can play, in layers. Each layer begins in its first state and overrides the layers before it.</summary>
+/// <summary>
+/// The states that an animator can play, in layers. Each layer begins in its first state and overrides the layers before it.
+/// </summary>
 public sealed class AnimationController : Asset
 {
     readonly List<AnimationLayer> layers = [];

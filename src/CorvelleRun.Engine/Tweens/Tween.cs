@@ -130,7 +130,9 @@ public abstract class Tween : IShared
         completed?.Invoke();
     }
 
-    /// <summary>Leaves the value to a later tween, while still running to completion. An endless tween takes over again afterwards.</summary>
+    /// <summary>
+    /// Leaves the value to a later tween, while still running to completion. An endless tween takes over again afterwards.
+    /// </summary>
     internal void Overrule() => isOverruled = legs != Forever;
 
     private protected virtual void Begin() { }
@@ -140,4 +142,8 @@ public abstract class Tween : IShared
 
 /// <summary>What a tween changes on its owner, so that two tweens of one value can be told.</summary>
 [Flags]
-enum Tweened { Other = 0, X = 1, Y = 2, Z = 4, Position = X | Y | Z, Rotation = 8, Scale = 16, Alpha = 32, Color = Alpha | 64, GroupAlpha = 128 }
+enum Tweened
+{
+    Other = 0, X = 1, Y = 2, Z = 4, Position = X | Y | Z, Rotation = 8, Scale = 16, Alpha = 32,
+    Color = Alpha | 64, GroupAlpha = 128
+}

@@ -12,7 +12,8 @@ public static class UiTweens
     public static Tween TweenAlpha(this UiGroup group, float to, float seconds) => Start(group, to, seconds, Tweened.GroupAlpha,
         static group => group.Alpha, static (group, from, to, share) => group.Alpha = Maths.Lerp(from, to, share));
 
-    public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 to, float seconds) => Start(rect, to, seconds, Tweened.X | Tweened.Y,
+    public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 to, float seconds) =>
+        Start(rect, to, seconds, Tweened.X | Tweened.Y,
         static rect => rect.AnchoredPosition, static (rect, from, to, share) => rect.AnchoredPosition = Vector2.Lerp(from, to, share));
 
     public static Tween TweenAnchoredX(this UiRect rect, float to, float seconds) => Start(rect, to, seconds, Tweened.X,

@@ -16,8 +16,8 @@ sealed class CastShots : IShotSet
         [
             new Node("Camera").At(0, 0.3f, -28).With(new Camera { FieldOfView = 40, Background = Palette.Haze }),
             front.At(0, 0.2f, 0).Turned(6, 186, 0),
-            rear.At(0, -8.8f, 0).Turned(-12, 0, 0),
-            (token is null ? Hexling.Build().Turned(0, 200, 0) : new Node("Token").With(new MeshRenderer(token))).At(-4, -0.8f, 0).Scaled(0.6f),
+            rear.At(0, -8.8f, 0).Turned(-12, 0, 0), (token is null ? Hexling.Build().Turned(0, 200, 0) : new Node("Token")
+                .With(new MeshRenderer(token))).At(-4, -0.8f, 0).Scaled(0.6f),
         ]);
         front.Require<Animator>().Play(MenuMotions.Posing);
         rear.Require<Animator>().Play(HeroAnimation.Run);
@@ -43,7 +43,8 @@ sealed class MotionShots : IShotSet
                 new Node("Camera").At(Across * (Moments - 1) / 2, 3.6f - Down * (RowsOnSheet - 1) / 2, -40)
                     .With(new Camera { IsOrthographic = true, OrthographicSize = Down * RowsOnSheet / 2 + 1, Background = Palette.Haze }),
                 .. sheet.SelectMany((state, row) => Enumerable.Range(0, Moments).Select(moment =>
-                    Frozen(hero.Figure, state.Clip!, (float)moment / (state.Clip!.Loops ? Moments : Moments - 1)).At(moment * Across, -row * Down, 0))),
+                    Frozen(hero.Figure, state.Clip!, (float)moment / (state.Clip!.Loops ? Moments : Moments - 1))
+                        .At(moment * Across, -row * Down, 0))),
             ]);
             studio.Shoot(stage, $"motions-{index + 1}-{sheet[0].Name.Replace(' ', '-')}");
         }

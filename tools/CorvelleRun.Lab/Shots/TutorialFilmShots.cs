@@ -33,7 +33,8 @@ sealed class TutorialFilmShots : IShotSet
             var (player, picture) = (new VideoPlayer { Clip = clip }, new TextureImage());
             player.Started.Bind(film => picture.Texture = film);
             players.Add(player);
-            sheet.Holding(Ui.Box("Moment", side, side).With(picture, player).Pin(Align.TopLeft, 10 + i % Columns * (side + 5), -10 - i / Columns * (side + 5)));
+            sheet.Holding(Ui.Box("Moment", side, side).With(picture, player)
+                .Pin(Align.TopLeft, 10 + i % Columns * (side + 5), -10 - i / Columns * (side + 5)));
         }
         return sheet;
     }

@@ -22,13 +22,16 @@ public static partial class HeroMotions
 
         yield return new(ArmsFree);
         yield return Briefly("Magnet_Start", new AnimationClip(0.5f).Arm(-1, (0, Guard), (0.16f, Raised, Ease.OutBack), (0.5f, Fist)));
-        yield return Briefly("Multiplier_Start", new AnimationClip(0.6f).Arm(1, (0, Guard), (0.14f, Raised), (0.28f, Fist), (0.42f, Raised), (0.6f, Fist)));
+        yield return Briefly("Multiplier_Start",
+            new AnimationClip(0.6f).Arm(1, (0, Guard), (0.14f, Raised), (0.28f, Fist), (0.42f, Raised), (0.6f, Fist)));
         Keyframe<Limb>[] bursting = [(0, Guard), (0.12f, new Limb(70, 4, 110, -50)), (0.26f, Raised, Ease.OutBack), (0.55f, Outstretched)];
         yield return Briefly("Shield_Start", Gesture(0.55f).Arm(1, bursting).Arm(-1, bursting));
 
         Limb back = new(70, 52, 44, 20), forth = new(106, 26, 4);
-        yield return new AnimationState(YoyoStart, Gesture(0.36f).Arm(1, (0, Guard), (0.16f, Raised), (0.36f, back)).Show(Yoyo, 0.1f)).Then(YoyoLoop);
-        yield return new AnimationState(YoyoLoop, WithYoyo(new(YoyoSeconds, loops: true)).Arm(1, (0, back), (0.16f, forth), (YoyoSeconds, back)))
+        yield return new AnimationState(YoyoStart,
+            Gesture(0.36f).Arm(1, (0, Guard), (0.16f, Raised), (0.36f, back)).Show(Yoyo, 0.1f)).Then(YoyoLoop);
+        yield return new AnimationState(YoyoLoop,
+            WithYoyo(new(YoyoSeconds, loops: true)).Arm(1, (0, back), (0.16f, forth), (YoyoSeconds, back)))
             .OnTrigger(PowerupFinished, ArmsFree, fade: 0.2f).When(GameFinished, true, ArmsFree, fade: 0.2f);
     }
 

@@ -23,7 +23,8 @@ public static class Emblems
     public static void Fish(MeshKit kit, Color colour)
     {
         using (kit.Turned(0, 0, -65))
-            Mirrored(kit, colour, (0, -0.78f), (0.5f, -1.05f), (0.16f, -0.48f), (0.48f, -0.05f), (0.52f, 0.35f), (0.32f, 0.78f), (0, 1.02f));
+            Mirrored(kit, colour, (0, -0.78f), (0.5f, -1.05f), (0.16f, -0.48f), (0.48f, -0.05f), (0.52f, 0.35f),
+                (0.32f, 0.78f), (0, 1.02f));
         kit.Ball(new(0.5f, 0.32f, 0), new Vector3(0.1f, 0.1f, 0.22f), Palette.Ink, 6);
     }
 
@@ -61,9 +62,11 @@ public static class Emblems
     public static void Tower(MeshKit kit, Color colour) => Mirrored(kit, colour, (0, -0.9f), (0.7f, -0.9f), (0.42f, -0.5f), (0.38f, 0.15f),
         (0.7f, 0.35f), (0.7f, 0.92f), (0.38f, 0.92f), (0.38f, 0.62f), (0.17f, 0.62f), (0.17f, 0.92f), (0, 0.92f));
 
-    public static void Crown(MeshKit kit, Color colour) => Mirrored(kit, colour, (0, -0.65f), (0.72f, -0.65f), (0.98f, 0.6f), (0.42f, 0.1f), (0, 0.9f));
+    public static void Crown(MeshKit kit, Color colour) =>
+        Mirrored(kit, colour, (0, -0.65f), (0.72f, -0.65f), (0.98f, 0.6f), (0.42f, 0.1f), (0, 0.9f));
 
-    public static void Shield(MeshKit kit, Color colour) => Mirrored(kit, colour, (0, -1), (0.55f, -0.58f), (0.8f, 0), (0.8f, 0.72f), (0, 0.92f));
+    public static void Shield(MeshKit kit, Color colour) =>
+        Mirrored(kit, colour, (0, -1), (0.55f, -0.58f), (0.8f, 0), (0.8f, 0.72f), (0, 0.92f));
 
     public static void Star(MeshKit kit, Color colour) => kit.Slab(MeshKit.Star(0, -0.05f, 1.08f, 0.52f), Depth, colour, Bevel);
 
@@ -72,7 +75,8 @@ public static class Emblems
     public static void Moon(MeshKit kit, Color colour)
     {
         static IEnumerable<Vector2> Arc(float x, float radius, float from, float to) => Enumerable.Range(0, 9)
-            .Select(i => float.Lerp(from, to, i / 8f) * Maths.Radians).Select(angle => new Vector2(x + Cos(angle) * radius, Sin(angle) * radius));
+            .Select(i => float.Lerp(from, to, i / 8f) * Maths.Radians)
+            .Select(angle => new Vector2(x + Cos(angle) * radius, Sin(angle) * radius));
         kit.Slab([.. Arc(0.1f, 1, 55, 305), .. Arc(0.55f, 0.72f, 270, 90)], Depth, colour, Bevel * 0.6f);
     }
 

@@ -51,7 +51,8 @@ public static class FigureClips
             WriteLeg(pose.LeftLeg, -1, hips, pose, values[(int)Bone.LeftThigh..]),
             WriteLeg(pose.RightLeg, 1, hips, pose, values[(int)Bone.RightThigh..]));
 
-        float height = Maths.Lerp(Skeleton.Ankle - lowerAnkle, Skeleton.HipHeight, pose.Air), tall = 1 + pose.Stretch, wide = 1 / Sqrt(tall);
+        float height = Maths.Lerp(Skeleton.Ankle - lowerAnkle, Skeleton.HipHeight, pose.Air),
+            tall = 1 + pose.Stretch, wide = 1 / Sqrt(tall);
         values[^3] = (pose.Shift + Vector3.UnitY * height).AsVector4();
         values[^2] = new(wide, tall, wide, 0);
         values[^1] = new(pose.Wind, pose.ShutEyes, pose.Dizzy, pose.Gasp);

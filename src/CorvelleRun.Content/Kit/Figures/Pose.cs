@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace CorvelleRun.Content;
 
-/// <summary>An arm or a leg, in degrees. Swing is forwards, spread outwards, bend the elbow or knee, and toe points the foot down.</summary>
+/// <summary>
+/// An arm or a leg, in degrees. Swing is forwards, spread outwards, bend the elbow or knee, and toe points the foot down.
+/// </summary>
 public readonly record struct Limb(float Swing, float Spread, float Bend, float Twist = 0, float Toe = 0);
 
 /// <summary>
@@ -64,7 +66,8 @@ public record struct Pose
     {
         static float Number(Pose pose, int index) => Numbers(ref pose)[index];
         var curves = new Curve[Marshal.SizeOf<Pose>() / sizeof(float)];
-        for (int i = 0; i < curves.Length; i++) curves[i] = new([.. keys.Select(key => new Keyframe<float>(key.Time, Number(key.Value, i), key.Ease))]);
+        for (int i = 0; i < curves.Length; i++)
+            curves[i] = new([.. keys.Select(key => new Keyframe<float>(key.Time, Number(key.Value, i), key.Ease))]);
         return time =>
         {
             Pose pose = default;

@@ -1,6 +1,8 @@
 namespace CorvelleRun.Content;
 
-/// <summary>The motion of one dangle. Its first link is a spring that its anchor's movement pushes, and each later link follows the last.</summary>
+/// <summary>
+/// The motion of one dangle. Its first link is a spring that its anchor's movement pushes, and each later link follows the last.
+/// </summary>
 public sealed class Swing(Dangle dangle, Node[] links)
 {
     const float DegreesPerSpeed = 1.5f, MostPush = 34, Stiffness = 260, Damping = 13, MostBend = 24, Clearance = 0.3f;

@@ -14,8 +14,9 @@ public sealed partial class Tailor
             for (int i = -count; i <= count; i++)
             {
                 float layer = Abs(i) * 0.08f;
-                kit.Feather(Curve(new(i * 0.17f, 0, layer), new(i * spread * 0.75f, -length * 0.35f, layer - 0.5f), new(i * spread, i * i * 0.1f - length, layer - 0.3f)),
-                    0.16f + length * 0.08f, i % 2 == 0 ? cloth : Palette.Mix(cloth, suit, 0.45f), front, this[tip], 0.3f, 10);
+                kit.Feather(Curve(new(i * 0.17f, 0, layer), new(i * spread * 0.75f, -length * 0.35f, layer - 0.5f),
+                    new(i * spread, i * i * 0.1f - length, layer - 0.3f)), 0.16f + length * 0.08f,
+                    i % 2 == 0 ? cloth : Palette.Mix(cloth, suit, 0.45f), front, this[tip], 0.3f, 10);
             }
         });
 
@@ -24,7 +25,8 @@ public sealed partial class Tailor
         Hang(new(Bone.Chest, betweenShoulders, length, new(7, 0, 0), new(58, 0, 0)) { Links = 4, Give = 0.8f }, kit =>
         {
             static Vector3 Fold(float across, float t, float length) =>
-                new(across * (0.2f + 0.42f * Sqrt(Max(t, 0))), -t * (length - Abs(across) * 0.1f), across * across * 0.08f - 0.3f * Sin(t * 2));
+                new(across * (0.2f + 0.42f * Sqrt(Max(t, 0))), -t * (length - Abs(across) * 0.1f),
+                    across * across * 0.08f - 0.3f * Sin(t * 2));
             for (int i = -2; i <= 2; i++)
                 kit.Sweep(t => Fold(i, t, length), t => (0.2f + t * 0.3f) * Min(1, 0.55f + (1 - t) * 6),
                     t => t > 0.86f ? this[hem] : i % 2 == 0 ? cloth : cloth * 1.14f, front, 0.28f, 12);
@@ -37,7 +39,9 @@ public sealed partial class Tailor
 
     /// <summary>A pair of feathered wings. <paramref name="rise"/> is their angle from hanging straight down.</summary>
     public Tailor Wings(float span, float rise, params Dye[] tiers) =>
-        HangPair(new(Bone.Chest, new(0.35f, 1.3f, -0.72f), span, new(10, 0, rise), new(10, 10, Min(rise + 24, 112))) { Links = 2, Give = 0.55f }, kit =>
+        HangPair(new(Bone.Chest, new(0.35f, 1.3f, -0.72f), span, new(10, 0, rise),
+            new(10, 10, Min(rise + 24, 112)))
+        { Links = 2, Give = 0.55f }, kit =>
         {
             for (int tier = 0; tier < tiers.Length; tier++)
             {
@@ -45,7 +49,8 @@ public sealed partial class Tailor
                 float reach = span * (1 - tier * 0.3f);
                 for (int i = 0; i < count; i++)
                     using (kit.At(new(0, 0, -tier * 0.1f + i * 0.03f), new(0, 0, -i * 54f / count)))
-                        kit.Feather(Down(reach * (1 - i * 0.13f), 0.45f, 0.15f), 0.2f + span * 0.05f, this[tiers[tier]], front, tier == 0 ? accent : null, 0.35f, 8);
+                        kit.Feather(Down(reach * (1 - i * 0.13f), 0.45f, 0.15f), 0.2f + span * 0.05f, this[tiers[tier]], front,
+                            tier == 0 ? accent : null, 0.35f, 8);
             }
         });
 
@@ -73,12 +78,13 @@ public sealed partial class Tailor
             for (int i = 0; i < dyes.Length; i++)
             {
                 float across = i - (dyes.Length - 1) / 2f;
-                kit.Feather(Curve(default, new(across * spread * 0.2f, -length / 2, 0.2f), new(across * spread, -length + Abs(across) * 0.2f, -0.2f)),
-                    0.24f, this[dyes[i]], front, squash: 0.4f, steps: 9);
+                kit.Feather(Curve(default, new(across * spread * 0.2f, -length / 2, 0.2f),
+                    new(across * spread, -length + Abs(across) * 0.2f, -0.2f)), 0.24f, this[dyes[i]], front, squash: 0.4f, steps: 9);
             }
         });
 
-    public Tailor CatTail(float length) => Hang(new(Bone.Hips, tailBone, length, new(0, 55, 100), new(0, 55, 85)) { Links = 4, Give = 1.3f }, kit =>
+    public Tailor CatTail(float length) =>
+        Hang(new(Bone.Hips, tailBone, length, new(0, 55, 100), new(0, 55, 85)) { Links = 4, Give = 1.3f }, kit =>
         kit.Sweep(t => new(t * t * length * 0.4f - Sin(t * PI) * 0.35f, -t * length, 0), t => 0.17f + t * 0.09f,
             t => (int)(t * 7.9f) % 2 == 0 ? suit : cloth, front, 1, 16));
 
@@ -88,9 +94,11 @@ public sealed partial class Tailor
         foreach (int tail in (int[])[0, 1])
         {
             float reach = length * (1 - tail * 0.24f);
-            var dangle = new Dangle(Bone.Chest, new(-0.25f, Skeleton.Neck, -0.68f), reach, new(14, 0, -34 + tail * 12), new(0, -24, -102 + tail * 24));
-            Hang(dangle with { Links = 5, Give = 1.7f }, kit => kit.Sweep(t => new(Sin(t * 7 + tail) * 0.2f * t, -t * reach, -tail * 0.1f),
-                t => (0.17f + t * 0.2f) * Min(1, 9.1f - t * 9), t => t is > 0.72f and < 0.82f ? Palette.Cream : this[dye], front, 0.3f, 20));
+            var dangle = new Dangle(Bone.Chest, new(-0.25f, Skeleton.Neck, -0.68f), reach, new(14, 0, -34 + tail * 12),
+                new(0, -24, -102 + tail * 24));
+            Hang(dangle with { Links = 5, Give = 1.7f },
+                kit => kit.Sweep(t => new(Sin(t * 7 + tail) * 0.2f * t, -t * reach, -tail * 0.1f), t => (0.17f + t * 0.2f) * Min(1,
+                9.1f - t * 9), t => t is > 0.72f and < 0.82f ? Palette.Cream : this[dye], front, 0.3f, 20));
         }
         return this;
     }
@@ -98,8 +106,10 @@ public sealed partial class Tailor
     /// <summary>The skirts of an open coat, and its high collar.</summary>
     public Tailor CoatTails()
     {
-        void Flap(MeshKit kit, Func<float, Vector3> path) => kit.Sweep(path, t => 0.3f + t * 0.22f, t => t > 0.95f ? trim : cloth, front, 0.2f, 9);
-        OnHips(kit => kit.BothSides(() => Around(kit, 2, 60, 100, _ => Flap(kit, Curve(new(0, 0.4f, 0.5f), new(0, -0.2f, 1.05f), new(0, -1.1f, 1.3f))))));
+        void Flap(MeshKit kit, Func<float, Vector3> path) =>
+            kit.Sweep(path, t => 0.3f + t * 0.22f, t => t > 0.95f ? trim : cloth, front, 0.2f, 9);
+        OnHips(kit => kit.BothSides(() => Around(kit, 2, 60, 100,
+            _ => Flap(kit, Curve(new(0, 0.4f, 0.5f), new(0, -0.2f, 1.05f), new(0, -1.1f, 1.3f))))));
         OnChest(kit => kit.BothSides(() =>
             kit.Feather(Curve(new(0.45f, 1.2f, 0.55f), new(0.85f, 1.6f, 0.3f), new(1.55f, 2.2f, -0.3f)), 0.27f, cloth, front, trim)));
         return HangPair(new(Bone.Hips, new(0.3f, 0.45f, -0.55f), 2.1f, new(18, -18, 6), new(58, -18, 8)) { Give = 0.8f },

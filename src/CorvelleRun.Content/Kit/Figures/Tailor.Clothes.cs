@@ -12,11 +12,13 @@ public sealed partial class Tailor
     });
 
     public Tailor Tutu() => OnHips(kit => Around(kit, 12, 0, 330, i => kit.Feather(
-        Curve(new(0, 0.35f, 0.5f), new(0, 0.3f, 1.2f), new(0, -0.3f + i % 2 * 0.3f, 1.85f)), 0.36f, i % 2 == 0 ? cloth : bib, Vector3.UnitY, steps: 6)));
+        Curve(new(0, 0.35f, 0.5f), new(0, 0.3f, 1.2f), new(0, -0.3f + i % 2 * 0.3f, 1.85f)), 0.36f, i % 2 == 0 ? cloth : bib,
+            Vector3.UnitY, steps: 6)));
 
     /// <summary>A collar of feathers that lies on the shoulders.</summary>
     public Tailor Ruff(Dye dye, float length = 1.35f) => OnChest(kit => Around(kit, 8, 50, 310, _ =>
-        kit.Feather(Curve(new(0, 1.75f, 0.35f), new(0, 1.85f, length * 0.75f), new(0, 1.25f, length)), 0.27f, this[dye], Vector3.UnitY + front * 0.5f, steps: 6)));
+        kit.Feather(Curve(new(0, 1.75f, 0.35f), new(0, 1.85f, length * 0.75f), new(0, 1.25f, length)), 0.27f, this[dye],
+            Vector3.UnitY + front * 0.5f, steps: 6)));
 
     public Tailor Pauldrons(Dye dye) => OnBoth(Bone.RightArm, kit =>
     {
@@ -57,7 +59,8 @@ public sealed partial class Tailor
     public Tailor Apron() => OnChest(kit =>
     {
         using var placed = kit.At(new(0, 0.42f, 0.84f), new(-5, 0, 0));
-        kit.Slab([new(-0.62f, -0.85f), new(0.62f, -0.85f), new(0.55f, 0.2f), new(0.32f, 0.85f), new(-0.32f, 0.85f), new(-0.55f, 0.2f)], 0.14f, bib, 0.05f);
+        kit.Slab([new(-0.62f, -0.85f), new(0.62f, -0.85f), new(0.55f, 0.2f), new(0.32f, 0.85f), new(-0.32f, 0.85f),
+            new(-0.55f, 0.2f)], 0.14f, bib, 0.05f);
         kit.FrontDecal(0.09f, accent, Rectangle(0, -0.3f, 0.55f, 0.36f, 0.08f));
     }).HangPair(new(Bone.Hips, new(0.08f, 0.5f, -0.8f), 1, new(14, 0, 22), new(60, 0, 36)) { Links = 2, Give = 1.5f }, kit =>
     {
@@ -68,7 +71,8 @@ public sealed partial class Tailor
     public Tailor Neckerchief(Dye dye = Dye.Accent) => OnChest(kit =>
     {
         kit.Ring(new(0, 1.66f, 0), 0.5f, 0.18f, this[dye], 12);
-        kit.BothSides(() => kit.Feather(Curve(new(0, 1.55f, 0.66f), new(0.12f, 1.3f, 0.88f), new(0.3f, 0.95f, 0.86f)), 0.14f, this[dye], front, steps: 5));
+        kit.BothSides(() => kit.Feather(Curve(new(0, 1.55f, 0.66f), new(0.12f, 1.3f, 0.88f), new(0.3f, 0.95f, 0.86f)), 0.14f,
+            this[dye], front, steps: 5));
         using (kit.At(new(0, 1.3f, -0.76f), new(16, 0, 0))) kit.Box(default, new(1.15f, 0.8f, 0.12f), this[dye], 0.05f);
     });
 
@@ -97,7 +101,8 @@ public sealed partial class Tailor
     /// <summary>Two bottles on the back: a diver's air, or with nozzles a rocket pack.</summary>
     public Tailor Tanks(bool haveNozzles) => OnBack(kit => kit.BothSides(() =>
     {
-        using (kit.With(new(Outline: 1, Gloss: 0.8f))) kit.Capsule(new(0.38f, 1.35f, -0.35f), 0.85f, 0.36f, 0.36f, haveNozzles ? boots : trim, 10);
+        using (kit.With(new(Outline: 1, Gloss: 0.8f)))
+            kit.Capsule(new(0.38f, 1.35f, -0.35f), 0.85f, 0.36f, 0.36f, haveNozzles ? boots : trim, 10);
         kit.Ring(new(0.38f, 1.05f, -0.35f), 0.36f, 0.07f, accent, 10);
         if (!haveNozzles) return;
         kit.Lathe(new(0.38f, 0, -0.35f), cloth, 10, (0, 0.05f), (0.36f, 0), (0.22f, 0.3f));
@@ -139,7 +144,8 @@ public sealed partial class Tailor
     });
 
     public Tailor SwimRing() => OnHips(kit => Around(kit, 6, 0, 300, i =>
-        kit.Sweep(t => new(Sin(t * PI / 3) * 1.05f, 0.3f, Cos(t * PI / 3) * 1.15f), _ => 0.33f, _ => i % 2 == 0 ? accent : white, Vector3.UnitY, 1, 4, 8)));
+        kit.Sweep(t => new(Sin(t * PI / 3) * 1.05f, 0.3f, Cos(t * PI / 3) * 1.15f), _ => 0.33f, _ => i % 2 == 0 ? accent : white,
+            Vector3.UnitY, 1, 4, 8)));
 
     public Tailor ChestCog() => OnChest(kit =>
     {
@@ -166,6 +172,7 @@ public sealed partial class Tailor
     static void Straps(MeshKit kit, Color colour) => kit.BothSides(() =>
     {
         using (kit.With(fine))
-            kit.Sweep(t => new(0.38f, 0.95f + Sin(t * 3.9f - 0.4f) * 0.8f, Cos(t * 3.9f - 0.4f) * 0.72f), _ => 0.05f, _ => colour, Vector3.UnitX, 2, 9, 4);
+            kit.Sweep(t => new(0.38f, 0.95f + Sin(t * 3.9f - 0.4f) * 0.8f, Cos(t * 3.9f - 0.4f) * 0.72f), _ => 0.05f,
+                _ => colour, Vector3.UnitX, 2, 9, 4);
     });
 }

@@ -65,7 +65,8 @@ public sealed partial class Tailor
         var iris = Color.Hex(person.Eyes);
         void Layer(int layer, Color colour, float x, float y, float width, float height, float lash = 0, int corners = 16)
         {
-            var underLid = Oval(x, y, width, height, corners).Select(p => p with { Y = Min(p.Y, 0.28f - lid * 0.5f + frown * side * p.X + lash) });
+            var underLid = Oval(x, y, width, height, corners)
+                .Select(p => p with { Y = Min(p.Y, 0.28f - lid * 0.5f + frown * side * p.X + lash) });
             kit.Paint(layer, colour, [.. underLid.Select(p => new Vector2(side * EyeX, EyeY) + p * person.EyeSize)]);
         }
 
@@ -105,7 +106,8 @@ public sealed partial class Tailor
             kit.Paint(1, this[dye], Oval(0.42f, 0, 0.39f, 0.38f));
             kit.Paint(1, this[dye], Rectangle(0, 0.02f, 0.3f, 0.3f));
         }
-        using (kit.With(fine)) kit.Feather(Curve(Scalp(48, -6, 0.99f), Scalp(62, 4, 1.14f), Scalp(66, 26, 1.42f)), 0.16f, this[dye], front, steps: 6);
+        using (kit.With(fine))
+            kit.Feather(Curve(Scalp(48, -6, 0.99f), Scalp(62, 4, 1.14f), Scalp(66, 26, 1.42f)), 0.16f, this[dye], front, steps: 6);
     }));
 
     public Tailor Spectacles() => OnHead(kit =>
@@ -127,7 +129,8 @@ public sealed partial class Tailor
     public Tailor Moustache() => OnHead(kit => kit.BothSides(() =>
     {
         using (kit.With(fine))
-            kit.Feather(Curve(new(0, -0.37f, 0.98f), new(0.6f, -0.54f, 0.95f), new(0.88f, -0.2f, 0.85f)), 0.075f, locks, front, null, 0.7f, 8);
+            kit.Feather(Curve(new(0, -0.37f, 0.98f), new(0.6f, -0.54f, 0.95f), new(0.88f, -0.2f, 0.85f)), 0.075f,
+                locks, front, null, 0.7f, 8);
     }));
 
     public Tailor Beard() => OnHead(kit => Around(kit, 7, -72, 72, i =>

@@ -10,7 +10,8 @@ public sealed partial class Tailor
         Skullcap(kit);
         using var finish = kit.With(fine);
         for (int i = -2; i <= 2; i++)
-            Lock(kit, 180 + i * 27, isHatted ? -10 : 14, 180 + i * 34, nape - (i % 2 == 0 ? 16 : 6), 0.29f, locks * 0.96f, flick + 0.08f, 1.04f);
+            Lock(kit, 180 + i * 27, isHatted ? -10 : 14, 180 + i * 34, nape - (i % 2 == 0 ? 16 : 6), 0.29f,
+                locks * 0.96f, flick + 0.08f, 1.04f);
     });
 
     public Tailor Cropped() => UnlessHooded(Skullcap);
@@ -25,7 +26,8 @@ public sealed partial class Tailor
 
     public Tailor StraightFringe() => OnHead(kit =>
     {
-        for (int i = -2; i <= 2; i++) Lock(kit, i * 17, isHooded || isHatted ? 52 : 68, i * 24, 24 - Abs(i) * 3, 0.23f, i == 1 ? streak : locks);
+        for (int i = -2; i <= 2; i++)
+            Lock(kit, i * 17, isHooded || isHatted ? 52 : 68, i * 24, 24 - Abs(i) * 3, 0.23f, i == 1 ? streak : locks);
     });
 
     public Tailor SweptFringe() => OnHead(kit =>
@@ -45,16 +47,19 @@ public sealed partial class Tailor
     public Tailor Bob() => UnlessHooded(kit =>
     {
         Skullcap(kit);
-        Around(kit, 9, 68, 292, i => kit.Sweep(Curve(Scalp(0, isHatted ? 10 : 48, 0.9f), new(0, isHatted ? -0.3f : 0.2f, 1.45f), new(0, -0.74f, 1.02f)),
+        Around(kit, 9, 68, 292,
+            i => kit.Sweep(Curve(Scalp(0, isHatted ? 10 : 48, 0.9f), new(0, isHatted ? -0.3f : 0.2f, 1.45f), new(0, -0.74f, 1.02f)),
             t => 0.26f + 0.12f * Sin(t * 2.6f), t => t > 0.9f ? streak : i % 2 == 0 ? locks : locks * 1.2f, front, 0.55f, 7));
     });
 
     public Tailor Spikes(float length = 0.75f) => UnlessHooded(kit =>
     {
-        (float Yaw, float Pitch)[] roots = [(145, -22), (215, -22), (180, -28), (100, 12), (260, 12), (0, 62), (70, 52), (290, 52), (135, 45), (225, 45), (180, 80), (180, 24)];
+        (float Yaw, float Pitch)[] roots = [(145, -22), (215, -22), (180, -28), (100, 12), (260, 12), (0, 62), (70, 52), (290, 52),
+            (135, 45), (225, 45), (180, 80), (180, 24)];
         foreach (var (yaw, pitch) in isHatted ? roots[..3] : roots)
         {
-            var (root, tip) = (Scalp(yaw, pitch, 0.85f), Scalp(yaw, pitch + (isHatted ? -8 : 10), isHatted ? 1.4f : 1.1f + length) - front * 0.3f);
+            var (root, tip) = (Scalp(yaw, pitch, 0.85f),
+                Scalp(yaw, pitch + (isHatted ? -8 : 10), isHatted ? 1.4f : 1.1f + length) - front * 0.3f);
             kit.Feather(t => Vector3.Lerp(root, tip, t), 0.3f, locks, Vector3.Cross(tip, Vector3.One), streak, 0.8f, 5);
         }
     });
@@ -99,9 +104,10 @@ public sealed partial class Tailor
         return Hang(tail, kit =>
         {
             kit.Ring(new(0, -0.2f, 0), 0.3f, 0.13f, trim, 10);
-            foreach (var (reach, bow, width, colour) in new[] { (2.2f, 0f, 0.46f, locks * 1.12f), (1.6f, -0.5f, 0.32f, locks), (2.35f, 0.45f, 0.24f, streak) })
-                kit.Feather(t => new(Sin(t * PI) * (0.3f + bow * 0.6f) + t * t * (bow - 0.8f) + Pow(Max(t, 0), 6) * 0.4f, -reach * t, bow * t * 0.3f),
-                    width, colour, front, null, 0.85f, 10);
+            foreach (var (reach, bow, width, colour) in new[] { (2.2f, 0f, 0.46f, locks * 1.12f), (1.6f, -0.5f, 0.32f, locks),
+                (2.35f, 0.45f, 0.24f, streak) })
+                kit.Feather(t => new(Sin(t * PI) * (0.3f + bow * 0.6f) + t * t * (bow - 0.8f) + Pow(Max(t, 0), 6) * 0.4f, -reach * t,
+                    bow * t * 0.3f), width, colour, front, null, 0.85f, 10);
         });
     }
 
@@ -131,16 +137,16 @@ public sealed partial class Tailor
         isHooded ? this : Hang(new(Bone.Head, new(0, 0.3f, -0.8f), length, new(9, 0, 0), new(52, 0, 0)) { Give = 0.7f }, kit =>
         {
             for (int i = -2; i <= 2; i++)
-                kit.Feather(t => new(i * (0.36f + t * 0.2f) + Sin(t * 9 + i) * wave * t, -t * (length - Abs(i) * 0.16f), i * i * 0.13f - 0.22f * Sin(t * PI) - 0.1f),
-                    0.4f, i % 2 == 0 ? locks : locks * 1.18f, front, streak, 0.6f, 10);
+                kit.Feather(t => new(i * (0.36f + t * 0.2f) + Sin(t * 9 + i) * wave * t, -t * (length - Abs(i) * 0.16f),
+                    i * i * 0.13f - 0.22f * Sin(t * PI) - 0.1f), 0.4f, i % 2 == 0 ? locks : locks * 1.18f, front, streak, 0.6f, 10);
         });
 
     /// <summary>Tufts that stand out over the ears.</summary>
     public Tailor Tufts() => UnlessHooded(kit => kit.BothSides(() =>
     {
         for (int i = 0; i < 3; i++)
-            kit.Feather(Curve(new(0.82f, 0.35f - i * 0.22f, 0.1f - i * 0.2f), new(1.3f, 0.1f - i * 0.3f, -0.1f), new(1.62f - i * 0.1f, 0.5f - i * 0.42f, -0.3f)),
-                0.2f, i == 0 ? streak : locks, front, steps: 8);
+            kit.Feather(Curve(new(0.82f, 0.35f - i * 0.22f, 0.1f - i * 0.2f), new(1.3f, 0.1f - i * 0.3f, -0.1f),
+                new(1.62f - i * 0.1f, 0.5f - i * 0.42f, -0.3f)), 0.2f, i == 0 ? streak : locks, front, steps: 8);
     }));
 
     Tailor UnlessHooded(Action<MeshKit> model) => isHooded ? this : OnHead(model);
@@ -148,7 +154,8 @@ public sealed partial class Tailor
     void Skullcap(MeshKit kit) => kit.Ball(new(0, 0.13f, -0.17f), new Vector3(1.07f, 1.01f, 1.01f), locks, 18);
 
     /// <summary>A lock that lies on the head between two places. The hair is thicker at the back, where it needs a greater lift.</summary>
-    static void Lock(MeshKit kit, float fromYaw, float fromPitch, float toYaw, float toPitch, float width, Color colour, float flick = 0, float lift = 1.04f)
+    static void Lock(MeshKit kit, float fromYaw, float fromPitch, float toYaw, float toPitch, float width, Color colour,
+        float flick = 0, float lift = 1.04f)
     {
         float Height(float t) => float.Lerp(lift, Min(lift, 1.06f), t * t) + 0.09f * Sin(t * PI) + flick * t * t * t;
         kit.Feather(t => Scalp(float.Lerp(fromYaw, toYaw, t), float.Lerp(fromPitch, toPitch, t), Height(t)),

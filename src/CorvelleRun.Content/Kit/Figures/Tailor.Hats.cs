@@ -6,7 +6,8 @@ public sealed partial class Tailor
 {
     public Tailor TallHat() => Hat(new(-8, 0, 7), kit =>
     {
-        kit.Lathe(default, legs * 1.25f, 20, (0, -0.02f), (1.3f, 0), (1.42f, 0.12f), (1.3f, 0.16f), (0.92f, 0.14f), (0.82f, 0.7f), (0.98f, 1.9f), (0.9f, 2), (0, 2));
+        kit.Lathe(default, legs * 1.25f, 20, (0, -0.02f), (1.3f, 0), (1.42f, 0.12f), (1.3f, 0.16f), (0.92f, 0.14f), (0.82f, 0.7f),
+            (0.98f, 1.9f), (0.9f, 2), (0, 2));
         kit.Lathe(default, suit, 20, (0.9f, 0.15f), (0.97f, 0.18f), (0.93f, 0.55f), (0.84f, 0.58f));
         using var finish = kit.With(fine);
         using (kit.At(new(-0.35f, 0.55f, 0.92f), new(0, -18, 0), new(0.42f))) Emblems.Cog(kit, trim);
@@ -22,7 +23,8 @@ public sealed partial class Tailor
     /// <summary>A round crown with a band, on a brim that reaches so far and sags so much.</summary>
     public Tailor BrimmedHat(float brim, float sag) => Hat(new(-12, 0, -4), kit =>
     {
-        kit.Lathe(default, cloth, 20, (0, 0), (1, -0.02f), (brim, -sag - 0.04f), (brim + 0.04f, 0.04f - sag), (1.05f, 0.12f), (0.96f, 0.55f), (0.7f, 0.8f), (0, 0.86f));
+        kit.Lathe(default, cloth, 20, (0, 0), (1, -0.02f), (brim, -sag - 0.04f), (brim + 0.04f, 0.04f - sag), (1.05f, 0.12f),
+            (0.96f, 0.55f), (0.7f, 0.8f), (0, 0.86f));
         kit.Lathe(default, accent, 20, (1.04f, 0.08f), (1.1f, 0.12f), (1.05f, 0.36f), (0.97f, 0.39f));
     });
 
@@ -37,7 +39,8 @@ public sealed partial class Tailor
     public Tailor PointedHat() => Hat(new(-12, 0, 6), kit =>
     {
         kit.Lathe(default, cloth, 20, (0, 0), (1.7f, -0.08f), (1.76f, 0), (1, 0.14f), (0, 0.2f));
-        kit.Sweep(Curve(default, new(0, 1.9f, 0), new(0.95f, 1.75f, -0.3f)), t => 1.02f * Pow(Max(1 - t, 0), 1.3f) + 0.05f, _ => cloth, front, 1, 10, 14);
+        kit.Sweep(Curve(default, new(0, 1.9f, 0), new(0.95f, 1.75f, -0.3f)), t => 1.02f * Pow(Max(1 - t, 0), 1.3f) + 0.05f,
+            _ => cloth, front, 1, 10, 14);
         kit.Lathe(default, accent, 16, (1, 0.1f), (1.05f, 0.14f), (0.95f, 0.4f), (0.86f, 0.43f));
         using (kit.At(new(1.1f, 1.55f, -0.3f), default, new(0.34f))) Emblems.Star(kit, trim);
     });
@@ -74,7 +77,8 @@ public sealed partial class Tailor
     {
         using var placed = kit.At(Scalp(yaw, 58, 1.28f), new(-10, 0, -yaw * 0.45f), new(size));
         kit.Ball(default, 0.24f, accent * 0.85f, 8);
-        kit.BothSides(() => kit.Sweep(t => new(t * 0.85f, t * 0.15f, 0), t => 0.12f + Sin(t * 2.1f) * 0.36f, _ => accent, front, 0.5f, 5, 8));
+        kit.BothSides(() => kit.Sweep(t => new(t * 0.85f, t * 0.15f, 0), t => 0.12f + Sin(t * 2.1f) * 0.36f,
+            _ => accent, front, 0.5f, 5, 8));
     });
 
     public Tailor Headband(Dye dye) => OnHead(kit =>

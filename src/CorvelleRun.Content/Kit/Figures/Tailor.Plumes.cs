@@ -9,7 +9,8 @@ public sealed partial class Tailor
 
     public Tailor Goggles() => OnHead(kit =>
     {
-        kit.Sweep(t => Scalp(t * 200 - 100, 8 + Sin(t * PI) * 44, 1.12f), _ => 0.12f, _ => Palette.Ink * 1.6f, Vector3.UnitY + front, 0.6f, 12, 4);
+        kit.Sweep(t => Scalp(t * 200 - 100, 8 + Sin(t * PI) * 44, 1.12f), _ => 0.12f, _ => Palette.Ink * 1.6f,
+            Vector3.UnitY + front, 0.6f, 12, 4);
         kit.BothSides(() =>
         {
             using var placed = kit.At(Scalp(29, 53, 1.24f), new(52, 18, 0));
@@ -44,14 +45,16 @@ public sealed partial class Tailor
             using var placed = kit.At(new(0, 0.26f, -0.14f), new(-22, 0, 0));
             kit.Lathe(default, this[dye], 20, (1.14f, 0), (1.19f, 0.2f), (1.08f, 0.58f), (0.8f, 0.9f), (0.42f, 1.08f), (0, 1.13f));
             kit.Ring(default, 1.14f, 0.09f, this[rim], 20);
-            using (kit.With(fine)) kit.Sweep(t => Scalp(0, 35 + t * 140, 1.17f + t * 0.05f), _ => 0.06f, _ => this[rim], Vector3.UnitX, 3, 9, 4);
+            using (kit.With(fine))
+                kit.Sweep(t => Scalp(0, 35 + t * 140, 1.17f + t * 0.05f), _ => 0.06f, _ => this[rim], Vector3.UnitX, 3, 9, 4);
         });
     }
 
     /// <summary>A bird's two round eyes, on a hood or a helmet.</summary>
     public Tailor BirdEyes(float size = 0.36f) => OnHead(kit => kit.BothSides(() =>
     {
-        using var placed = kit.At(new(0.36f + size * 0.4f, 1.16f, isHooded ? 0.62f : 0.56f), new(-18, 16, 0), new(size, size * 0.95f, 0.18f));
+        using var placed = kit.At(new(0.36f + size * 0.4f, 1.16f, isHooded ? 0.62f : 0.56f), new(-18, 16, 0),
+            new(size, size * 0.95f, 0.18f));
         kit.Ball(default, 1, white, 14);
         kit.Paint(6, trim, Oval(0, 0, 0.7f, 0.7f, 12));
         kit.Paint(12, Palette.Ink, Oval(0, 0, 0.44f, 0.44f, 10));
@@ -59,8 +62,8 @@ public sealed partial class Tailor
 
     /// <summary>A beak that stands out over the brow like the peak of a cap.</summary>
     public Tailor Beak(float length, float width, float droop = 0, Dye dye = Dye.Trim, Dye? tip = null, float tall = 0.55f) => OnHead(kit =>
-        kit.Sweep(Curve(new(0, 0.8f, 0.6f), new(0, 0.92f, 0.8f + length * 0.7f), new(0, 0.8f - droop, 0.85f + length)),
-            t => width * (0.06f + Pow(Max(1 - t * t, 0), 0.8f)), t => t > 0.6f ? this[tip ?? dye] : this[dye], Vector3.UnitY + front * 0.3f, tall, 8, 8));
+        kit.Sweep(Curve(new(0, 0.8f, 0.6f), new(0, 0.92f, 0.8f + length * 0.7f), new(0, 0.8f - droop, 0.85f + length)), t => width * (0.06f
+            + Pow(Max(1 - t * t, 0), 0.8f)), t => t > 0.6f ? this[tip ?? dye] : this[dye], Vector3.UnitY + front * 0.3f, tall, 8, 8));
 
     public Tailor EarTufts() => OnHead(kit => kit.BothSides(() =>
         kit.Feather(Curve(new(0.3f, 1.1f, 0.1f), new(1, 1.1f, 0.1f), new(1.35f, 1.85f, 0)), 0.33f, suit, front, trim)));
@@ -71,8 +74,8 @@ public sealed partial class Tailor
         for (int i = 0; i < 5; i++)
         {
             float fan = (i - 2) * 0.36f, reach = length * (1 - Abs(i - 2) * 0.14f);
-            kit.Feather(Curve(new(fan * 0.4f, 1, 0.15f), new(fan * reach * 0.6f, 1.1f + reach * 0.8f, 0), new(fan * reach * 1.2f, 1 + reach, -reach * 0.75f)),
-                0.24f, this[dyes[Math.Abs(i - 2) % dyes.Length]], front + Vector3.UnitY, squash: 0.6f, steps: 8);
+            kit.Feather(Curve(new(fan * 0.4f, 1, 0.15f), new(fan * reach * 0.6f, 1.1f + reach * 0.8f, 0), new(fan * reach * 1.2f, 1 + reach,
+                -reach * 0.75f)), 0.24f, this[dyes[Math.Abs(i - 2) % dyes.Length]], front + Vector3.UnitY, squash: 0.6f, steps: 8);
         }
     });
 
@@ -80,8 +83,8 @@ public sealed partial class Tailor
     public Tailor TempleWings(float length, Dye dye = Dye.Cloth) => OnHead(kit => kit.BothSides(() =>
     {
         for (int i = 0; i < 3; i++)
-            kit.Feather(Curve(new(1, 0.35f, 0.2f), new(1.35f, 0.5f - i * 0.1f, 0), new Vector3(1.2f, 0.4f, 0) + new Vector3(0.55f, 0.9f - i * 0.42f, -0.55f) * length),
-                0.18f, this[dye], new(0.6f, 0, 1), accent, steps: 7);
+            kit.Feather(Curve(new(1, 0.35f, 0.2f), new(1.35f, 0.5f - i * 0.1f, 0), new Vector3(1.2f, 0.4f, 0) + new Vector3(0.55f,
+                0.9f - i * 0.42f, -0.55f) * length), 0.18f, this[dye], new(0.6f, 0, 1), accent, steps: 7);
     }));
 
     /// <summary>Two long, thin feathers that stream from the back of the head.</summary>
@@ -96,7 +99,8 @@ public sealed partial class Tailor
         kit.Ball(new(0, 0.05f, -0.15f), new Vector3(0.36f, 0.26f, 0.52f), this[dye], 10);
         kit.Sweep(t => new(0, t * 1.15f, 0.12f + Sin(t * 5.6f) * 0.22f), t => 0.17f - t * 0.05f, _ => this[dye], Vector3.UnitX, 1, 10);
         kit.Ball(new(0, 1.22f, 0.08f), 0.23f, this[dye], 10);
-        kit.Feather(Curve(new(0, 1.24f, 0.2f), new(0, 1.28f, 0.62f), new(0, 0.92f, 0.66f)), 0.12f, this[bill], Vector3.UnitX, dark, 0.9f, 7);
+        kit.Feather(Curve(new(0, 1.24f, 0.2f), new(0, 1.28f, 0.62f), new(0, 0.92f, 0.66f)), 0.12f, this[bill],
+            Vector3.UnitX, dark, 0.9f, 7);
         using (kit.With(default)) kit.BothSides(() => kit.Ball(new(0.2f, 1.28f, 0.13f), 0.05f, dark, 6));
     });
 
@@ -159,14 +163,17 @@ public sealed partial class Tailor
         OnHead(kit =>
         {
             using var finish = kit.With(new(Outline: 1, Gloss: 1));
-            kit.Sweep(t => Scalp(t * 190 - 95, 14 + Sin(t * PI) * 32, 1.26f + Sin(t * PI) * 0.12f), t => 0.12f + Sin(t * PI) * 0.2f, _ => boots, front + Vector3.UnitY, 0.4f, 12);
+            kit.Sweep(t => Scalp(t * 190 - 95, 14 + Sin(t * PI) * 32, 1.26f + Sin(t * PI) * 0.12f), t => 0.12f + Sin(t * PI) * 0.2f,
+                _ => boots, front + Vector3.UnitY, 0.4f, 12);
             using var plain = kit.With(default);
-            for (int i = -2; i <= 2; i++) kit.Rod(Scalp(i * 14, 39 - i * i * 0.4f, 1.48f), Scalp(i * 16, 52 - i * i * 0.6f, 1.47f), 0.04f, Palette.Ink, 4);
+            for (int i = -2; i <= 2; i++)
+                kit.Rod(Scalp(i * 14, 39 - i * i * 0.4f, 1.48f), Scalp(i * 16, 52 - i * i * 0.6f, 1.47f), 0.04f, Palette.Ink, 4);
         });
         return Hang(new(Bone.Head, new(0, 1.3f, -0.4f), 2.1f, new(0, 62, 140), new(0, 70, 118)), kit =>
         {
             for (int i = -1; i <= 1; i++)
-                kit.Feather(t => new(Sin(t * PI) * 0.4f - t * t * (1 + Abs(i) * 0.3f), -2 * t, i * t * 0.5f), 0.36f, i == 0 ? accent : cloth, front, null, 0.8f, 9);
+                kit.Feather(t => new(Sin(t * PI) * 0.4f - t * t * (1 + Abs(i) * 0.3f), -2 * t, i * t * 0.5f), 0.36f,
+                    i == 0 ? accent : cloth, front, null, 0.8f, 9);
         });
     }
 

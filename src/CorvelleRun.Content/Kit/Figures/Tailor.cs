@@ -69,7 +69,8 @@ public sealed partial class Tailor
     Tailor OnBoth(Bone right, Action<MeshKit> model)
     {
         float stout = (1 + person.Girth) / 2;
-        return On(right, model, scale: new(stout, 1, stout)).On(right - (Bone.RightArm - Bone.LeftArm), model, scale: new(-stout, 1, stout));
+        return On(right, model, scale: new(stout, 1, stout))
+            .On(right - (Bone.RightArm - Bone.LeftArm), model, scale: new(-stout, 1, stout));
     }
 
     /// <summary>The anchor is given in the same space as the shapes of its bone.</summary>
@@ -84,7 +85,8 @@ public sealed partial class Tailor
     Tailor HangPair(Dangle right, Action<MeshKit> model)
     {
         Vector3 flipX = new(-1, 1, 1), flipTurn = new(1, -1, -1);
-        return Hang(right, model).Hang(right with { At = right.At * flipX, Rest = right.Rest * flipTurn, Blown = right.Blown * flipTurn }, kit =>
+        return Hang(right, model)
+            .Hang(right with { At = right.At * flipX, Rest = right.Rest * flipTurn, Blown = right.Blown * flipTurn }, kit =>
         {
             using (kit.Scaled(-1, 1, 1)) model(kit);
         });

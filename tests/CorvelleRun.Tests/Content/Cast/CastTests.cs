@@ -23,7 +23,8 @@ public sealed class CastTests
             var hero = Resources.Require<CharacterInformation>(character.ToString());
             var controller = Resources.Require<AnimationController>(CharacterManager.AnimationControllerPath(character));
             var listed = hero.JumpAnimations.Concat(hero.WallrunJumpAnimations).Concat(hero.SlideAnimations)
-                .SelectMany(set => new[] { set.startAnimation, set.endAnimation }).Concat(hero.DeathAnimations).Concat(hero.SpeedVaultAnimations);
+                .SelectMany(set => new[] { set.startAnimation, set.endAnimation }).Concat(hero.DeathAnimations)
+                .Concat(hero.SpeedVaultAnimations);
             Assert.Equal(character, hero.character);
             Assert.Empty(fixedStates.Concat(listed).Except(controller.States.Select(state => state.Name)));
         }
