@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using CorvelleRun.Services;
 using static CorvelleRun.Game.MissionHandler;
 
 namespace CorvelleRun.Lab;
@@ -54,6 +55,8 @@ public sealed partial class TextProblems : IContentCheck
         LoadingTip tip => tip.textKeys,
         EpisodeInfo episode => [episode.TitleLK],
         CharacterPackData pack => [pack.DisplayName],
+        AdSubject subject => [subject.TitleKey, subject.TextKey],
+        AchievementRow row => [row.goalKey],
         _ => [],
     };
 }

@@ -7,7 +7,7 @@ namespace CorvelleRun.Content;
 public static class AdCards
 {
     const int BannerOrder = 850;
-    const float BannerHeight = 50, PictureSize = 560;
+    const float BannerHeight = 50, PictureSize = 640;
 
     static readonly AdSubject[] Tips =
     [
@@ -42,7 +42,7 @@ public static class AdCards
 
     public static Node Shelf() => ServiceScreens.Card(close => Ui.Popup("AD_SHELF_TITLE", Tones.Violet, close,
         Ui.Column(Heroes.Select(hero => Ui.Card(
-            Ui.Portrait(hero.Picture(), 140, hero.Backdrop),
+            Ui.Portrait(Cast.Of(hero.Hero!.Value).Portrait, 140, hero.Backdrop),
             Ui.Column(Ui.Label(hero.TitleKey), Ui.Paragraph(hero.TextKey, Lettering.Smallest).Tinted(Lettering.Muted).Aligned(Align.Left))
                 .Spaced(2).Aligned(Align.Left)))).Spaced(16)).Named("Shelf"));
 
@@ -61,7 +61,7 @@ public static class AdCards
     static Node Stage(string name, Action close, params IEnumerable<Node> footer)
     {
         var deck = new AdDeck { subjects = [.. Tips, .. Heroes] };
-        var picture = Ui.Tile(Tones.Sky, PictureSize, Ui.Icon(null, PictureSize * 0.84f).Out(out deck.picture).Bobbing(8), Ui.Sparkles())
+        var picture = Ui.Tile(Tones.Sky, PictureSize, Ui.Icon(null, PictureSize * 0.88f).Out(out deck.picture).Bobbing(8), Ui.Sparkles())
             .Out(out deck.backdrop);
         deck.backdrop.Sprite = Skins.Rounded(Color.White, 30);
         return Ui.Layer(name,
@@ -77,6 +77,6 @@ public static class AdCards
     static AdSubject Hero(Characters hero, Tone tone)
     {
         string key = hero.ToString().ToUpperInvariant();
-        return new($"CHAR_{key}", $"AD_{key}", () => Icons.Mask, tone.Light, hero);
+        return new($"CHAR_{key}", $"AD_{key}", () => Cast.Of(hero).FullLength, tone.Light, hero);
     }
 }

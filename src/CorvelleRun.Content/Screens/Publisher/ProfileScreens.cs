@@ -50,7 +50,7 @@ public static class ProfileScreens
         var row = new AchievementRow { achievement = achievement, goalKey = family.GoalKey };
         return Ui.Card(
             Ui.Tile(metal, 160, Ui.Icon(Icons.Named(family.Icon), 116))
-                .Holding(Ui.Icon(Icons.Done, 76).CentredOn(Align.TopRight, -10, -10).Named("Earned").As(out row.whenEarned)),
+                .Holding(Ui.Icon(Icons.Done, 76).CentredOn(Align.TopLeft, 14, -14).Named("Earned").As(out row.whenEarned)),
             Ui.Column(
                 Ui.Label(achievement.Name),
                 Ui.Label(out row.goal, Lettering.Smallest).Tinted(Lettering.Muted),
