@@ -10,6 +10,8 @@ public sealed class UnusedComponents : IContentCheck
     static readonly Dictionary<Type, string> unusedOnPurpose = new()
     {
         [typeof(BuyCorvellesWithButterflies)] = "It grants its coins without charging, so no offer may be bound to it.",
+        [typeof(SocialButtonsIconSwitcher)] = "A desktop has only the local profile, so its buttons have no second icon to hide.",
+        [typeof(ShowWhoDisablesThis)] = "A developer puts it on a node for as long as they hunt a fault.",
     };
 
     static readonly Dictionary<short, OpCode> opCodes =

@@ -18,7 +18,7 @@ sealed class PublisherShots : IShotSet
     {
         using var game = studio.Boot(Saves.AtLevel(8).WithAllAds());
         Shoot(studio, game.WaitFor("Banner"), "ad-banner");
-        Shoot(studio, game.Click("Settings").Click("MoreGames"), "ad-shelf");
+        Shoot(studio, game.Click("Settings").Click("More games"), "ad-shelf");
         game.Press(Key.Escape).WaitFrames();
         AdsManager.Instance.ShowRewardedAd("shots", null, null, null);
         Shoot(studio, game.Wait(0.5f), "ad-rewarded");
@@ -34,7 +34,7 @@ sealed class PublisherShots : IShotSet
         foreach (int score in (int[])[52_340, 24_860, 9_120, 8_005, 790]) QuillonManager.Instance.UpdateLeaderboard(score);
         Shoot(studio, game.Click("Achievements"), "achievements");
         Shoot(studio, game.Press(Key.Escape).Click("Leaderboard"), "leaderboard");
-        Shoot(studio, game.Press(Key.Escape).Click("Settings").Click("PrivacySettings"), "privacy-form");
+        Shoot(studio, game.Press(Key.Escape).Click("Settings").Click("Privacy settings"), "privacy-form");
         Shoot(studio, game.Click("NoThanks"), "consent-declined");
         Shoot(studio, game.Click("OK").Click("YourData"), "privacy-menu");
         Shoot(studio, game.ClickLink("id_1"), "privacy-policy");
@@ -58,7 +58,6 @@ sealed class PublisherShots : IShotSet
             Shoot(studio, game.Cheat("Show" + screen), screen.ToLowerInvariant());
             game.Press(Key.Escape);
         }
-        MainMenuModel.LoadLevel(game.Save.GetLastWonLevel()!.nextLevel!);
-        Shoot(studio, game.Click("Pause").Click("Config"), "config-panel");
+        Shoot(studio, game.OpenLevel(5).WaitForRunStart().Click("Pause").Click("Config"), "config-panel");
     }
 }

@@ -31,7 +31,7 @@ public static class DeveloperScreens
         var (panel, pane) = (new ConfigDebugPanel(), new Pane());
         var text = Ui.Paragraph("", Lettering.Smallest).Aligned(Align.TopLeft).Out(out panel.scrollText);
         var popup = Ui.Popup("DEV_CONFIG", Tones.Slate, pane.Hide, List(text));
-        return pane.On(popup.Named("ConfigPanel").With(panel, new ShowWhoDisablesThis()), PopupDepth);
+        return pane.On(popup.Named("ConfigPanel").With(panel), PopupDepth);
     }
 
     static Node Tools()

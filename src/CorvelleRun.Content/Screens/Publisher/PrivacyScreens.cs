@@ -22,7 +22,7 @@ public static class PrivacyScreens
         return ServiceScreens.Card(close => Ui.Popup(key + "_TITLE", Tones.Sky, close,
             Ui.Icon(icon, 170),
             Ui.Well(Prose(key)),
-            Ui.Button.Text("OK", Tones.Teal, "OK", close)).Named("Page"));
+            Ui.Button.Text("OK", Tones.Teal, "OK", close)).Named("Page").Veiled());
     }
 
     /// <summary>The form on which the player changes their consent.</summary>
@@ -36,7 +36,7 @@ public static class PrivacyScreens
         return Ui.Layer("PrivacyForm",
             Ui.Popup("PRIVACY_FORM_TITLE", Tones.Violet, close, Ui.Icon(Icons.Shield, 180), Ui.Paragraph("PRIVACY_FORM_TEXT"),
                 LegalLinks(Links.GoToPrivacyPolicy, Links.GoToTermsOfUse, out _, out _), consent, refusal),
-            ConsentDeclined(close).With(declined).Inactive());
+            ConsentDeclined(close).With(declined).Inactive()).Veiled();
     });
 
     public static Node ConsentDeclined(Action onOk)
@@ -78,7 +78,7 @@ public static class PrivacyScreens
                 Ui.Icon(Icons.Done, 200),
                 Ui.Paragraph("").Out(out menu.deleteRequestSentTextLabel),
                 Ui.Button.Main("OK", "OK", null).Out(out menu.buttonOkForgetRequest)).Named("Forgotten")));
-        return pane.On(screen.With(menu), depth: 1);
+        return pane.On(screen.With(menu).Veiled(), depth: 1);
     }
 
     public static Node AgePicker(Action close)
@@ -92,6 +92,13 @@ public static class PrivacyScreens
             var move = new ManualCoppaMove { picker = picker, directionToMove = direction };
             return Ui.Button.Icon(name, Tones.Sky, icon, move.MovePicker).With(move);
         }
+    }
+
+    /// <summary>These popups pile up on each other, so their scrims hide more than the usual one.</summary>
+    static Node Veiled(this Node screen)
+    {
+        foreach (var scrim in screen.Tree().Where(node => node.Name == nameof(Ui.Scrim))) scrim.Tinted(Palette.Scrim.WithAlpha(0.97f));
+        return screen;
     }
 
     static Node Prose(string key) => Ui.Paragraph(key, Lettering.Small).Aligned(Align.TopLeft);

@@ -38,7 +38,9 @@ public sealed partial class CloudDataManagerGS : CloudDataManager
 
     public override string? LoadValue(string key)
     {
-        string? value = key == LastCloudSave && saveData is not null ? Utils.GetTimeStringCultureInvariant(saveData.lastLocalSave) : null;
+        // The very first upload comes before any local write, and carries only its own stamp.
+        var savedAt = saveData?.lastLocalSave == default(DateTime) ? saveData.lastCloudSave : saveData?.lastLocalSave;
+        string? value = key == LastCloudSave && savedAt is { } time ? Utils.GetTimeStringCultureInvariant(time) : null;
         Note($"load value for key: {key} : {value ?? "NULL"}");
         return value;
     }

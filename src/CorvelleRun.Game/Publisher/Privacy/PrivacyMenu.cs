@@ -68,6 +68,9 @@ public sealed class PrivacyMenu : Component
     void ForgetPlayer()
     {
         Bridge.ForgetUser();
+        // Events carry this id too, and it would tie those to come to the ones just removed.
+        SaveManager.Data.userID = null;
+        SaveManager.Instance.SaveLocally(false);
         togglePrivacy.isOn = false;
         parentConfirm.Active = false;
         panelForgetRequestSent.Active = true;

@@ -47,7 +47,7 @@ public sealed class DeveloperToolTests
         // After a restart the two saves agree, and the cloud's copy stays at hand.
         game.Restart().Cheat("Butterflies");
         int cheated = game.Balance(Currency.Zeruzavuzur);
-        game.Cheat("ShowCloud").WaitForText("02.03.2027").Click("KeepCloud").WaitFrames(2);
+        game.Cheat("ShowCloud").WaitUntil(() => game.Texts().Count(text => text.EndsWith("02.03.2027")) == 2).Click("KeepCloud").WaitFrames(2);
         Assert.Equal((cheated - 1000, MenuType.MapPanel), (game.Balance(Currency.Zeruzavuzur), MenuPanelsManager.Instance.TopMenu));
     }
 
@@ -56,7 +56,7 @@ public sealed class DeveloperToolTests
     [InlineData(true)]
     public void Slow_motion_and_screenshots_are_for_developers_only(bool isDeveloper)
     {
-        using var game = InLevel(isDeveloper ? Saves.AtLevel(1).InDeveloperMode() : Saves.AtLevel(1));
+        using var game = Play.Boot(isDeveloper ? Saves.AtLevel(1).InDeveloperMode() : Saves.AtLevel(1)).OpenLevel(1).WaitForRunStart();
         foreach (var taker in Scenes.FindAll<ScreenshotTaker>()) taker.nameOfScreenShot = game.PathOf("shot");
         game.Press(Key.KeypadEnter).Press(Key.KeypadPlus).Press(Key.KeypadMinus).Press(Key.Z);
 
@@ -69,15 +69,8 @@ public sealed class DeveloperToolTests
     [Fact]
     public void The_pause_screen_shows_a_developer_the_boss_s_tuning()
     {
-        using var game = InLevel(Saves.AtLevel(5).InDeveloperMode());
+        using var game = Play.Boot(Saves.AtLevel(5).InDeveloperMode()).OpenLevel(5).WaitForRunStart();
         game.Click("Pause").Click("Config").WaitForText("boss: Frothmor").Press(Key.Escape);
         Assert.False(game.Sees("ConfigPanel"));
-    }
-
-    static Play InLevel(Setup setup)
-    {
-        var game = Play.Boot(setup).WaitForScene(SceneIndex.MainMenu);
-        MainMenuModel.LoadLevel(game.Save.GetLastWonLevel()!.nextLevel!);
-        return game.WaitForScene(SceneIndex.Level).WaitUntil(() => game.CanClick("Pause"));
     }
 }

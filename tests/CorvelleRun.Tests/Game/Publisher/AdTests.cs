@@ -59,7 +59,7 @@ public sealed class AdTests
     public void The_banner_and_the_shelf_appear_when_the_settings_allow_them()
     {
         using var game = Play.Boot(Saves.AtLevel(6).WithAllAds()).WaitFor("Banner");
-        game.Click("Settings").Click("MoreGames").Click("Shelf/Close");
+        game.Click("Settings").Click("More games").Click("Shelf/Close");
         Assert.False(game.Sees("Shelf"));
     }
 

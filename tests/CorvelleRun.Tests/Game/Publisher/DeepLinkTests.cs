@@ -4,24 +4,27 @@ public sealed class DeepLinkTests
 {
     const string Link = "corvellerun://open?selectNewCharacter";
 
+    // The popup that the link opens passes straight on to the hero selection.
+    const string HeroChoice = nameof(MenuType.CharacterSelection);
+
     [Fact]
-    public void The_launch_link_opens_the_new_hero_s_popup()
+    public void The_launch_link_leads_to_the_new_hero()
     {
-        using var game = Play.Boot(Saves.AtLevel(6) with { LaunchLink = Link }).WaitFor(nameof(MenuType.WhatsNew));
+        using var game = Play.Boot(Saves.AtLevel(6) with { LaunchLink = Link }).WaitFor(HeroChoice);
+        Assert.Equal(Scenes.FindAll<WhatsNewPopup>(includeInactive: true).Single().characterTypeToNavigate, game.Save.lastSelectedCharacterType);
         Assert.Equal("closed", $"{Assert.Single(game.AnalyticsEvents(Anl.Event.deeplink_click))["app_state"]}");
     }
 
     [Theory]
     [InlineData(SceneIndex.MainMenu)]
     [InlineData(SceneIndex.Level)]
-    public void A_link_handed_to_the_running_game_opens_the_popup(int scene)
+    public void A_link_handed_to_the_running_game_leads_to_the_new_hero(int scene)
     {
         using var game = Play.Boot(Saves.AtLevel(6)).WaitForScene(SceneIndex.MainMenu).Wait(1);
-        if (scene == SceneIndex.Level) MainMenuModel.LoadLevel(LevelManager.Instance.episodes[0].levels[6]);
-        game.WaitForScene(scene).Wait(3);
-        Assert.False(game.Sees(nameof(MenuType.WhatsNew)));
+        if (scene == SceneIndex.Level) game.OpenLevel(6).WaitForRunStart();
+        Assert.False(game.Sees(HeroChoice));
 
-        game.HandOverLink(Link).WaitFor(nameof(MenuType.WhatsNew));
+        game.HandOverLink(Link).WaitFor(HeroChoice);
         Assert.Equal("open", $"{Assert.Single(game.AnalyticsEvents(Anl.Event.deeplink_click))["app_state"]}");
     }
 
@@ -47,6 +50,6 @@ public sealed class DeepLinkTests
         second.Kill();
 
         Assert.True(hasLeft && second.ExitCode == 0);
-        game.WaitFor(nameof(MenuType.WhatsNew));
+        game.WaitFor(HeroChoice);
     }
 }

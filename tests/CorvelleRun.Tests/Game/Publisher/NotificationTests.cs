@@ -41,7 +41,7 @@ public sealed class NotificationTests
     [Fact]
     public void Nothing_is_scheduled_when_the_player_has_switched_reminders_off()
     {
-        using var game = InMenuWithChestOpening().Click("Settings").Click("Settings/Notifications").LoseFocus();
+        using var game = InMenuWithChestOpening().Click("Settings").Click("Settings/Reminders").LoseFocus();
         Assert.Empty(Scheduled);
     }
 

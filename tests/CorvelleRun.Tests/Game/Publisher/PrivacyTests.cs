@@ -41,10 +41,10 @@ public sealed class PrivacyTests
     [Fact]
     public void The_form_changes_the_consent_and_explains_a_refusal()
     {
-        using var game = Play.Boot(Saves.AtLevel(6)).Click("Settings").Click("PrivacySettings").Click("PrivacyForm/Accept");
+        using var game = Play.Boot(Saves.AtLevel(6)).Click("Settings").Click("Privacy settings").Click("PrivacyForm/Accept");
         Assert.Equal(ConsentType.PA, CustomConsentGetConsent());
 
-        game.Click("PrivacySettings").Click("PrivacyForm/NoThanks").WaitForText(Loc.Get(LK.CONSENT_DECLINED_2)).Click("ConsentDeclined/OK");
+        game.Click("Privacy settings").Click("PrivacyForm/NoThanks").WaitForText(Loc.Get(LK.CONSENT_DECLINED_2)).Click("ConsentDeclined/OK");
         Assert.Equal((ConsentType.NPA, false), (CustomConsentGetConsent(), game.Sees("PrivacyForm")));
     }
 
