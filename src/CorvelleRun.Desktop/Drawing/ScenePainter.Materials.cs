@@ -86,7 +86,7 @@ sealed partial class ScenePainter
 
     static void SetAir(ShaderProgram program, CameraPass pass, Material material)
     {
-        program.Set(Uniform.Bend, new Vector3(pass.BendOf(material), pass.Eye.Z + material.GetVector(BendOrigin).Z));
+        program.Set(Uniform.Bend, new Vector4(pass.BendOf(material), pass.Eye.Z + material.GetVector(BendOrigin).Z, pass.Horizon));
         var fog = pass.Fog;
         float start = material.GetFloat(FogStart, fog?.Start ?? 0), end = material.GetFloat(FogEnd, fog?.End ?? 0);
         program.Set(Uniform.FogRange, new Vector3(start, MathF.Max(end, start + 1), fog is null ? 0 : material.GetFloat(FogDensity, 1)));

@@ -12,11 +12,14 @@ public sealed class Fog
 }
 
 /// <summary>
-/// Bends the world away while it runs: a point that lies d ahead of the camera along z moves by <see cref="Amount"/> × d².
+/// Bends the world away while it runs: a point that lies d away from the camera along z moves by <see cref="Amount"/> × d².
 /// </summary>
 public sealed class WorldBend : Component
 {
     public Vector2 Amount { get; set; } = new(0.00008f, -0.00016f);
+
+    /// <summary>Beyond this distance the world falls away steeply, so that what is added out there rises into view.</summary>
+    public float Horizon { get; set; } = float.MaxValue;
 
     protected override void OnEnabled() => World.Current.Stage.Bends.Add(this);
 

@@ -38,7 +38,8 @@ public sealed partial class CameraPass
     {
         if (Vector3.Dot(matrix.Translation - Eye, Forward) > Camera.FarPlane + LongestMesh) return;
         var box = (mesh.Coarse ?? mesh).Bounds.Transformed(matrix).Grown(OutlineMargin);
-        if (!volume.Touches(box.Including(box.Moved(Bent(box.Max.Z, BendOf(materials[0])))), out float distance)) return;
+        var bent = box.Moved(Bent(box.Center.Z, box.Max.Z - box.Center.Z, BendOf(materials[0])));
+        if (!volume.Touches(box.Including(bent), out float distance)) return;
         if (mesh.Coarse is not null && distance > mesh.CoarseBeyond * detailRange)
         {
             mesh.BuildInBackground();

@@ -37,6 +37,7 @@ public sealed partial class CameraPass
     public Vector3 Forward { get; private set; }
     public Matrix4x4 View { get; private set; }
     public Vector2 Bend { get; private set; }
+    public float Horizon { get; private set; }
     public Fog? Fog { get; private set; }
     public SkyColors? Sky { get; private set; }
     public ReadOnlySpan<Lighting> Lightings => CollectionsMarshal.AsSpan(lightings);
@@ -47,7 +48,7 @@ public sealed partial class CameraPass
     int SourceLighting => lightingOfLayer[Source.Layer];
 
     /// <summary>Whether any of a ball may be seen.</summary>
-    public bool Sees(Vector3 centre, float radius) => volume.Touches(centre, radius + Bent(centre.Z + radius, Bend).Length());
+    public bool Sees(Vector3 centre, float radius) => volume.Touches(centre, radius + Bent(centre.Z, radius, Bend).Length());
 
     /// <summary>The world's bend, or the material's own.</summary>
     public Vector2 BendOf(Material material)
@@ -63,7 +64,8 @@ public sealed partial class CameraPass
         var node = camera.Node;
         (Camera, Eye, Right, Up, Forward, View) = (camera, node.Position, node.Right, node.Up, node.Forward, camera.View);
         (volume, detailRange) = (new(camera), stage.Quality.DetailRange);
-        Bend = camera.SeesAtmosphere ? NewestSeen(stage.Bends)?.Amount ?? default : default;
+        var bend = camera.SeesAtmosphere ? NewestSeen(stage.Bends) : null;
+        (Bend, Horizon) = (bend?.Amount ?? default, bend?.Horizon ?? float.MaxValue);
         Fog = camera.SeesAtmosphere && stage.Fog.Enabled ? stage.Fog : null;
         Sky = camera.Clear == ClearMode.Sky ? NewestSeen(stage.Skies)?.Blended : null;
 
@@ -98,9 +100,10 @@ public sealed partial class CameraPass
             : new(-sun.Node.Forward, sun.Color * sun.Intensity, Color.From(fill), sun.ShadowStrength);
     }
 
-    Vector3 Bent(float z, Vector2 bend)
+    /// <summary>How far the bend moves the further end of something that reaches to both sides of a z.</summary>
+    Vector3 Bent(float z, float reach, Vector2 bend)
     {
-        float ahead = MathF.Max(z - Eye.Z, 0);
-        return new(bend * ahead * ahead, 0);
+        float away = MathF.Abs(z - Eye.Z) + reach;
+        return new(bend * away * away, 0);
     }
 }

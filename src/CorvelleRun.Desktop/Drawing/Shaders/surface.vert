@@ -15,7 +15,7 @@ uniform mat4 viewProjection;
 uniform vec3 eye, gaze, towardsSun;
 uniform vec2 halfHeight; // of the view: at the eye, and more for each unit of depth
 uniform vec4 tint;
-uniform vec3 bend;       // x and y for each squared unit ahead, and the z at which it begins
+uniform vec4 bend;       // x and y for each squared unit away, the z from which that is measured, and the horizon
 uniform vec3 fogRange;   // start, end, density
 uniform vec4 effects;    // grey, violet glow, speed, unused
 uniform vec4 speedColor;
@@ -41,8 +41,9 @@ void main() {
     // An outline is partly a share of its model and partly a share of the screen, so that it is neither lost far off nor fat up close.
     float onScreen = 0.002 * (halfHeight.x + halfHeight.y * clamp(depth, 0.0, 110.0));
     at += facing * finish.x * (0.028 * scale + onScreen * min(scale * 4.0, 1.0));
-    float ahead = max(at.z - bend.z, 0.0);
-    at.xy += bend.xy * ahead * ahead;
+    float away = abs(at.z - bend.z), beyond = max(away - bend.w, 0.0);
+    at.xy += bend.xy * away * away;
+    at.y += bend.y * 24.0 * beyond * beyond;
 
     vec3 toEye = normalize(eye - at);
     float level = facing.y * facing.y, rim = (1.0 - dot(facing, toEye)) * (1.0 - level * level);

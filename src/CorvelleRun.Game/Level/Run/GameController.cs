@@ -21,6 +21,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
         aEnvironmentManager.skyBox.player = model.Player;
         aEnvironmentManager.skyBox.target = model.MainCamera;
         model.trackGenerator = aEnvironmentManager.trackGenerator;
+        model.defaultLevelMusic = aEnvironmentManager.music ?? model.defaultLevelMusic;
         Constants.Instance.wasCurrentLevelFailed = false;
         if (GameModel.IsSpecial(Level)) model.LoadTutorialVideo();
         StartRoutine(SetupLevel());

@@ -12,6 +12,10 @@ public sealed class EnvironmentManager : SceneSingleton<EnvironmentManager>
 {
     [Wired] public SkyScript skyBox = null!;
     [Wired] public TrackGenerator trackGenerator = null!;
+
+    /// <summary>Takes the place of the run's default music.</summary>
+    public SoundReference? music;
+
     public TimeOfDayManager.TimeOfDay timeOfDay;
     public EnvironmentType envrionmentType;
     public float cameraFarPlane = 480;

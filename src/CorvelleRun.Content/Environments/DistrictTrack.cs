@@ -1,0 +1,49 @@
+using Pair = CorvelleRun.Game.ObstacleFiles.MapChunkPair;
+
+namespace CorvelleRun.Content;
+
+/// <summary>Builds the generator of a district's track, with the pieces that suit the level about to be played.</summary>
+static class DistrictTrack
+{
+    const string TutorialMapPath = "Maps/" + SpawnChanceOnEnable.TutorialMap;
+    const int BlocksBehindStart = 10, StartBlocks = 2, PiecesPerStretch = 4;
+    const int FirstLevelWithDetours = 6;
+
+    public static Node Build(District district, SceneryPaints paints)
+    {
+        var level = PersistentData.InstanceExists ? PersistentData.CurrentLevel : null;
+
+        // A duel needs an even way and an open view, and some are run facing backwards.
+        bool isDuel = level is BossMission or { missionType: MissionType.Morvane };
+        var layer = new TrackLayer
+        {
+            trackRandType = TrackLayer.TrackRandomizationType.BySpawnChance,
+            trackObjects = Entries(isDuel ? district.Pieces.Where(plan => plan.Maps == MapSet.Common).Select(Even) : district.Pieces, district.Type),
+        };
+
+        var map = level is Tutorial ? Resources.Load<TextAsset>(TutorialMapPath) : null;
+        var start = Even(district.Pieces[0]) with { Maps = MapSet.None, BlocksBehind = BlocksBehindStart, BlockCount = BlocksFor(map) };
+        layer.startTracksAndTheirMaps = [new(map, start.Build(district.Type, paints))];
+        layer.resetAfterTrackSizeExceedsThis += map is null ? 0 : start.BlockCount * Scenery.Length;
+
+        if (district.Detour is { } detour && !isDuel && level is not { missionType: not MissionType.Infinite, levelIndex: < FirstLevelWithDetours })
+            layer.swapTracks = new()
+            {
+                isHybrid = true,
+                swapTracksRate = PiecesPerStretch,
+                supportsNonHero = !detour.IsForHeroesOnly,
+                chunkIntro = [new Pair(null, detour.WayIn.Build(detour.Type, paints))],
+                chunkOutro = [new Pair(null, detour.WayOut.Build(district.Type, paints))],
+                chunks = Entries(detour.Pieces, detour.Type),
+            };
+        return new Node("Track").With(new TrackGenerator { layers = [layer] }).Holding(new Node("Way").With(layer, new ObstacleFiles()));
+
+        List<TrackLayer.TrackObjects> Entries(IEnumerable<PiecePlan> plans, EnvironmentType type) =>
+            [.. plans.Select(plan => new TrackLayer.TrackObjects { gameObjTrack = plan.Build(type, paints) })];
+    }
+
+    static PiecePlan Even(PiecePlan plan) => plan with { FarSideOfGap = null, RunUp = 0, BlockCount = PiecePlan.UsualBlocks };
+
+    static int BlocksFor(TextAsset? map) => map is null ? StartBlocks
+        : (int)Ceiling((int)Newtonsoft.Json.Linq.JObject.Parse(map.Text)["columnCount"]! * Scenery.Lane / Scenery.Length);
+}

@@ -1,0 +1,42 @@
+using static CorvelleRun.Content.MeshKit;
+using static CorvelleRun.Content.Palette;
+
+namespace CorvelleRun.Content;
+
+/// <summary>Trees, shrubs and flowers, each standing on a point.</summary>
+public static class Greenery
+{
+    static readonly Color underside = Rgb(0xD0F0F0);
+
+    public static void Tree(this MeshKit k, Vector3 foot, float size, Color crown)
+    {
+        using var _ = k.At(foot, new(0, foot.Z * 37, 0), new(size));
+        k.Lathe(default, Wood, 6, (1.2f, 0), (0.7f, 2), (0.6f, 8));
+        k.Ball(new(0, 11, 0), new Vector3(4, 3.8f, 4), crown, k.Coarse ? 10 : 11);
+        foreach (var at in Oval(0, 0, 2.5f, 2.5f, 3)) k.Ball(new(at.X, 8.8f, at.Y), 2.5f, crown * underside, k.Coarse ? 6 : 8);
+    }
+
+    public static void Palm(this MeshKit k, Vector3 foot, float height)
+    {
+        using var _ = k.At(foot);
+        Vector3 top = new(-2.5f, height, 0);
+        k.Sweep(Curve(default, new(1.5f, height / 2, 0), top), t => 1 - 0.45f * t, t => Mix(Wood, Sand, t * 0.6f), Vector3.UnitZ, 1, 4, 5);
+        foreach (var way in Oval(0, 0, 1, 1, 6))
+        {
+            Vector3 outwards = new(way.X, 0, way.Y);
+            k.Feather(Curve(top, top + outwards * 5 + new Vector3(0, 4, 0), top + outwards * 9 - new Vector3(0, 3, 0)), 1.7f, Rgb(0x5CC860),
+                Vector3.UnitY, Leaf, steps: 4);
+        }
+    }
+
+    public static void Bush(this MeshKit k, Vector3 foot, float size, Color colour) =>
+        k.Lathe(foot, colour, 8, (size * 0.85f, 0), (size, size * 0.45f), (size * 0.7f, size * 1.05f), (0, size * 1.3f));
+
+    /// <summary>A bloom that looks at the runner.</summary>
+    public static void Flower(this MeshKit k, Vector3 at, float size, Color colour)
+    {
+        using var _ = k.At(at, new(35, 20, at.Z * 50));
+        k.Decal(0, colour, k.Coarse ? Oval(0, 0, size, size, 5) : Star(0, 0, size * 1.1f, size * 0.72f));
+        if (!k.Coarse) k.Decal(-0.08f, Rgb(0xFFE773), Oval(0, 0, size * 0.35f, size * 0.35f, 5));
+    }
+}
