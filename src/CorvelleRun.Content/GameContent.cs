@@ -19,6 +19,7 @@ public static class GameContent
         StartupScenes.AddTo(catalogue);
         catalogue.AddBaseScene("MainMenu", MenuScene.Build);
         LevelScene.AddTo(catalogue);
+        Districts.AddTo(catalogue);
         return catalogue;
     }
 }

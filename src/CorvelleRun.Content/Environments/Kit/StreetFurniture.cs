@@ -24,7 +24,7 @@ public static class StreetFurniture
     /// <summary>A rope across the way between two poles, with something hung on it at even steps.</summary>
     public static void Garland(this MeshKit k, float z, Color pole, int count, Action<int, Vector3> hang, float height = 35)
     {
-        Vector3 from = new(-Kerb - 1.5f, height, z), to = from with { X = -from.X };
+        Vector3 from = new(-Kerb - 1.5f, height, z), to = new(Kerb + 1.5f, height, z);
         foreach (var end in (ReadOnlySpan<Vector3>)[from, to])
         {
             k.Lathe(end with { Y = 0 }, pole, 6, (0.45f, 0), (0.25f, height));
