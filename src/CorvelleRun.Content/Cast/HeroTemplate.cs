@@ -9,7 +9,7 @@ static class HeroTemplate
 
     public static Node Build(CastMember member)
     {
-        var hero = Assemble(member, HeroMotions.Controller, out var info);
+        var hero = Assemble(member, member.Figure.Build(HeroMotions.Controller, isSparing: true), out var info);
         Node Part(string name) => hero.Descendant(name)!;
         var hand = Part(Skeleton.RightHand).Holding(HeroProps.Yoyo(member.Colour));
 
@@ -31,15 +31,14 @@ static class HeroTemplate
 
     public static Node ForMenu(CastMember member)
     {
-        var figure = Assemble(member, MenuMotions.For(member.Stance), out var info);
+        var figure = Assemble(member, member.Figure.Build(MenuMotions.For(member.Stance)), out var info);
         figure.Require<Animator>().UsesRealTime = true;
         figure.LocalEulerAngles = info.rotationInUI;
         return figure.With(new CharacterAnimationsUI { delayUntilVictoryRestart = SecondsBetweenCheers });
     }
 
-    static Node Assemble(CastMember member, AnimationController controller, out CharacterInformation info)
+    static Node Assemble(CastMember member, Node figure, out CharacterInformation info)
     {
-        var figure = member.Figure.Build(controller);
         var (voice, speaker) = (member.Voice, new Node("Sounds"));
         SoundReference Sound(params SoundClip[] clips) => speaker.Add(new SoundRefMultipleClips { clips = clips });
         Vector3 facingTheViewer = new(0, 180, 0);

@@ -11,7 +11,7 @@ sealed class CastShots : IShotSet
 
     static void Shoot(Studio studio, string name, FigureModel figure, Stance stance, Mesh? token)
     {
-        Node front = figure.Build(MenuMotions.For(stance)), rear = figure.Build(HeroMotions.Controller);
+        Node front = figure.Build(MenuMotions.For(stance)), rear = figure.Build(HeroMotions.Controller, isSparing: true);
         using var stage = studio.Stage(() =>
         [
             new Node("Camera").At(0, 0.3f, -28).With(new Camera { FieldOfView = 40, Background = Palette.Haze }),

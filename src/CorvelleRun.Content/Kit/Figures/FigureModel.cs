@@ -11,21 +11,24 @@ public sealed class FigureModel
     {
         (Name, Look) = (name, look);
         tailor = new(() => new(look));
-        Mesh = new(() => BindLinks(MeshKit.Model(name, Model, new(Outline: 1, Gloss: 0.15f)).Parts)) { Name = name };
+        (Mesh, SparingMesh) = (MakeMesh(isSparing: false), MakeMesh(isSparing: true));
     }
 
     public string Name { get; }
     public Look Look { get; }
     public Mesh Mesh { get; }
 
+    /// <summary>With about two thirds of the triangles, for the track, where a figure is a fifth of the screen's height.</summary>
+    public Mesh SparingMesh { get; }
+
     /// <summary>A dormant tree with its renderer and its animator on the top node. It stands on that node and faces +z.</summary>
-    public Node Build(AnimationController? controller)
+    public Node Build(AnimationController? controller, bool isSparing = false)
     {
         List<Node> joints = [];
         var lean = new Node("Lean").Scaled(Look.Person.Stature).Holding(Skeleton.Build(Look.Person.Girth, joints));
         var swings = tailor.Value.Dangles.Select(hung => new Swing(hung.Dangle, AddLinks(hung.Dangle, joints))).ToArray();
         return new Node(Name).Holding(lean).With(
-            new JointedRenderer(Mesh, [.. joints]),
+            new JointedRenderer(isSparing ? SparingMesh : Mesh, [.. joints]),
             new Animator { Controller = controller },
             new FigureLife(lean, [.. joints], swings));
     }
@@ -43,8 +46,12 @@ public sealed class FigureModel
         return links;
     }
 
-    void Model(MeshKit kit)
+    Mesh MakeMesh(bool isSparing) =>
+        new(() => BindLinks(MeshKit.Model(Name, kit => Model(kit, isSparing), new(Outline: 1, Gloss: 0.15f)).Parts)) { Name = Name };
+
+    void Model(MeshKit kit, bool isSparing)
     {
+        kit.Sparing = isSparing;
         foreach (var (bone, model) in tailor.Value.Pieces)
         {
             kit.Joint = (int)bone;

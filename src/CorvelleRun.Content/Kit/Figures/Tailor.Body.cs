@@ -80,7 +80,7 @@ public sealed partial class Tailor
             kit.Lathe(default, cuff, 10, (0.26f, -1.1f), (0.31f, -0.85f), (0.32f, -0.62f), (0.2f, -0.58f));
             return;
         }
-        kit.Capsule(default, 0.5f, 0.27f, 0.26f, Shins, 10);
+        kit.Capsule(default, 0.3f, 0.27f, 0.25f, Shins, 10);
         kit.Lathe(default, boots, 12, (0.3f, -1.2f), (0.31f, -0.85f), (0.4f, -0.3f), (0.2f, -0.26f));
         kit.Ring(new(0, -0.32f, 0), 0.36f, 0.08f, trim, 12);
     }

@@ -11,7 +11,7 @@ public sealed partial class Tailor
         using var finish = kit.With(fine);
         for (int i = -2; i <= 2; i++)
             Lock(kit, 180 + i * 27, isHatted ? -10 : 14, 180 + i * 34, nape - (i % 2 == 0 ? 16 : 6), 0.29f,
-                locks * 0.96f, flick + 0.08f, 1.04f);
+                locks * 0.96f, flick + 0.08f);
     });
 
     public Tailor Cropped() => UnlessHooded(Skullcap);
@@ -41,7 +41,7 @@ public sealed partial class Tailor
     public Tailor SideLocks(float to = -40, float flick = 0.22f) => UnlessHooded(kit => kit.BothSides(() =>
     {
         Lock(kit, 62, 42, 74, to, 0.22f, locks, flick);
-        Lock(kit, 95, isHatted ? 30 : 50, 106, to, 0.3f, locks, flick * 0.6f, 1.1f);
+        Lock(kit, 95, isHatted ? 30 : 50, 106, to, 0.3f, locks, flick * 0.6f);
     }));
 
     public Tailor Bob() => UnlessHooded(kit =>
@@ -153,11 +153,11 @@ public sealed partial class Tailor
 
     void Skullcap(MeshKit kit) => kit.Ball(new(0, 0.13f, -0.17f), new Vector3(1.07f, 1.01f, 1.01f), locks, 18);
 
-    /// <summary>A lock that lies on the head between two places. The hair is thicker at the back, where it needs a greater lift.</summary>
+    /// <summary>A lock that lies on the head between two places.</summary>
     static void Lock(MeshKit kit, float fromYaw, float fromPitch, float toYaw, float toPitch, float width, Color colour,
-        float flick = 0, float lift = 1.04f)
+        float flick = 0)
     {
-        float Height(float t) => float.Lerp(lift, Min(lift, 1.06f), t * t) + 0.09f * Sin(t * PI) + flick * t * t * t;
+        float Height(float t) => 1.04f + 0.09f * Sin(t * PI) + flick * t * t * t;
         kit.Feather(t => Scalp(float.Lerp(fromYaw, toYaw, t), float.Lerp(fromPitch, toPitch, t), Height(t)),
             width, colour, Scalp((fromYaw + toYaw) / 2, (fromPitch + toPitch) / 2, 1), steps: 8);
     }

@@ -81,6 +81,7 @@ public sealed partial class MeshKit
     public void Lathe(Vector3 at, Color colour, int sides, params ReadOnlySpan<(float Radius, float Y)> profile)
     {
         if (Coarse) sides = Math.Min(sides, Math.Max(5, sides * 2 / 3));
+        else if (Sparing) sides = Math.Min(sides, Math.Max(6, sides * 5 / 6));
         float bottom = float.MaxValue, top = float.MinValue;
         foreach (var (_, y) in profile) (bottom, top) = (Min(bottom, y), Max(top, y));
         for (int row = 0; row < profile.Length; row++)
@@ -116,7 +117,7 @@ public sealed partial class MeshKit
     [OverloadResolutionPriority(1)]
     public void Ball(Vector3 at, Vector3 radii, Color colour, int sides = 12)
     {
-        int rows = Math.Max(Coarse ? sides / 2 : sides * 2 / 3, 2);
+        int rows = Math.Max(Coarse || Sparing ? sides / 2 : sides * 2 / 3, 2);
         Span<(float, float)> profile = stackalloc (float, float)[rows + 1];
         for (int row = 0; row <= rows; row++) profile[row] = (Sin(PI * row / rows), -Cos(PI * row / rows));
         using (At(at, default, radii)) Lathe(default, colour, sides, profile);
@@ -132,7 +133,7 @@ public sealed partial class MeshKit
     /// <summary>A hoop that lies flat.</summary>
     public void Ring(Vector3 at, float radius, float thickness, Color colour, int sides = 16)
     {
-        const int around = 6;
+        int around = Sparing ? 4 : 6;
         Span<(float, float)> profile = stackalloc (float, float)[around + 1];
         for (int i = 0; i <= around; i++) profile[i] = (radius - thickness * Cos(Tau * i / around), -thickness * Sin(Tau * i / around));
         Lathe(at, colour, sides, profile);
@@ -166,6 +167,7 @@ public sealed partial class MeshKit
         Func<float, Vector3> path, Func<float, float> radius, Func<float, Color> colour, Vector3 face,
         float squash = 1, int steps = 8, int sides = 6)
     {
+        if (Sparing) sides = Math.Min(sides, Math.Max(4, sides * 3 / 4));
         for (int row = -1; row <= steps + 1; row++)
         {
             float t = Maths.Clamp01(row / (float)steps), cap = row < 0 ? -1 : row > steps ? 1 : 0, reach = radius(t);
@@ -189,7 +191,7 @@ public sealed partial class MeshKit
     public void Feather(
         Func<float, Vector3> path, float width, Color colour, Vector3 face, Color? tip = null, float squash = 0.45f, int steps = 12) =>
         Sweep(path, t => width * (0.04f + Pow(Max(Sin(PI * (0.14f + 0.86f * t)), 0), 0.7f)), t => t > 0.65f ? tip ?? colour : colour,
-            face, squash, Coarse ? steps / 2 : steps);
+            face, squash, Coarse ? steps / 2 : Sparing ? Math.Max(steps * 3 / 4, 4) : steps);
 
     static Vector2 Outward(ReadOnlySpan<Vector2> outline, int edge)
     {

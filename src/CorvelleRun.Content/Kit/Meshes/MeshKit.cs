@@ -26,6 +26,9 @@ public sealed partial class MeshKit
     /// </summary>
     public bool Coarse { get; }
 
+    /// <summary>Makes round shapes with fewer sides but keeps their outlines, for what is near but small on the screen.</summary>
+    public bool Sparing { get; set; }
+
     /// <summary>Which joint of a <see cref="JointedRenderer"/> carries the shapes that follow.</summary>
     public int Joint { get; set; }
 
