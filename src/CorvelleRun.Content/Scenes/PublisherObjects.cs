@@ -15,7 +15,8 @@ public static class PublisherObjects
 
     public static void AddTo(Catalogue catalogue)
     {
-        catalogue.AddResource(ZJPCore.IncludedServices, () => new TextAsset("Analytics, Banners, Interstitials, RewardedAds, Privacy, CrashTool"));
+        catalogue.AddResource(ZJPCore.IncludedServices, () =>
+            new TextAsset("Analytics, Banners, Interstitials, RewardedAds, Privacy, CrashTool"));
         catalogue.AddResource(ZJPCore.IncludedStoreServices, () => new TextAsset("Promotion, RateUs"));
         foreach (var (name, icon) in NotificationIcons)
             catalogue.AddResource(NotificationSchedule.IconFolder + name, () => new TextAsset(DataFiles.Read($"Icons/{icon}.svg")));

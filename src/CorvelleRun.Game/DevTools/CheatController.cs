@@ -105,7 +105,8 @@ public sealed class CheatController : Component
 
     static void Read(TextInput input, ref float value)
     {
-        if (float.TryParse(input.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float typed) && float.IsFinite(typed)) value = typed;
+        if (float.TryParse(input.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float typed) && float.IsFinite(typed))
+            value = typed;
     }
 
     void Flip(ref bool setting)

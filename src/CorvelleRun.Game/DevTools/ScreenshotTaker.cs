@@ -3,7 +3,8 @@ namespace CorvelleRun.Game;
 /// <summary>In developer mode the keypad saves the main camera's picture: enter whole, minus layer by layer; plus skips a number.</summary>
 public sealed class ScreenshotTaker : Component
 {
-    public (string Name, int Layer)[] layers = [("Environment", Layers.Environment), ("Player", Layers.Player), ("Obstacle", Layers.Obstacle)];
+    public (string Name, int Layer)[] layers = [("Environment", Layers.Environment), ("Player", Layers.Player),
+        ("Obstacle", Layers.Obstacle)];
 
     /// <summary>The start of each file's path, from the working folder.</summary>
     public string nameOfScreenShot = "screen";

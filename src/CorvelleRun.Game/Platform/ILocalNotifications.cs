@@ -3,7 +3,8 @@ namespace CorvelleRun.Game;
 public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
 
 /// <summary>A reminder. It fires at a local time.</summary>
-public readonly record struct NotificationData(string Title, string Message, string SmallIconName, string LargeIconName, DateTime TimeToFire);
+public readonly record struct NotificationData(string Title, string Message, string SmallIconName, string LargeIconName,
+    DateTime TimeToFire);
 
 public interface ILocalNotifications
 {

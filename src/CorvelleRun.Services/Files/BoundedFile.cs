@@ -28,7 +28,8 @@ sealed class BoundedFile(string path)
             if (waiting.Length == 0) return;
             try
             {
-                if (new FileInfo(path) is { Exists: true, Length: > FullBytes }) File.Move(path, SafeFile.PreviousOf(path), overwrite: true);
+                if (new FileInfo(path) is { Exists: true, Length: > FullBytes })
+                    File.Move(path, SafeFile.PreviousOf(path), overwrite: true);
                 File.AppendAllBytes(path, Encoding.UTF8.GetBytes(waiting.ToString()));
             }
             catch (Exception problem) when (SafeFile.IsDiskProblem(problem))

@@ -29,7 +29,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception problem) when (SafeFile.IsDiskProblem(problem) || problem is ArgumentException)
         {
-            throw new DataFolderException($"The data folder \"{path}\" cannot be written, so no progress could be kept: {problem.Message}", problem);
+            throw new DataFolderException($"The data folder \"{path}\" cannot be written, so no progress could be kept: {problem.Message}",
+                problem);
         }
     }
 

@@ -31,7 +31,8 @@ sealed class Disk(World world, DataFolder folder, Heartbeat heartbeat, bool inBa
             }
             catch (Exception problem)
             {
-                world.Log.Write(new(SafeFile.IsDiskProblem(problem) ? LogLevel.Error : LogLevel.Fault, $"File error: {problem.Message}", problem));
+                world.Log.Write(new(SafeFile.IsDiskProblem(problem) ? LogLevel.Error : LogLevel.Fault, $"File error: {problem.Message}",
+                    problem));
                 if (failed is not null) world.Post(failed);
             }
         }

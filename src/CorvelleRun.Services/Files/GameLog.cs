@@ -38,7 +38,8 @@ sealed class GameLog : IDisposable
 
     void Write(LogEntry entry)
     {
-        file.Append(string.Create(CultureInfo.InvariantCulture, $"{world.Device.Clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {entry.Level} {entry.Message}"));
+        file.Append(string.Create(CultureInfo.InvariantCulture,
+            $"{world.Device.Clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {entry.Level} {entry.Message}"));
         if (entry.Level != LogLevel.Fault) return;
         lock (crumbs)
         {

@@ -10,7 +10,8 @@ public static class SafeFile
 
     /// <summary>Whether a name from outside is a plain file name, which cannot lead out of its folder.</summary>
     public static bool IsPlainName(string name) =>
-        name is { Length: > 0 and <= 100 } && name[0] != '.' && name.All(letter => char.IsAsciiLetterOrDigit(letter) || "._-".Contains(letter));
+        name is { Length: > 0 and <= 100 } && name[0] != '.'
+            && name.All(letter => char.IsAsciiLetterOrDigit(letter) || "._-".Contains(letter));
 
     public static string PathIn(string folder, string name) =>
         IsPlainName(name) ? Path.Combine(folder, name) : throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name));
@@ -22,7 +23,8 @@ public static class SafeFile
     {
         var file = new FileInfo(path);
         if (!file.Exists) return null;
-        return file.Length <= LargestBytes ? File.ReadAllBytes(path) : throw new IOException($"{path} is too large to be one of the game's files.");
+        return file.Length <= LargestBytes
+            ? File.ReadAllBytes(path) : throw new IOException($"{path} is too large to be one of the game's files.");
     }
 
     /// <summary>Writes a side file, flushes it to the disk and swaps it in. What it replaces can be kept as the previous copy.</summary>

@@ -7,7 +7,9 @@ sealed class CloudFolder(Disk disk, string root)
     {
         Details? details = null;
         Run(name, () => details = ReadDetails(name), status =>
-            answer(status, status == SavedGameStatus.Success ? new(name, details?.Description ?? "", details?.TotalTimePlayed ?? default) : null));
+            answer(status, status == SavedGameStatus.Success
+                ? new(name, details?.Description ?? "", details?.TotalTimePlayed ?? default)
+                : null));
     }
 
     public void Read(SavedGame game, Action<SavedGameStatus, byte[]?> answer)

@@ -46,7 +46,8 @@ public sealed class LocalProfile
         var scores = ScoresOn(leaderboardId);
         // One run can report its score more than once.
         if (score <= 0 || scores.Any(entry => entry.Score == score)) return;
-        file.Value.scores[leaderboardId] = [.. scores.Append(new(score, clock.UtcNow)).OrderByDescending(entry => entry.Score).Take(ScoresKept)];
+        file.Value.scores[leaderboardId] = [.. scores.Append(new(score, clock.UtcNow)).OrderByDescending(entry => entry.Score)
+            .Take(ScoresKept)];
         file.Changed();
     }
 

@@ -1,10 +1,13 @@
 namespace CorvelleRun.Services;
 
 /// <summary>What an ad shows: a tip, or a hero. The picture is made when it is first shown.</summary>
-public sealed record AdSubject(string TitleKey, string TextKey, Func<Sprite> Picture, Color Backdrop, MissionHandler.Characters? Hero = null)
+public sealed record AdSubject(string TitleKey, string TextKey, Func<Sprite> Picture, Color Backdrop,
+    MissionHandler.Characters? Hero = null)
     : IShared;
 
-/// <summary>Fills an ad with a subject. Only with the player's consent does it look at the save, to pass over heroes that they own.</summary>
+/// <summary>
+/// Fills an ad with a subject. Only with the player's consent does it look at the save, to pass over heroes that they own.
+/// </summary>
 public sealed class AdDeck : Component
 {
     [Wired] public AdSubject[] subjects = [];
@@ -21,5 +24,6 @@ public sealed class AdDeck : Component
         (title.Text, text.Text) = (Loc.Get(subject.TitleKey), Loc.Get(subject.TextKey));
     }
 
-    static bool IsNewToPlayer(AdSubject subject) => subject.Hero is not { } hero || !SaveManager.Data.unlockedCharacters.Contains($"{hero}");
+    static bool IsNewToPlayer(AdSubject subject) =>
+        subject.Hero is not { } hero || !SaveManager.Data.unlockedCharacters.Contains($"{hero}");
 }

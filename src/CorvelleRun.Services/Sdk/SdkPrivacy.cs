@@ -30,7 +30,8 @@ sealed class SdkPrivacy(World world, ConsentFormType form, IKeyValueStore store,
 
     public void ShowPrivacySettings()
     {
-        if (!screens.Open(PlatformScreen.PrivacyForm, _ => PrivacySettingsClosed?.Invoke())) world.Post(() => PrivacySettingsClosed?.Invoke());
+        if (!screens.Open(PlatformScreen.PrivacyForm, _ => PrivacySettingsClosed?.Invoke()))
+            world.Post(() => PrivacySettingsClosed?.Invoke());
     }
 
     public void ForgetUser()

@@ -20,7 +20,8 @@ public sealed class NotificationSchedule : ILocalNotifications
     internal NotificationSchedule(Disk disk, Heartbeat heartbeat, TrustedClock clock, Action<Notice>? showNotice)
     {
         (folder, this.clock, this.showNotice) = (disk.Folder, clock, showNotice);
-        file = new(disk, FileName, all => all.All(one => one is { Title: not null, Message: not null, SmallIconName: not null, LargeIconName: not null }));
+        file = new(disk, FileName, all => all.All(one =>
+            one is { Title: not null, Message: not null, SmallIconName: not null, LargeIconName: not null }));
         heartbeat.Beat += ShowDue;
     }
 

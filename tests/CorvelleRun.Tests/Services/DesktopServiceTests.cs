@@ -40,7 +40,8 @@ public sealed class DesktopServiceTests
     [Fact]
     public void Only_web_and_mail_addresses_are_handed_to_the_system()
     {
-        using var game = Play.Boot(Bare.WithFile(DesktopSettings.FileName, """{ "links": { "Support": "help@example.org", "TermsOfUse": "/bin/sh" } }"""));
+        using var game = Play.Boot(Bare.WithFile(DesktopSettings.FileName,
+            """{ "links": { "Support": "help@example.org", "TermsOfUse": "/bin/sh" } }"""));
         foreach (string address in (string[])["file:///etc/passwd", "/bin/sh", "--help", "javascript:1", "https://example.org/a b"])
             Platform.Links.Open(address);
         Platform.Links.Open(WebPage.TermsOfUse);

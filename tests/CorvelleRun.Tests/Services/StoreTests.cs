@@ -99,7 +99,8 @@ public sealed class StoreTests
         string record = SaveJson.Write(new SaveData { lastCloudSave = DateTime.MaxValue });
         string[] oddities = ["", "null", "-1", "[]", "{}", "\"x\"", "1e99", "\0"];
         var mangled = Gen.Select(Gen.Int[0, record.Length - 1], Gen.Int[0, 30], Gen.Int[0, oddities.Length - 1])
-            .Select((at, length, odd) => Encoding.UTF8.GetBytes(record[..at] + oddities[odd] + record[Math.Min(at + length, record.Length)..]));
+            .Select((at, length, odd) =>
+                Encoding.UTF8.GetBytes(record[..at] + oddities[odd] + record[Math.Min(at + length, record.Length)..]));
         var bytes = Gen.OneOf(Gen.Byte.Array[0, 200], mangled);
 
         Gen.Select(bytes, bytes, Gen.Bool).Sample(iter: 25, threads: 1, assert: (store, cloud, isInsideStore) =>

@@ -10,7 +10,8 @@ public sealed partial class Play
     }
 
     /// <summary>Opens the cheat menu, unless it is open, and clicks one of its controls.</summary>
-    public Play Cheat(string control) => (Sees("CheatMenu") ? this : Click("Cheats")).ScrollTo($"CheatMenu/{control}").Click($"CheatMenu/{control}");
+    public Play Cheat(string control) =>
+        (Sees("CheatMenu") ? this : Click("Cheats")).ScrollTo($"CheatMenu/{control}").Click($"CheatMenu/{control}");
 
     /// <summary>Clicks the words of a link tag, wherever a visible text has it.</summary>
     public Play ClickLink(string id)

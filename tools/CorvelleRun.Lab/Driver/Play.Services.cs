@@ -23,7 +23,8 @@ public sealed partial class Play
     {
         string path = Wait(SecondsToNoticeAndFlush).PathOf(SdkAnalytics.FileName);
         if (!File.Exists(path)) return [];
-        return [.. File.ReadLines(path).Select(JObject.Parse).Where(line => $"{line["event"]}" == $"{name}").Select(line => line["parameters"]!)];
+        return [.. File.ReadLines(path).Select(JObject.Parse).Where(line => $"{line["event"]}" == $"{name}")
+            .Select(line => line["parameters"]!)];
     }
 
     /// <summary>Sits through the rewarded card that is showing, and takes its reward.</summary>

@@ -37,5 +37,6 @@ public sealed class AchievementFamily(string name, string icon, params int[] tar
     public string GoalKey => $"ACHIEVEMENT_{name}_GOAL";
 
     public AchievementData[] Members { get; } =
-        [.. targets.Select((target, index) => new AchievementData($"{name}_{index + 1}", target) { Name = $"ACHIEVEMENT_{name}_{index + 1}" })];
+        [.. targets.Select((target, index) =>
+            new AchievementData($"{name}_{index + 1}", target) { Name = $"ACHIEVEMENT_{name}_{index + 1}" })];
 }

@@ -67,7 +67,8 @@ public static class AdCards
         return Ui.Layer(name,
             Ui.Sunburst(Tones.Violet, 200),
             Ui.Column([
-                Ui.Dialog("AD_DID_YOU_KNOW", Tones.Coral, null, picture, Ui.Label(out deck.title, Lettering.Title), Ui.Paragraph("").Out(out deck.text)),
+                Ui.Dialog("AD_DID_YOU_KNOW", Tones.Coral, null, picture, Ui.Label(out deck.title, Lettering.Title), Ui.Paragraph("")
+                    .Out(out deck.text)),
                 .. footer]).Spaced(64).Pin(Align.Centre, 0, -30).PoppingIn(from: 0.7f),
             Ui.Button.Close(close).Pin(Align.TopRight, -Ui.ScreenEdge, -Ui.ScreenEdge)).With(deck);
     }

@@ -122,7 +122,8 @@ public static class DeveloperScreens
     {
         var (panel, row) = (new ABDebugPanel { abConfig = experiment, toggleGroup = new() }, new ABDebugGroup());
         panel.abDebugGroupTemplate = row;
-        Ui.Row(Ui.Checkbox("Group", out row.groupToggle), Ui.Label(out row.groupName, Lettering.Smallest)).Spaced(0).Aligned(Align.Left).With(row);
+        Ui.Row(Ui.Checkbox("Group", out row.groupToggle), Ui.Label(out row.groupName, Lettering.Smallest)).Spaced(0).Aligned(Align.Left)
+            .With(row);
         var well = Ui.Well(
             Ui.Row(Ui.Label(out panel.testName, Lettering.Small), Ui.Spring(), Ui.Switch("Override", out panel.debugTestToggle)).Wide(),
             Ui.Grid(2, 330, 110).Spaced(4).As(out panel.groupsHolder));
@@ -136,7 +137,8 @@ public static class DeveloperScreens
 
     static Node Pair(Node left, Node right) => Ui.Row(left.Wide(380), right.Wide(380)).Spaced(32);
 
-    static Node Line(string key, params IEnumerable<Node> controls) => Ui.Row([Ui.Label(key, Lettering.Small), Ui.Spring(), .. controls]).Wide();
+    static Node Line(string key, params IEnumerable<Node> controls) =>
+        Ui.Row([Ui.Label(key, Lettering.Small), Ui.Spring(), .. controls]).Wide();
 
     static Node Action(string name, string key, Action onClick, Tone? tone = null)
     {

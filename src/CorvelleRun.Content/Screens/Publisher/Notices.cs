@@ -11,7 +11,8 @@ public static class Notices
             Ui.Screen(MenuType.VideoUnavailable, isPopup: true, out var noVideo,
                 Plain("NoVideo", "AD_UNAVAILABLE", Icons.Video, Tones.Violet, () => stack.CloseMenu(MenuType.VideoUnavailable))),
             Ui.Screen(MenuType.NoInternet, isPopup: true, out var offline,
-                Plain("NoConnection", "AD_OFFLINE", Icons.Warning, Tones.Sky, () => stack.CloseMenu(MenuType.NoInternet)).With(connectivity)),
+                Plain("NoConnection", "AD_OFFLINE", Icons.Warning, Tones.Sky, () => stack.CloseMenu(MenuType.NoInternet))
+                    .With(connectivity)),
             CloudConflict(stack, out var conflict));
         stack.menuPanels.AddRange(noVideo, offline, conflict);
         return canvas;

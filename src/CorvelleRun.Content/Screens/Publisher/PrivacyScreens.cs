@@ -30,7 +30,8 @@ public static class PrivacyScreens
     {
         var declined = new Pane();
         var refusal = Ui.Button.Text("NoThanks", Tones.Sky, "NO_THANKS", static () => CustomConsentSetConsent(ConsentType.NPA));
-        var consent = Ui.Button.Text("Accept", Tones.Teal, "STARTUP_CONSENT_ACCEPT", static () => CustomConsentSetConsent(ConsentType.PA), Icons.Tick);
+        var consent = Ui.Button.Text("Accept", Tones.Teal, "STARTUP_CONSENT_ACCEPT", static () => CustomConsentSetConsent(ConsentType.PA),
+            Icons.Tick);
         refusal.Require<Button>().Clicked.Bind(declined.Show);
         consent.Require<Button>().Clicked.Bind(close);
         return Ui.Layer("PrivacyForm",
@@ -59,7 +60,8 @@ public static class PrivacyScreens
                 Ui.Well(Linked("PRIVACY_INTRO"), Linked("PRIVACY_MORE")),
                 Ui.Button.Text("Details", Tones.Teal, "PRIVACY_DETAILS", details.Show, Icons.Info),
                 Ui.Button.Text("PrivacySettings", Tones.Sky, "", null).Out(out menu.buttonPrivacySettings).Out(out menu.PPText),
-                Ui.Column(Ui.Button.Text("Terms", Tones.Sky, "STARTUP_CONSENT_TERMS", null).Out(out menu.buttonTermsOfUseNEA))).Named("First"),
+                Ui.Column(Ui.Button.Text("Terms", Tones.Sky, "STARTUP_CONSENT_TERMS", null).Out(out menu.buttonTermsOfUseNEA)))
+                    .Named("First"),
             menu.parentPrivacySettings = details.On(depth: 2, screen: Ui.Popup("PRIVACY_TITLE",
                 Ui.Well(Prose("").Out(out menu.privacySettingsTextLabel)),
                 Ui.Row(Ui.Label("PRIVACY_PERSONAL"), Ui.Spring(), Ui.ButtonSwitch("Consent", out menu.togglePrivacy)).Wide(),
@@ -84,7 +86,8 @@ public static class PrivacyScreens
     public static Node AgePicker(Action close)
     {
         var wheel = Ui.Wheel("Ages", new CoppaZoomStringItem(), OldestAge + 1, out var picker);
-        return Ui.Popup("AGE_TITLE", Nudge("Younger", Icons.Up, -1), wheel, Nudge("Older", Icons.Down, 1), Ui.Button.Main("OK", "OK", close))
+        return Ui.Popup("AGE_TITLE", Nudge("Younger", Icons.Up, -1), wheel, Nudge("Older", Icons.Down, 1),
+            Ui.Button.Main("OK", "OK", close))
             .Named("AgePicker");
 
         Node Nudge(string name, Sprite icon, int direction)

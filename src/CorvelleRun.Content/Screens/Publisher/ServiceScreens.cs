@@ -15,8 +15,10 @@ public static class ServiceScreens
         Add(PlatformScreen.Leaderboard, ProfileScreens.Leaderboard);
         Add(PlatformScreen.Review, ProfileScreens.Review);
         Add(PlatformScreen.PrivacyForm, PrivacyScreens.Form);
-        Add(PlatformScreen.WriteFailure, () => Card(close => Notices.Plain("WriteFailure", "SAVE_FAILED", Icons.Warning, Tones.Coral, close)));
-        foreach (var page in Enum.GetValues<WebPage>()) catalogue.AddResource(PlatformScreens.PathOf(page), () => PrivacyScreens.Page(page));
+        Add(PlatformScreen.WriteFailure, () => Card(close =>
+            Notices.Plain("WriteFailure", "SAVE_FAILED", Icons.Warning, Tones.Coral, close)));
+        foreach (var page in Enum.GetValues<WebPage>())
+            catalogue.AddResource(PlatformScreens.PathOf(page), () => PrivacyScreens.Page(page));
 
         void Add(PlatformScreen screen, Func<Node> build) => catalogue.AddResource(PlatformScreens.PathOf(screen), build);
     }

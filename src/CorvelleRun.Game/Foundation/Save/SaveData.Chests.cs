@@ -84,7 +84,8 @@ public sealed partial class SaveData
             {
             }
 
-            public ChestType GetChestType() => Enum.IsDefined(typeof(ChestType), chestType) ? Enum.Parse<ChestType>(chestType) : ChestType.Normal;
+            public ChestType GetChestType() =>
+                Enum.IsDefined(typeof(ChestType), chestType) ? Enum.Parse<ChestType>(chestType) : ChestType.Normal;
         }
     }
 }

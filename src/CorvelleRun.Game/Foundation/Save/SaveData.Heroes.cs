@@ -20,7 +20,8 @@ public sealed partial class SaveData
 
     public void ResetFreeRunsForCharacter(MissionHandler.Characters hero) => freeRunsPerCharacter.Set(hero.ToString(), 0);
 
-    public void SetTimedAvailability(MissionHandler.Characters hero, DateTime until) => timedAvailabilityPerCharacter.Set(hero.ToString(), until);
+    public void SetTimedAvailability(MissionHandler.Characters hero, DateTime until) =>
+        timedAvailabilityPerCharacter.Set(hero.ToString(), until);
 
     public DateTime GetTimedAvailability(MissionHandler.Characters hero) => timedAvailabilityPerCharacter.Get(hero.ToString(), Now);
 

@@ -34,7 +34,8 @@ public sealed partial class SaveData
     public float GetMultiplier()
     {
         int stars = GetTotalCollectedStars();
-        return 1 + MultiplierPerEpisode * LevelManager.Instance.episodes.TakeWhile(episode => stars >= episode.starsNeededForCompletion).Count();
+        return 1 + MultiplierPerEpisode * LevelManager.Instance.episodes.TakeWhile(episode => stars >= episode.starsNeededForCompletion)
+            .Count();
     }
 
     public MissionHandler? GetLastWonLevel() => CampaignLevels.LastOrDefault(level => GetCollectedStarsForLevel(level) > 0);

@@ -39,7 +39,8 @@ public sealed partial class SaveData
         }
         stickerListShuffled = true;
 
-        static IEnumerable<StickerInfo> Page(int episode) => Enumerable.Range(0, SlotsInDeck).Select(slot => new StickerInfo(episode, slot));
+        static IEnumerable<StickerInfo> Page(int episode) =>
+            Enumerable.Range(0, SlotsInDeck).Select(slot => new StickerInfo(episode, slot));
     }
 
     /// <summary>How many stickers the episode's page still lacks. None opens its endless level.</summary>

@@ -22,7 +22,8 @@ public static class SaveJson
         {
             return JsonConvert.DeserializeObject<T>(json, Reading);
         }
-        catch (Exception problem) when (problem is JsonException or ArgumentException or FormatException or OverflowException or InvalidCastException)
+        catch (Exception problem)
+            when (problem is JsonException or ArgumentException or FormatException or OverflowException or InvalidCastException)
         {
             return null;
         }

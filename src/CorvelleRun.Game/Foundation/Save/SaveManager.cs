@@ -1,6 +1,8 @@
 namespace CorvelleRun.Game;
 
-/// <summary>Owns the current save record and the counters: loads them at first use, writes them on request and pushes to the cloud.</summary>
+/// <summary>
+/// Owns the current save record and the counters: loads them at first use, writes them on request and pushes to the cloud.
+/// </summary>
 public sealed class SaveManager
 {
     public const string SaveKey = "GameSave";

@@ -26,7 +26,8 @@ public sealed class AchievementsTracker : Component
     public void ReportProgress(AchievementData achievement, int currentProgress)
     {
         int target = achievement.ProgressTarget;
-        QuillonManager.Instance.ReportAchievementProgress(achievement.ID, target == 0 ? 0 : Math.Clamp(100.0 * currentProgress / target, 0, 100));
+        QuillonManager.Instance.ReportAchievementProgress(achievement.ID,
+            target == 0 ? 0 : Math.Clamp(100.0 * currentProgress / target, 0, 100));
         var unlocked = SaveManager.Data.isAchievementUnlocked;
         if (currentProgress < target || unlocked.Get(achievement.ID, false)) return;
 
@@ -48,7 +49,8 @@ public sealed class AchievementsTracker : Component
         var save = SaveManager.Data;
         UpdateAchievementsOfSameType(CompleteLevels, save.lastUnlockedLevel + 1);
 
-        int upgraded = Constants.ShopData.upgradeInfo.Count(entry => save.GetPowerupLevel(entry.Key) >= entry.Value.secondsPerLevel.Count());
+        int upgraded = Constants.ShopData.upgradeInfo.Count(entry =>
+            save.GetPowerupLevel(entry.Key) >= entry.Value.secondsPerLevel.Count());
         Stats.fullyUpgradedPowerups = Math.Max(Stats.fullyUpgradedPowerups, upgraded);
         UpdateAchievementsOfSameType(UpgradePowerups, upgraded);
 
@@ -65,8 +67,10 @@ public sealed class AchievementsTracker : Component
     {
         subscriptions =
         [
-            (EventHub.OnJumpOverObstacleInJumpMission, () => UpdateAchievementsOfSameType(JumpAchievements, Stats.jumpedOverObstaclesInJumpMissions)),
-            (EventHub.OnSlideUnderObstacleInSlideMission, () => UpdateAchievementsOfSameType(SlideAchievements, Stats.slidUnderObstaclesInSlideMissions)),
+            (EventHub.OnJumpOverObstacleInJumpMission, () =>
+                UpdateAchievementsOfSameType(JumpAchievements, Stats.jumpedOverObstaclesInJumpMissions)),
+            (EventHub.OnSlideUnderObstacleInSlideMission, () =>
+                UpdateAchievementsOfSameType(SlideAchievements, Stats.slidUnderObstaclesInSlideMissions)),
             (EventHub.OnPowerupFullyUpgraded, () => UpdateAchievementsOfSameType(UpgradePowerups, Stats.fullyUpgradedPowerups)),
             (EventHub.OnStickerPageCompleted, () => UpdateAchievementsOfSameType(CompleteStickerPages, Stats.stickerPagesCompleted)),
             (EventHub.OnGiftOpened, () => UpdateAchievementsOfSameType(OpenGifts, Stats.giftsOpened)),

@@ -91,7 +91,8 @@ public sealed class AdsManager : PersistentSelfGeneratingSingleton<AdsManager>
         bool isAllowed = InterLocationAllowedInCurrentTestingGroup(location);
         if (!areInterstitialsEnabled || !isAllowed) return $"on inter failed, is group allowed:{isAllowed}";
         if (adsService is null) return "On inter failed - Ads Service is null!";
-        return interstitials.Exists(placement => placement.interstitialPlacement == location && placement.isEnabled) ? null : "On inter failed";
+        return interstitials.Exists(placement => placement.interstitialPlacement == location && placement.isEnabled)
+            ? null : "On inter failed";
     }
 
     void OnRewardedAdReady()

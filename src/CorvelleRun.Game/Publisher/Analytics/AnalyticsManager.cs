@@ -7,7 +7,9 @@ public interface IAnalytics
     void SetUserProperties(IReadOnlyDictionary<string, string> userProperties);
 }
 
-/// <summary>The one gate through which events leave the game. It holds them back until there is a service, and while a level runs.</summary>
+/// <summary>
+/// The one gate through which events leave the game. It holds them back until there is a service, and while a level runs.
+/// </summary>
 public sealed class AnalyticsManager : PersistentSelfGeneratingSingleton<AnalyticsManager>
 {
     const int CacheLimitOnceInLevel = 999;

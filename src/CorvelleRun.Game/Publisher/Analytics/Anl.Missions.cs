@@ -83,7 +83,8 @@ public static partial class Anl
     };
 
     /// <summary>Drops the bracketed number of a pooled copy, and all blanks.</summary>
-    public static string GetObstacleName(string name) => (name.IndexOf('(') is > 0 and var bracket ? name[..bracket] : name).Replace(" ", "");
+    public static string GetObstacleName(string name) =>
+        (name.IndexOf('(') is > 0 and var bracket ? name[..bracket] : name).Replace(" ", "");
 
     static void SendRunEnd(Event name, GameModel model, params (Params, object)[] timeAndProgress) => Send(name,
     [
@@ -101,7 +102,8 @@ public static partial class Anl
     static (Params, object) PlayTime(GameModel model) => (Params.missionPlayTime, (int)model.missionTimeSeconds);
 
     static (Params, object)[] HitsAndRunId(GameModel model) =>
-        [(Params.obstacleHitCount, model.controller.obstacleHitCount), (Params.projectileHitCount, model.controller.projectileHitCount), RunId];
+        [(Params.obstacleHitCount, model.controller.obstacleHitCount), (Params.projectileHitCount, model.controller.projectileHitCount),
+            RunId];
 
     static string SkillCounts(GameModel model, string kind) => JsonUtils.ToJsonString(model.powerupController.analPowerupData
         .Where(count => $"{count.Key}".Contains(kind))

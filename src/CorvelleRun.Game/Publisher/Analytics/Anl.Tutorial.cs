@@ -54,7 +54,8 @@ public static partial class Anl
         while (save.tutorialStepToLog <= last) SendStep(Event.tutorialStepCompleted, order[save.tutorialStepToLog++]);
     }
 
-    static void SendStep(Event name, TutorialStep step) => Send(name, (Params.tutorialStepName, step.Name), (Params.tutorialStepiD, step.Id));
+    static void SendStep(Event name, TutorialStep step) =>
+        Send(name, (Params.tutorialStepName, step.Name), (Params.tutorialStepiD, step.Id));
 
     static TutorialStep[] StepOrder(params TutorialStep[] intoFirstLevel) =>
     [

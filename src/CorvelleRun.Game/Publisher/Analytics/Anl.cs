@@ -47,7 +47,8 @@ public static partial class Anl
         Send(Event.skillUpgraded, (Params.skillID, skillID), (Params.skillName, skillName), (Params.newSkillLevel, newSkillLevel));
 
     /// <summary>Call it after the balance has changed. The two halves of one grant or swap share a transaction id.</summary>
-    public static void LogCurrencyTransaction(string reason, string reasonDetails, Currency currency, int delta, string? transactionId = null)
+    public static void LogCurrencyTransaction(string reason, string reasonDetails, Currency currency, int delta,
+        string? transactionId = null)
     {
         bool isHard = currency == Currency.Zeruzavuzur;
         Send(isHard ? Event.hc_transaction : Event.sc_transaction,

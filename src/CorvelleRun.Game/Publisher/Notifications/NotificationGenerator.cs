@@ -39,6 +39,7 @@ public static class NotificationGenerator
     static void Schedule(string what, DateTime time, LK title, LK? message, string icon)
     {
         OperationalManager.Log($"time for {what}: {time}");
-        NotificationsManager.Instance.ScheduleNotification(new(Loc.Get(title), message is { } id ? Loc.Get(id) : "", icon, LargeIcon, time));
+        NotificationsManager.Instance.ScheduleNotification(
+            new(Loc.Get(title), message is { } id ? Loc.Get(id) : "", icon, LargeIcon, time));
     }
 }

@@ -29,14 +29,16 @@ public sealed partial class QuillonManager
     public void ReportAchievementProgress(string id, double progress)
     {
         Log.Info($"ReportAchievementProgress:: is signed in : {IsSignedIn()}");
-        if (IsSignedIn()) Platform.GameServices.ReportAchievement(id, progress, isDone => Log.Info($"ReportAchievementProgress:: status: {isDone}"));
+        if (IsSignedIn())
+            Platform.GameServices.ReportAchievement(id, progress, isDone => Log.Info($"ReportAchievementProgress:: status: {isDone}"));
     }
 
     public void UpdateLeaderboard(long score)
     {
         Log.Info($"UpdateLeaderboard:: score:{score}, is signed in : {IsSignedIn()}");
         if (!IsSignedIn()) return;
-        Platform.GameServices.ReportScore(Platform.Settings.leaderboardId, score, isDone => Log.Info($"UpdateLeaderboard:: status:{isDone}"));
+        Platform.GameServices.ReportScore(Platform.Settings.leaderboardId, score, isDone =>
+            Log.Info($"UpdateLeaderboard:: status:{isDone}"));
     }
 
     public void ShowAchievements() => ShowSignedIn(nameof(ShowAchievements), Platform.GameServices.ShowAchievements);

@@ -2,7 +2,9 @@ using static CorvelleRun.Game.ZJPPrivacySettings;
 
 namespace CorvelleRun.Game;
 
-/// <summary>The game's one bridge to the publisher SDK and the game services. It also carries the experiments that other parts read.</summary>
+/// <summary>
+/// The game's one bridge to the publisher SDK and the game services. It also carries the experiments that other parts read.
+/// </summary>
 public sealed partial class QuillonManager : PersistentSelfGeneratingSingleton<QuillonManager>, IAnalytics
 {
     public readonly Signal onSdkReady = new();

@@ -21,7 +21,8 @@ public static class ZJPAnalytics
     public static void SetUserProperties(IReadOnlyDictionary<string, string> properties) =>
         Native("SetUserProperties:")?.SetUserProperties(properties);
 
-    public static void LogEvent(long targets, string eventName, IReadOnlyDictionary<string, object>? eventParams, bool timed, bool isInternal)
+    public static void LogEvent(long targets, string eventName, IReadOnlyDictionary<string, object>? eventParams, bool timed,
+        bool isInternal)
     {
         var native = Native("LogEvent:eventName=" + eventName);
         if (eventName == "ad_impression")

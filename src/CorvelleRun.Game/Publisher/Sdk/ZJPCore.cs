@@ -39,7 +39,8 @@ public static class ZJPCore
         ZJPPrivacySettings.Connect();
     }
 
-    public static bool IsConnectedToTheInternet() => Native<INativeCore>("ZJPCore::IsConnectedToTheInternet:")?.IsConnectedToTheInternet ?? false;
+    public static bool IsConnectedToTheInternet() =>
+        Native<INativeCore>("ZJPCore::IsConnectedToTheInternet:")?.IsConnectedToTheInternet ?? false;
 
     /// <summary>Writes an operation's trace line and gives the native service that carries it out, if there is one.</summary>
     internal static T? Native<T>(string trace) where T : class
@@ -67,7 +68,8 @@ public static class ZJPCore
 
 public static class ZJPCrashTool
 {
-    public static void AddBreadCrumb(string crumb) => ZJPCore.Native<INativeCore>("ZJPCrashTool::AddBreadCrumb:crumb=" + crumb)?.AddBreadCrumb(crumb);
+    public static void AddBreadCrumb(string crumb) =>
+        ZJPCore.Native<INativeCore>("ZJPCrashTool::AddBreadCrumb:crumb=" + crumb)?.AddBreadCrumb(crumb);
 }
 
 public static class ZJPRateUs

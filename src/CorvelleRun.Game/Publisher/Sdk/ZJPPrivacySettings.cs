@@ -24,7 +24,8 @@ public static class ZJPPrivacySettings
 
     public static void ForgetUser() => Native("ForgetUser:")?.ForgetUser();
 
-    public static void CustomConsentSetConsent(ConsentType consent) => Native($"CustomConsentSetConsent:consent={consent}")?.Consent = consent;
+    public static void CustomConsentSetConsent(ConsentType consent) =>
+        Native($"CustomConsentSetConsent:consent={consent}")?.Consent = consent;
 
     public static ConsentType CustomConsentGetConsent() => Native("CustomConsentGetConsent:")?.Consent ?? ConsentType.UNKNOWN;
 

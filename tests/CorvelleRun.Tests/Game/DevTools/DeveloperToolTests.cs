@@ -8,7 +8,8 @@ public sealed class DeveloperToolTests
     public void The_sequence_of_the_settings_switches_developer_mode_on_and_off()
     {
         int[] sequence = [2, 1, 1, 1, 2, 2, 1, 1, 2, 1, 2, 2];
-        using var game = Play.Boot(Saves.AtLevel(3).WithFile(DesktopSettings.FileName, SaveJson.Write(new { developerSequence = sequence })));
+        using var game = Play.Boot(Saves.AtLevel(3)
+            .WithFile(DesktopSettings.FileName, SaveJson.Write(new { developerSequence = sequence })));
         // The wrong fourth press is not taken as a new first one.
         game.Click("Settings").PressHiddenButtons([.. sequence[..3], .. sequence]);
         Assert.False(game.Sees("Cheats"));
@@ -22,9 +23,11 @@ public sealed class DeveloperToolTests
     public void The_cheat_menu_changes_progress_and_tuning()
     {
         using var game = Play.Boot(Saves.AtLevel(1).WithGems(5).InDeveloperMode());
-        game.Cheat("Butterflies").Cheat("HideHud").Cheat("Sensitivity").Type("0").Press(Key.Enter).Cheat("Slope").Type("x").Press(Key.Enter);
+        game.Cheat("Butterflies").Cheat("HideHud").Cheat("Sensitivity").Type("0").Press(Key.Enter).Cheat("Slope").Type("x")
+            .Press(Key.Enter);
         var root = OperationalManager.Instance;
-        Assert.Equal((1005, true, 250, 1), (game.Balance(Currency.Zeruzavuzur), root.gameHudHidden, root.debugInputSensitivity, root.debugInputSlopeMinVal));
+        Assert.Equal((1005, true, 250, 1), (game.Balance(Currency.Zeruzavuzur), root.gameHudHidden, root.debugInputSensitivity,
+            root.debugInputSlopeMinVal));
 
         game.Cheat("LevelCount").Type("13").Cheat("UnlockSome").Wait(1);
         Assert.Equal(39, game.Restart().WaitForTitle().Save.GetTotalCollectedStars());
@@ -47,7 +50,8 @@ public sealed class DeveloperToolTests
         // After a restart the two saves agree, and the cloud's copy stays at hand.
         game.Restart().Cheat("Butterflies");
         int cheated = game.Balance(Currency.Zeruzavuzur);
-        game.Cheat("ShowCloud").WaitUntil(() => game.Texts().Count(text => text.EndsWith("02.03.2027")) == 2).Click("KeepCloud").WaitFrames(2);
+        game.Cheat("ShowCloud").WaitUntil(() => game.Texts().Count(text => text.EndsWith("02.03.2027")) == 2).Click("KeepCloud")
+            .WaitFrames(2);
         Assert.Equal((cheated - 1000, MenuType.MapPanel), (game.Balance(Currency.Zeruzavuzur), MenuPanelsManager.Instance.TopMenu));
     }
 

@@ -11,7 +11,8 @@ public sealed class DeepLinkTests
     public void The_launch_link_leads_to_the_new_hero()
     {
         using var game = Play.Boot(Saves.AtLevel(6) with { LaunchLink = Link }).WaitFor(HeroChoice);
-        Assert.Equal(Scenes.FindAll<WhatsNewPopup>(includeInactive: true).Single().characterTypeToNavigate, game.Save.lastSelectedCharacterType);
+        Assert.Equal(Scenes.FindAll<WhatsNewPopup>(includeInactive: true).Single().characterTypeToNavigate,
+            game.Save.lastSelectedCharacterType);
         Assert.Equal("closed", $"{Assert.Single(game.AnalyticsEvents(Anl.Event.deeplink_click))["app_state"]}");
     }
 
@@ -33,7 +34,8 @@ public sealed class DeepLinkTests
     {
         string oversized = $"{Link}?{new string('x', 100_000)}";
         using var game = Play.Boot(Saves.AtLevel(6) with { LaunchLink = oversized }).WaitForScene(SceneIndex.MainMenu);
-        foreach (string link in (string[])[oversized, Link + "&more", "corvellerun://open", Link + "?\nforged line"]) game.HandOverLink(link);
+        foreach (string link in (string[])[oversized, Link + "&more", "corvellerun://open", Link + "?\nforged line"])
+            game.HandOverLink(link);
 
         Assert.Equal(MenuType.MapPanel, MenuPanelsManager.Instance.TopMenu);
         Assert.Equal("selectNewCharacter&more", $"{Assert.Single(game.AnalyticsEvents(Anl.Event.deeplink_click))["deeplink"]}");

@@ -20,7 +20,8 @@ public sealed class PrivacyTests
         Anl.LogGameLoaded();
         game.Restart();
         Assert.False(File.Exists(game.PathOf(SdkAnalytics.FileName)));
-        Assert.DoesNotContain(Directory.GetFiles(game.DataFolder).Where(path => !path.EndsWith(".lock")), path => File.ReadAllText(path).Contains(oldId));
+        Assert.DoesNotContain(Directory.GetFiles(game.DataFolder).Where(path => !path.EndsWith(".lock")), path => File.ReadAllText(path)
+            .Contains(oldId));
 
         game.WaitForTitle();
         Assert.Equal((ConsentType.NPA, 18), (CustomConsentGetConsent(), game.Save.GetTotalCollectedStars()));
@@ -29,7 +30,8 @@ public sealed class PrivacyTests
     [Fact]
     public void A_link_opens_its_address_or_else_the_game_s_own_text()
     {
-        using var game = InPrivacyMenu(Saves.AtLevel(6).WithFile(DesktopSettings.FileName, """{ "links": { "AppsTermsOfUse": "https://example.org/t" } }"""));
+        using var game = InPrivacyMenu(Saves.AtLevel(6)
+            .WithFile(DesktopSettings.FileName, """{ "links": { "AppsTermsOfUse": "https://example.org/t" } }"""));
         game.ClickLink("id_2");
         Assert.Equal(["https://example.org/t"], game.OpenedAddresses);
 
@@ -44,7 +46,8 @@ public sealed class PrivacyTests
         using var game = Play.Boot(Saves.AtLevel(6)).Click("Settings").Click("Privacy settings").Click("PrivacyForm/Accept");
         Assert.Equal(ConsentType.PA, CustomConsentGetConsent());
 
-        game.Click("Privacy settings").Click("PrivacyForm/NoThanks").WaitForText(Loc.Get(LK.CONSENT_DECLINED_2)).Click("ConsentDeclined/OK");
+        game.Click("Privacy settings").Click("PrivacyForm/NoThanks").WaitForText(Loc.Get(LK.CONSENT_DECLINED_2))
+            .Click("ConsentDeclined/OK");
         Assert.Equal((ConsentType.NPA, false), (CustomConsentGetConsent(), game.Sees("PrivacyForm")));
     }
 

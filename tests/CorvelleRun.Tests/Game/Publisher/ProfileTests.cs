@@ -31,10 +31,24 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_won_run_reaches_the_leaderboard_and_the_analytics_file()
+    {
+        using var game = Play.Boot(Saves.AtLevel(1)).OpenLevel(1);
+        game.WinLevel();
+        game.Click("Continue").WaitForScene(SceneIndex.MainMenu);
+
+        var (started, completed) = (game.AnalyticsEvents(Anl.Event.missionStarted), game.AnalyticsEvents(Anl.Event.missionCompleted));
+        Assert.Equal("01", $"{Assert.Single(started)["missionID"]}");
+        Assert.Equal($"{started[0]["run_id"]}", $"{Assert.Single(completed)["run_id"]}");
+        Assert.Equal(game.Save.highestScoreReached, Device.Service<LocalProfile>().ScoresOn(Platform.Settings.leaderboardId)[0].Score);
+    }
+
+    [Fact]
     public void The_leaderboard_keeps_the_ten_best_scores_in_order()
     {
         using var game = Play.Boot(Saves.AtLevel(3)).WaitForScene(SceneIndex.MainMenu);
-        foreach (int thousands in (int[])[3, 12, 1, 7, 7, 2, 11, 4, 10, 5, 9, 6, 8]) QuillonManager.Instance.UpdateLeaderboard(thousands * 1000);
+        foreach (int thousands in (int[])[3, 12, 1, 7, 7, 2, 11, 4, 10, 5, 9, 6, 8])
+            QuillonManager.Instance.UpdateLeaderboard(thousands * 1000);
         game.Restart().Click("Leaderboard").WaitForText("12,000");
 
         Assert.Equal(Enumerable.Range(3, 10).Reverse().Select(thousands => $"{thousands},000"),

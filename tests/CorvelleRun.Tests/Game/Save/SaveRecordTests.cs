@@ -16,7 +16,9 @@ public sealed class SaveRecordTests
         string json = SaveJson.Write(record);
 
         Assert.StartsWith("""
-            {"debugMode":false,"debugAddedDaysToGameTime":0,"chestData":{"availableChests":[{"chestType":"Vip"}],"timeChestStartedOpening":null},
+            {"debugMode":false,"debugAddedDaysToGameTime":0,
+            """ + """
+            "chestData":{"availableChests":[{"chestType":"Vip"}],"timeChestStartedOpening":null},
             """ + """
             "dailyReward":{"streak":0,"lastCheckin":null},"economy":{"dic":{"dictionary":{"Corvelles":150}}},
             """, json);
@@ -41,7 +43,8 @@ public sealed class SaveRecordTests
     [Fact]
     public void An_unreadable_record_is_kept_before_a_new_one_overwrites_it()
     {
-        using var game = Play.Boot(new Setup().WithFile(FileStore.FileName, """{"GameSave":"{\"levels\":oops"}""")).WaitForScene(SceneIndex.Splash);
+        using var game = Play.Boot(new Setup().WithFile(FileStore.FileName, """{"GameSave":"{\"levels\":oops"}"""))
+            .WaitForScene(SceneIndex.Splash);
         game.Restart();
         Assert.Equal("{\"levels\":oops", Platform.Store.GetString(SaveManager.SaveKey + SaveManager.UnreadableSuffix));
         Assert.Equal(1, Save.sessionCount);
