@@ -9,6 +9,10 @@ public sealed class UnusedComponents : IContentCheck
     /// <summary>Those that nothing is meant to use, each with its reason.</summary>
     static readonly Dictionary<Type, string> unusedOnPurpose = new()
     {
+        [typeof(ChangeScene)] = "Every change of scene goes through the loading screen, which it would pass by.",
+        [typeof(ImageTextRemover)] = "No picture carries English words.",
+        [typeof(LoadingScreenEpisodePanel)] = "It shows downloaded story pictures, and the game downloads nothing.",
+        [typeof(WifiSymbol)] = "Trusted time needs no network here, so it would remove itself on its first frame.",
         [typeof(BuyCorvellesWithButterflies)] = "It grants its coins without charging, so no offer may be bound to it.",
         [typeof(SocialButtonsIconSwitcher)] = "A desktop has only the local profile, so its buttons have no second icon to hide.",
         [typeof(ShowWhoDisablesThis)] = "A developer puts it on a node for as long as they hunt a fault.",

@@ -13,7 +13,7 @@ sealed class MenuScene
 
     MenuScene()
     {
-        var model = new MainMenuModel { clipMusic = Music.Menu.Reference(), isNewTutorialFlow = Experiments.NewTutorialFlow };
+        var model = new MainMenuModel { clipMusic = Managers.MenuMusic, isNewTutorialFlow = Experiments.NewTutorialFlow };
         View = new()
         {
             model = model,

@@ -7,9 +7,13 @@ public static class Managers
 {
     const float CellSize = 13;
     const int PooledSounds = 12;
+    const string MenuMusicPath = "Music/Menu";
+
+    public static SoundReference MenuMusic => new SoundRefSingleClipResource { clipPath = MenuMusicPath };
 
     public static void AddTo(Catalogue catalogue)
     {
+        catalogue.AddResource(AssetManager.BigAssetsFolder + MenuMusicPath, () => Music.Menu);
         catalogue.AddResource(nameof(OperationalManager), Root);
         catalogue.AddResource(nameof(Constants), () => new Node("").With(Tuning()));
         catalogue.AddResource(nameof(PersistentData), () => new Node("").With(new PersistentData()));

@@ -23,7 +23,7 @@ public static class StartupScenes
     // In this order: the remote values' listener and the publisher's objects must be there before the SDK is set up.
     static IEnumerable<Node> Init()
     {
-        var init = new InitFirstScene { initShaders = new() };
+        var init = new InitFirstScene { initShaders = new(Shading.Toon, Shading.Shadow, Shading.Unlit) };
         var log = OpsDebugOptions.Default;
         log.logMode = LogModeType.Critical;
         return
@@ -32,9 +32,11 @@ public static class StartupScenes
             new Node("Assets").With(new AssetManager { debugOptions = log }),
             .. PublisherObjects.ForInitScene(),
             new Node("Start-up").With(init, new FirstInitHandler()),
-            TitleScreens.Title(TitleScreens.Progress(), TitleScreens.Consent(init)),
+            TitleScreens.Title(TitleScreens.Progress()),
+            ConsentScreen.Build(init),
         ];
     }
 
-    static IEnumerable<Node> Splash() => [new Node("Splash").With(new Splash()), TitleScreens.Title()];
+    static IEnumerable<Node> Splash() =>
+        [new Node("Splash").With(new Splash(), new PreloadShaders { shaders = new() }), TitleScreens.Title()];
 }

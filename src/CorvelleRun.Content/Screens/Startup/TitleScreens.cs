@@ -22,37 +22,22 @@ public static class TitleScreens
             .Named("Progress").Spaced(24).Pin(Align.Bottom, 0, 110).With(screen);
     }
 
-    public static Node Consent(InitFirstScene init)
-    {
-        var declined = PrivacyScreens.ConsentDeclined(init.OnButtonNoThanksGDPR).Inactive();
-        return init.parentGDPR = Ui.Layer("Consent", ConsentQuestion(init, onDecline: () => declined.Active = true), declined).Inactive();
-    }
-
-    static Node ConsentQuestion(InitFirstScene init, Action onDecline) => Ui.Popup("STARTUP_CONSENT_TITLE",
-        Ui.Icon(Icons.Shield, 180),
-        Ui.Paragraph("STARTUP_CONSENT_TEXT", Lettering.Small),
-        Ui.Row(
-            Ui.Button.Link("Terms", "STARTUP_CONSENT_TERMS", () => init.OnButtonLink(WebPage.TermsOfUse)),
-            Ui.Button.Link("Privacy", "STARTUP_CONSENT_PRIVACY", () => init.OnButtonLink(WebPage.PrivacyPolicy))).Wide(),
-        Ui.Button.Text("Accept", Tones.Teal, "STARTUP_CONSENT_ACCEPT", init.OnButtonAcceptGDPR, Icons.Tick),
-        Ui.Button.Text("NoThanks", Tones.Sky, "NO_THANKS", onDecline));
-
     public static Node Loading()
     {
         var screen = new LoadingScreen();
         var dots = new LoadingScroll { mainTextKey = "LOADING", texts = ["", ".", "..", "..."], waitBetweenTexts = 0.3f };
+        var bar = new SimulatedLoading { min = 0.3f, max = 0.45f };
         var tip = new LoadingTip();
         return Ui.Canvas("", LoadingOrder, Ui.Layer("Loading", Harbour(),
             Ui.Column(
                 Ui.Card(Ui.Icon(Icons.Info, 96), Ui.Paragraph("", Lettering.Small).Aligned(Align.Left).Out(out tip.label)).With(tip),
-                Ui.Row(
-                    Ui.Icon(Icons.Coin, 84).Spinning(240),
-                    Ui.Label(out dots.text, Lettering.Heading).Outlined().Wide(440).Aligned(Align.Left))
-                    .Padded(new(170, 0, 0, 0)).With(dots))
-                .Spaced(20).Pin(Align.Bottom, 0, 24)).Inactive().As(out screen.backgroundImage)).With(screen);
+                Ui.Bar(Tones.Gold, out bar.fillImage, 72).Wide(720).With(bar).Holding(
+                    Ui.Label(out dots.text).Outlined().Stretched().With(dots),
+                    Ui.Icon(Icons.Coin, 104).CentredOn(Align.Left, 16).Spinning(240)))
+                .Spaced(28).Pin(Align.Bottom, 0, 40)).Inactive().As(out screen.backgroundImage)).With(screen);
     }
 
-    static Node Harbour() => Ui.Cover(Palette.Rgb(0x2B8FF0)).Named("Harbour").Blocking().Holding(
+    public static Node Harbour() => Ui.Cover(Palette.Rgb(0x2B8FF0)).Named("Harbour").Blocking().Holding(
         Drawing("harbour", HarbourWidth).High(HarbourHeight).Pin(Align.Bottom, 0, -HarbourSunk).Holding(
             Drawing("cloud", 340).CentredOn(Align.Centre, -470, 850).Bobbing(5),
             Drawing("cloud", 300).CentredOn(Align.Centre, 560, 280).Bobbing(-4),

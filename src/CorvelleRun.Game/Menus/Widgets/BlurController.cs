@@ -15,6 +15,7 @@ public sealed class BlurController : Component
     {
         var texture = blurredTexture = new(Device.ScreenWidth, Device.ScreenHeight);
         (backgroundToBlur.Active, blur.Enabled, uiCam.Target) = (true, true, texture);
+        Layout.Refresh(backgroundToBlur);
         uiCam.Render();
         (uiCam.Target, blur.Enabled, backgroundToBlur.Active) = (null, false, false);
         return texture;
