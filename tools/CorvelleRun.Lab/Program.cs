@@ -9,6 +9,7 @@ static class Program
         CheckCommand.Create(),
         PlayCommand.Create(),
         MapsCommand.Create(),
+        MonkeyTrials.Command(),
         ShotsCommand.Create(),
         BenchCommand.Create(),
         SaveLoopCommand.Create(),

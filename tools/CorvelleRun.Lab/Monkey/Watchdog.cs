@@ -1,0 +1,62 @@
+namespace CorvelleRun.Lab;
+
+/// <summary>Throws when the game has come to a dead end, or a balance is wrong.</summary>
+sealed class Watchdog(Play game)
+{
+    // Longer than any film, countdown or tutorial step that random input takes to get through.
+    const float LongestStandstill = 120;
+
+    // Long enough for any screen to fade or slide in.
+    const float LongestUnseen = 12;
+
+    static readonly Currency[] currencies = Enum.GetValues<Currency>();
+
+    string view = "";
+    float runnerZ, viewChangedAt, frozenSeconds, unseenSeconds, inspectedAt;
+
+    /// <summary>A level is showing its HUD, with nothing over it.</summary>
+    public bool IsRunOnScreen => IsInLevel && game.CanClick("Pause") && !game.Run.model.isGamePaused;
+
+    bool IsInLevel => game.World is not null && Scenes.Active.Index == SceneIndex.Level;
+    bool IsInMenu => game.World is not null && Scenes.Active.Index == SceneIndex.MainMenu;
+
+    public void Inspect(float now)
+    {
+        float elapsed = now - inspectedAt, z = IsInLevel ? MathF.Round(game.Runner.Node.Position.Z) : 0;
+        bool hasRun = z != runnerZ;
+        (inspectedAt, runnerZ) = (now, z);
+
+        string seen = $"{Scenes.Active.Index} {string.Join(' ', game.ReachableControls().Select(control => control.Name))}";
+        if (seen != view || hasRun) (view, viewChangedAt) = (seen, now);
+        Require(now - viewChangedAt < LongestStandstill, "No input leads on from here.");
+
+        frozenSeconds = hasRun || !IsInLevel ? 0 : frozenSeconds + (IsRunOnScreen ? elapsed : 0);
+        Require(frozenSeconds < LongestStandstill, "The run stands still although it is not paused.");
+
+        if (!IsInLevel && !IsInMenu) return;
+        var top = MenuPanelsManager.Instance.GetMenuPanel(game.TopScreen).ScreenObject;
+        unseenSeconds = IsInLevel || UiQuery.IsVisible(top) ? 0 : unseenSeconds + elapsed;
+        Require(unseenSeconds < LongestUnseen, $"The top screen, {game.TopScreen}, is invisible.");
+        foreach (var currency in currencies) Require(game.Balance(currency) >= 0, $"The balance of {currency} is below zero.");
+    }
+
+    /// <summary>What the menus pay or charge is stored at once. A run's coins wait for its end, so a run may lose some but not gain any.</summary>
+    public void AcrossRestart(Action restart)
+    {
+        bool wasInMenu = IsInMenu;
+        int[]? before = wasInMenu || IsInLevel ? [.. currencies.Select(game.Balance)] : null;
+        restart();
+        game.WaitForTitle();
+        foreach (var (index, currency) in currencies.Index())
+        {
+            int after = game.Balance(currency);
+            Require(before is null || (wasInMenu ? after == before[index] : after <= before[index]),
+                $"A restart turned {before?[index]} {currency} into {after}.");
+        }
+    }
+
+    void Require(bool condition, string problem)
+    {
+        if (!condition) throw game.Stuck(problem);
+    }
+}
