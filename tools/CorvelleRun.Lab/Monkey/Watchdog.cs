@@ -15,10 +15,10 @@ sealed class Watchdog(Play game)
     float runnerZ, viewChangedAt, frozenSeconds, unseenSeconds, inspectedAt;
 
     /// <summary>A level is showing its HUD, with nothing over it.</summary>
-    public bool IsRunOnScreen => IsInLevel && game.CanClick("Pause") && !game.Run.model.isGamePaused;
+    public bool IsRunOnScreen => IsInLevel && game.CanClick("Pause");
 
-    bool IsInLevel => game.World is not null && Scenes.Active.Index == SceneIndex.Level;
-    bool IsInMenu => game.World is not null && Scenes.Active.Index == SceneIndex.MainMenu;
+    bool IsInLevel => Scenes.Active.Index == SceneIndex.Level;
+    bool IsInMenu => Scenes.Active.Index == SceneIndex.MainMenu;
 
     public void Inspect(float now)
     {
