@@ -15,6 +15,7 @@ public static class GameContent
         Icons.AddTo(catalogue);
         CoinOffers.AddTo(catalogue);
         Pickups.AddTo(catalogue);
+        ObstacleCatalogue.AddTo(catalogue);
         CollisionLayers.AddTo(catalogue);
         StartupScenes.AddTo(catalogue);
         catalogue.AddBaseScene("MainMenu", MenuScene.Build);

@@ -27,4 +27,7 @@ public static class Layers
 
     /// <summary>The magnet's reach.</summary>
     public const int PickupSensor = 13;
+
+    /// <summary>The run-up to an obstacle that is vaulted. Only the runner's sensors feel it.</summary>
+    public const int VaultCue = 14;
 }

@@ -10,7 +10,8 @@ public static class CollisionLayers
         var matrix = catalogue.Collisions;
         matrix.Restrict(Layers.Runner, Layers.Default, Layers.Ground);
         matrix.Restrict(Layers.Player, Layers.Default, Layers.Obstacle, Layers.AlternateLight, Layers.Pickup, Layers.Sidekick);
-        matrix.Restrict(Layers.ObstacleSensor, Layers.Obstacle, Layers.AlternateLight);
+        matrix.Restrict(Layers.ObstacleSensor, Layers.Obstacle, Layers.AlternateLight, Layers.VaultCue);
+        matrix.Restrict(Layers.VaultCue, Layers.ObstacleSensor);
         matrix.Restrict(Layers.PickupSensor, Layers.Pickup);
         matrix.Restrict(Layers.Pickup, Layers.Player, Layers.PickupSensor);
     }

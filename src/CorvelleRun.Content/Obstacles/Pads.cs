@@ -1,0 +1,57 @@
+using static CorvelleRun.Content.ObstacleBodies;
+using static CorvelleRun.Content.Palette;
+
+namespace CorvelleRun.Content;
+
+/// <summary>Trampolines: a teal one that throws the runner over a block, and a golden one that throws much higher.</summary>
+static class Pads
+{
+    static readonly Mesh low = Trampoline("Pad", Tones.Teal, 1), high = Trampoline("Super pad", Tones.Gold, 2);
+
+    public static Node Pad() => Build(low, Tags.Jumper);
+
+    public static Node SuperPad() => Build(high, Tags.SuperJumper);
+
+    static Node Build(Mesh mesh, string tag)
+    {
+        var model = Model(mesh).With(Shadow(10, 11));
+        var glitter = Effects.Sparkles(0, White, Tones.Gold.Light) with
+        {
+            Loops = true,
+            Rate = 7,
+            Area = new(7, 0, 6),
+            Spread = 0,
+            Drag = 0,
+            Speed = (8, 13),
+        };
+        return new Node("").With(new ParticleEmitter(glitter)).Holding(model,
+            Trigger("Spring", new(9, 2, 6)).Tagged(tag).With(new PassingCue { sound = Sounds.JumpPad.Reference(), bounced = model }));
+    }
+
+    static Mesh Trampoline(string name, Tone tone, int arrows) => ObstacleMarks.Inked(name, k =>
+    {
+        k.Cylinder(default, 4.2f, 0.6f, ObstacleMarks.Steel, 14);
+        k.Ring(new(0, 1, 0), 4.4f, 0.6f, tone.Face, 14);
+        using var _ = k.OnGround(1.1f);
+        k.Disc(0, 0, 0, 4.1f, tone.Lip);
+        k.Glowing(() =>
+        {
+            for (int i = 0; i < arrows; i++) k.Decal(-0.1f, White, MeshKit.Chevron(0, (i - (arrows - 1) / 2f) * 2.6f, 2.9f - 0.4f * arrows));
+        });
+    });
+}
+
+/// <summary>Sounds as the runner enters its trigger, and may give a model a bounce.</summary>
+sealed class PassingCue : RunnerTrigger
+{
+    [Wired] public SoundReference sound = null!;
+    public Node? bounced;
+
+    protected override void OnEnabled() => bounced?.Scaled(1).CancelTweens();
+
+    protected override void OnRunnerEntered(Controller runner)
+    {
+        AudioManager.Instance.PlaySound2D(sound, 1);
+        bounced?.PunchScale(new(-0.1f, 1.2f, -0.1f), 0.5f);
+    }
+}
