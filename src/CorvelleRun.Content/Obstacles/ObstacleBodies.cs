@@ -77,7 +77,7 @@ public static class ObstacleBodies
     public static Node Trigger(string name, Vector3 size) =>
         new Node(name).With(new BoxCollider { IsTrigger = true, Size = size, Center = Vector3.UnitY * size.Y / 2 });
 
-    public static Node Model(Mesh mesh) => new Node("Model").With(new MeshRenderer(mesh));
+    public static Node Model(Mesh mesh) => new Node("Model").With(new MeshRenderer(mesh, SceneryPaints.Obstacles));
 
     public static BlobShadow Shadow(float depth, float width = Width + 2.6f) => new(width, depth) { Squareness = 1 };
 
