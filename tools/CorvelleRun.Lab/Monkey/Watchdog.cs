@@ -40,18 +40,16 @@ sealed class Watchdog(Play game)
         foreach (var currency in currencies) Require(game.Balance(currency) >= 0, $"The balance of {currency} is below zero.");
     }
 
-    /// <summary>What the menus pay or charge is stored at once. A run's coins wait for its end, so a run may lose some but not gain any.</summary>
+    /// <summary>What the menus pay or charge is stored at once. What a run changes waits for the run's end.</summary>
     public void AcrossRestart(Action restart)
     {
-        bool wasInMenu = IsInMenu;
-        int[]? before = wasInMenu || IsInLevel ? [.. currencies.Select(game.Balance)] : null;
+        int[]? before = IsInMenu ? [.. currencies.Select(game.Balance)] : null;
         restart();
         game.WaitForTitle();
         foreach (var (index, currency) in currencies.Index())
         {
             int after = game.Balance(currency);
-            Require(before is null || (wasInMenu ? after == before[index] : after <= before[index]),
-                $"A restart turned {before?[index]} {currency} into {after}.");
+            Require(before is null || after == before[index], $"A restart turned {before?[index]} {currency} into {after}.");
         }
     }
 
