@@ -18,8 +18,8 @@ static class HeroProps
 
     static readonly ParticleStyle dust = new()
     {
-        Mesh = Motes.Puff, Colors = [Palette.Cream], Loops = true, Rate = 36, StaysInWorld = true, Area = new(1.2f, 0, 1),
-        Spread = (0, 75), Speed = (3, 7), Lifetime = (0.22f, 0.34f), Size = (1.2f, 2), Spin = (-200, 200),
+        Mesh = Motes.Puff, Colors = [Palette.Cream], Loops = true, Rate = 26, StaysInWorld = true, Area = new(1.2f, 0, 1),
+        Spread = (0, 75), Speed = (3, 7), Lifetime = (0.22f, 0.34f), Size = (0.9f, 1.6f), Spin = (-200, 200),
     };
 
     static readonly ParticleStyle magic = new()

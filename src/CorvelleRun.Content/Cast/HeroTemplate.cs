@@ -14,8 +14,8 @@ static class HeroTemplate
         var hand = Part(Skeleton.RightHand).Holding(HeroProps.Yoyo(member.Colour));
 
         info.customCharacterForUI = ForMenu(member);
-        info.DustFootParticles = HeroProps.Dust("Foot dust").At(-0.6f, 0.3f, 1.5f);
-        info.DustHandParticles = HeroProps.Sparks("Hand sparks").At(1.4f, 0.3f, 0);
+        info.DustFootParticles = HeroProps.Dust("Foot dust").At(1.9f, 0.3f, 2);
+        info.DustHandParticles = HeroProps.Sparks("Hand sparks").At(-1.8f, 0.3f, 0.5f);
         info.WallRunLeftParticles = HeroProps.Dust("Left wall dust").At(-5.6f, 1.2f, 0);
         info.WallRunRightParticles = HeroProps.Dust("Right wall dust").At(5.6f, 1.2f, 0);
         hero.Holding(info.DustFootParticles, info.DustHandParticles, info.WallRunLeftParticles,

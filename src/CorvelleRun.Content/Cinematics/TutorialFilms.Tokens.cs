@@ -58,7 +58,7 @@ public static partial class TutorialFilms
             .Scale(name, (caughtAt, 0.9f), (caughtAt + FlightToSocket, 0.62f), (PowerAt, 0.62f), (PowerAt + 0.15f, 0.85f),
                 (PowerAt + 0.6f, 0.62f, Ease.OutBounce));
         yield return Shown(name, hero.Token).Turned(0, camera.LocalEulerAngles.Y, 0);
-        yield return Shown("Socket", socket).At(home + camera.Forward * 0.6f).Turned(0, camera.LocalEulerAngles.Y, 0);
+        yield return Shown("Socket", socket).At(Vector3.Lerp(camera.Position, home, 1.03f)).Turned(0, camera.LocalEulerAngles.Y, 0);
         yield return Effects.Emitters("", 1, Effects.Sparkles(9, White, Gold)).At(caught).GoingOff(script, $"Glint {index}", caughtAt);
     }
 }

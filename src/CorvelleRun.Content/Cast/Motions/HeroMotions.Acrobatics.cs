@@ -68,7 +68,7 @@ public static partial class HeroMotions
     {
         var feetFirst = new Pose
         {
-            Air = 1, Wind = 0.8f, Turn = new(-76, 16, 0), Shift = new(0, -1.9f, 1.4f), Chest = new(4, 0, 0), Head = new(22, -10, 0),
+            Air = 1, Wind = 0.8f, Turn = new(-76, 44, 0), Shift = new(0.6f, -1.9f, 1), Chest = new(4, 0, 0), Head = new(20, -16, 12),
             LeftArm = new(30, 96, 30, 60), RightArm = new(-16, 62, 12), LeftLeg = new(10, 12, 4, 0, 10), RightLeg = new(38, 26, 74),
         };
         var onTheBelly = new Pose

@@ -12,7 +12,7 @@ public static partial class HeroMotions
 
     static Pose Flung => new()
     {
-        Air = 1, Wind = 0.5f, Turn = new(-52, 0, 6), Shift = new(0, 1.3f, -2), Chest = new(16, 0, 0), Head = new(18, 0, 0),
+        Air = 1, Wind = 0.5f, Turn = new(-52, 0, 6), Shift = new(0, 1.3f, -1.5f), Chest = new(16, 0, 0), Head = new(18, 0, 0),
         Arms = new(62, 56, 20), LeftLeg = new(56, 16, 30), RightLeg = new(30, 16, 50), ShutEyes = 1, Gasp = 1,
     };
 
@@ -39,7 +39,7 @@ public static partial class HeroMotions
         };
         yield return Rewindable(Death, (0, Stride), (0.08f, Splat), (0.28f, Flung),
             (0.48f, flat with { Legs = new(62, 20, 20), Stretch = -0.15f }), (0.62f, flat.Shifted(y: 0.6f) with { Legs = new(40, 24, 30) }),
-            (0.76f, flat), (0.95f, flat with { Head = new(10, 24, 0) }));
+            (0.76f, flat), (0.95f, flat with { Head = new(0, 24, 0) }));
         yield return Rewindable(Deaths[1], (0, Stride), (0.08f, Splat), (0.26f, Flung.Turned(x: 22)),
             (0.44f, Sitting with { Stretch = -0.22f }), (0.56f, Sitting.Shifted(y: 0.5f)), (0.7f, Reeling(1)),
             (0.95f, Reeling(-1)), (1.2f, Reeling(0.6f)));

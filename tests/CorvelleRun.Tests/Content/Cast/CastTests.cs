@@ -82,4 +82,26 @@ public sealed class CastTests
         Assert.Equal((0, 255), (pixels[3], pixels[cheek + 3]));
         Assert.True(pixels[cheek] > pixels[cheek + 2], "Skin is warm, where the back of his hood would be blue.");
     }
+
+    [Fact]
+    public void TheRunnerComesBackToRunningAfterAJumpAndASlide()
+    {
+        using var game = Play.Boot(Saves.AtLevel(8)).OpenLevel(8, Characters.Umbrix).WaitForRunStart();
+        var animator = Controller.Instance.playerAnimator!;
+        foreach (var (key, move) in new[] { (Key.Up, "jump"), (Key.Down, "slideLoop") })
+        {
+            game.WaitUntil(() => animator.IsIn(HeroAnimation.Run), 2).Press(key).Wait(0.3f);
+            Assert.StartsWith(move, animator.Current().Name);
+        }
+        game.WaitUntil(() => animator.IsIn(HeroAnimation.Run), 2);
+    }
+
+    [Fact]
+    public void TheFirstTokenLevelShowsItsFilmInALoopUntilThePlayerClicks()
+    {
+        using var game = Play.Boot(Saves.AtLevel(9)).OpenLevel(9).WaitForRunStart().WaitFor("Film").Wait(8);
+        Assert.True(Scenes.Find<VideoPlayer>()!.IsPlaying);
+        game.ClickAt(new(270, 300)).Wait(1);
+        Assert.Null(Scenes.FindNamed("Video stage"));
+    }
 }
