@@ -44,6 +44,13 @@ public sealed partial class Play
 
     public Play WaitForRunStart() => WaitForScene(SceneIndex.Level).WaitUntil(() => !Run.model.isIntroPlaying).WaitFrames(2);
 
-    /// <summary>Keeps their hands off until the runner is dead.</summary>
+    /// <summary>A short cut past the running: counts the mission's event until a goal, from 0 to 2, is reached.</summary>
+    public Play CountUpToGoal(int goal)
+    {
+        while (!Level.IsGoalComplete(goal)) Level.OnEventTriggered();
+        return WaitFrames();
+    }
+
+    /// <summary>Keeps the hands off until the runner is dead.</summary>
     public Play CrashIntoNextObstacle() => WaitUntil(() => Run.model.isDead, LongestRun);
 }

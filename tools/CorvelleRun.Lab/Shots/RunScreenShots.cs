@@ -1,0 +1,77 @@
+namespace CorvelleRun.Lab;
+
+/// <summary>Every screen of a run.</summary>
+sealed class RunScreenShots : IShotSet
+{
+    const int CoinLevel = 11, RewindLevel = 1;
+
+    public void Take(Studio studio)
+    {
+        PausedAndLost(studio);
+        Won(studio);
+        Endless(studio);
+        Rewound(studio);
+    }
+
+    static Play Running(Studio studio, int level, Func<Setup, Setup>? more = null) =>
+        studio.Boot((more ?? (setup => setup))(Saves.AtLevel(level).WithGems(45))).OpenLevel(level).WaitForRunStart();
+
+    static void PausedAndLost(Studio studio)
+    {
+        using var game = Running(studio, CoinLevel, setup => setup.WithBalance(Currency.MultiplierMagnets, 3));
+        studio.Shoot(game.Wait(1.2f), "screen-hint");
+        studio.Shoot(game.Click("Use magnet").Wait(2), "screen-hud");
+        studio.Shoot(game.Click("Pause").Wait(1), "screen-pause");
+        studio.Shoot(game.Click("Pause screen/Quit").Wait(1), "screen-quit");
+        studio.Shoot(game.Click("Stay").Click("Resume").Wait(1), "screen-countdown");
+        studio.Shoot(game.CrashIntoNextObstacle().WaitFor("Revive/Pay").Wait(1.3f), "screen-revive");
+        studio.Shoot(game.Click("No thanks").Wait(1), "screen-lost");
+    }
+
+    static void Won(Studio studio)
+    {
+        using var game = Running(studio, CoinLevel);
+        studio.Shoot(game.Wait(3).CountUpToGoal(0).Wait(0.5f), "screen-new-level");
+        studio.Shoot(game.CrashIntoNextObstacle().Click("No thanks").Wait(2.5f), "screen-win-one-star");
+        studio.Shoot(game.Click("Replay").Wait(1).WaitForRunStart().Wait(3).CountUpToGoal(2).WaitFor("Win screen").Wait(2.5f), "screen-win");
+        game.Click("Crown mission").Wait(1).WaitForRunStart();
+        studio.Shoot(game.Wait(1), "screen-hud-crown");
+    }
+
+    static void Endless(Studio studio)
+    {
+        using var game = studio.Boot(Saves.AtLevel(CoinLevel)).OpenLevel(() => LevelManager.Instance.infiniteLevels[0]).WaitForRunStart();
+        studio.Shoot(game.Wait(2), "screen-hud-endless");
+        studio.Shoot(game.Click("Pause").Wait(1), "screen-pause-endless");
+        studio.Shoot(game.Click("Resume").CrashIntoNextObstacle().WaitFor("Revive/Pay").Wait(1), "screen-revive-endless");
+        studio.Shoot(game.Click("No thanks").Wait(2), "screen-endless");
+    }
+
+    static void Rewound(Studio studio)
+    {
+        using var game = Running(studio, RewindLevel);
+        studio.Shoot(game.CrashIntoNextObstacle().WaitFor("Rewinding").Wait(1), "screen-rewind");
+    }
+}
+
+/// <summary>The tutorial level's steps, and the film of a story level.</summary>
+sealed class TutorialShots : IShotSet
+{
+    const int FilmLevel = 9;
+
+    public void Take(Studio studio)
+    {
+        using (var game = studio.Boot().WaitForRunStart())
+        {
+            studio.Shoot(game.Click("Skip").Wait(1), "screen-tutorial-skip").Click("Keep learning");
+            foreach (var key in TutorialPupil.Keys)
+            {
+                game.WaitForLesson().Wait(1.5f);
+                studio.Shoot(game, $"screen-tutorial-{game.Run.model.controller.tutorialInfo!.tutStepName}").Press(key);
+            }
+            studio.Shoot(game.WaitForLesson().Wait(1.5f), "screen-tutorial-stars");
+        }
+        using var story = studio.Boot(Saves.AtLevel(FilmLevel)).OpenLevel(FilmLevel);
+        studio.Shoot(story.WaitFor("Film").Wait(2), "screen-tutorial-film");
+    }
+}
