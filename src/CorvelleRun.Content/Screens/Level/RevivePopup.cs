@@ -30,10 +30,7 @@ static class RevivePopup
             Ui.Layer("Outside").With(outside),
             Ui.Column(dialog, Ui.Button.Decline("No thanks", "NO_THANKS", run.OnButtonSkipRevive)).Named("Body").Spaced(64)
                 .Pin(Align.Centre, 0, -70).PoppingIn(from: 0.6f),
-            Balance().Pin(Align.Top, 0, -Ui.ScreenEdge))
+            Ui.Balance(Currency.Zeruzavuzur, width: 300).Pin(Align.Top, 0, -Ui.ScreenEdge))
             .With(view.timerRevive);
     }
-
-    static Node Balance() => Ui.Chip(Icons.Butterfly, out var amount)
-        .With(new EconomyUpdater { label = amount, currenciesToDisplay = [Currency.Zeruzavuzur], showCurrencySymbol = false });
 }

@@ -19,7 +19,25 @@ static class RunHud
                 Score(model)).SlidingIn(0, 240),
             Ui.Layer("Power-ups", slots),
             StoredMagnet(model, out view.subMagnetButton),
+            PlusOne(model, view),
             ChestStrip(model)));
+    }
+
+    /// <summary>Floats up over the hero for each step of a mission whose steps are few: a jump, a shield, a token.</summary>
+    static Node PlusOne(GameModel model, GameView view)
+    {
+        const float Seconds = 0.9f;
+        var label = Ui.Amount(Icons.Star, Caption.Literal("+1"), Lettering.Title).Named("Plus one").Out(out Image icon).Pin(Align.Centre, 0, -40)
+            .With(new ItemPickUpTextIndicator { tweenTime = Seconds, yOffset = 260 }).With(new UiGroup(), out var group).Inactive();
+        model.onProgressChanged.Bind(() =>
+        {
+            if (PersistentData.CurrentLevel is not (JumpOverObstacles or SlideUnderObstacles or HitObstaclesLeftAndRight or CollectShields
+                or BreakObstaclesWithShield or NarrativeTokenMission)) return;
+            label.Active = false;
+            (icon.Sprite, group.Alpha, label.Active) = (view.progressMenuHud.currentMissionSprite, 1, true);
+            group.TweenAlpha(0, Seconds).Eased(Ease.InExpo).Then(() => label.Active = false);
+        });
+        return label;
     }
 
     static Node Score(GameModel model)

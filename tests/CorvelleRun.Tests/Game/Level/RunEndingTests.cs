@@ -1,0 +1,186 @@
+namespace CorvelleRun.Tests;
+
+/// <summary>Each way in which a run can end, as the player and the stored record see it.</summary>
+public sealed class RunEndingTests
+{
+    const int CoinLevel = Runs.CoinLevel;
+
+    [Fact]
+    public void TheLastGoalWinsStoresTheStarsAndLeadsBackToTheMap()
+    {
+        using var game = Runs.Start(CoinLevel).WinLevel().WaitFor("Win screen");
+        int coins = game.Run.model.scoreUpdater.CollectedCorvelles, before = game.Balance(Currency.Corvelles);
+        Assert.False(game.Sees("Win screen/Replay"));
+
+        game.Click("Double coins").WatchVideo().WaitForText($"{2 * coins}");
+        Assert.False(game.Sees("Double coins"));
+        game.Click("Win screen/Continue").WaitForScene(SceneIndex.MainMenu);
+
+        Assert.Single(game.AnalyticsEvents(Anl.Event.missionStarted));
+        Assert.Single(game.AnalyticsEvents(Anl.Event.missionCompleted));
+        Assert.Contains(game.AnalyticsEvents(Anl.Event.sc_transaction), sent => $"{sent}".Contains($"Regular_{CoinLevel}_doubled"));
+        Assert.Equal(3, game.Restart().WaitForTitle().StoredStars(CoinLevel));
+        Assert.Equal(before + coins, game.Balance(Currency.Corvelles));
+    }
+
+    [Fact]
+    public void AnUnansweredOfferLosesTheLevelAndRetryStartsItAfresh()
+    {
+        using var game = Runs.Start(CoinLevel).CrashWithoutStars().WaitFor("Revive/Pay");
+        Assert.Contains("5", game.Texts());
+        Assert.False(game.CanClick("Hud/Pause"));
+
+        game.Press(Key.Escape).Wait(4.5f);
+        Assert.True(game.Sees("Revive/Pay"));
+        game.WaitForText("Level failed").Click("Retry").Wait(1).WaitForRunStart();
+
+        Assert.Equal(0, game.Level.currentProgress);
+        Assert.Single(game.AnalyticsEvents(Anl.Event.missionFailed));
+    }
+
+    [Fact]
+    public void ADeathAfterTheFirstStarEndsInTheWinScreen()
+    {
+        using var game = Runs.Start(CoinLevel).CountUpToGoal(0).Wait(0.5f);
+        Assert.True(game.Run.view.parentPanelLvlUnlocked.Rect!.AnchoredPosition.Y > 0);
+
+        game.CrashIntoNextObstacle().Click("No thanks").WaitFor("Win screen/Replay");
+
+        Assert.False(game.Sees("Crown mission"));
+        Assert.InRange(game.Restart().WaitForTitle().StoredStars(CoinLevel), 1, 2);
+    }
+
+    [Fact]
+    public void PaidRevivesGrowDearerAndVideosDoNot()
+    {
+        using var game = Runs.Start(CoinLevel, Saves.AtLevel(CoinLevel).WithGems(50)).CrashIntoNextObstacle().Click("Revive/Pay");
+        Assert.Equal(30, game.Balance(Currency.Zeruzavuzur));
+
+        game.CrashIntoNextObstacle().Click("Revive/Watch").WatchVideo().WaitFor("Hud/Pause");
+        int before = game.CrashIntoNextObstacle().Balance(Currency.Zeruzavuzur);
+        game.Click("Revive/Pay");
+
+        Assert.Equal(before - 25, game.Balance(Currency.Zeruzavuzur));
+        Assert.Equal(3, game.AnalyticsEvents(Anl.Event.missionRevive).Count);
+    }
+
+    [Fact]
+    public void TheOfferWaitsWithoutFocusAndAHeldPressHurriesIt()
+    {
+        using var game = Runs.Start(CoinLevel).CrashWithoutStars().WaitFor("Revive/Pay").Wait(0.5f);
+        game.LoseFocus().Wait(10).RegainFocus();
+        Assert.True(game.Sees("Revive/Pay"));
+
+        game.PressAt(new(10, 10)).Wait(1.7f).Release();
+
+        Assert.True(game.Reads("Level failed"));
+    }
+
+    [Fact]
+    public void AnEarlyLevelRewindsEveryDeathAndOffersNoRevive()
+    {
+        using var game = Runs.Start(2);
+        for (int death = 0; death < 3; death++)
+        {
+            game.CrashIntoNextObstacle().WaitFor("Rewinding").Press(Key.Escape);
+            Assert.False(game.Run.isGamePaused);
+            game.WaitUntil(() => game.Run.IsRunUnderWay && TimeManager.CustomTimeScale == 1);
+        }
+
+        Assert.Equal(3, game.Run.model.TotalRevivesThisLevel);
+        Assert.Empty(game.AnalyticsEvents(Anl.Event.missionRevive));
+    }
+
+    [Fact]
+    public void GivingUpAsksFirstAndIsLoggedAsAbandoned()
+    {
+        using var game = Runs.Start(CoinLevel).Press(Key.Escape).Click("Pause screen/Quit").WaitFor("Quit question").Press(Key.Escape);
+        Assert.True(game.Sees("Resume") && !game.Sees("Quit question"));
+
+        game.Click("Pause screen/Quit").Click("Give up").WaitForScene(SceneIndex.MainMenu);
+
+        Assert.Single(game.AnalyticsEvents(Anl.Event.missionAbandoned));
+        Assert.Equal(1, TimeManager.CompoundTimeScale);
+    }
+
+    [Fact]
+    public void ADeclinedQuitDoesNotMakeALaterWinAbandoned()
+    {
+        using var game = Runs.Start(CoinLevel).Click("Hud/Pause").Click("Pause screen/Quit").Click("Stay").Click("Resume").WaitFor("Hud/Pause");
+
+        game.CountUpToGoal(2).Click("Win screen/Continue").WaitForScene(SceneIndex.MainMenu);
+
+        Assert.Empty(game.AnalyticsEvents(Anl.Event.missionAbandoned));
+    }
+
+    [Theory]
+    [InlineData(0, "New best score!")]
+    [InlineData(999_999, "Your score")]
+    public void AnEndlessRunEndsWithItsScoreAndKeepsTheBest(int best, string title)
+    {
+        using var game = Play.Boot(Saves.AtLevel(CoinLevel).WithSave(save => save.highestScoreReached = best))
+            .OpenLevel(() => LevelManager.Instance.infiniteLevels[0]).WaitForRunStart().CrashIntoNextObstacle().Click("No thanks");
+        int score = game.WaitForText(title).Run.model.scoreUpdater.CurrentScore;
+
+        game.Click("Endless screen/Quit").WaitForScene(SceneIndex.MainMenu);
+
+        Assert.Equal(Math.Max(best, score), game.Restart().WaitForTitle().Save.highestScoreReached);
+    }
+
+    [Fact]
+    public void ThreeStarsOpenTheCrownMissionWhoseWinEarnsAChest()
+    {
+        using var game = Runs.Start(CoinLevel).CountUpToGoal(2).Click("Crown mission").Wait(1).WaitForRunStart();
+        Assert.Equal(MissionType.Vip, game.Level.missionType);
+        int chestsAdded = 0;
+        game.Save.chestData.onChestListModified += () => chestsAdded = Math.Max(chestsAdded, game.Save.chestData.availableChests.Count);
+
+        game.CountUpToGoal(2).Wait(2);
+
+        Assert.Equal(1, chestsAdded);
+    }
+
+    [Fact]
+    public void AGoalThatIsReachedAfterTheCrashWinsWithoutAnOffer()
+    {
+        using var game = Runs.Start(CoinLevel).CrashIntoNextObstacle().CountUpToGoal(2).WaitFor("Win screen").Wait(4);
+
+        Assert.False(game.Sees("Revive/Pay"));
+        Assert.True(game.CanClick("Win screen/Continue"));
+    }
+
+    [Fact]
+    public void AWinDuringAnotherFadeStillOpensItsScreen()
+    {
+        using var game = Runs.Start(CoinLevel);
+        game.Run.view.FadeIn(1, aLockInput: false, aUnlockInputOnFinish: false, () => { });
+
+        game.CountUpToGoal(2).Click("Win screen/Continue").WaitForScene(SceneIndex.MainMenu);
+    }
+
+    [Fact]
+    public void AnEndThatIsStillOnItsWayDiesWithTheScene()
+    {
+        using var game = Runs.Start(CoinLevel).CountUpToGoal(2).HandOverLink("corvellerun://selectNewCharacter");
+
+        game.WaitForScene(SceneIndex.MainMenu).Wait(3);
+
+        Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Error);
+    }
+}
+
+static class Runs
+{
+    /// <summary>A level of coins that is past the rewinding ones and has a member twin.</summary>
+    public const int CoinLevel = 11;
+
+    public static Play Start(int level, Setup? setup = null) => Play.Boot(setup ?? Saves.AtLevel(level)).OpenLevel(level).WaitForRunStart();
+
+    public static int StoredStars(this Play game, int level) => game.Save.GetCollectedStarsForLevel(MainMenuModel.GetLevelByIndex(level));
+
+    public static Play CrashWithoutStars(this Play game)
+    {
+        Assert.Equal(0, game.CrashIntoNextObstacle().Level.StarsAquired);
+        return game;
+    }
+}

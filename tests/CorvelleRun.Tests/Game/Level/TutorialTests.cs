@@ -1,0 +1,95 @@
+namespace CorvelleRun.Tests;
+
+public sealed class TutorialTests
+{
+    const int MagnetLevel = 3, FilmLevel = 9;
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(5, false)]
+    [InlineData(1, true)]
+    public void ANewcomerIsTaughtEveryMoveAndEarnsAStarUnhurt(float hesitation, bool usesMouse)
+    {
+        using var game = Play.Boot();
+
+        game.TakeLessons(hesitation, usesMouse ? game.Swipe : null).WaitUntil(() => game.Level.StarsAquired > 0, seconds: 5);
+
+        Assert.Equal(0, game.Runner.obstacleHitCount);
+        Assert.Equal(
+            ["gameStarted", "passedAgeGate", "startsFirstRun", "jump1", "jump2", "slide1", "slide2", "changeLaneLeft", "changeLaneRight", "collectOneStar"],
+            game.AnalyticsEvents(Anl.Event.tutorialStepCompleted).Select(step => $"{step["tutorialStepName"]}"));
+        Assert.Equal(1, game.Restart().WaitForTitle().StoredStars(0));
+    }
+
+    [Fact]
+    public void AStepWaitsForItsOwnMove()
+    {
+        using var game = Play.Boot().WaitForLesson().WaitForText("up arrow").Wait(3);
+        float z = game.Runner.playerZ;
+
+        game.Press(Key.Left).Press(Key.Down).ClickAt(game.ScreenCentre).Wait(60);
+
+        Assert.True(game.Run.isWaitingForGesture);
+        Assert.Equal(z, game.Runner.playerZ, tolerance: 0.1f);
+        Assert.Equal(0, game.Runner.trackIndex);
+    }
+
+    [Fact]
+    public void ASkipEndsTheWaitingStepAndOutlastsARewind()
+    {
+        using var game = Play.Boot().WaitForLesson().Click("Skip").Click("Skip hints").WaitFor("Hud/Pause");
+
+        game.CrashIntoNextObstacle().WaitUntil(() => game.Run.IsRunUnderWay).CrashIntoNextObstacle();
+
+        Assert.False(game.Sees("Skip"));
+        Assert.True(game.Save.isGameplayTutorialSkipped);
+        Assert.Single(game.AnalyticsEvents(Anl.Event.tutorialStepStarted));
+    }
+
+    [Fact]
+    public void APauseKeepsAStepWaitingAndLaterStepsStillStopTime()
+    {
+        using var game = Runs.Start(MagnetLevel).WaitForLesson().Press(Key.Escape).Click("Resume").Wait(5);
+        Assert.Equal(GameModel.FrozenTimeScale, TimeManager.CustomTimeScale);
+
+        game.ClickAt(game.ScreenCentre).Run.OnShowTutorialMessage(new() { stopTime = true });
+
+        game.WaitUntil(() => TimeManager.CustomTimeScale < 0.01f, seconds: 2);
+    }
+
+    [Fact]
+    public void ADelayedInstructionComesAfterAPauseButNotAfterItsAnswer()
+    {
+        using var game = Runs.Start(Runs.CoinLevel);
+        TutorialInfo Step(string words) => new() { message = words, stopTime = true, showTutorialText = true };
+
+        game.Run.OnShowTutorialMessage(Step("Too late"));
+        Assert.False(game.ClickAt(game.ScreenCentre).Wait(2.5f).Reads("Too late"));
+
+        game.Run.OnShowTutorialMessage(Step("Still due"));
+        game.Press(Key.Escape).Wait(3).Click("Resume").WaitForText("Still due");
+    }
+
+    [Fact]
+    public void ADeathEndsTheStepThatWasWaiting()
+    {
+        using var game = Runs.Start(Runs.CoinLevel, Saves.AtLevel(Runs.CoinLevel).WithGems(20)).CrashIntoNextObstacle();
+        game.Run.OnShowTutorialMessage(new() { stopTime = true, waitForSwipe = TouchController.SwipeDirection.Up });
+
+        game.Click("Revive/Pay").WaitUntil(() => game.Run.IsRunUnderWay && TimeManager.CustomTimeScale == 1);
+
+        Assert.False(game.Run.isWaitingForGesture);
+    }
+
+    [Fact]
+    public void AStoryLevelShowsItsFilmUntilAClick()
+    {
+        using var game = Runs.Start(FilmLevel).WaitFor("Film").Wait(8);
+        Assert.False(game.Sees("Hud/Pause"));
+
+        game.ClickAt(game.ScreenCentre).WaitFor("Hud/Pause").WaitUntil(() => TimeManager.CustomTimeScale == 1);
+
+        Assert.False(game.Sees("Film"));
+        Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Error);
+    }
+}
