@@ -161,7 +161,7 @@ public sealed class RunEndingTests
     [Fact]
     public void AnEndThatIsStillOnItsWayDiesWithTheScene()
     {
-        using var game = Runs.Start(CoinLevel).CountUpToGoal(2).HandOverLink("corvellerun://selectNewCharacter");
+        using var game = Runs.Start(CoinLevel).CountUpToGoal(2).HandOverLink("corvellerun://open?selectNewCharacter");
 
         game.WaitForScene(SceneIndex.MainMenu).Wait(3);
 
