@@ -3,7 +3,7 @@ namespace CorvelleRun.Content;
 /// <summary>The speech bubble in which a sprixie, the hero's little companion, gives hints.</summary>
 public static class MessageBox
 {
-    const float SlideSeconds = 0.35f, OffScreen = 1200, SprixieSize = 230, VideoSize = 720;
+    const float Width = 1016, Height = 250, SlideSeconds = 0.35f, OffScreen = 1200, SprixieSize = 230, VideoSize = 720;
     const string Plumage = "#17B8B0";
 
     static readonly Sprite[] sprixies = [.. Cast.All.Select(hero => new Sprite(new SvgTexture(() =>
@@ -23,14 +23,14 @@ public static class MessageBox
         messager.sprixieImages = [.. companions.Select(companion => companion.Require<Image>())];
         foreach (var other in messager.sprixieImages.Skip(1)) other.Enabled = false;
 
-        var bubble = Ui.Box("Bubble", 1016, 250,
+        var bubble = Ui.Box("Bubble", Width, Height,
             Ui.Cover(Skins.Panel(Palette.Cream, Palette.Sand), new(120, -Skins.ShadowDrop, 0, 0)),
-            Ui.Label(out messager.text).Sized(0, 0).Stretched(new(SprixieSize + 10, 40, 40, 24)),
+            Ui.Label(out messager.text, 50).Sized(0, 0).Stretched(new(SprixieSize + 10, 40, 40, 24)),
             Ui.Box("Sprixie", SprixieSize, SprixieSize, companions).Pin(Align.Left, -10).Bobbing(10).Swaying(4));
         var slider = new SlidingElement { slidingPanelAnimator = new() { Controller = sliding, UsesRealTime = true } };
         messager.menu.elements = [slider];
         return Ui.Layer("Messages",
-            Ui.Box("Slider", 1016, 250, bubble.AnnouncedBy(Sounds.Hint).Inactive()).Pin(Align.Top, 0, -fromTop)
+            Ui.Box("Slider", Width, Height, bubble.AnnouncedBy(Sounds.Hint).Inactive()).CentredOn(Align.Top, 0, -fromTop - Height / 2)
                 .With(slider, slider.slidingPanelAnimator)).With(new UiGroup(), messager.menu, messager);
     }
 

@@ -3,7 +3,7 @@ namespace CorvelleRun.Content;
 /// <summary>The screen of a paused or lost run, the end of an endless one, and the question before giving up.</summary>
 static class PauseScreens
 {
-    const float HeroSize = 560;
+    const float HeroSize = 600;
 
     public static Node Regular(GameController run, PortraitStage portrait)
     {
@@ -50,7 +50,7 @@ static class PauseScreens
         dialog.Child("Ribbon")!.Out(out panel.labelPauseMenuTitle);
         return Ui.Layer(name,
             Ui.Sunburst(Tones.Violet, 560),
-            Ui.Column(portrait.Picture(HeroSize), dialog).Named("Body").Spaced(40).Pin(Align.Centre, 0, 20).PoppingIn(from: 0.8f))
+            Ui.Column(portrait.Picture(HeroSize), dialog).Named("Body").Spaced(44).Pin(Align.Centre, 0, 30).PoppingIn(from: 0.8f))
             .With(panel).Inactive();
     }
 

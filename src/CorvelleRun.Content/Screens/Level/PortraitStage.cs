@@ -8,10 +8,10 @@ sealed class PortraitStage
     readonly RenderTexture film = new(Pixels, Pixels);
 
     public PortraitStage(GameView view) => Root = new Node("Portrait stage").At(0, -5000, 0).Holding(
-        new Node("Camera").At(0, 4.6f, -22).Turned(3, 0, 0).With(new Camera
+        new Node("Camera").At(0, 5.9f, -22).Turned(3, 0, 0).With(new Camera
         {
             Target = film,
-            FieldOfView = 21,
+            FieldOfView = 25.5f,
             FarPlane = 60,
             Mask = LayerMask.Of(Layers.Interface3D),
             Clear = ClearMode.Color,

@@ -14,7 +14,7 @@ static class WinScreen
         view.winElements = [stars, confetti];
 
         var dialog = Ui.Dialog("", Tones.Coral, null,
-            Ui.Row(Ui.Tile(Tones.Teal, HeroSize, portrait.Picture(HeroSize)), Tally(view)).Spaced(32).Wide(),
+            Ui.Row(Ui.Tile(Tones.Teal, HeroSize, portrait.Picture(HeroSize * 1.35f).CentredOn(Align.Centre, 0, -10)), Tally(view)).Spaced(32).Wide(),
             gauge,
             Ui.Button.Video("Double coins", "WIN_DOUBLE_COINS", null).Out(out view.buttonRV2xCorvelles)
                 .OfferingVideo("doubleCoins", run.OnButtonRVForDoubleZQ)).Spaced(28);
@@ -34,9 +34,10 @@ static class WinScreen
 
     static Node Tally(GameView view)
     {
-        view.winCorvelleGO = Ui.Row(Ui.Icon(Icons.Coin, 150), Ui.Label(out view.labelWinCorvelle, 150).Outlined(Palette.Gold)).Named("Coins")
-            .CentredOn(Align.Centre).Scaled(GameView.CoinHolderScale);
-        view.tweenUpScale = 1;
+        view.winCorvelleGO = Ui.Row(Ui.Icon(Icons.Coin, 150), Ui.Title("+", 110).Tinted(Palette.Gold),
+                Ui.Label(out view.labelWinCorvelle, 150).Outlined(Palette.Gold))
+            .Named("Coins").Spaced(4).CentredOn(Align.Centre).Scaled(GameView.CoinHolderScale);
+        view.tweenUpScale = 0.9f;
         return Ui.Column(
             PauseScreens.Heading("HUD_SCORE"),
             Ui.Label(out view.labelWinScore, 92),
