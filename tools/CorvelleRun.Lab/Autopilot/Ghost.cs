@@ -45,6 +45,9 @@ struct Ghost
     /// <summary>The swipes that led here, three bits for each tick.</summary>
     public UInt128 History;
 
+    // A lane change shows only in the step after its first.
+    bool isLaneNew;
+
     public readonly float LaneX => Lane * Controller.LaneSpacing;
     public readonly bool IsSliding => SlideLeft > 0;
 
@@ -65,7 +68,8 @@ struct Ghost
 
     public void Move(float seconds, in Feel feel)
     {
-        X = Maths.MoveTowards(X, LaneX, feel.LaneSpeed * seconds);
+        if (!isLaneNew) X = Maths.MoveTowards(X, LaneX, feel.LaneSpeed * seconds);
+        isLaneNew = false;
         IsBouncing &= X != LaneX;
         SlideLeft = MathF.Max(0, SlideLeft - seconds);
         GroundedFor -= seconds;
@@ -101,6 +105,6 @@ struct Ghost
         }
         if (Lane == side) return false;
         Lane += side;
-        return true;
+        return isLaneNew = true;
     }
 }

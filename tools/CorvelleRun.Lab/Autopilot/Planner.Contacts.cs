@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace CorvelleRun.Lab;
 
 // What befalls an imagined runner in one step, and what that is worth.
@@ -9,6 +11,9 @@ sealed partial class Planner
     // A near miss costs a little for each step, which keeps the swipes in the middle of their windows.
     const float ComfortStrides = 3.5f, ComfortAcross = 1.6f, ComfortUp = 0.6f, NearMissCost = 7;
 
+    // A hair's breadth costs more than any prize is worth, since the real runner is never quite where its ghost is.
+    const float HairStrides = 1.5f, HairAcross = 0.9f, HairUp = 0.25f, HairCost = 250;
+
     const float Foot = 0.5f, Skin = 0.08f;
     const float StandingBottom = 0.45f, StandingTop = 6.45f, SlidingTop = 1.55f, HeadRoom = 3.5f;
     const float SlabThickness = 2.5f;
@@ -19,9 +24,10 @@ sealed partial class Planner
 
     const float ShieldReserve = 0.3f;
 
-    void Advance(ref Ghost ghost, ReadOnlySpan<Sighting> level, float seconds)
+    void Advance(ref Ghost ghost, int tick, int step)
     {
-        float z = startZ + speed * seconds, before = ghost.Y;
+        var level = CollectionsMarshal.AsSpan(touching[step]);
+        float seconds = (tick * StepsPerTick + step + 1) * StepSeconds, z = startZ + speed * seconds, before = ghost.Y;
         ghost.Move(StepSeconds, feel);
         ghost.WallBeside = 0;
         MeetFloors(ref ghost, level, z, before, seconds);
@@ -82,7 +88,9 @@ sealed partial class Planner
         bool isShielded = wishes.ShieldCrash > 0 && danger.Kind == Sight.Obstacle && seconds + ShieldReserve < feel.ShieldSeconds;
         if (!IsLevelWith(danger, z, stride / 2) || !IsAcross(ghost, danger.Bounds, 0, 0))
         {
-            if (!isShielded && !(isBeside && wishes.SideStumble > 0)) ghost.Score -= NearMissCost;
+            bool isByAHair = IsLevelWith(danger, z, stride * HairStrides) && IsAcross(ghost, danger.Bounds, HairAcross, HairUp);
+            if (isShielded || (isBeside && wishes.SideStumble > 0)) return;
+            ghost.Score -= isByAHair && danger.Kind != Sight.Breakable ? HairCost : NearMissCost;
         }
         else if (isBeside)
         {

@@ -42,8 +42,10 @@ sealed partial class Planner
             for (int step = 0; step < StepsPerTick; step++) GatherTouching(sightings, tick * StepsPerTick + step, touching[step]);
             successors.Clear();
             placeOfKey.Clear();
-            foreach (var future in futures)
+            foreach (ref var future in CollectionsMarshal.AsSpan(futures))
             {
+                // A key is read after the frame's physics, so it acts one step late.
+                Advance(ref future, tick, 0);
                 if (tick < ReactionTicks) Follow(future, plan[tick], tick, ref best, isCommitted: true);
                 else
                     for (var swipe = Swipe.None; swipe <= (future.Rest > 0 ? Swipe.None : Swipe.Down); swipe++)
@@ -69,8 +71,7 @@ sealed partial class Planner
         }
         ghost.Rest = Math.Max(0, ghost.Rest - 1);
         ghost.Score -= Math.Abs(ghost.Lane) * OuterLaneCost;
-        for (int step = 0; step < StepsPerTick && !ghost.IsDead; step++)
-            Advance(ref ghost, CollectionsMarshal.AsSpan(touching[step]), (tick * StepsPerTick + step + 1) * StepSeconds);
+        for (int step = 1; step < StepsPerTick && !ghost.IsDead; step++) Advance(ref ghost, tick, step);
 
         // What is already done may well turn out better than it looks, so the search goes on from there.
         ghost.IsDead &= !isCommitted;

@@ -42,6 +42,7 @@ public sealed partial class Play
         float start = Time.Now;
         bool IsLost() => model.isDead && !model.isRewindableLevel;
         bool hasEnded = TryWaitUntil(() => model.IsRunOver || IsLost(), seconds);
+        WaitFrames();
 
         var runner = model.controller;
         bool isWon = model.IsRunOver && !model.isDead && (level.missionType == MissionType.Morvane ? HasWonStage(model) : level.isComplete);
