@@ -48,7 +48,7 @@ public static class CoinPatterns
         Pattern("SpawnerRandom", Rotation),
         new(Folder + MainObjRecycler.HybridSpawnerName, () => new Node("").With(Rotation())
             .Holding(new Node(MainObjRecycler.PointsLineName).With(Centred(Along(Line.None, 2))).Inactive())),
-        Pattern("Collectable", Collectable),
+        new(Folder + "Collectable", () => new Node("").With(Collectable(), TokenStock())),
     ];
 
     static Pooled Pattern(string name, Func<Component> spawner) => new(Folder + name, () => new Node("").With(spawner()));
@@ -124,6 +124,12 @@ public static class CoinPatterns
                 missionTypeConditions = [OnlyIn(tokenMissions)],
             }),
         ],
+    };
+
+    static TrackObjectSpawnerNarrativeToken TokenStock() => new()
+    {
+        templatesForCharacters =
+            [.. Enum.GetValues<MissionHandler.Characters>().Select(hero => Tokens.All.GetValueOrDefault(hero)?.Template)],
     };
 
     static IgnoreMissionTypeConditions OnlyIn(params MissionTypes[] missions) =>

@@ -72,7 +72,6 @@ public sealed class Autopilot
             outlook.Look(played, Wishes ?? missionWishes, playedSeconds);
             planner.Revise(plan, GhostOf(played), played, outlook.Sightings, Wishes ?? missionWishes);
         }
-        if (Environment.GetEnvironmentVariable("TR") != null) Console.WriteLine($"{playedSeconds:F2} {played.Node.Position:F1} v{played.CurrentLevelSpeed:F0} ts{TimeManager.CustomTimeScale:F2} vy{played.verticalSpeed:F0} {(played.isSliding ? "S" : "")}{(played.isWallrunning ? "W" : "")}{(played.cannotChanceLane ? "L" : "")} " + string.Concat(plan.Select(s => s == Swipe.None ? (char)46 : s.ToString()[0])) + " " + (ticksSincePlanning > 0 ? "" : string.Join(" ", outlook.Sightings.Where(s => s.Kind is not (Sight.Coin or Sight.Floor) && s.Bounds.Max.Z > played.Node.Position.Z - 5 && s.Bounds.Min.Z < played.Node.Position.Z + 60).Select(s => $"{s.Kind}{s.Bounds.Min:F0}{s.Bounds.Max:F0}{(s.Drift == 0 ? "" : "~" + (int)s.Drift)}".Replace(" ", ""))))); // DBG
         if (plan[0] != Swipe.None) Press(plan[0], played);
         Array.Copy(plan, 1, plan, 0, plan.Length - 1);
         plan[^1] = Swipe.None;

@@ -22,6 +22,7 @@ sealed partial class Planner
     /// <summary>A stumble is only planned this many strides past an obstacle's front, well clear of its deadly corner.</summary>
     const float StumbleStrides = 5;
 
+    const float CornerDepth = 18;
     const float ShieldReserve = 0.3f;
 
     void Advance(ref Ghost ghost, int tick, int step)
@@ -94,10 +95,11 @@ sealed partial class Planner
         }
         else if (isBeside)
         {
-            // Too near the obstacle's end, the lane change might just as well succeed.
-            bool isSure = z < danger.Bounds.Max.Z - stride * 2;
-            ghost.Score += isSure ? wishes.SideStumble : -MathF.Abs(wishes.SideStumble);
-            (ghost.Lane, ghost.IsBouncing) = (ghost.Lane - Math.Sign(ghost.LaneX - ghost.X), true);
+            // Near the obstacle's end the lane change might just as well succeed, or be thrown back slowly.
+            var box = danger.Bounds;
+            bool isSure = z + 2 * stride < MathF.Min(box.Max.Z, MathF.Max(box.Min.Z + CornerDepth, box.Max.Z - CornerDepth));
+            ghost.Score += isSure && wishes.SideStumble > 0 ? wishes.SideStumble : -MathF.Max(2 * HairCost, -wishes.SideStumble);
+            (ghost.Lane, ghost.IsBouncing, ghost.Rest) = (ghost.Lane - Math.Sign(ghost.LaneX - ghost.X), true, ReactionTicks);
         }
         else if (danger.Kind == Sight.Breakable)
         {

@@ -1,0 +1,45 @@
+namespace CorvelleRun.Lab;
+
+/// <summary>The run as a player sees it: the intro, each move, each power-up, a stumble and a crash.</summary>
+sealed class RunningShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        Moves(studio);
+        Powerups(studio);
+    }
+
+    static void Moves(Studio studio)
+    {
+        using var game = TestTrack.OpenEndless(studio.Boot(new TestTrack().Setup), nameof(EnvironmentType.StreetsDay));
+        studio.Shoot(game.Wait(0.7f), "run-intro");
+        studio.Shoot(game.Wait(0.7f), "run-intro-turning");
+        var runner = game.WaitForRunStart().AutopilotOn(new() { JumpOver = 20, SlideUnder = 20 }).Runner;
+        studio.Shoot(game.Wait(2), "run-running");
+        studio.Shoot(game.WaitUntil(() => runner.isJumping).Wait(0.3f), "run-jumping");
+        studio.Shoot(game.WaitUntil(() => runner is { isSliding: true, isJumping: false }).Wait(0.25f), "run-sliding");
+        studio.Shoot(game.AutopilotOn(new() { SideStumble = 90 }).WaitUntil(() => runner.cannotChanceLane, 90).Wait(0.12f), "run-stumble");
+        studio.Shoot(game.AutopilotOff().CrashIntoNextObstacle().Wait(0.25f), "run-crash");
+    }
+
+    static void Powerups(Studio studio)
+    {
+        var bare = new TestTrack();
+        using var game = bare.Start(studio.Boot(bare.Setup)).Wait(3);
+        Pooled[] row = [Pickups.Shield, Pickups.Multiplier, Pickups.Yoyo, Pickups.Magnet, Pickups.MentorsChest, Pickups.Butterfly];
+        for (int i = 0; i < row.Length; i++) game.PutAhead(row[i], 40 + i / 2 * 30, i % 2 * 2 - 1);
+        studio.Shoot(game.WaitFrames(), "run-pickups").Wait(2);
+
+        foreach (var powerup in row[..4])
+        {
+            game.PutAhead("CoinHeart", 330);
+            game.Collect(powerup);
+            game.PutAhead("CoinLine8", 110);
+            game.PutAhead("CoinArc", 175, -1);
+            game.PutAhead("Block", 200, 1);
+            studio.Shoot(game.Wait(0.2f), $"run-{powerup.Template.Name.ToLowerInvariant()}-taken");
+            studio.Shoot(game.Wait(2), $"run-{powerup.Template.Name.ToLowerInvariant()}");
+            game.WaitUntil(() => PowerupController.Instance.currentPowerups.Count == 0).Wait(1);
+        }
+    }
+}
