@@ -26,7 +26,7 @@ public static class Auras
     public static readonly Pooled Magnet = new("Effects/MagnetAura", () => Aura(
         new Node("Magnet").At(3.2f, 6.6f, 0.5f).Holding(
             new Node("Model").Scaled(0.6f).With(new MeshRenderer(PickupModels.Magnet), new Hover { Rock = 14, Lift = 0.25f })),
-        Drift(Effects.Hoop(Tones.Coral.Light, 15) with
+        Drift(Effects.Hoop(Tones.Coral.Light, 11) with
         {
             Burst = 0,
             Rate = 2.5f,

@@ -8,26 +8,11 @@ public static class Effects
     public static readonly Pooled Landing = new("Effects/Landing", () => Burst(0.45f, new(0, 0.5f, 1.5f),
         Puffs(9, 2.1f) with { Spread = (80, 90), Radius = 1, Speed = (9, 15), Lifetime = (0.3f, 0.45f), Acceleration = new(0, 8, 150) }));
 
-    /// <summary>A glint, and a small coin that flies off towards the counter.</summary>
-    public static readonly Pooled CoinGlint = new("Effects/CoinGlint", () => Burst(0.4f, new(0, 1, 2),
-        Sparkles(5, Tones.Gold.Light, White) with { Speed = (12, 18), Lifetime = (0.22f, 0.36f) },
-        new()
-        {
-            Mesh = PickupModels.Coin,
-            Burst = 1,
-            Size = 0.55f,
-            Direction = new(-0.4f, 1, 0),
-            Spread = 0,
-            Speed = 22,
-            Acceleration = new(-30, 125, -25),
-            Lifetime = 0.38f,
-            Facing = ParticleFacing.Tumbling,
-            Spin = 500,
-            SizeOverLife = new((0, 1), (1, 0.45f, Ease.InQuad)),
-        }));
+    public static readonly Pooled CoinGlint = new("Effects/CoinGlint", () => Burst(0.4f, new(0, 1.5f, 2),
+        Sparkles(6, Tones.Gold.Light, White) with { Speed = (14, 22), Lifetime = (0.22f, 0.36f) }));
 
     public static readonly Pooled Crash = new("Effects/Crash", () => Burst(0.9f, new(0, 3.5f, 0),
-        Puffs(12, 3.2f) with { Speed = (10, 20), Lifetime = (0.45f, 0.8f) }, Hoop(White, 20)));
+        Puffs(12, 3.2f) with { Speed = (10, 20), Lifetime = (0.45f, 0.8f) }, Hoop(White, 14)));
 
     public static readonly Pooled Stumble = new("Effects/Stumble", () => Burst(0.8f, new(0, 5.5f, 0),
         Stars(7, Gold, Tones.Gold.Light) with { Spread = (20, 80), Speed = (14, 22), Acceleration = new(0, -45, 0) }));
@@ -143,5 +128,6 @@ public static class Effects
         Emitters("", seconds, styles).With(new EffetcController { posOffset = offset });
 
     static Pooled Reward(string name, Tone tone) => new($"Effects/{name}", () => Burst(0.75f, Vector3.UnitY,
-        Stars(9, tone.Face, tone.Light) with { Speed = (16, 24) }, Sparkles(10, White, tone.Light), Hoop(tone.Light, 17)));
+        Stars(9, tone.Light, Gold) with { Radius = 2, Speed = (16, 24), Size = (1, 1.5f) }, Sparkles(10, White, tone.Light),
+            Hoop(White, 11)));
 }

@@ -19,7 +19,7 @@ public static class Motes
 
     public static readonly Mesh Hoop = Model("Hoop", k =>
     {
-        using (k.Turned(90, 0, 0)) k.Ring(default, 0.5f, 0.022f, Color.White, 24);
+        using (k.Turned(90, 0, 0)) k.Ring(default, 0.5f, 0.015f, Color.White, 32);
     }, Finish.Glowing);
 
     public static readonly Mesh Chip = Model("Chip", k => k.Box(default, new(1, 0.28f, 0.16f), Color.White, 0), new(Outline: 0.6f));

@@ -8,7 +8,9 @@ public static class Pickups
 {
     const float CoinReach = 2.6f;
     const float FloatingHeight = 4.2f;
-    const float CoinSpin = 200;
+
+    // A coin spins aslant, so that it glints but never stands edge-on to the player.
+    const float CoinSpin = 230, CoinTilt = 30;
 
     /// <summary>Tall enough to be taken in a slide and through most of a jump.</summary>
     static readonly Vector3 reach = new(8, 12, 4);
@@ -87,15 +89,15 @@ public static class Pickups
             clipPickup = Sounds.Coin.Reference(),
             templateEffect = Effects.CoinGlint,
             theTrigger = new SphereCollider { IsTrigger = true, Radius = CoinReach },
-            singleCorvelleGO = Shown(PickupModels.Coin),
-            doubleCorvelleGO = Shown(PickupModels.DoubleCoin).Inactive(),
+            singleCorvelleGO = Shown(PickupModels.Coin).Turned(0, CoinTilt, 0),
+            doubleCorvelleGO = Shown(PickupModels.DoubleCoin).Turned(0, CoinTilt, 0).Inactive(),
         };
         var spin = new Node("Spin").Holding(coin.singleCorvelleGO, coin.doubleCorvelleGO);
         coin.coinItems =
         [
             new Node("Look").Holding(spin)
                 .With(new BlobShadow(3, 2.2f) { GroundHeight = 0 },
-                    new CoinRotator { m_trans = spin, rotation = Vector3.UnitY * CoinSpin }),
+                    new CoinRotator { m_trans = spin, rotation = Vector3.UnitZ * CoinSpin }),
             Trigger(coin.theTrigger),
         ];
         coin.magnetListener = new Node("Listener").OnLayer(Layers.Pickup).Inactive()

@@ -17,7 +17,8 @@ public sealed partial class Play
     {
         World.MakeCurrent();
         var template = PersistentData.Instance.GetTrackObject(trackObject) ?? throw Stuck($"There is no track object {trackObject}.");
-        var placed = PutAhead(template.Get<DynamicSpawningObstacle>()?.GetRandomTemplate(EnvironmentManager.Instance.envrionmentType) ?? template, distance, lane);
+        var variant = template.Get<DynamicSpawningObstacle>()?.GetRandomTemplate(EnvironmentManager.Instance.envrionmentType);
+        var placed = PutAhead(variant ?? template, distance, lane);
         placed.FindAllBelow<TrackObjectSpawner>().ForEach(spawner => spawner.ActivateTrackObjectSpawner());
         return placed;
     }

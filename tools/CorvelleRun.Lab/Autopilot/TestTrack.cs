@@ -10,7 +10,7 @@ public sealed record TestTrack(string? Map = null, float Speed = 55, string Scen
     /// <summary>A level that counts seconds, and whose deaths are not rewound.</summary>
     const int SurvivalLevel = 8;
 
-    const int Never = 100_000;
+    const int Never = 1200;
 
     public int Seed { get; init; } = 1;
     public Characters Hero { get; init; } = Characters.Corvelle;
@@ -29,7 +29,7 @@ public sealed record TestTrack(string? Map = null, float Speed = 55, string Scen
         game.OpenLevel(() =>
     {
         var level = MainMenuModel.GetLevelByIndex(SurvivalLevel);
-        (level.sceneName, level.goals) = (scene, [Never, Never + 1, Never + 2]);
+        (level.sceneName, level.goals) = (scene, [Never, 2 * Never, 3 * Never]);
         prepare?.Invoke();
         return level;
     }, hero);

@@ -1,0 +1,127 @@
+using Line = CorvelleRun.Game.CoinLineComputer.CoinLineRefraction;
+using Shape = CorvelleRun.Game.CoinComplexShapeComputer.CoinShapeType;
+
+namespace CorvelleRun.Tests;
+
+public class TrackTests
+{
+    [Theory]
+    [InlineData(Line.None, 10.5f, 10, 0), InlineData(Line.None, 11.5f, 12, 0), InlineData(Line.LeftStraight, 20, 20, -13)]
+    [InlineData(Line.RightZigZag, 20, 20, 13), InlineData(Line.RightCurved, 20, 20, 0), InlineData(Line.ArchedOverSomething, 21, 21, 0)]
+    public void ALineRunsItsLengthAndEndsInItsLane(Line shape, float length, int count, float endX)
+    {
+        var line = new CoinLineComputer { coinLineRefraction = shape, length = length };
+        var positions = line.GetPositions();
+
+        Assert.Equal((count, Vector3.Zero), (positions.Length, positions[0]));
+        Assert.True(Vector3.Distance(new(endX, 0, length), positions[^1]) < 1e-3f);
+        Assert.Equal(shape == Line.ArchedOverSomething ? line.height : 0, positions.Max(position => position.Y), 1e-3);
+        line.ComputeFor(isMirrored: true);
+        Assert.Equal(-endX, (line.cachedPositions ?? positions)[^1].X, 1e-3);
+    }
+
+    [Theory]
+    [InlineData(Shape.CircleConcentric, 2, 25), InlineData(Shape.Box, 10, 361), InlineData(Shape.Box, 0, 1),
+        InlineData(Shape.HollowHeart, 1, 8)]
+    public void NoTwoCoinsOfAFigureShareAPlace(Shape shape, int size, int count)
+    {
+        var positions = new CoinComplexShapeComputer { shape = shape, shapeSize = size }.GetPositions();
+        Assert.Equal((count, count), (positions.Length, positions.Distinct().Count()));
+    }
+
+    [Fact]
+    public void ACurveLeansTowardsItsEnd() => Assert.Equal(
+        new(0, 5, 4.375f), new BezierCurve { points = [new(""), new Node("").At(0, 10, 0), new Node("").At(0, 0, 10)] }.GetPoint(0.5f));
+
+    [Fact]
+    public void ALayerWithoutAUsableMapOrEnchantedPieceSaysSoAndLaysBarePiecesEndToEnd()
+    {
+        using var game = new TestTrack().Start();
+        var tooFast =
+            new TextAsset("""{ "minSpeed": 125, "maxSpeed": 130, "obstacles": [{ "prefabName": "Unheard" }] }""") { Name = "fast" };
+        Constants.Config.enchantedTracksData.useEnchantedTracks = true;
+        game.Level.Episode.difficultyFactors = [3, 0, 0];
+        game.Save.isGLDTesting = false;
+        game.Runner.CurrentLevelSpeed = 0;
+        var layer = LayerOf(new() { mapsEasy = [tooFast], isRooftopTrack = true },
+            new() { mapsHard = [tooFast], trackType = TrackType.Enchanted });
+
+        for (int i = 0; i < 3; i++) layer.UpdateLayer(game.Runner);
+
+        Assert.Equal([0, 100, 200], layer.activeTracks.Select(piece => piece.Node.Position.Z));
+        Assert.All(layer.activeTracks, piece => Assert.Equal("", piece.currentMap));
+        foreach (string words in (string[])["has no map", "cannot draw an enchanted", "Could not find Unheard in file fast"])
+            Assert.Single(game.Log, entry => entry.Message.Contains(words));
+    }
+
+    [Fact]
+    public void AOnceOnlySpawnerSpawnsOnceALevel()
+    {
+        using var game = new TestTrack().Start();
+        var template = new Node("Once").With(new TrackObjectSpawnerRandomChanceOnce { template = Pickups.Butterfly });
+        TrackObjectSpawnerRandomChanceOnce.spawnedAlready = false;
+        Node[] spawners = [game.PutAhead(template, 100), game.PutAhead(template, 200)];
+
+        foreach (var spawner in spawners) spawner.Require<TrackObjectSpawner>().ActivateTrackObjectSpawner();
+
+        Assert.Equal([1, 0], spawners.Select(spawner => spawner.Children.Count));
+    }
+
+    [Fact]
+    public void ADueChestThatIsNotDrawnDoesNotBlockTheNext()
+    {
+        using var game = new TestTrack().Start();
+        var chest = new DynamicSpawningCollectableInfo { template = Pickups.MentorsChest, characterConditions = [new()] };
+        var placeholder = new Node("Placeholder").Add(new DynamicSpawningCollectable { collectables = [chest] });
+        PersistentData.Instance.chestSpawnedAheadOfPlayer = false;
+
+        Assert.Null(placeholder.GetRandomTemplate());
+        chest.characterConditions = [];
+        Assert.Same(chest.template, placeholder.GetRandomTemplate());
+        Assert.Null(placeholder.GetRandomTemplate());
+    }
+
+    [Fact]
+    public void AMoverStandsStillWithTheGame()
+    {
+        using var game = new TestTrack().Start();
+        var mover = new MovingObject
+        {
+            objectToMove = new Node("Body").Inactive(),
+            originalPosition = new("Start"),
+            audioSrc = new(),
+            clipForSource = Sounds.MotorLoop.Reference(),
+        };
+        var template =
+            new Node("Cart").Holding(new Node("Mover").With(mover, mover.audioSrc).Holding(mover.objectToMove, mover.originalPosition));
+        var body = game.PutAhead(template, 300).Descendant("Body")!;
+        game.Wait(1);
+        Assert.Equal(-55, body.LocalPosition.Z, 1.0);
+
+        TimeManager.CustomTimeScale = 0;
+        game.Wait(1);
+        Assert.Equal(-55, body.LocalPosition.Z, 1.0);
+    }
+
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5)]
+    public void TheAutopilotSurvivesTenMinutesOfTheStreets(int seed)
+    {
+        using var game = Play.Boot(new TestTrack { Seed = seed }.Setup);
+        var result = TestTrack.OpenEndless(game, nameof(EnvironmentType.StreetsDay)).PlayLevel(seconds: 600);
+        Assert.True(result is { Deaths: 0, Seconds: > 599, Coins: > 1000 }, result.ToString());
+    }
+
+    static TrackLayer LayerOf(params Track[] tracks)
+    {
+        var layer = new TrackLayer();
+        foreach (var track in tracks)
+        {
+            (track.zSize, track.obstacleParent) = (100, new("Obstacles"));
+            layer.trackObjects.Add(new() { gameObjTrack = new Node("Piece").With(track).Holding(track.obstacleParent) });
+        }
+        Scenes.Add(new Node("Layer").With(layer, new ObstacleFiles()));
+        layer.AwakeLayer(TrackGenerator.Instance);
+        return layer;
+    }
+}
