@@ -62,7 +62,7 @@ public class CrashTests
         Assert.Equal(55, game.Wait(3.5f).Runner.CurrentLevelSpeed, 0.1);
 
         crate = game.PutAhead(Volumes.Crate, 10);
-        game.WaitUntil(() => !crate.Active).Wait(0.9f).CountUpToGoal(2);
+        game.WaitUntil(() => !crate.Active).Wait(0.9f).Run.model.ShowPlayerWin(shouldIncreaseSkill: false);
         Assert.Equal(0, game.Wait(2).Runner.CurrentLevelSpeed);
     }
 

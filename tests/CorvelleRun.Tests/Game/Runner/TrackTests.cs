@@ -77,7 +77,9 @@ public class TrackTests
 
         Assert.Null(placeholder.GetRandomTemplate());
         chest.characterConditions = [];
+        game.MoveClock(TimeSpan.FromHours(1));
         Assert.Same(chest.template, placeholder.GetRandomTemplate());
+        game.MoveClock(TimeSpan.FromHours(1));
         Assert.Null(placeholder.GetRandomTemplate());
     }
 
@@ -101,6 +103,39 @@ public class TrackTests
         TimeManager.CustomTimeScale = 0;
         game.Wait(1);
         Assert.Equal(-55, body.LocalPosition.Z, 1.0);
+    }
+
+    [Fact]
+    public void AMarkerMirrorsTheRunnerAndLetsGoOfAVehicleThatIsClearedAway()
+    {
+        using var game = new TestTrack().Start();
+        var template = Volumes.Hurdle;
+        template.Children[0].Named(DynamicObstacleController.DrivableName).With(new DynamicObstacleInfo());
+        var marker = game.PutAhead(new Node("Marker").With(new DynamicObstacleController()), 150, lane: 1, height: 2);
+        var vehicle = game.PutAhead(template, 250, lane: 1);
+
+        game.Wait(1.5f);
+        Assert.Equal(2 * marker.Position.Z - game.Runner.Node.Position.Z, vehicle.Position.Z, 1.5);
+
+        MainObjRecycler.DestroyObj(vehicle);
+        Assert.Same(vehicle, game.PutAhead(template, 300, lane: -1));
+        float parked = vehicle.Position.Z;
+        game.Wait(0.5f);
+        Assert.Equal(parked, vehicle.Position.Z);
+    }
+
+    [Fact]
+    public void ASunkRoofIsRaisedForItsNextUse()
+    {
+        using var game = new TestTrack().Start();
+        var holder = new Node("Transition").Holding(Volumes.Trigger("", depth: 2, new StreetRoofTransitionBehaviour()));
+        var roof = game.PutAhead(holder, 10).Children[0];
+
+        game.Wait(1.5f);
+        Assert.Equal(-210, roof.Position.Y);
+        MainObjRecycler.DestroyObj(roof.Parent);
+
+        Assert.Equal(0, game.PutAhead(holder, 100).Children[0].Position.Y);
     }
 
     [Theory]
