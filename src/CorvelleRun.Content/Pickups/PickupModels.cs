@@ -8,13 +8,16 @@ public static class PickupModels
 {
     static readonly Finish shiny = new(Outline: 1, Gloss: 0.6f);
 
-    public static readonly Mesh Coin = ModelWithCoarse("Coin", k => CoinDisc(k, Gold * 1.08f, Amber), shiny, beyond: 110);
+    /// <summary>A coin stays bright however it is turned.</summary>
+    static readonly Finish minted = new(Outline: 1, Glow: 0.6f);
+
+    public static readonly Mesh Coin = ModelWithCoarse("Coin", k => CoinDisc(k, Gold * 1.08f, Amber), minted, beyond: 110);
 
     public static readonly Mesh DoubleCoin = ModelWithCoarse("Double coin", k =>
     {
         using (k.At(new(0.75f, 0.45f, 0.3f))) CoinDisc(k, Tones.Gold.Light, Coral);
         using (k.At(new(-0.6f, -0.2f, -0.3f))) CoinDisc(k, Gold * 1.08f, Coral);
-    }, shiny, beyond: 80);
+    }, minted, beyond: 80);
 
     public static readonly Mesh Magnet = Model("Magnet", k =>
     {

@@ -10,7 +10,7 @@ public static class Pickups
     const float FloatingHeight = 4.2f;
 
     // A coin spins aslant, so that it glints but never stands edge-on to the player.
-    const float CoinSpin = 230, CoinTilt = 30;
+    const float CoinSpin = 230, CoinTilt = 24;
 
     /// <summary>Tall enough to be taken in a slide and through most of a jump.</summary>
     static readonly Vector3 reach = new(8, 12, 4);
