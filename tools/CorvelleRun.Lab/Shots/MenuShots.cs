@@ -30,6 +30,7 @@ sealed class MenuShots : IShotSet
         game.ClickPin(8);
         Shoot("level-details");
         game.Click("Next hero").Click("Next hero").Click("Next hero").Click("Next hero");
+        studio.Shoot(game.Wait(0.5f), "screen-hero-new");
         Shoot("hero-locked");
         game.Click("Unlock");
         Shoot("hero-shortfall");

@@ -35,11 +35,11 @@ public sealed record Island(int Index, IslandColours Colours, SetPiece Landmark,
 
     public static float End => Length - Strait;
 
-    public Vector2 EndlessPin => AcrossFromSwing(0, 15) + new Vector2(0, 3);
+    public Vector2 EndlessPin => AcrossFromSwing(0, 15) + new Vector2(0, 5);
     public Vector2 LandmarkPlace => AcrossFromSwing(1, 13) - new Vector2(0, 4);
     public Vector2 FeaturePlace => AcrossFromSwing(2, 13);
     public Vector2 BossPlace => AcrossFromSwing(3, 13) - new Vector2(0, 2);
-    public Vector2 SignPlace => new(Side * -11.5f, 17);
+    public Vector2 SignPlace => new(Side * -10.5f, 13);
 
     /// <summary>Where the side path to the endless pin leaves the main one.</summary>
     public Vector2 Junction => PathAt(FirstLevelZ + LevelSpacing);

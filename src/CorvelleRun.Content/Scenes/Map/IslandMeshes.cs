@@ -7,11 +7,16 @@ sealed class IslandMeshes
 {
     public const float SeaLevel = -3;
 
-    const float PathWidth = 6.4f, PinRoom = 9, BossRoom = 10, SeaWidth = 220, OpenSea = 90;
+    const float PathWidth = 6.4f, PinRoom = 9, BossRoom = 11, SeaWidth = 220, OpenSea = 90;
     const int Blocks = 4, ScatterTries = 900;
 
     // How far up the map something seems to reach for each unit of its height.
-    const float Lean = 0.75f;
+    const float Lean = 0.95f;
+
+    // Seen from so high up, a house needs to be taller than life to show more front than roof.
+    const float PropStretch = 1.3f;
+
+    static readonly Finish prominent = new(Outline: 0.8f);
 
     readonly Island island;
     readonly Lazy<List<(MapProp Prop, Vector2 At)>> scattered;
@@ -24,7 +29,7 @@ sealed class IslandMeshes
         Scenery = [MeshKit.Model("Island", Terrain),
             .. Enumerable.Range(0, Blocks).Select(block => MeshKit.Model("Props", k => Props(k, block)))];
         Spinners = [.. SetPieces.Where(set => set.Piece.Spinner is not null).Select(set =>
-            (MeshKit.Model("Spinner", set.Piece.Spinner!.Recipe), set.Piece.Spinner, OnGround(set.At)))];
+            (MeshKit.Model("Spinner", set.Piece.Spinner!.Recipe, prominent), set.Piece.Spinner, OnGround(set.At)))];
     }
 
     public static IReadOnlyList<IslandMeshes> All { get; } = [.. Islands.All.Select(island => new IslandMeshes(island))];
@@ -113,12 +118,13 @@ sealed class IslandMeshes
     void Props(MeshKit k, int block)
     {
         foreach (var (piece, at) in SetPieces)
-            if (BlockOf(at) == block) Stand(k, at, piece.Radius * 0.85f, 0, () => piece.Recipe(k));
+            if (BlockOf(at) == block)
+                using (k.With(prominent)) Stand(k, at, piece.Radius * 0.85f, 0, 1, () => piece.Recipe(k));
         foreach (var (number, (prop, at)) in scattered.Value.Index())
-            if (BlockOf(at) == block) Stand(k, at, prop.Radius * 0.9f, number * 37 % 50 - 25, () => prop.Recipe(k, number));
+            if (BlockOf(at) == block) Stand(k, at, prop.Radius * 0.9f, number * 37 % 50 - 25, PropStretch, () => prop.Recipe(k, number));
         if (BlockOf(island.BossPlace) != block) return;
         var colour = BossBodies.All[island.Index].Colour;
-        Stand(k, island.BossPlace, 8.5f, 0, () =>
+        Stand(k, island.BossPlace, 8.5f, 0, 1, () =>
         {
             k.Cylinder(default, 8, 0.9f, Mix(colour, Navy, 0.45f), 24, 0.3f);
             k.Cylinder(default, 6.8f, 1.5f, Mix(colour, White, 0.35f), 24, 0.3f);
@@ -127,10 +133,10 @@ sealed class IslandMeshes
 
     static int BlockOf(Vector2 at) => Math.Clamp((int)(at.Y / Island.Length * Blocks), 0, Blocks - 1);
 
-    void Stand(MeshKit k, Vector2 at, float radius, float turn, Action recipe)
+    void Stand(MeshKit k, Vector2 at, float radius, float turn, float stretch, Action recipe)
     {
         using (k.With(Finish.Glowing)) Patch(k, Disc(at + new Vector2(0.7f, -0.1f), radius, 14), Shade(Colours.Ground), -0.02f);
-        using (k.At(OnGround(at), new(0, turn, 0))) recipe();
+        using (k.At(OnGround(at), new(0, turn, 0), new(1, stretch, 1))) recipe();
     }
 
     // Keeps each prop off the path and the shore, apart from the others, and from standing in front of anything that can be clicked.
@@ -140,8 +146,8 @@ sealed class IslandMeshes
         [
             .. island.LevelPins.Append(island.EndlessPin).Select(pin => (pin + Vector2.UnitY * 2, PinRoom)),
             .. island.LootSpots.Select(spot => (spot, 4f)),
-            .. SetPieces.Select(set => (set.At, set.Piece.Radius)),
-            (island.BossPlace, BossRoom), (island.SignPlace, 6),
+            .. SetPieces.SelectMany(set => new[] { (set.At, set.Piece.Radius + 1), (set.At + Vector2.UnitY * 10, set.Piece.Radius * 0.8f) }),
+            (island.BossPlace + Vector2.UnitY * 2, BossRoom), (island.SignPlace, 6),
             .. Enumerable.Range(0, 80).Select(i => (island.PathAt(i * Island.Length / 80), PathWidth / 2 + 0.6f)),
             .. Enumerable.Range(0, 10).Select(i => (SidePath(i / 10f), PathWidth / 2)),
         ];

@@ -29,10 +29,10 @@ static class MapLife
             float z = side * (island.Index % 2 == 0 ? 1 : -1) > 0 ? Island.Length - 3 : Island.Length + 4;
             yield return new Node("Boat").At(side * 21, IslandMeshes.SeaLevel, z).Scaled(side, 1, 1)
                 .With(new MeshRenderer(boat), new MapMotion { rock = 6, phase = side });
-            yield return new Node("Gulls").At(side * 14, 20, Island.Length * (0.5f + side * 0.22f))
+            yield return new Node("Gulls").At(side * 34, 14, Island.Length * (0.5f + side * 0.22f))
                 .With(new MapMotion { circle = -28, phase = side })
                 .Holding(Enumerable.Range(0, 2).Select(i =>
-                    new Node("Gull").At(10 + i * 3, 0, -i * 3).With(new MeshRenderer(gull), new MapMotion { rock = 16, phase = i })));
+                    new Node("Gull").At(8 + i * 3, 0, -i * 3).With(new MeshRenderer(gull), new MapMotion { rock = 16, phase = i })));
         }
     }
 }

@@ -3,7 +3,7 @@ namespace CorvelleRun.Content;
 /// <summary>What lies over the map: the balances, the island's name, the dock, and a column of buttons on either side.</summary>
 sealed class MapScreen
 {
-    const float SideButtonSize = 140, SideTop = -330;
+    const float SideButtonSize = 140, DockWidth = 196, PlaySize = 212, SideTop = -330;
 
     public MapScreen(MenuScene scene)
     {
@@ -12,20 +12,25 @@ sealed class MapScreen
         var shop = Ui.Button.Dock("Shop", Icons.Shop, "MAP_SHOP", controller.OnButtonShop).Out(out view.buttonOpenShop).Holding(
             Corner(Ui.Badge("!")).As(out map.notificationSign),
             Corner(Ui.Badge("").Out(out map.upgradesAvailableTextNewLayout)).As(out map.upgradeTagNewLayout),
-            Ui.Icon(Icons.Video, 72).CentredOn(Align.TopLeft, 12, 0).Swaying().As(out map.freeLabel));
+            Ui.Icon(Icons.Video, 64).CentredOn(Align.TopLeft, 16, -4).Swaying().As(out map.freeLabel));
         StickersButton = Ui.Button.Dock("Stickers", Icons.Sticker, "MAP_STICKERS", scene.Opening(MenuType.StickerBook));
         ChestsButton = Ui.Button.Dock("Chests", Icons.Chest, "MAP_CHESTS", scene.Opening(MenuType.ChestsMenu));
         LeftButtons = Side(
             SideButton("Leaderboard", Tones.Sky, Icons.Podium, map.OnLeaderboardsButtonClick),
-            SideButton("Achievements", Tones.Sky, Icons.Medal, map.OnAchievementsButtonClick)).Pin(Align.TopLeft, 20, SideTop);
-        RightButtons = Side(VillainButtons(view).Append(FreeCoins())).Pin(Align.TopRight, -20, SideTop);
+            SideButton("Achievements", Tones.Sky, Icons.Medal, map.OnAchievementsButtonClick)).Pin(Align.TopLeft, 24, SideTop);
+        RightButtons = Side(VillainButtons(view).Append(FreeCoins())).Pin(Align.TopRight, -24, SideTop);
+
+        var gap = Ui.Space(PlaySize - 12);
+        var settings = Ui.Button.Dock("Settings", Icons.Settings, "MAP_SETTINGS", scene.Opening(MenuType.Settings));
+        var dock = Ui.Dock(shop.Wide(DockWidth), StickersButton.Wide(DockWidth), gap, ChestsButton.Wide(DockWidth), settings.Wide(DockWidth));
+        gap.Parent!.Spaced(16).Aligned(Align.Bottom);
+        gap.High(0);
 
         Controls = Ui.Layer("Controls",
+            Ui.Picture(Skins.Gradient(Palette.Navy.WithAlpha(0.75f), Palette.Navy.WithAlpha(0)), 0, 400).Across(Align.Top),
             Ui.Balances(scene.GetMore, Ui.Balance(Currency.Stickers, width: 260)),
             Banner(view.panelScrollView),
-            LeftButtons, RightButtons, PlayButton(controller),
-            Ui.Dock(shop, StickersButton, ChestsButton,
-                Ui.Button.Dock("Settings", Icons.Settings, "MAP_SETTINGS", scene.Opening(MenuType.Settings))));
+            LeftButtons, RightButtons, dock, PlayButton(controller, gap));
         scene.AddScreen(Ui.Screen(MenuType.MapPanel, isPopup: false, out map.menuPanel, Controls).With(map));
         Panel = map.menuPanel;
         Panel.canDisplayBanners = true;
@@ -76,18 +81,19 @@ sealed class MapScreen
             .Holding(tag.CentredOn(Align.Bottom, 0, -10));
     }
 
-    // The first layout leaves the choice to the pins' own corner; the others try the button elsewhere, and with a word under it.
-    static Node PlayButton(MainMenuController controller)
+    // The first layout sets the button into the dock; the others float it above, with a word under it.
+    static Node PlayButton(MainMenuController controller, Node gapInDock)
     {
         var word = Tag(LK.PLAY, out _);
-        return Ui.Box("Play place", 176, 176, Ui.Button.Round("Next level", Tones.Teal, Icons.Play, controller.OnMapPlayButtonClicked),
+        return Ui.Box("Play place", PlaySize, PlaySize, Ui.Button.Round("Next level", Tones.Teal, Icons.Play, controller.OnMapPlayButtonClicked, PlaySize),
             word)
             .With(new UiMapButtonPositioner
             {
-                defaultLayot = new(Align.BottomRight, Align.BottomRight, new(-124, 350)),
+                defaultLayot = new(Align.Bottom, Align.Bottom, new(0, 140)),
                 layout1 = new(Align.BottomRight, Align.BottomRight, new(-134, 380)),
                 layout2 = new(Align.Bottom, Align.Bottom, new(0, 380)),
                 layout3 = new(Align.BottomLeft, Align.BottomLeft, new(134, 380)),
+                defaultLayotObjects = [gapInDock],
                 newLayoutsObjects = [word],
             });
     }
