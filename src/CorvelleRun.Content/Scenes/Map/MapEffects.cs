@@ -60,6 +60,7 @@ static class MapEffects
             new Node("Pylons").With(new MeshRenderer(pylons)),
             new Node("Veil").With(new MeshRenderer(veil, new Material(Shading.Unlit))),
             new Node("Motes").At(0, 3, -1).With(new ParticleEmitter(motes)),
-            Ui.Sign("Lock", 5, Ui.Icon(Icons.Lock, 160).Pulsing()).At(0, 6, -4).Turned(MapWorld.Pitch, 0, 0)).Scaled(Island.Scale));
+            new Node("Lock").At(0, 6, -4).With(new ActualBillboard())
+                .Holding(Ui.Sign("Sign", 5, Ui.Icon(Icons.Lock, 160).Pulsing()).Turned(0, 180, 0))).Scaled(Island.Scale));
     }
 }

@@ -5,10 +5,10 @@ namespace CorvelleRun.Content;
 /// <summary>What stands on the map to be read or clicked: level pins, endless pins, loot and the islands' signs.</summary>
 static class MapPins
 {
-    const float Radius = 96, FaceScale = 0.86f;
+    const float LootFadesFrom = 4600, Radius = 96, FaceScale = 0.86f;
 
     // Pictures hover this far towards the camera, so that they neither sink into the ground nor into the scenery.
-    const float Hover = 260;
+    const float Hover = 360;
 
     // The face is the first material and takes the pin's colour; the third is the lip, which takes it too, darkened.
     static readonly Mesh puck = MeshKit.Model("Pin", k =>
@@ -20,6 +20,9 @@ static class MapPins
         k.MaterialSlot = 0;
         using (k.At(new(0, 2, -2), new(-90, 0, 0))) k.Dome(default, new(Radius - 2, 14, Radius - 2), White, 40);
     }, Finish.Glowing);
+
+    static readonly UIGrid3D.EmbelishementData starArch =
+        new(new((0, 0), (0.5f, 26), (1, 0)), StartAngle: 18, EndAngle: -18) { StopEmbelishementIfFewerThan = 0 };
 
     static readonly Texture lit = PixelTexture.Solid(1, 1, Violet), unlit = PixelTexture.Solid(1, 1, Tones.Slate.Face);
 
@@ -37,15 +40,17 @@ static class MapPins
         };
         var look = new LevelPinLook { pin = pin };
         pin.Prepared.Bind(look.Dress);
-        Node[] stars = [.. Enumerable.Range(-1, 3).Select(side => new Node("Star Place")
-            .At(side * 74, side == 0 ? 116 : 90, -8).Turned(0, 0, -side * 18).Holding(Star(Icons.StarEmpty), Star(Icons.Star)))];
+        Node[] stars = [.. Enumerable.Range(0, 3).Select(_ => new Node("Star Place").Holding(Star(Icons.StarEmpty), Star(Icons.Star)))];
         pin.starsUncompleted = [.. stars.Select(place => place.Children[0])];
         pin.starsCompleted = [.. stars.Select(place => place.Children[1])];
 
         return Pin(pin,
         [
             Ui.Title("", 92).Out(out pin.levelText).At(0, 4, 0),
-            .. stars,
+            new Node("Stars").At(0, 90, -8).Holding(stars).With(new UIGrid3D
+            {
+                rowColumnMax = stars.Length, cellWidth = 74, normalizedOffset = new(-0.5f, 0), embelishement = starArch,
+            }),
             Ui.Icon(Icons.Lock, 84).Named("Lock").At(0, 104, 0).As(out look.padlock),
             Ui.Badge("MAP_BOSS").At(0, -112, 0).As(out look.bossTag).Inactive(),
             Gate(pin).At(0, -112, 0).Inactive(),
@@ -71,16 +76,14 @@ static class MapPins
     public static MapCollectibleButton Loot(CollectibleType type, Sprite icon, Camera camera)
     {
         var loot = new MapCollectibleButton { collectibleType = type };
-        var button = new Button3D
-        {
-            m_camera = camera, raycastMaxDistance = MapWorld.ClickReach,
+        var button = new Button3DWithLayer { layerToCollideWith = Layers.Default, m_camera = camera, raycastMaxDistance = MapWorld.ClickReach,
             m_clipOnEndPress = Sounds.Reward.Reference()
         };
         button.onButtonRelease.Bind(loot.GetCollectible);
         var face = Ui.Box("Find", 200, 200, Ui.Rays(330, White), Ui.Glow(260, Tones.Gold.Light), Ui.Icon(icon, 128).Swaying(9),
             Ui.Title("", Lettering.Heading).Out(out loot.countText).At(48, -58, 0));
         new Node($"Loot {type}").With(loot, button, new SphereCollider { Center = new(0, 150, -60), Radius = 110 })
-            .Holding(Facing(camera).At(0, 150, -60).Holding(face.Bobbing(12).PoppingIn()));
+            .Holding(Facing(camera).At(0, 150, -60).With(new PinSize { OffsetFromCamera = LootFadesFrom, Ymodifier = 0.004f }).Holding(face.Bobbing(12).PoppingIn()));
         return loot;
     }
 

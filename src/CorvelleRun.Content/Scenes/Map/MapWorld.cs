@@ -65,14 +65,16 @@ static class MapWorld
         var scaling = new MainMenuCameraScaling
         {
             cam = view.mainCamera3D, fieldOfView = (40, 30), topBlockerY = (440, 345), bottomBlockerY = (-410, -320),
-            top3dBlocker = Blocker("Top Blocker", 200), bottom3dBlocker = Blocker("Bottom Blocker", 200),
+            top3dBlocker = Blocker("Top Blocker"), bottom3dBlocker = Blocker("Bottom Blocker"),
         };
         var rig = new Node("Map Camera").Turned(Pitch, 0, 0).With(view.mainCamera3D, scaling).Holding(
-            scaling.top3dBlocker, scaling.bottom3dBlocker, Blocker("Pin Blocker", 2000).As(out view.input3DDisabler).Inactive());
+            scaling.top3dBlocker, scaling.bottom3dBlocker, new Node("Pin Blocker").As(out view.input3DDisabler).Inactive().With(
+                new ScreenAnchor { m_camera = view.mainCamera3D, viewportPos = new(0.5f, 0.5f, BlockerDistance) },
+                new UIStretch { m_camera = view.mainCamera3D }, new BoxCollider { Size = new(2, 2, 1) }));
         return rig.At(-rig.Forward * CameraDistance);
 
-        static Node Blocker(string name, float height) =>
-            new Node(name).At(0, 0, BlockerDistance).With(new BoxCollider { Size = new(2000, height, 1) });
+        static Node Blocker(string name) =>
+            new Node(name).At(0, 0, BlockerDistance).With(new BoxCollider { Size = new(2000, 200, 1) });
     }
 
     static Node Areas(MainMenuView view)
@@ -81,7 +83,7 @@ static class MapWorld
         view.mapUnlocker = new()
         {
             mapAreas = [.. areas.Select(area => area.Child("Scenery")!)],
-            forceField = MapEffects.ForceField().Inactive(), lockedColorIntensity = 0.55f
+            forceField = MapEffects.ForceField().Inactive(), lockedColorIntensity = 0.62f
         };
         return new Node("Areas").With(view.mapUnlocker)
             .Holding([.. areas, new Node("First Strait").At(0, AreaLength, 0).Holding(view.mapUnlocker.forceField)]);

@@ -3,16 +3,15 @@ namespace CorvelleRun.Content;
 /// <summary>The week's streak of daily rewards, with today's ready to collect or to double.</summary>
 static class DailyRewardScreen
 {
-    const int Columns = 3;
+    const int Days = 7, Columns = 3;
     const float SlotWidth = 252, SlotHeight = 256;
 
     public static void AddTo(MenuScene scene)
     {
         var (view, controller) = (scene.View, scene.Controller);
-        int days = Constants.Config.dailyRewardStreak.Length;
         var week = Ui.Column(
-            Ui.Grid(Columns, SlotWidth, SlotHeight, Enumerable.Range(0, Math.Max(days - 1, 0)).Select(Slot)),
-            Slot(days - 1).Wide().Holding(Ui.Sparkles(5, 64))).Spaced(32).As(out view.parentForDailyRewardMenu);
+            Ui.Grid(Columns, SlotWidth, SlotHeight, Enumerable.Range(0, Days - 1).Select(Slot)),
+            Slot(Days - 1).Wide().Holding(Ui.Sparkles(5, 64))).Spaced(32).As(out view.parentForDailyRewardMenu);
         var doubler =
             Ui.VideoButton("ButtonRVDoubleDailyReward", controller.OnCollectDoubleReward, caption: "DAILY_DOUBLE", name: "Double").Holding(
             Ui.Sparkles(3, 56).As(out view.doubleDailyRVButtonGlimmer),

@@ -24,6 +24,11 @@ sealed class HeroStage
             new Node("Dolly").At(0, 6, -29.5f).With(selector.camSystem = new())
                 .Holding(Enumerable.Range(0, RowCameras).Select(_ => RowCamera())),
             new Node("Heroes").OnLayer(Layers.Interface3D).As(out selector.charHolder)).Inactive();
+        // Before a boss fight the camera moves in a little.
+        Root.Add(new CustomCharCamMover
+        {
+            camTrans = crane, camPositionForThisScreen = new(0, 5.6f, -29.5f), camPositionForBossScreen = new(0, 5.5f, -28), applyBossMissionDiference = true,
+        });
         Window = BuildWindow(width);
         view.newCharacterTextAnimTemplate = NewHeroWord();
     }
@@ -72,7 +77,20 @@ sealed class HeroStage
             Ui.Pill(Palette.Navy, 68, Ui.Icon(Icons.Clock, 56),
                 Ui.Label(out view.timedAvailabilityText, Lettering.Smallest).Tinted(Color.White))
                 .Pin(Align.Top, 0, -20).As(out view.timedAvailabilityHolder),
-            Ui.Layer("Arrows", arrows).As(out selector.selectButtonsUI).Inactive());
+            Ui.Layer("Arrows", [.. arrows, SwipeHint().As(out var hint)]).WhenShown(() => hint.Active = IsSwipeNew).As(out selector.selectButtonsUI).Inactive());
+    }
+
+    static bool IsSwipeNew => SaveManager.Data.lastUnlockedLevel == 1;
+
+    static Node SwipeHint()
+    {
+        var gesture = new GestureAnimation
+        {
+            startPosLocal = new(280, -170, 0), endPosLocal = new(130, -170, 0), tweenDuration = 0.7f, pauseBetweenTweens = 0.7f,
+            scaleUp = true, scaleUpTouchFrom = 0, scaleUpThumbFrom = 1.3f, scaleUpDuration = 0.3f,
+            touchSprite = Ui.Glow(150, Color.White).At(-14, 52, 0), thumbSprite = Ui.Icon(Icons.Hand, 140),
+        };
+        return Ui.Box("Swipe hint", 140, 140, gesture.touchSprite, gesture.thumbSprite).With(gesture);
     }
 
     Node Arrow(string name, Sprite icon, int direction)
@@ -91,7 +109,7 @@ sealed class HeroStage
     static NewCharacterUiTextAnimation NewHeroWord()
     {
         var word = new NewCharacterUiTextAnimation { scaleDuration = 1.2f, scaleTarget = 1.5f };
-        Ui.Sign("New hero", 1.5f, Ui.Title("MAP_NEW").Outlined(Palette.Gold).Out(out word.label)).At(0, 6.6f, -2.5f)
+        Ui.Sign("New hero", 1.5f, Ui.Title("MAP_NEW").Outlined(Palette.Gold).Out(out word.label)).At(0, 6.9f, -2.5f)
             .OnLayer(Layers.Interface3D).With(word);
         return word;
     }

@@ -22,19 +22,18 @@ sealed class LevelDetailsScreen
             .Spaced(28);
         Dialog.Child("Ribbon")!.Out(out view.labelMissionLevel);
         Dialog.Child("Close")!.Out(out view.buttonClosePanelLevel);
-        Swipe = new() { controller = scene.Controller, percentageOfScreenForSwipe = 0.12f };
+        var swipe = new MiniSwipe { controller = scene.Controller, percentageOfScreenForSwipe = 0.12f };
         var screen = Ui.Screen(MenuType.CharacterSelection, isPopup: false, out selector.menuPanel,
-            Ui.Modal("Details", Dialog).With(Swipe).AnnouncedBy(Sounds.Open), Ui.Balances(scene.GetMore));
+            Ui.Modal("Details", Dialog).With(swipe).AnnouncedBy(Sounds.Open), Ui.Balances(scene.GetMore));
         Dialog.Parent!.Pin(Align.Centre, 0, -104);
-        selector.menuPanel.OnMenuCovered.Bind(() => Swipe.Enabled = false);
-        selector.menuPanel.OnMenuUncovered.Bind(() => Swipe.Enabled = true);
-        selector.menuPanel.OnMenuOpen.Bind(() => Swipe.Enabled = true);
+        selector.menuPanel.canDisplayBanners = true;
+        selector.menuPanel.OnMenuCovered.Bind(() => swipe.Enabled = false);
+        selector.menuPanel.OnMenuUncovered.Bind(() => swipe.Enabled = true);
         scene.AddScreen(screen.With(selector, view.infiniteLevelsTicker));
         scene.AddRoots(stage.Root);
     }
 
     public Node Dialog { get; }
-    MiniSwipe Swipe { get; }
 
     static CharacterSelector.UnlockableCharacter[] Unlockables() =>
     [

@@ -27,7 +27,7 @@ sealed class MapScreen
         gap.High(0);
 
         Controls = Ui.Layer("Controls",
-            Ui.Picture(Skins.Gradient(Palette.Navy.WithAlpha(0.75f), Palette.Navy.WithAlpha(0)), 0, 400).Across(Align.Top),
+            Ui.Picture(Skins.Gradient(Palette.Navy.WithAlpha(0.75f), Palette.Navy.WithAlpha(0)), 0, 460).Across(Align.Top, 60),
             Ui.Balances(scene.GetMore, Ui.Balance(Currency.Stickers, width: 260)),
             Banner(view.panelScrollView),
             LeftButtons, RightButtons, dock, PlayButton(controller, gap));

@@ -20,6 +20,11 @@ static class MenuTutorial
         view.buttonPlay.Clicked.Bind(play.OnButtonPressed);
         details.Dialog.Holding(Spotlight().As(out play.panelBlockView).Inactive(), Hand().As(out play.arrowToUse).Inactive());
 
+        play.panelBlockView!.Add(new CustomCharacterBehaviour
+        {
+            levelDetailsScreen = details.Dialog, objsToDeactivate = [.. view.characterScrollArrows.Select(arrow => arrow.Node)],
+        });
+
         view.mainMenuTut = new()
         {
             view = view,

@@ -38,9 +38,10 @@ static class SettingsScreen
         var choice = new LanguageButton { language = language };
         var mark = Ui.Cover(Skins.Frame(Palette.Gold, 40, 12), -6).Holding(Ui.Icon(Icons.Done, 76).CentredOn(Align.TopRight, -14, -14));
         return Ui.Clickable(language, () => controller.OnButtonLanguage(choice),
-            Ui.Picture(Skins.Rounded(Color.White, 36, Palette.Sand, 4, lip: 10), 252, 216),
+            Ui.Picture(Skins.Rounded(Color.White, 36, Palette.Sand, 4, lip: 10), 252, 216).As(out var raised),
+            Ui.Cover(Skins.Well(Palette.Well, Palette.Sand)).As(out var pressed).Inactive(),
             Ui.Icon(flag, 128).At(0, 32, 0), Ui.Label(ownName, Lettering.Small).At(0, -56, 0), mark)
-                .With(choice, new CurrentLanguageMark { mark = mark });
+                .With(choice, new CurrentLanguageMark { mark = mark }, new CustomButtonPressBehaviour { defaultButton = raised, pressedButton = pressed });
     }
 
     sealed class CurrentLanguageMark : Component

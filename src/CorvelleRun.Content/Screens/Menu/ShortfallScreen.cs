@@ -19,6 +19,7 @@ static class ShortfallScreen
             Ui.Button.Text("To the shop", Tones.Sky, "MAP_TO_SHOP", null, Icons.Shop).Out(out panel.buttonShowMorePackages))
                 .Named("Shortfall");
         popup.Descendant("Close")!.Out(out panel.buttonExit);
-        scene.AddScreen(Ui.Screen(MenuType.CharSelectMiniShop, isPopup: false, out _, popup.With(panel), Ui.Balances(null)));
+        scene.AddScreen(Ui.Screen(MenuType.CharSelectMiniShop, isPopup: false, out var screen, popup.With(panel), Ui.Balances(null)));
+        screen.canDisplayBanners = true;
     }
 }
