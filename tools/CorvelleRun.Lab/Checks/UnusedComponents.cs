@@ -6,6 +6,8 @@ namespace CorvelleRun.Lab;
 /// <summary>Components of the game that no scene or template holds and that no script makes.</summary>
 public sealed class UnusedComponents : IContentCheck
 {
+    const string NoNotch = "A window has no notch whose safe area could be previewed.";
+
     /// <summary>Those that nothing is meant to use, each with its reason.</summary>
     static readonly Dictionary<Type, string> unusedOnPurpose = new()
     {
@@ -15,6 +17,17 @@ public sealed class UnusedComponents : IContentCheck
         [typeof(WifiSymbol)] = "Trusted time needs no network here, so it would remove itself on its first frame.",
         [typeof(BuyCorvellesWithButterflies)] = "It grants its coins without charging, so no offer may be bound to it.",
         [typeof(SocialButtonsIconSwitcher)] = "A desktop has only the local profile, so its buttons have no second icon to hide.",
+        [typeof(CurvedPlacer)] = "Cameras place world signs on the bend themselves, and the map does not bend.",
+        [typeof(Custom3DCharSize)] = "Figures inside screens are filmed into a picture, which shrinks with its screen.",
+        [typeof(FakeUnderlineText)] = "The kit's links underline their words exactly.",
+        [typeof(ForceScale)] = "Every entrance starts from the node's resting size, so none is left shrunk.",
+        [typeof(ScrollExpander)] = "A scrolled column fits its own height.",
+        [typeof(SafeAreaOverlay)] = NoNotch,
+        [typeof(SafeAreaOverlayLandscapeComponent)] = NoNotch,
+        [typeof(SafeAreaOverlayPortraitComponent)] = NoNotch,
+        [typeof(SafeAreaOverlayDangerComponent)] = NoNotch,
+        [typeof(SafeAreaOverlayFrameComponent)] = NoNotch,
+        [typeof(SafeAreaOverlaySafeComponent)] = NoNotch,
         [typeof(ShowWhoDisablesThis)] = "A developer puts it on a node for as long as they hunt a fault.",
     };
 

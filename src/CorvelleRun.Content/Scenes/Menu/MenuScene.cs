@@ -65,9 +65,9 @@ sealed class MenuScene
 
     public void AddRoots(params IEnumerable<Node> trees) => roots.AddRange(trees);
 
-    public Action Opening(MenuType type) => () => Stack.OpenMenu(type);
+    public Action Opening(MenuType type) => screens.Add(new ButtonMenuHandler { menuToHandle = type }).OnButtonClick;
 
-    public Action Closing(MenuType type) => () => Stack.CloseMenu(type);
+    public Action Closing(MenuType type) => screens.Add(new ButtonMenuHandler { menuToHandle = type, isClosingMenu = true }).OnButtonClick;
 
     /// <summary>Opens the shop where a currency can be had.</summary>
     public void GetMore(Currency currency) => View.charSelector.NavigateToShop(currency);

@@ -21,8 +21,8 @@ sealed class HeroStage
         Root = new Node("Hero stage").At(0, -20000, 0).Holding(
             new Node("Wipe")
                 .With(new Camera { Target = film, Mask = LayerMask.None, Clear = ClearMode.Color, Background = Color.Clear, Depth = -2 }),
-            new Node("Dolly").At(0, 6, -29.5f).With(selector.camSystem = new())
-                .Holding(Enumerable.Range(0, RowCameras).Select(_ => RowCamera())),
+            new Node("Crane").As(out var crane).Holding(
+                new Node("Dolly").With(selector.camSystem = new()).Holding(Enumerable.Range(0, RowCameras).Select(_ => RowCamera()))),
             new Node("Heroes").OnLayer(Layers.Interface3D).As(out selector.charHolder)).Inactive();
         // Before a boss fight the camera moves in a little.
         Root.Add(new CustomCharCamMover
@@ -45,9 +45,10 @@ sealed class HeroStage
     Node BuildWindow(float width)
     {
         var spotLight = view.characterSpotLight = new() { duration = 0.4f };
-        var picture = Ui.Layer("Heroes").With(new TextureImage { Texture = film }).With(new ActivationEvents(), out var shown);
-        shown.onEnable.Bind(() => Root.Active = true);
-        shown.onDisable.Bind(() => Root.Active = false);
+        var picture = Ui.Layer("Heroes").With(new TextureImage { Texture = film }).With(new MenuActivator
+        {
+            enableThruHierarchy = true, disableThruHierarchy = true, objsToActivateOnActivate = [Root], objsToDeactivateOnDeactivate = [Root],
+        });
         Node[] arrows = [Arrow("Previous hero", Icons.Back, -1).CentredOn(Align.Left, 24),
             Arrow("Next hero", Icons.Next, +1).CentredOn(Align.Right, -24)];
         view.characterScrollArrows = [.. arrows.Select(arrow => arrow.Require<CharacterScrollArrow>())];

@@ -5,6 +5,11 @@ sealed class MapScreen
 {
     const float SideButtonSize = 140, DockWidth = 196, PlaySize = 212, SideTop = -330;
 
+    static readonly ThemedDecorationsData winter = new()
+    {
+        GetHolidayGenericThemeName = "snow-cap", GetEventStartDate = "2026-12-12", GetEventEndDate = "2027-01-07",
+    };
+
     public MapScreen(MenuScene scene)
     {
         var (view, controller) = (scene.View, scene.Controller);
@@ -31,7 +36,7 @@ sealed class MapScreen
             Ui.Balances(scene.GetMore, Ui.Balance(Currency.Stickers, width: 260)),
             Banner(view.panelScrollView),
             LeftButtons, RightButtons, dock, PlayButton(controller, gap));
-        scene.AddScreen(Ui.Screen(MenuType.MapPanel, isPopup: false, out map.menuPanel, Controls).With(map));
+        scene.AddScreen(Ui.Screen(MenuType.MapPanel, isPopup: false, out map.menuPanel, Controls).With(map, new MenuThemeDecorationRemover { themeData = winter }));
         Panel = map.menuPanel;
         Panel.canDisplayBanners = true;
         Panel.OnMenuOpen.Bind(controller.SetShopTab);
@@ -105,6 +110,7 @@ sealed class MapScreen
             .With(banner, new UIPop { secondsToTween = 0.3f }).Holding(
                 Ui.Label(out banner.number, Lettering.Smallest).InCapitals().Tinted(Lettering.Muted).Sized(440, 42).Aligned(Align.Left)
                     .Pin(Align.TopLeft, 44, -18),
+                Ui.Picture(Icons.FromFile("Pictures/Menu/snow-cap.svg"), 420, 70).Pin(Align.TopRight, 14, 26),
                 Ui.Label(out banner.title).Sized(440, 60).Aligned(Align.Left).Pin(Align.BottomLeft, 44, 18),
                 Ui.Picture(Skins.Rounded(Palette.Well, 28), 240, 88).Pin(Align.Right, -26).Holding(
                     Ui.Row(Ui.Icon(Icons.Star, 64), Ui.Label(out banner.stars, 40)).Spaced(8).Stretched()));

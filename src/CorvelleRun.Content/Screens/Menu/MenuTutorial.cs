@@ -25,6 +25,12 @@ static class MenuTutorial
             levelDetailsScreen = details.Dialog, objsToDeactivate = [.. view.characterScrollArrows.Select(arrow => arrow.Node)],
         });
 
+        // The old flow never asks for the play step, so there the details force it when they first open.
+        var forcing = new Node("Forced play step").Inactive()
+            .With(new TutorialArrowActivator { tutInstruction = play, customViewBlocker = play.panelBlockView });
+        details.Dialog.Holding(Ui.Layer("Old flow", forcing));
+        scene.Map.Panel.OnMenuOpen.Bind(() => forcing.Active = !view.model.IsNewTutorialFlow);
+
         view.mainMenuTut = new()
         {
             view = view,

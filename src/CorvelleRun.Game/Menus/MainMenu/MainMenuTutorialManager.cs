@@ -63,6 +63,7 @@ public sealed class MainMenuTutorialManager : Component
 
     void Finish()
     {
+        playInstruction.Withdraw();
         panelBlockInput.Active = false;
         SaveManager.Data.lastTutorialInstruction = MapTutorialProgress.Finished;
         SaveManager.Data.isMainMenuTutorialDone = true;
