@@ -25,7 +25,8 @@ sealed class MapBenchmark : IBenchmark
         [
             new("mapMostTriangles", frames.Max(frame => frame.Triangles), 80_000),
             new("mapMostDrawCalls", frames.Max(frame => frame.Calls), 250),
-            new("mapDrawMsMedian", frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count / 2), 1000.0 / Time.FramesPerSecond),
+            new("mapDrawMsMedian", frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count / 2),
+                1000.0 / Time.FramesPerSecond),
             new("mapLogicMsMedian", logic.Median, 0.33),
             new("mapBytesPerFrame", logic.BytesPerFrame, 1024),
         ];

@@ -52,7 +52,8 @@ public sealed class UnusedComponents : IContentCheck
 
     static IEnumerable<Type> TypesMadeBy(Type script)
     {
-        const BindingFlags All = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags All =
+            BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         foreach (var called in script.GetMethods(All).Concat<MethodBase>(script.GetConstructors(All)).SelectMany(CallsIn))
         {
             var owner = called.DeclaringType!;

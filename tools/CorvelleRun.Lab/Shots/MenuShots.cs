@@ -18,6 +18,7 @@ sealed class MenuShots : IShotSet
     public void Take(Studio studio)
     {
         Campaign(studio);
+        Unlocking(studio);
         Offers(studio);
         Endless(studio);
         Tutorial(studio);
@@ -48,6 +49,15 @@ sealed class MenuShots : IShotSet
         void Shoot(string name) => studio.Shoot(game.Wait(1.4f), $"screen-{name}");
     }
 
+    static void Unlocking(Studio studio)
+    {
+        var winterWeekend = new DateTimeOffset(2026, 12, 19, 10, 0, 0, TimeSpan.Zero);
+        var setup = Saves.AtLevel(23).WithSave(save => (save.newLevelUnlocked, save.zvEventCooldownEndDate) = (true, DateTime.MaxValue));
+        using var game = studio.Boot(setup with { Now = winterWeekend }).WaitForMenu();
+        studio.Shoot(game.WaitUntil(() => game.Pin(22).starsCompleted[1].Active).Wait(0.12f), "screen-map-stars");
+        studio.Shoot(game.WaitUntil(() => game.Pin(23).pinHead!.Active).Wait(0.1f), "screen-map-unlock");
+    }
+
     static void Offers(Studio studio)
     {
         using var game = studio.Boot(Saves.AtLevel(8).WithSave((save, now) =>
@@ -75,7 +85,8 @@ sealed class MenuShots : IShotSet
 
     static void Tutorial(Studio studio)
     {
-        using var game = studio.Boot(Saves.AtLevel(1).WithSave(save => (save.isMainMenuTutorialDone, save.lastTutorialInstruction) = (false, 0)));
+        using var game =
+            studio.Boot(Saves.AtLevel(1).WithSave(save => (save.isMainMenuTutorialDone, save.lastTutorialInstruction) = (false, 0)));
         studio.Shoot(game.WaitForMap().Wait(2), "screen-menu-tutorial-pin");
         studio.Shoot(game.ClickPin(1).Wait(2.5f), "screen-menu-tutorial-play");
     }

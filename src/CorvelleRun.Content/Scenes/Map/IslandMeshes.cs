@@ -46,10 +46,10 @@ sealed class IslandMeshes
 
     void Terrain(MeshKit k)
     {
-        using (k.OnGround(SeaLevel / 2 - 0.4f)) k.Slab(island.Coast(2.2f), -SeaLevel, Colours.Cliff, 0.3f);
         using var flat = k.With(Finish.Glowing);
-        Patch(k, island.Coast(2), Colours.Shore, -0.3f);
-        Patch(k, island.Coast(-0.6f), Shade(Colours.Ground), -0.2f);
+        Band(k, (2, -0.3f), (2.3f, SeaLevel), Colours.Cliff);
+        Band(k, (-0.6f, -0.3f), (2, -0.3f), Colours.Shore);
+        Band(k, (-1.4f, -0.2f), (-0.5f, -0.2f), Shade(Colours.Ground));
         Patch(k, island.Coast(-1.3f), Colours.Ground, -0.1f);
 
         var random = new RandomSource(island.Index);
@@ -66,6 +66,17 @@ sealed class IslandMeshes
         if (!IsLast) Bridge(k);
     }
 
+    // A strip all round the coast. Filling each outline instead would paint the whole screen several times over.
+    void Band(MeshKit k, (float Margin, float Height) inner, (float Margin, float Height) outer, Color colour)
+    {
+        Vector2[] inside = island.Coast(inner.Margin), outside = island.Coast(outer.Margin);
+        k.Surface(1, inside.Length, at =>
+        {
+            int point = (Maths.RoundToInt(at.Y * inside.Length) + inside.Length) % inside.Length;
+            return Vector3.Lerp(OnGround(inside[point], inner.Height), OnGround(outside[point], outer.Height), at.X);
+        }, _ => colour);
+    }
+
     Vector2 SidePath(float share)
     {
         var pull = new Vector2(island.EndlessPin.X, island.Junction.Y);
@@ -79,8 +90,8 @@ sealed class IslandMeshes
         Color before = Neighbour(-1), after = Neighbour(+1);
         k.Surface(1, 8, at => new((at.X - 0.5f) * SeaWidth, SeaLevel, Maths.Lerp(from, to, at.Y)),
             at => at.Y == 0 ? before : at.Y == 1 ? after : Colours.Sea);
-        Patch(k, island.Coast(6.5f), Mix(Colours.Sea, White, 0.22f), SeaLevel + 0.1f);
-        Patch(k, island.Coast(3.6f), Mix(Colours.Sea, White, 0.8f), SeaLevel + 0.2f);
+        Band(k, (3.5f, SeaLevel + 0.1f), (6.5f, SeaLevel + 0.1f), Mix(Colours.Sea, White, 0.22f));
+        Band(k, (2, SeaLevel + 0.2f), (3.6f, SeaLevel + 0.2f), Mix(Colours.Sea, White, 0.8f));
 
         var random = new RandomSource(island.Index);
         for (int i = 0; i < 170; i++)
@@ -146,7 +157,8 @@ sealed class IslandMeshes
         [
             .. island.LevelPins.Append(island.EndlessPin).Select(pin => (pin + Vector2.UnitY * 2, PinRoom)),
             .. island.LootSpots.Select(spot => (spot, 4f)),
-            .. SetPieces.SelectMany(set => new[] { (set.At, set.Piece.Radius + 1), (set.At + Vector2.UnitY * 10, set.Piece.Radius * 0.8f) }),
+            .. SetPieces.SelectMany(set => new[] { (set.At, set.Piece.Radius + 1),
+                (set.At + Vector2.UnitY * 10, set.Piece.Radius * 0.8f) }),
             (island.BossPlace + Vector2.UnitY * 2, BossRoom), (island.SignPlace, 6),
             .. Enumerable.Range(0, 80).Select(i => (island.PathAt(i * Island.Length / 80), PathWidth / 2 + 0.6f)),
             .. Enumerable.Range(0, 10).Select(i => (SidePath(i / 10f), PathWidth / 2)),

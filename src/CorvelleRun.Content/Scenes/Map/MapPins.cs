@@ -76,14 +76,18 @@ static class MapPins
     public static MapCollectibleButton Loot(CollectibleType type, Sprite icon, Camera camera)
     {
         var loot = new MapCollectibleButton { collectibleType = type };
-        var button = new Button3DWithLayer { layerToCollideWith = Layers.Default, m_camera = camera, raycastMaxDistance = MapWorld.ClickReach,
+        var button = new Button3DWithLayer
+        {
+            layerToCollideWith = Layers.Default, m_camera = camera,
+            raycastMaxDistance = MapWorld.ClickReach,
             m_clipOnEndPress = Sounds.Reward.Reference()
         };
         button.onButtonRelease.Bind(loot.GetCollectible);
         var face = Ui.Box("Find", 200, 200, Ui.Rays(330, White), Ui.Glow(260, Tones.Gold.Light), Ui.Icon(icon, 128).Swaying(9),
             Ui.Title("", Lettering.Heading).Out(out loot.countText).At(48, -58, 0));
         new Node($"Loot {type}").With(loot, button, new SphereCollider { Center = new(0, 150, -60), Radius = 110 })
-            .Holding(Facing(camera).At(0, 150, -60).With(new PinSize { OffsetFromCamera = LootFadesFrom, Ymodifier = 0.004f }).Holding(face.Bobbing(12).PoppingIn()));
+            .Holding(Facing(camera).At(0, 150, -60).With(new PinSize { OffsetFromCamera = LootFadesFrom, Ymodifier = 0.004f })
+                .Holding(face.Bobbing(12).PoppingIn()));
         return loot;
     }
 

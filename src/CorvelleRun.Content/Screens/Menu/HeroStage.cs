@@ -27,7 +27,8 @@ sealed class HeroStage
         // Before a boss fight the camera moves in a little.
         Root.Add(new CustomCharCamMover
         {
-            camTrans = crane, camPositionForThisScreen = new(0, 5.6f, -29.5f), camPositionForBossScreen = new(0, 5.5f, -28), applyBossMissionDiference = true,
+            camTrans = crane, camPositionForThisScreen = new(0, 5.6f, -29.5f), camPositionForBossScreen = new(0, 5.5f, -28),
+            applyBossMissionDiference = true,
         });
         Window = BuildWindow(width);
         view.newCharacterTextAnimTemplate = NewHeroWord();
@@ -47,7 +48,8 @@ sealed class HeroStage
         var spotLight = view.characterSpotLight = new() { duration = 0.4f };
         var picture = Ui.Layer("Heroes").With(new TextureImage { Texture = film }).With(new MenuActivator
         {
-            enableThruHierarchy = true, disableThruHierarchy = true, objsToActivateOnActivate = [Root], objsToDeactivateOnDeactivate = [Root],
+            enableThruHierarchy = true, disableThruHierarchy = true, objsToActivateOnActivate = [Root],
+            objsToDeactivateOnDeactivate = [Root],
         });
         Node[] arrows = [Arrow("Previous hero", Icons.Back, -1).CentredOn(Align.Left, 24),
             Arrow("Next hero", Icons.Next, +1).CentredOn(Align.Right, -24)];
@@ -78,7 +80,8 @@ sealed class HeroStage
             Ui.Pill(Palette.Navy, 68, Ui.Icon(Icons.Clock, 56),
                 Ui.Label(out view.timedAvailabilityText, Lettering.Smallest).Tinted(Color.White))
                 .Pin(Align.Top, 0, -20).As(out view.timedAvailabilityHolder),
-            Ui.Layer("Arrows", [.. arrows, SwipeHint().As(out var hint)]).WhenShown(() => hint.Active = IsSwipeNew).As(out selector.selectButtonsUI).Inactive());
+            Ui.Layer("Arrows", [.. arrows, SwipeHint().As(out var hint)]).WhenShown(() => hint.Active = IsSwipeNew)
+                .As(out selector.selectButtonsUI).Inactive());
     }
 
     static bool IsSwipeNew => SaveManager.Data.lastUnlockedLevel == 1;

@@ -27,7 +27,8 @@ sealed class MapScreen
 
         var gap = Ui.Space(PlaySize - 12);
         var settings = Ui.Button.Dock("Settings", Icons.Settings, "MAP_SETTINGS", scene.Opening(MenuType.Settings));
-        var dock = Ui.Dock(shop.Wide(DockWidth), StickersButton.Wide(DockWidth), gap, ChestsButton.Wide(DockWidth), settings.Wide(DockWidth));
+        var dock = Ui.Dock(shop.Wide(DockWidth), StickersButton.Wide(DockWidth), gap, ChestsButton.Wide(DockWidth),
+            settings.Wide(DockWidth));
         gap.Parent!.Spaced(16).Aligned(Align.Bottom);
         gap.High(0);
 
@@ -36,7 +37,8 @@ sealed class MapScreen
             Ui.Balances(scene.GetMore, Ui.Balance(Currency.Stickers, width: 260)),
             Banner(view.panelScrollView),
             LeftButtons, RightButtons, dock, PlayButton(controller, gap));
-        scene.AddScreen(Ui.Screen(MenuType.MapPanel, isPopup: false, out map.menuPanel, Controls).With(map, new MenuThemeDecorationRemover { themeData = winter }));
+        scene.AddScreen(Ui.Screen(MenuType.MapPanel, isPopup: false, out map.menuPanel, Controls)
+            .With(map, new MenuThemeDecorationRemover { themeData = winter }));
         Panel = map.menuPanel;
         Panel.canDisplayBanners = true;
         Panel.OnMenuOpen.Bind(controller.SetShopTab);
@@ -90,7 +92,8 @@ sealed class MapScreen
     static Node PlayButton(MainMenuController controller, Node gapInDock)
     {
         var word = Tag(LK.PLAY, out _);
-        return Ui.Box("Play place", PlaySize, PlaySize, Ui.Button.Round("Next level", Tones.Teal, Icons.Play, controller.OnMapPlayButtonClicked, PlaySize),
+        return Ui.Box("Play place", PlaySize, PlaySize,
+            Ui.Button.Round("Next level", Tones.Teal, Icons.Play, controller.OnMapPlayButtonClicked, PlaySize),
             word)
             .With(new UiMapButtonPositioner
             {

@@ -41,7 +41,8 @@ static class SettingsScreen
             Ui.Picture(Skins.Rounded(Color.White, 36, Palette.Sand, 4, lip: 10), 252, 216).As(out var raised),
             Ui.Cover(Skins.Well(Palette.Well, Palette.Sand)).As(out var pressed).Inactive(),
             Ui.Icon(flag, 128).At(0, 32, 0), Ui.Label(ownName, Lettering.Small).At(0, -56, 0), mark)
-                .With(choice, new CurrentLanguageMark { mark = mark }, new CustomButtonPressBehaviour { defaultButton = raised, pressedButton = pressed });
+                .With(choice, new CurrentLanguageMark { mark = mark },
+                    new CustomButtonPressBehaviour { defaultButton = raised, pressedButton = pressed });
     }
 
     sealed class CurrentLanguageMark : Component

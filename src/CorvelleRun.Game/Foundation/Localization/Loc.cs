@@ -6,6 +6,7 @@ namespace CorvelleRun.Game;
 public sealed class Loc : PersistentSceneSingleton<Loc>
 {
     public const string DefaultLanguage = "English";
+    const string ChosenLanguageKey = "ChosenLanguage";
     const int DefaultColumn = 1;
 
     [Wired] public TextAsset LanguageData = null!;
@@ -56,6 +57,13 @@ public sealed class Loc : PersistentSceneSingleton<Loc>
         return "";
     }
 
+    /// <summary>The player's own choice, which from now on holds over the device's language.</summary>
+    public void Choose(string language)
+    {
+        CurrentLanguage = language;
+        Platform.Store.SetString(ChosenLanguageKey, CurrentLanguage);
+    }
+
     public void LoadLanguage(string aLanguageName)
     {
         stringIDToInt.Clear();
@@ -78,6 +86,7 @@ public sealed class Loc : PersistentSceneSingleton<Loc>
         CurrentLanguage = language;
         if (language == "Portuguese") CurrentLanguage = locale;
         if (language == "Spanish") CurrentLanguage = locale == "es_ES" ? "es_ES" : "es_LA";
+        if (Platform.Store.GetString(ChosenLanguageKey) is not "" and var chosen) CurrentLanguage = chosen;
     }
 
     static string[] Cells(string line) => line.Split('|', StringSplitOptions.RemoveEmptyEntries);

@@ -56,7 +56,7 @@ public sealed partial class MainMenuController : SceneSingleton<MainMenuControll
         SaveManager.Instance.SaveLocally(true);
     }
 
-    public void OnButtonLanguage(LanguageButton button) => Loc.Instance.CurrentLanguage = button.language;
+    public void OnButtonLanguage(LanguageButton button) => Loc.Instance.Choose(button.language);
 
     public void OnButtonLink(string url) => Platform.Links.Open(url);
 

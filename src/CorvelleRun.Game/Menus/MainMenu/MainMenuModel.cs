@@ -37,11 +37,13 @@ public sealed partial class MainMenuModel : Component
     public static MissionHandler GetNextMission(bool checkMissionForUnpairedCharacter)
     {
         var save = SaveManager.Data;
-        var level = GetLevelByIndex(Math.Min(save.lastUnlockedLevel + 1, LastLevelIndex));
+        // The record's own figure falls back whenever an early level gains a star.
+        int furthest = Math.Max(save.lastUnlockedLevel, save.GetLastWonLevel()?.levelIndex ?? -1);
+        var level = GetLevelByIndex(Math.Min(furthest + 1, LastLevelIndex));
         var hero = save.lastSelectedCharacterType;
         if (!checkMissionForUnpairedCharacter || Constants.AlterEgoOfCurrentCharacter(hero, true) != hero) return level;
 
-        for (int index = save.lastUnlockedLevel; level.character == MissionHandler.Characters.Civilian && index > 1; index--)
+        for (int index = furthest; level.character == MissionHandler.Characters.Civilian && index > 1; index--)
             level = GetLevelByIndex(Math.Min(index, LastLevelIndex));
         return level;
     }

@@ -30,6 +30,8 @@ public sealed partial class MainMenuView
     public void PopulateCorvellog(Action<PanelLevel> onClick)
     {
         var save = SaveManager.Data;
+        // The flag is also raised by a new star on an old level, which unlocks nothing.
+        save.newLevelUnlocked &= MainMenuModel.GetLevelByIndex(save.lastUnlockedLevel).nextLevel is { IsUnlocked: true, IsPassed: false };
         var pins = MakeLevelPins(onClick);
         var unlocked = pins.FindAll(pin => pin.levelInfo.IsUnlocked);
         lastUnlockedLevel = unlocked[^1];
@@ -59,7 +61,7 @@ public sealed partial class MainMenuView
     {
         int missing = PersistentData.previousLevelStars - SaveManager.Data.GetTotalCollectedStars();
         var (origin, goal) = missing <= 0
-            ? (PersistentData.LastPlayedMission, MainMenuModel.GetLevelByIndex(SaveManager.Data.lastUnlockedLevel + 1))
+            ? (PersistentData.LastPlayedMission, MainMenuModel.GetNextMission(false))
             : (PersistentData.CurrentLevel, GetNextLevelFilteredByStars());
         if (MainMenuModel.GetNextLevel(goal) is not { } target) return;
 

@@ -49,5 +49,6 @@ public sealed class WhatsNewPopup : Component
     {
         if (isShowingNewCharacter) SaveManager.Data.whatsNewCharacterShown.Set(HeroKey, true);
         if (isShowingNewLevels) SaveManager.Data.newLevelsShown.Set(LevelsKey, true);
+        SaveManager.Instance.SaveLocally(false);
     }
 }

@@ -5,7 +5,8 @@ public class DailyRewardTests
     static readonly TimeSpan day = TimeSpan.FromDays(1);
 
     static Setup LastCollected(string when, int streak = 0) =>
-        Saves.AtLevel(4).WithCoins(0).WithGems(0).WithSave(save => (save.dailyReward.lastCheckin, save.dailyReward.streak) = (when, streak));
+        Saves.AtLevel(4).WithCoins(0).WithGems(0)
+            .WithSave(save => (save.dailyReward.lastCheckin, save.dailyReward.streak) = (when, streak));
 
     [Fact]
     public void TheStreakRunsOverNewYearPaysOnceADayAndBreaksAfterAGap()
@@ -39,7 +40,8 @@ public class DailyRewardTests
     [Fact]
     public void AStreakBeyondTheConfiguredDaysStartsOver()
     {
-        var setup = LastCollected("", streak: 40).WithSave((save, now) => save.dailyReward.lastCheckin = Utils.GetTimeStringCultureInvariant(now - day));
+        var setup = LastCollected("", streak: 40)
+            .WithSave((save, now) => save.dailyReward.lastCheckin = Utils.GetTimeStringCultureInvariant(now - day));
         using var game = Play.Boot(setup).Click("Daily/Collect").WaitForMap();
         Assert.Equal(0, game.Save.dailyReward.streak);
     }

@@ -45,7 +45,8 @@ public class HeroSelectionTests
     [Fact]
     public void AShortfallOffersTheSmallestSwapThatCoversIt()
     {
-        using var game = Play.Boot(WantingVixarra(coins: 2499, gems: 20)).ClickPin(3).Click("Unlock").WaitForText("You need 1").Click("Swap");
+        using var game =
+            Play.Boot(WantingVixarra(coins: 2499, gems: 20)).ClickPin(3).Click("Unlock").WaitForText("You need 1").Click("Swap");
         Assert.Equal((3099, 0), (game.Balance(Currency.Corvelles), game.Balance(Currency.Zeruzavuzur)));
         game.Click("Unlock").WaitFor("Details/Play");
     }

@@ -22,7 +22,8 @@ public class MainMenuTests
     [Fact]
     public void SettingsLastAndRemindersCanGoBackOn()
     {
-        using var game = Play.Boot(Saves.AtLevel(4)).Click("Settings").Click("Music").Click("Reminders").Click("German").WaitForText("Optionen");
+        using var game =
+            Play.Boot(Saves.AtLevel(4)).Click("Settings").Click("Music").Click("Reminders").Click("German").WaitForText("Optionen");
         game.Restart().WaitForMap().WaitForText("Hafenlichter");
         Assert.Equal((false, true, false), (game.Save.isMusicOn, game.Save.isSoundOn, game.Save.allowLocalNotifications));
         game.Click("Settings").Click("Reminders").Wait(1);

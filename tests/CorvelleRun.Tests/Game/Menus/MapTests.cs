@@ -96,7 +96,8 @@ public class MapTests
     [Fact]
     public void TheLoneImprovableLevelIsFoundAndWithoutAnyNothingBlocks()
     {
-        using var game = Play.Boot(Saves.AtLevel(6).WithSave(save => save.levels.Set($"Episode1/Level2{SaveData.StarsSuffix}", 2))).WaitForMap();
+        using var game =
+            Play.Boot(Saves.AtLevel(6).WithSave(save => save.levels.Set($"Episode1/Level2{SaveData.StarsSuffix}", 2))).WaitForMap();
         var level = MainMenuView.GetNextLevelFilteredByStars();
         Assert.Equal(2, level?.levelIndex);
 

@@ -2,7 +2,8 @@ namespace CorvelleRun.Tests;
 
 public class MenuTutorialTests
 {
-    static Setup AfterFirstRun => Saves.AtLevel(1).WithSave(save => (save.isMainMenuTutorialDone, save.lastTutorialInstruction) = (false, 0));
+    static Setup AfterFirstRun =>
+        Saves.AtLevel(1).WithSave(save => (save.isMainMenuTutorialDone, save.lastTutorialInstruction) = (false, 0));
 
     [Fact]
     public void ANewPlayerIsLedFromTheFirstRunToTheSecondPinAndKeepsItAll()

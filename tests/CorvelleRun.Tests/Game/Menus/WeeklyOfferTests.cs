@@ -7,7 +7,8 @@ public class WeeklyOfferTests
     static CharacterPackShuffleData Packs(params Characters[][] packs) => new()
     {
         PacksShuffle = [.. packs.Select((heroes, index) => new PackShuffleItem(
-            $"Pack {index}", new() { DisplayName = "", IncludedCharacters = heroes, PackImage = Icons.Gift }, new("", Currency.Corvelles, 1)))],
+            $"Pack {index}", new() { DisplayName = "", IncludedCharacters = heroes, PackImage = Icons.Gift },
+                new("", Currency.Corvelles, 1)))],
     };
 
     [Theory]
@@ -23,10 +24,12 @@ public class WeeklyOfferTests
     {
         using var game = Play.Boot(Saves.AtLevel(4)).WaitForMap();
         var save = game.Save;
-        (save.currentPack1Index, save.currentPack2Index, save.currentBundleIndex, save.nextPackBundleRotation) = (7, 8, 9, DateTime.MaxValue);
+        (save.currentPack1Index, save.currentPack2Index, save.currentBundleIndex, save.nextPackBundleRotation) =
+            (7, 8, 9, DateTime.MaxValue);
         save.unlockedCharacters = [nameof(Characters.Vixarra), nameof(Characters.Orlessa)];
         var packs = new PacksBundlesManager(
-            Packs([Characters.Vixarra, Characters.Orlessa], [Characters.Vixarra, Characters.Hivelle], [Characters.Gorrak]), Packs([Characters.Draklin]));
+            Packs([Characters.Vixarra, Characters.Orlessa], [Characters.Vixarra, Characters.Hivelle], [Characters.Gorrak]),
+                Packs([Characters.Draklin]));
         packs.CheckPacksRotation();
         Assert.Equal(["Pack 1", "Pack 2", "Pack 0"], [packs.PackItem1.Name, packs.PackItem2.Name, packs.BundleItem.Name]);
     }
