@@ -1,7 +1,7 @@
 namespace CorvelleRun.Content;
 
 /// <summary>One environment: all that its level scene is built from.</summary>
-public sealed record District(EnvironmentType Type, SoundClip Music, Climate Climate, params PiecePlan[] Pieces)
+public sealed record District(EnvironmentType Type, Climate Climate, params PiecePlan[] Pieces)
 {
     /// <summary>What stands far off and travels with the camera; see <see cref="Backdrops"/>.</summary>
     public Scenery? Backdrop { get; init; }

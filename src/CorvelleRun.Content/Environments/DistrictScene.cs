@@ -23,7 +23,7 @@ public static class DistrictScene
         };
         var air = Air(district, paints);
         var track = DistrictTrack.Build(district, paints);
-        var music = new SoundRefSingleClip { theClip = district.Music };
+        var music = new SoundRefSingleClip { theClip = Music.For(district.Type) };
         (manager.skyBox, manager.trackGenerator, manager.music) = (air.FindBelow<SkyScript>()!, track.Require<TrackGenerator>(), music);
 
         var light = air.Require<LightAndFogPresets>().mainLight!;

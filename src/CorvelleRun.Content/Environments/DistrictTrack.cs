@@ -6,7 +6,7 @@ namespace CorvelleRun.Content;
 static class DistrictTrack
 {
     const string TutorialMapPath = "Maps/" + SpawnChanceOnEnable.TutorialMap;
-    const int BlocksBehindStart = 10, StartBlocks = 2, PiecesPerStretch = 4;
+    const int BlocksBehindStart = 10, StartBlocks = 2, PiecesPerStretch = 4, SpecialPieceEntries = 4;
     const int FirstLevelWithDetours = 6;
 
     public static Node Build(District district, SceneryPaints paints)
@@ -15,10 +15,12 @@ static class DistrictTrack
 
         // A duel needs an even way and an open view, and some are run facing backwards.
         bool isDuel = level is BossMission or { missionType: MissionType.Morvane };
+        var plans = isDuel ? district.Pieces.Where(plan => plan.Maps == MapSet.Common).Select(Even)
+            : district.HasPortals ? district.Pieces.Append(StarTunnel.Piece) : district.Pieces;
         var layer = new TrackLayer
         {
             trackRandType = TrackLayer.TrackRandomizationType.BySpawnChance,
-            trackObjects = Entries(isDuel ? district.Pieces.Where(plan => plan.Maps == MapSet.Common).Select(Even) : district.Pieces, district.Type),
+            trackObjects = Entries(plans, district.Type),
         };
 
         var map = level is Tutorial ? Resources.Load<TextAsset>(TutorialMapPath) : null;
@@ -38,8 +40,12 @@ static class DistrictTrack
             };
         return new Node("Track").With(new TrackGenerator { layers = [layer] }).Holding(new Node("Way").With(layer, new ObstacleFiles()));
 
-        List<TrackLayer.TrackObjects> Entries(IEnumerable<PiecePlan> plans, EnvironmentType type) =>
-            [.. plans.Select(plan => new TrackLayer.TrackObjects { gameObjTrack = plan.Build(type, paints) })];
+        // Pairs of piece and map are drawn evenly, so a piece with a few maps of its own is entered several times.
+        List<TrackLayer.TrackObjects> Entries(IEnumerable<PiecePlan> pieces, EnvironmentType type) =>
+        [
+            .. pieces.SelectMany(plan => Enumerable.Repeat(new TrackLayer.TrackObjects { gameObjTrack = plan.Build(type, paints) },
+                plan.Maps == MapSet.Common ? 1 : SpecialPieceEntries)),
+        ];
     }
 
     static PiecePlan Even(PiecePlan plan) => plan with { FarSideOfGap = null, RunUp = 0, BlockCount = PiecePlan.UsualBlocks };

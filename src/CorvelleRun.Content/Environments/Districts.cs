@@ -7,7 +7,26 @@ public static class Districts
 {
     public static IReadOnlyList<District> All { get; } =
     [
-        new(StreetsDay, Music.Streets, Climate.Sunny, HarbourStreets.Pieces) { Backdrop = HarbourStreets.Backdrop },
+        new(StreetsDay, Climate.Sunny, HarbourStreets.Pieces)
+        {
+            Backdrop = HarbourStreets.Backdrop, HasPortals = true,
+            Detour = Passages.OverTheRoofs(RooftopsDay, HarbourStreets.Pieces[1], TiledRoofs.Pieces, TiledRoofs.HouseFront),
+        },
+        new(StreetsNight, LanternQuarter.Climate, LanternQuarter.Pieces)
+        {
+            Backdrop = LanternQuarter.Backdrop, HasPortals = true,
+            Detour = Passages.OverTheRoofs(RooftopsNight, LanternQuarter.Pieces[0], ClockworkHeights.Pieces, ClockworkHeights.HouseFront),
+        },
+        new(Park, Climate.Sunny, BlossomPark.Pieces)
+        {
+            Backdrop = BlossomPark.Backdrop, Weather = BlossomPark.Petals, HasPortals = true, Detour = PalmHouse.From(BlossomPark.Pieces[0]),
+        },
+        new(RooftopsDay, TiledRoofs.Climate, TiledRoofs.Pieces) { Backdrop = TiledRoofs.Backdrop },
+        new(RooftopsNight, ClockworkHeights.Climate, ClockworkHeights.Pieces) { Backdrop = ClockworkHeights.Backdrop },
+        new(FrozenCity, FrozenHarbour.Climate, FrozenHarbour.Pieces)
+        {
+            Backdrop = FrozenHarbour.Backdrop, Weather = FrozenHarbour.Snowfall, HasPortals = true,
+        },
     ];
 
     public static District Of(EnvironmentType type) => All.FirstOrDefault(district => district.Type == type) ?? All[0] with { Type = type };

@@ -10,13 +10,17 @@ sealed class PieceShots : IShotSet
     {
         string wanted = Environment.GetEnvironmentVariable("DISTRICT") ?? "";
         foreach (var district in Districts.All.Where(district => district.Type.ToString().Contains(wanted)))
-            foreach (var plan in district.Detour is { } detour ? [.. district.Pieces, detour.WayIn, detour.WayOut] : district.Pieces)
+            foreach (var plan in PiecesOf(district))
             {
-                using var stage = studio.Stage(() => Stage(district, plan));
+                using var stage = studio.Stage(() => Stage(district, plan)).Wait(3);
                 studio.Shoot(stage, $"piece-{district.Type}-{plan.Name.Replace(' ', '-')}");
                 Console.WriteLine($"  {stage.Setup.Viewer!.Window.LastFrame}");
             }
     }
+
+    static IEnumerable<PiecePlan> PiecesOf(District district) => district.Pieces
+        .Concat(district.Detour is { } detour ? [detour.WayIn, .. detour.Type == district.Type ? detour.Pieces : [], detour.WayOut] : [])
+        .Concat(district == Districts.All[0] ? [StarTunnel.Piece] : []);
 
     static IEnumerable<Node> Stage(District district, PiecePlan plan)
     {

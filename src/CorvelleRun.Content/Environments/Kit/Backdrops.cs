@@ -25,7 +25,7 @@ public static class Backdrops
     public static void Expanse(this MeshKit k, Color near, Color far, float horizon = -24)
     {
         using var _ = k.With(Finish.Glowing);
-        k.Surface(24, 2, uv => PointAt(uv.X * 360, Maths.Lerp(-230, horizon, uv.Y), Maths.Lerp(230, Distance + 55, Sqrt(Max(uv.Y, 0)))),
+        k.Surface(24, 2, uv => PointAt(uv.X * 360, Maths.Lerp(-230, horizon, uv.Y), Maths.Lerp(130, Distance + 55, Sqrt(Max(uv.Y, 0)))),
             uv => uv.Y < 0.9f ? near : far);
     }
 
@@ -45,6 +45,45 @@ public static class Backdrops
         foreach (var (bearing, y, size) in (ReadOnlySpan<(float, float, float)>)
             [(-10, 112, 13), (14, 66, 15), (-1, -25, 27), (19, -6, 20), (-80, 40, 24), (-105, 100, 16), (172, 70, 18), (192, 10, 26)])
             k.Cloud(bearing, y, size, colour);
+    }
+
+    public static void Rainbow(this MeshKit k, float bearing, float y, float radius)
+    {
+        using var place = k.Afar(bearing, y, 1, Distance + 50);
+        using var glow = k.With(Finish.Glowing);
+        foreach (var (band, colour) in new[] { 0xC8B0FF, 0x9FE8C8, 0xFFF0A0, 0xFFB8B0 }.Index())
+            k.Surface(20, 1, uv => new Vector3(-Cos(uv.X * PI), Sin(uv.X * PI), 0) * (radius + (band + uv.Y) * 5), _ => Rgb(colour));
+    }
+
+    public static void Stars(this MeshKit k)
+    {
+        using var _ = k.With(Finish.Glowing);
+        for (int i = 0; i < 150; i++)
+            using (k.Afar(i < 50 ? i - 25 : i * 3.1f - 130, 190 * Paving.Scatter(i) + 5, 1 + 2 * Paving.Scatter(i + 200), Distance + 66))
+                k.Decal(0, Rgb(0xFFF6D0), Star(0, 0, 1, 0.36f, 4));
+    }
+
+    public static void Moon(this MeshKit k, float bearing, float y, float radius)
+    {
+        using var place = k.Afar(bearing, y, radius, Distance + 58);
+        using var glow = k.With(Finish.Glowing);
+        k.Halo(new(0, 0, 0.04f), 2.3f, Rgb(0xB0A8FF), 0.7f);
+        k.Decal(0, Rgb(0xFFF6D8), Oval(0, 0, 1, 1, 32));
+        foreach (var (x, up, size) in (ReadOnlySpan<(float, float, float)>)[(-0.4f, 0.35f, 0.22f), (0.45f, -0.1f, 0.16f), (-0.1f, -0.5f, 0.12f)])
+            k.Decal(-0.04f, Rgb(0xF0E0C0), Oval(x, up, size, size, 12));
+    }
+
+    /// <summary>The outline of a town all around, flat and in one colour, with lit windows if they are given one.</summary>
+    public static void Townscape(this MeshKit k, float top, float distance, Color colour, Color? windows = null)
+    {
+        using var _ = k.With(Finish.Glowing);
+        for (int i = 0; i < 120; i++)
+        {
+            using var place = k.Afar(i * 3 + distance, top - 34 * Paving.Scatter(i + (int)distance), 1, distance + i % 2);
+            k.Decal(0, colour * (1 - i % 2 * 0.05f), new(-15, -90), new(15, -90), new(15, 0), new(0, i % 3 * 7), new(-15, 0));
+            for (int window = 0; window < 4 && windows is { } lit; window++)
+                k.Panel((i + window * 2) % 3 * 8 - 8, -6 - window * 8, -2, 3, 3.6f, lit);
+        }
     }
 
     /// <summary>Three gulls that wheel about a point of the sky.</summary>

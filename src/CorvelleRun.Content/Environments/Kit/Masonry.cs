@@ -30,6 +30,14 @@ public static class Masonry
         k.Panel(x, y, -0.35f, 0.3f, height, frame);
     }
 
+    /// <summary>Rows of plain panes, centred on x = 0 and from a height upwards, each in the colour that its number is given.</summary>
+    public static void Panes(this MeshKit k, float foot, (int Across, int Up) count, Vector2 step, Func<int, Color> colour, float glow = 1)
+    {
+        using var _ = k.With(new(Glow: glow));
+        for (int i = 0; i < count.Across * count.Up; i++)
+            k.Panel((i % count.Across - (count.Across - 1) / 2f) * step.X, foot + i / count.Across * step.Y, -0.25f, step.X * 0.56f, step.Y * 0.6f, colour(i));
+    }
+
     /// <summary>A round-topped door or window that stands on (x, y).</summary>
     public static void Arch(this MeshKit k, float x, float y, float width, float height, Color inside, Color frame, bool isLit = false)
     {
