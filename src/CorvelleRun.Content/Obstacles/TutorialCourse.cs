@@ -69,7 +69,8 @@ public static class TutorialCourse
         obstacles =
         [
             .. lessons.SelectMany(Objects),
-            Place("CoinLine3", 54, 0), Place(TriggerName("stars"), 58, 0), Place("CoinLine4", 60, 0), Place(TriggerName("go"), 62, 0),
+            Place("CoinArc", lessons[1].Cell, 0), Place("CoinSlide", lessons[3].Cell, 0),
+            Place("CoinLine2", 55, 0), Place(TriggerName("stars"), 58, 0), Place("CoinLine6", 59, 0), Place(TriggerName("go"), 62, 0),
             Place("CoinShiftRight", 66, 0),
         ],
     };

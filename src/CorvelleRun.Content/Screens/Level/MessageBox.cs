@@ -3,7 +3,7 @@ namespace CorvelleRun.Content;
 /// <summary>The speech bubble in which a sprixie, the hero's little companion, gives hints.</summary>
 public static class MessageBox
 {
-    const float Width = 1016, Height = 250, SlideSeconds = 0.35f, OffScreen = 1200, SprixieSize = 230, VideoSize = 720;
+    const float Width = 1016, Height = 232, SlideSeconds = 0.35f, OffScreen = 1200, SprixieSize = 230, VideoSize = 720;
     const string Plumage = "#17B8B0";
 
     static readonly Sprite[] sprixies = [.. Cast.All.Select(hero => new Sprite(new SvgTexture(() =>
@@ -37,7 +37,7 @@ public static class MessageBox
     /// <summary>Below the HUD, and with a screen for tutorial films.</summary>
     public static Node ForRun(out PopUpMessager messager)
     {
-        var box = Build(out messager, fromTop: 390);
+        var box = Build(out messager, fromTop: 356);
         var (player, picture) = (new VideoPlayer { Loops = true }, new TextureImage());
         player.Started.Bind(film => picture.Texture = film);
         Ui.Layer("Film",

@@ -103,7 +103,7 @@ public sealed partial class CloudDataManagerGS
         {
             ApplyRemoteData();
         }
-        else if (local is { isMainMenuTutorialDone: true, firstChestAutoRewarded: true } && FurthestWin(local) >= FurthestWin(cloud))
+        else if (IsWorthKeeping(local, cloud))
         {
             ApplyLocalData();
         }
@@ -113,6 +113,11 @@ public sealed partial class CloudDataManagerGS
             ApplyRemoteData();
         }
     }
+
+    /// <summary>A record that is still in the tutorials may be a new install's, and wins only if it has got further.</summary>
+    static bool IsWorthKeeping(SaveData local, SaveData cloud) => local is { isMainMenuTutorialDone: true, firstChestAutoRewarded: true }
+        ? FurthestWin(local) >= FurthestWin(cloud)
+        : FurthestWin(local) > FurthestWin(cloud);
 
     /// <summary>
     /// The position of the furthest regular level with stars, or -1. At sign-in the configuration is not loaded yet and the catalogue

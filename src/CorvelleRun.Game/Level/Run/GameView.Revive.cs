@@ -42,6 +42,7 @@ public sealed partial class GameView
         totalReviveTime = Constants.Config.secondsGivenToRevive;
         timerRevive.speed = speed;
         timerRevive.StartTimer(totalReviveTime);
+        UpdateReviveTimer();
     }
 
     public void OnReviveTimerExpired()

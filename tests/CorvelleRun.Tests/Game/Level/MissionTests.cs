@@ -88,12 +88,12 @@ public sealed class MissionTests
     [Fact]
     public void AScoreThatARewindLoweredDoesNotLowerTheBest()
     {
-        using var game = Runs.Start(1, Saves.AtLevel(1).WithSave(save => save.highestScoreReached = 50));
+        using var game = Runs.Start(1, Saves.AtLevel(1).WithSave(save => save.highestScoreReached = 10));
         game.WaitUntil(() => game.Run.model.scoreUpdater.highscorepassed);
 
-        game.Run.model.UpdateHighScore(30);
+        game.Run.model.UpdateHighScore(8);
 
-        Assert.Equal(50, game.Save.highestScoreReached);
+        Assert.Equal(10, game.Save.highestScoreReached);
     }
 
     [Theory]

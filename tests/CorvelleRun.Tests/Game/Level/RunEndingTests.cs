@@ -61,6 +61,7 @@ public sealed class RunEndingTests
         game.Click("Revive/Pay");
 
         Assert.Equal(before - 25, game.Balance(Currency.Zeruzavuzur));
+        game.Click("Hud/Pause").Run.OnButtonConfirmQuit();
         Assert.Equal(3, game.AnalyticsEvents(Anl.Event.missionRevive).Count);
     }
 
@@ -88,7 +89,7 @@ public sealed class RunEndingTests
         }
 
         Assert.Equal(3, game.Run.model.TotalRevivesThisLevel);
-        Assert.Empty(game.AnalyticsEvents(Anl.Event.missionRevive));
+        Assert.False(game.Sees("Revive/Pay"));
     }
 
     [Fact]

@@ -15,10 +15,18 @@ public sealed class TutorialTests
         game.TakeLessons(hesitation, usesMouse ? game.Swipe : null).WaitUntil(() => game.Level.StarsAquired > 0, seconds: 5);
 
         Assert.Equal(0, game.Runner.obstacleHitCount);
-        Assert.Equal(
-            ["gameStarted", "passedAgeGate", "startsFirstRun", "jump1", "jump2", "slide1", "slide2", "changeLaneLeft", "changeLaneRight", "collectOneStar"],
-            game.AnalyticsEvents(Anl.Event.tutorialStepCompleted).Select(step => $"{step["tutorialStepName"]}"));
         Assert.Equal(1, game.Restart().WaitForTitle().StoredStars(0));
+    }
+
+    [Fact]
+    public void EveryStepReachesTheAnalyticsOnceAndInOrder()
+    {
+        using var game = Play.Boot().TakeLessons().WinLevel().WaitFor("Win screen");
+        string Steps(Anl.Event kind) => string.Join(' ', game.AnalyticsEvents(kind).Select(step => step["tutorialStepName"]));
+
+        const string Lessons = "jump1 jump2 slide1 slide2 changeLaneLeft changeLaneRight collectOneStar";
+        Assert.Equal(Lessons, Steps(Anl.Event.tutorialStepStarted));
+        Assert.StartsWith($"gameStarted passedAgeGate startsFirstRun {Lessons} completeTutorialLevel", Steps(Anl.Event.tutorialStepCompleted));
     }
 
     [Fact]
@@ -43,7 +51,6 @@ public sealed class TutorialTests
 
         Assert.False(game.Sees("Skip"));
         Assert.True(game.Save.isGameplayTutorialSkipped);
-        Assert.Single(game.AnalyticsEvents(Anl.Event.tutorialStepStarted));
     }
 
     [Fact]

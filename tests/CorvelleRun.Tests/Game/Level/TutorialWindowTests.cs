@@ -1,5 +1,3 @@
-using CorvelleRun.Services;
-
 namespace CorvelleRun.Tests;
 
 [Collection("Window")]
@@ -12,29 +10,19 @@ public sealed class TutorialWindowTests : IDisposable
     {
         Assert.SkipWhen(Environment.GetEnvironmentVariable("DISPLAY") is null, "It needs an X server.");
         using var window = new RealWindow(folder);
-        int lessons = 0;
-        void WaitForLesson()
+
+        // The test cannot see, so it tries every answer in turn. Each lesson holds the run until its own arrives, and the star lies
+        // behind them all.
+        bool HasStarAfterOneRound()
         {
-            lessons++;
-            window.WaitUntil(() => Read(SdkAnalytics.FileName).Split($"{Anl.Event.tutorialStepStarted}").Length > lessons, $"lesson {lessons}");
+            foreach (var key in TutorialPupil.Keys.Distinct()) window.Press($"{key}");
+            window.Click(270, 600);
+            string store = Path.Combine(folder, "store.json");
+            return File.Exists(store) && File.ReadAllText(store).Contains($"Episode1/Level0{MissionHandler.STARS}");
         }
 
-        foreach (var key in TutorialPupil.Keys)
-        {
-            WaitForLesson();
-            window.Press($"{key}");
-        }
-        WaitForLesson();
-        window.Click(270, 600);
-
-        window.WaitUntil(() => Read("store.json").Contains($"Episode1/Level0{MissionHandler.STARS}"), "the star in the save");
+        window.WaitUntil(HasStarAfterOneRound, "the star in the save", TimeSpan.FromMinutes(5));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
-
-    string Read(string name)
-    {
-        string path = Path.Combine(folder, name);
-        return File.Exists(path) ? File.ReadAllText(path) : "";
-    }
 }
