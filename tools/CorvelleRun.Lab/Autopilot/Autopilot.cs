@@ -87,7 +87,7 @@ public sealed class Autopilot
             Y = at.Y,
             VerticalSpeed = played.verticalSpeed,
             Lane = played.trackIndex,
-            SlideLeft = played.isSliding ? MathF.Max(float.Epsilon, slideBegan + played.SlideSeconds - Time.Now) : 0,
+            SlideLeft = played.isSliding ? MathF.Max(Time.Step, slideBegan + played.SlideSeconds - Time.Now) : 0,
             GroundedFor = played.canJump && !played.IsBusyThrowing ? 0 : 1,
             Wall = played.isWallrunning ? wallSide : 0,
             WallBeside = played.isSuperHero ? wallSide : 0,

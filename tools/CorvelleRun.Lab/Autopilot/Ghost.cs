@@ -19,8 +19,11 @@ struct Ghost
 {
     const float ClimbSpeed = 23, WallSinkSpeed = 2;
 
+    /// <summary>A slide is refused until the last one is quite over, so none is planned this soon after.</summary>
+    const float SlidePause = 0.045f;
+
     public float X, Y, VerticalSpeed;
-    public float SlideLeft, ClimbLeft;
+    public float ClimbLeft;
 
     /// <summary>Seconds for which it can neither jump nor slide.</summary>
     public float GroundedFor;
@@ -47,13 +50,16 @@ struct Ghost
 
     // A lane change shows only in the step after its first.
     bool isLaneNew;
+    float untilNextSlide;
+
+    public float SlideLeft { readonly get => MathF.Max(0, untilNextSlide - SlidePause); set => untilNextSlide = value > 0 ? value + SlidePause : 0; }
 
     public readonly float LaneX => Lane * Controller.LaneSpacing;
     public readonly bool IsSliding => SlideLeft > 0;
 
     /// <summary>Futures with the same key go on alike, so only the best of them is followed.</summary>
     public readonly int Key =>
-        (((((Lane + 1) * 4 + Rest) * 16 + (int)(SlideLeft * 12)) * 64 + ((int)MathF.Round(VerticalSpeed / 8) & 63)) * 128
+        (((((Lane + 1) * 4 + Rest) * 16 + (int)MathF.Ceiling(untilNextSlide * 12)) * 64 + ((int)MathF.Round(VerticalSpeed / 8) & 63)) * 128
         + ((int)(Y / 2) & 127)) * 32 + (Wall + 1) * 8 + (HasClearedWay ? 4 : 0) + (X == LaneX ? 2 : 0) + (IsOnFloor ? 1 : 0);
 
     /// <returns>Whether the swipe does anything.</returns>
@@ -71,7 +77,7 @@ struct Ghost
         if (!isLaneNew) X = Maths.MoveTowards(X, LaneX, feel.LaneSpeed * seconds);
         isLaneNew = false;
         IsBouncing &= X != LaneX;
-        SlideLeft = MathF.Max(0, SlideLeft - seconds);
+        untilNextSlide = MathF.Max(0, untilNextSlide - seconds);
         GroundedFor -= seconds;
         if (Wall == 0) VerticalSpeed -= feel.Gravity * seconds;
         else VerticalSpeed = ClimbLeft > 0 ? ClimbSpeed : -WallSinkSpeed;
@@ -88,7 +94,7 @@ struct Ghost
 
     bool Slide(in Feel feel)
     {
-        if (GroundedFor > 0 || IsSliding || IsSlideLocked) return false;
+        if (GroundedFor > 0 || untilNextSlide > 0 || IsSlideLocked) return false;
         (SlideLeft, Wall, VerticalSpeed) = (feel.SlideSeconds, 0, Y > Controller.HighUp ? -Controller.DiveSpeed : -feel.JumpSpeed);
         return true;
     }

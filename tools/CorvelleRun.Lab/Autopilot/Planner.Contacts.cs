@@ -54,9 +54,15 @@ sealed partial class Planner
             if (floor.Kind != Sight.Floor || ghost.X < floor.Bounds.Min.X - Foot || ghost.X > floor.Bounds.Max.X + Foot) continue;
             if (z < floor.Bounds.Min.Z - Foot || z > floor.Bounds.Max.Z + Foot) continue;
             float top = floor.FloorAt(z) + Skin, bottom = floor.Value == 0 ? floor.Bounds.Min.Y : top - SlabThickness;
-            if (top <= before + (ghost.IsOnFloor ? feel.StepHeight : Foot + MathF.Abs(floor.Value) * speed * StepSeconds))
-                support = MathF.Max(support, top);
-            else if (bottom < ghost.Y + HeadRoom) Die(ref ghost, seconds);
+            if (top > before + feel.StepHeight)
+            {
+                if (bottom < ghost.Y + HeadRoom) Die(ref ghost, seconds);
+                continue;
+            }
+            support = MathF.Max(support, top);
+
+            // Scrambling onto an edge from the air works, but only just.
+            if (!ghost.IsOnFloor && top > before + MathF.Abs(floor.Value) * speed * StepSeconds + Skin) ghost.Score -= HairCost;
         }
 
         bool wasOnFloor = ghost.IsOnFloor;
@@ -97,7 +103,8 @@ sealed partial class Planner
         {
             // Near the obstacle's end the lane change might just as well succeed, or be thrown back slowly.
             var box = danger.Bounds;
-            bool isSure = z + 2 * stride < MathF.Min(box.Max.Z, MathF.Max(box.Min.Z + CornerDepth, box.Max.Z - CornerDepth));
+            bool isSure = ghost.Y + feel.StepHeight < box.Max.Y
+                && z + 2 * stride < MathF.Min(box.Max.Z, MathF.Max(box.Min.Z + CornerDepth, box.Max.Z - CornerDepth));
             ghost.Score += isSure && wishes.SideStumble > 0 ? wishes.SideStumble : -MathF.Max(2 * HairCost, -wishes.SideStumble);
             (ghost.Lane, ghost.IsBouncing, ghost.Rest) = (ghost.Lane - Math.Sign(ghost.LaneX - ghost.X), true, ReactionTicks);
         }
@@ -126,6 +133,8 @@ sealed partial class Planner
         switch (zone.Kind)
         {
             case Sight.Pad when ghost.LastPad != zone.Id:
+                // A tucked body may skim over it.
+                if (!ghost.IsOnFloor) ghost.Score -= 2 * HairCost;
                 ghost.Launch(MathF.Sqrt(2 * zone.Value * feel.Gravity));
                 (ghost.LastPad, ghost.IsSlideLocked) = (zone.Id, zone.Counts);
                 break;
