@@ -52,7 +52,11 @@ struct Ghost
     bool isLaneNew;
     float untilNextSlide;
 
-    public float SlideLeft { readonly get => MathF.Max(0, untilNextSlide - SlidePause); set => untilNextSlide = value > 0 ? value + SlidePause : 0; }
+    public float SlideLeft
+    {
+        readonly get => MathF.Max(0, untilNextSlide - SlidePause);
+        set => untilNextSlide = value > 0 ? value + SlidePause : 0;
+    }
 
     public readonly float LaneX => Lane * Controller.LaneSpacing;
     public readonly bool IsSliding => SlideLeft > 0;
