@@ -72,7 +72,7 @@ public sealed partial record ObstacleFamily
     {
         k.BothSides(() => k.Crate(2.55f, 0, new(5, 2.7f, 3.2f)));
         k.Block(new(0, 2.7f, 0), new(8.4f, 2.2f, 3), Pine);
-        using (k.Moved(0, 4.8f, 0)) k.Slab([new(-5.1f, 0), new(5.1f, 0), new(0, 1.5f)], 3.6f, Wood, 0.15f);
+        using (k.Moved(0, 4.8f, 0)) k.Prism([new(-5.1f, 0), new(5.1f, 0), new(5.1f, 0.4f), new(0, 1.6f), new(-5.1f, 0.4f)], 3.6f, Wood, 0.15f);
         k.BothFaces(() =>
         {
             for (int i = -1; i <= 1; i++) k.Decal(-1.56f, Bark, MeshKit.Archway(i * 2.5f, 3, 1.3f, 1.6f));
