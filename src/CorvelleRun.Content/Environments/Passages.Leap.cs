@@ -57,6 +57,20 @@ public static partial class Passages
         }
         else k.Block(new(0, 0, depth / 2 - 0.2f), new(width, HouseHeight - 0.3f, depth), wall, 0);
         k.Box(new(0, HouseHeight - 1, 0), new(width, 1.8f, 3), trim, 0);
+        k.BothSides(() =>
+        {
+            for (int i = 0; i < 4; i++) k.Block(new(28 + i * 24, 0, -0.4f), new(2, HouseHeight - 2, 1.6f), trim, 0);
+            for (int floor = 1; floor < 4; floor++) k.Box(new(hasArch ? 74 : 60, 1 + floor * 11, -0.4f), new(hasArch ? 92 : 120, 0.8f, 1), trim, 0);
+        });
+        using (k.Moved(0, 0, -1.6f))
+        {
+            if (hasArch)
+            {
+                k.Gable(new(0, HouseHeight, 3), new(60, 15, 6), wall * 1.1f);
+                using (k.Moved(0, 0, -0.2f)) k.Clock(0, HouseHeight + 3, 6);
+            }
+            else using (k.Moved(0, 0, 1)) k.Awning(11.5f, 19, Teal, 2.8f);
+        }
         for (int column = -9; column <= 9; column++)
             for (int floor = 0; floor < 4; floor++)
                 if (!hasArch || Math.Abs(column) > 3)

@@ -25,10 +25,10 @@ public static class StarTunnel
     static readonly Scenery tube = Of("Tube of stars", k =>
     {
         using var glow = k.With(Finish.Glowing);
-        k.Surface(14, 2, uv => Wall(-uv.X, Radius, uv.Y * Length), uv => Mix(Rgb(0x241A78), Rgb(0x6838B0), Abs(Cos(uv.X * Tau))));
-        k.Surface(14, 2, uv => Wall(uv.X, Radius + 1, uv.Y * Length), _ => spectrum[3]);
+        k.Surface(20, 2, uv => Wall(uv.X, Radius, uv.Y * Length), uv => Mix(Rgb(0x241A78), Rgb(0x6838B0), Abs(Cos(uv.X * Tau))));
+        k.Surface(20, 2, uv => Wall(-uv.X, Radius + 1, uv.Y * Length), _ => spectrum[3]);
         for (int hoop = 0; hoop < 2; hoop++)
-            using (k.At(new(0, Axis, hoop * Length / 2), new(90, 0, 0))) k.Ring(default, Radius - 1.4f, 0.6f, spectrum[hoop * 2], 18);
+            using (k.At(new(0, Axis, hoop * Length / 2), new(90, 0, 0))) k.Ring(default, Radius - 1.4f, 0.6f, spectrum[hoop * 2], 28);
         for (int i = 0; i < 26; i++)
         {
             var at = Wall(0.17f + 0.66f * Scatter(i), Radius - 4, i * 2);

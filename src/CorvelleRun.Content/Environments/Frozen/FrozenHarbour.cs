@@ -8,8 +8,11 @@ namespace CorvelleRun.Content;
 /// <summary>The city in the grip of frost: chalets, firs, crystals and an ice-bound ship, below the ice palace.</summary>
 public static class FrozenHarbour
 {
-    static readonly Color snow = Rgb(0xF4FAFF), ice = Rgb(0x9FE4FA), deepIce = Rgb(0x8FB8F8), fir = Rgb(0x2FA890), warm = Rgb(0xFFDD80);
+    static readonly Color snow = Rgb(0xF0FAFF), ice = Rgb(0x9FE4FA), deepIce = Rgb(0x8FB8F8), fir = Rgb(0x2FA890), warm = Rgb(0xFFDD80);
     static readonly Color[] timber = [Rgb(0xE0705F), Rgb(0x5F9AD8), Rgb(0xE8A860), Rgb(0xA888D8)];
+
+    /// <summary>Keeps the warm light and the darker foot off the snow.</summary>
+    static readonly Finish crisp = new(Glow: 0.3f);
 
     static readonly Scenery sheetIce = Of("Sheet ice", k => Lanes(
         (from, to) =>
@@ -45,7 +48,7 @@ public static class FrozenHarbour
             k.Decal(-2.05f, Ink, Oval(0.75f, 11.1f, 0.28f, 0.32f, 6));
             k.Rod(new(2.4f, 7.4f, 0), new(6, 10, 0), 0.22f, Wood, 3);
         });
-    });
+    }, crisp);
 
     static readonly Scenery[] woods = [.. Several("Fir wood", 2, (k, n) =>
     {
@@ -112,7 +115,7 @@ public static class FrozenHarbour
     public static Climate Climate { get; } = new(0x5A78E0, 0xA0B8F8, 0xF0E4FA) { Sun = Rgb(0xF4F8FF) };
 
     public static ParticleStyle Snowfall { get; } =
-        Weathers.Falling(Model("Snowflake", k => k.Sheet(0, White, Oval(0, 0, 0.32f, 0.32f, 6)), Finish.Glowing)) with { Rate = 70 };
+        Weathers.Falling(Model("Snowflake", k => k.Sheet(0, White, Oval(0, 0, 0.26f, 0.26f, 10)), Finish.Glowing)) with { Rate = 70 };
 
     public static Scenery Backdrop { get; } = new(Model("Ice palace", k =>
     {
@@ -121,9 +124,8 @@ public static class FrozenHarbour
         k.Cloud(13, 88, 15, White);
         for (int i = 0; i < 26; i++)
         {
-            using var peak = k.At(Backdrops.PointAt(i * 13.85f - 7, -70, 560 + i % 2 * 14), new(0, i * 13.85f - 7, 0), new(1, 0.9f + 0.5f * Scatter(i), 0.15f));
-            k.Lathe(default, Rgb(0xA0B0F0), 7, (110, 0), (38, 70));
-            k.Lathe(default, snow, 7, (39, 69), (0, 106));
+            using var peak = k.At(Backdrops.PointAt(i * 13.85f - 7, -70, 560 + i % 2 * 14), new(0, i * 13.85f - 7, 0), new(1, 0.9f + 0.5f * Scatter(i), 1));
+            Mountain(k);
         }
         using var place = k.Afar(2.5f, -62);
         using var gleam = k.With(new(Glow: 0.35f));
@@ -148,8 +150,18 @@ public static class FrozenHarbour
         new("Ice shelf", sheetIce, [chalets[0], crystals[0], woods[1]], [floes]) { Maps = MapSet.Sideways },
     ];
 
+    static void Mountain(MeshKit k)
+    {
+        using var _ = k.With(Finish.Glowing);
+        k.Decal(0, Rgb(0xA8B8F4), new(-115, 0), new(115, 0), new(48, 58), new(0, 106), new(-44, 66));
+        k.Decal(-1, Rgb(0x94A0EC), new(20, 0), new(115, 0), new(48, 58), new(0, 106), new(-4, 60));
+        k.Decal(-2, White, new(0, 106), new(-44, 66), new(-26, 70), new(-18, 56), new(-3, 68));
+        k.Decal(-2, Rgb(0xD8DEFF), new(0, 106), new(-3, 68), new(10, 54), new(22, 68), new(48, 58));
+    }
+
     static void Drifts(MeshKit k, int seed)
     {
+        using var _ = k.With(crisp);
         k.Strip(Kerb - 0.2f, Outskirts, 0.3f, snow);
         for (int i = 0; i < 3; i++) k.Ball(new(Kerb + 4, 0, 8 + i * 17.3f), new Vector3(4, 1.8f + 1.6f * Scatter(seed * 3 + i), 9), snow, 8);
     }
@@ -161,8 +173,10 @@ public static class FrozenHarbour
         for (int tier = 0; tier < 3; tier++)
         {
             float radius = 5 - tier * 1.2f, y = 3.4f + tier * 4.4f;
-            k.Lathe(default, fir, 8, (radius, y), (radius * 0.7f, y + 2.2f));
-            k.Lathe(default, snow, 8, (radius * 0.76f, y + 2.1f), (0, y + 7.4f));
+            k.Lathe(default, fir, 10, (radius * 0.8f, y - 0.5f), (radius, y), (radius * 0.66f, y + 2.8f));
+            using (k.With(crisp))
+                k.Surface(10, 1, uv => Backdrops.PointAt(-uv.X * 360, y + Maths.Lerp(2.1f + 0.6f * Cos(uv.X * Tau * 5), 7.4f, uv.Y),
+                    radius * 0.8f * (1.01f - uv.Y)), _ => snow);
         }
     }
 
@@ -191,7 +205,9 @@ public static class FrozenHarbour
         k.OnSideWalls(17, 16, () => k.Window(0, 7, 5, 4, warm, snow, isLit: true));
         k.BothSides(() =>
         {
-            using (k.At(new(5.2f, eaves + 5.9f, 7.4f), new(0, 0, -54))) k.Box(default, new(18.4f, 2.4f, 19), snow, 1);
+            using (k.At(new(5.2f, eaves + 5.9f, 7.4f), new(0, 0, -54))) 
+            using (k.With(crisp))
+                k.Box(default, new(18.4f, 2.4f, 19), snow, 1);
             for (float y = 6; y < eaves - 2; y += 7.6f) k.Window(4.2f, y, 3.2f, 4, warm, snow, isLit: true);
         });
         k.Box(new(0, 10, -0.8f), new(17.6f, 0.9f, 1.8f), snow, 0);

@@ -10,8 +10,8 @@ public static partial class BlossomPark
     static readonly Scenery[] avenue = Several("Avenue", 2, (k, n) =>
     {
         Lawn(k);
-        k.Tree(new(Kerb + 7, 0, 10), 2.2f + n * 0.3f, n == 0 ? blossom : Rgb(0xFFD6E6));
-        k.Tree(new(Kerb + 13, 0, 36), 2, n == 0 ? Leaf : Rgb(0xFF9FC8));
+        k.GreatTree(new(Kerb + 7, 0, 10), 1.1f + n * 0.2f, n == 0 ? blossom : Rgb(0xFFD6E6));
+        k.GreatTree(new(Kerb + 15, 0, 36), 1, n == 0 ? Leaf : Rgb(0xFF9FC8));
         k.Tree(new(Kerb + 36, 0, 22), 2.4f, hedge);
         k.Shade(Kerb - 2, 14, 12, 10, height: 0.45f);
         k.Bush(new(Kerb + 4, 0, 44), 2.8f, hedge);
@@ -60,7 +60,7 @@ public static partial class BlossomPark
             k.Lathe(default, Cream, 12, (tier == 0 ? radius : 1, Max(y - 4, 0)), (tier == 0 ? radius : 1.2f, y + 0.5f), (radius, y + 2.6f), (radius - 0.8f, y + 2.7f));
             k.Lathe(default, pond, 12, (radius - 0.8f, y + 2.6f), (0, y + 2.9f));
         }
-        k.Tree(new(18, 0, 6), 2.3f, blossom);
+        k.GreatTree(new(18, 0, 6), 1.1f, blossom);
     }).With(_ => Weathers.Spray(Rgb(0xC9F8FF)).At(Kerb + 12, 15, 26));
 
     static readonly Scenery openLake = Of("Lake", k =>
@@ -94,7 +94,7 @@ public static partial class BlossomPark
     static readonly Mesh willow = ModelWithCoarse("Island", k =>
     {
         k.Dome(default, new(11, 3, 11), grass, 10);
-        k.Tree(new(0, 2, 0), 2, Rgb(0xB8E86A));
+        k.GreatTree(new(0, 2, 0), 0.9f, Rgb(0xB8E86A));
     });
 
     static readonly Scenery lake = openLake.With(paints => new Node("Shallows").At(Kerb + 24, -0.4f, 26)
@@ -109,8 +109,8 @@ public static partial class BlossomPark
         for (int i = 0; i < 17; i++)
         {
             var at = Bow(0.02f + 0.06f * i);
-            k.Ball(at, 2 + Scatter(i), i % 2 == 0 ? hedge : Leaf, 6);
-            k.Flower(at + new Vector3(Scatter(i * 3) - 0.5f, 0, -3), 1.4f, tulips[i % 2 * 3]);
+            using (k.With(new(Glow: 0.25f))) k.Ball(at, 2.3f + Scatter(i), i % 2 == 0 ? hedge : Leaf, k.Coarse ? 6 : 8);
+            k.Flower(at + new Vector3(Scatter(i * 3) - 0.5f, 0, -3.6f), 1.6f, i % 2 == 0 ? tulips[0] : blossom);
         }
     });
 

@@ -12,7 +12,7 @@ public static partial class BlossomPark
     static readonly Color[] tulips = [Rgb(0xFF7A8A), Rgb(0xFFE066), Rgb(0xC79BFF), White, Rgb(0xFF9F5A)];
 
     static readonly Scenery path = Of("Garden path", k => Lanes(
-        (from, to) => k.Tiles(from, to, (2, 10), Rgb(0x7FA6B8), Mottled(0x96B4D4, 0xAEC8E2), stagger: 0.5f, corner: 0.9f, joint: 0.3f),
+        (from, to) => k.Tiles(from, to, (2, 10), Rgb(0x7C98D0), Mottled(0x94B2EA, 0xAEC6F6), stagger: 0.5f, corner: 0.9f, joint: 0.3f),
         (from, to) =>
         {
             k.Tiles(from, to, (1, 8), grass, Chequered(0x9BE068, 0x8BD45C), joint: 0);
@@ -64,7 +64,7 @@ public static partial class BlossomPark
         new("Blossom avenue", path, avenue, [avenue[1], avenue[0]]),
         new("Tulip fields", path, tulipBeds, [tulipBeds[1], tulipBeds[0]]),
         new("Boating lake", path, [avenue[0], topiary[0]], [boats, lake]),
-        new("Rose walk", path, [tulipBeds[0], topiary[1]], [topiary[1], tulipBeds[1]], roseArch),
+        new("Rose walk", path, [topiary[0], tulipBeds[0], topiary[1]], [topiary[1], topiary[0], tulipBeds[1]], roseArch),
         new("Fair", path, [tents, roundabout], [roundabout, tents], null, fairBunting),
         new("Hedge garden", path, [topiary[0], fountain, topiary[1]], [fountain, topiary[1], topiary[0]]),
         new("Lakeside", path, avenue, [openLake]) { Maps = MapSet.Sideways },

@@ -18,8 +18,8 @@ public static class PalmHouse
 
     static readonly Scenery vault = Of("Glass vault", k =>
     {
-        using (k.With(new(Glow: 0.8f)))
-            k.Surface(10, 4, uv => Rib(1 - uv.X) with { Z = uv.Y * Length } * new Vector3(1.02f, 1.02f, 1), uv => Mix(pane, White, Sin(uv.X * PI) * 0.45f));
+        using (k.With(Finish.Glowing))
+            k.Surface(10, 4, uv => Rib(1 - uv.X) with { Z = uv.Y * Length } * new Vector3(1.02f, 1.02f, 1), uv => Mix(Rgb(0x6FDCB8), Rgb(0x9FE4FF), Sin(uv.X * PI)));
         for (int i = 0; i < 2; i++)
             using (k.Moved(0, 0, i * Length / 2)) k.Tube(Rib, 0.9f, White, 10, 4);
         for (int i = 1; i < 10; i++) k.Tube(t => Rib(i / 10f) with { Z = t * Length }, 0.3f, White, 2, 3);

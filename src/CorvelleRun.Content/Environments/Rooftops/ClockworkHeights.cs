@@ -11,7 +11,7 @@ public static class ClockworkHeights
     const float Depth = 70;
 
     static readonly Color[] walls = [Rgb(0x34588F), Rgb(0x2C6C90), Rgb(0x465098)];
-    static readonly Color steel = Rgb(0x7FA4D0), brass = Rgb(0xE8B050), aqua = Rgb(0x70F0E8), warm = Rgb(0xFFE090), rose = Rgb(0xFF70A8);
+    static readonly Color steel = Rgb(0x7FA4D0), brass = Rgb(0xFFC060), aqua = Rgb(0x70F0E8), warm = Rgb(0xFFE090), rose = Rgb(0xFF70A8);
 
     static readonly Mesh edgeGlow = ModelWithCoarse("Edge glow", k =>
     {
@@ -125,6 +125,13 @@ public static class ClockworkHeights
 
     static readonly Scenery gapWall = Of("Tower wall", k => RooftopGap.Wall(k, walls[1], Lit));
 
+    static readonly Mesh key = Model("Winding key", k =>
+    {
+        k.Rod(default, new(-24, 0, 0), 2.2f, brass);
+        foreach (float y in (ReadOnlySpan<float>)[-8, 8])
+            using (k.At(new(-26, y, 0), new(90, 0, 0))) k.Ring(default, 6.4f, 2.4f, brass, 12);
+    }, new(Glow: 0.5f));
+
     public static Climate Climate { get; } = new(0x0C1848, 0x184080, 0x3888B0) { IsNight = true, Sun = Rgb(0xE0EEFF), Brightness = 0.95f };
 
     public static Scenery Backdrop { get; } = new Scenery(Model("Morvane's tower", k =>
@@ -140,7 +147,7 @@ public static class ClockworkHeights
         k.Decal(0, Rgb(0x222C68), [.. half, .. half[..^1].Reverse().Select(point => point with { X = -point.X })]);
         using (k.At(new(0, 0, -1), default, new(1, 1, 4))) k.Clock(0, 131, 13);
         using (k.Moved(0, 0, -1)) k.Panes(50, (2, 4), new(8, 14), _ => Rgb(0xB888FF));
-    })).With(paints => paints.Show(cog).At(Backdrops.PointAt(-1.8f, 8, Backdrops.Distance + 5)).Scaled(1.5f).With(new Rotator { Rotate_Z = 14 }));
+    })).With(paints => paints.Show(key).At(Backdrops.PointAt(-1.2f, 2, Backdrops.Distance + 16)).With(new Rotator { Rotate_X = 40 }));
 
     public static (Color Wall, Color Trim, Color Glass) HouseFront { get; } = (walls[2], steel, warm);
 
@@ -148,7 +155,7 @@ public static class ClockworkHeights
         new("Skyline", plates, [towers[0], signs[0], towers[1]], [signs[1], masts, towers[0]]),
         new("Signs", plates, signs, [signs[1], signs[0], towers[1]], gantry, null),
         new("Masts", plates, [masts, lowCity], [observatory, masts]),
-        new("Clockworks", plates, [works, towers[0]], [towers[1], works], null, gantry, null),
+        new("Clockworks", plates, [works, towers[0], masts], [towers[1], signs[1], works], null, gantry, null),
         new("Catwalk", plates, [works, signs[0], observatory], [lowCity]) { Maps = MapSet.Sideways });
 
     static Color Lit(int pane) => Scatter(pane) switch { < 0.45f => warm, < 0.65f => aqua, _ => Rgb(0x203868) };

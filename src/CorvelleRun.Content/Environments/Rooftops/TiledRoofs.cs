@@ -16,12 +16,10 @@ public static class TiledRoofs
 
     static readonly Scenery slates = Of("Slates", k =>
     {
-        Lanes(
-            (from, to) => k.Tiles(from, to, (4, k.Coarse ? 8 : 14), Rgb(0x5A86A8), Mottled(0x74A8C8, 0x8CBCD8), stagger: 0.5f, corner: 0.7f),
-            (from, to) => k.Tiles(from, to, (1, 14), Rgb(0xD8745A), Chequered(0xFFB898, 0xF8A484), corner: 0.3f, joint: 0.3f));
+        Lanes((from, to) => Shingles(k, from, to), (from, to) => Ridge(k, (from + to) / 2));
         k.BothSides(() =>
         {
-            k.LongWall(Kerb + 0.7f, -1, 1.4f, 2.2f, Cream, Cream * 0.96f);
+            k.LongWall(Kerb + 0.5f, -1.2f, 1, 1.3f, copper, copper * 0.94f);
             k.LongWall(Kerb - 0.2f, -Depth, 2, Depth - 1, TownHouses.Wall(1));
         });
     });
@@ -38,11 +36,12 @@ public static class TiledRoofs
         Neighbours(k, n + 2);
         for (int i = 0; i < 2; i++)
         {
-            using var _ = k.Facing(Kerb + 11, 5 + i * 26, -3);
+            using var _ = k.Facing(Kerb + 13, 5 + i * 26, -3 - i * 6);
             k.Block(new(0, -Depth, 7), new(15, Depth + 13, 14), TownHouses.Wall(n * 2 + i), 0.4f);
             k.Gable(new(0, 13, 7.4f), new(18, 11, 15), tiles[(n + i) % 3]);
             using (k.Moved(0, 0, -0.2f)) k.Porthole(0, 17, 1.7f, Glass, Cream);
             k.BothSides(() => k.Arch(3.6f, 4.4f, 3.2f, 6, Glass, Cream));
+            k.Panes(-17, (2, 3), new(7, 7.6f), _ => Glass, glow: 0);
             k.OnSideWalls(15, 14, () => k.Arch(0, 4.4f, 4, 6, Glass, Cream));
         }
     });
@@ -61,7 +60,7 @@ public static class TiledRoofs
     {
         Neighbours(k, 5);
         using var _ = k.Moved(Kerb + 11, 0, 24);
-        foreach (var at in Oval(0, 0, 5, 5, 4)) k.Rod(new(at.X * 1.4f, -12, at.Y * 1.4f), new(at.X, 14, at.Y), 0.6f, Iron, 4);
+        foreach (var at in Oval(0, 0, 5, 5, 4)) k.Rod(new(at.X * 1.4f, -20, at.Y * 1.4f), new(at.X, 14, at.Y), 0.6f, Iron, 4);
         k.Cylinder(new(0, 13, 0), 7, 13, Rgb(0xE8B078));
         for (int hoop = 0; hoop < 2; hoop++) k.Lathe(default, Iron, 12, (7.2f, 16 + hoop * 6), (7.2f, 16.8f + hoop * 6));
         k.Cone(new(0, 26, 0), 8.4f, 6, copper);
@@ -132,15 +131,48 @@ public static class TiledRoofs
         new("Domes", slates, [attics[0], dome], [lowRoofs, chimneys[1], dome]),
         new("Ridge", slates, [attics[0], dome, attics[1], waterTower], [lowRoofs]) { Maps = MapSet.Sideways });
 
+    /// <summary>Rounded slates, each darker where the next row lies on it.</summary>
+    static void Shingles(MeshKit k, float from, float to)
+    {
+        int rows = k.Coarse ? 8 : 16;
+        float width = (to - from) / 4, length = Length / rows;
+        k.Strip(from - 1, to + 1, -0.2f, Rgb(0x5F78B8));
+        using var _ = k.OnGround();
+        for (int row = 0; row < rows; row++)
+            for (int column = 0; column < 4 + row % 2; column++)
+            {
+                float x = from + (column + 0.5f - row % 2 * 0.5f) * width, near = row * length;
+                float left = Max(x - width / 2, from) + 0.06f, right = Min(x + width / 2, to) - 0.06f;
+                var slate = Mottled(0x8CB4EA, 0xA4C8F4)(column, row);
+                k.Gradient((left + right) / 2, near + length * 0.72f, 0, right - left, length * 0.56f, slate, slate * Rgb(0xC0C4E8));
+                k.Decal(0, slate, [.. Oval(x, near + length * 0.44f, width / 2 - 0.06f, length * 0.44f, k.Coarse ? 6 : 12)[(k.Coarse ? 3 : 6)..]
+                    .Append(new(right, near + length * 0.44f)).Select(point => point with { X = Math.Clamp(point.X, left, right) })]);
+            }
+    }
+
+    static void Ridge(MeshKit k, float x)
+    {
+        int count = k.Coarse ? 4 : 12;
+        for (int i = 0; i < count; i++)
+        {
+            int tile = i;
+            k.Surface(k.Coarse ? 2 : 4, 1,
+                uv => new(x - Cos(uv.X * PI) * (1.1f - 0.15f * uv.Y), 0.05f + Sin(uv.X * PI) * (0.4f - 0.1f * uv.Y), (tile + uv.Y * 1.02f) * Length / count),
+                uv => Mix(Rgb(0xFFD8A8), Rgb(0xF0A878), uv.Y));
+        }
+    }
+
     /// <summary>The houses around, whose roofs lie lower than the way.</summary>
     static void Neighbours(MeshKit k, int seed)
     {
         for (int i = 0; i < 6; i++)
         {
             int style = seed * 6 + i;
-            using var _ = k.At(new(Kerb + 13 + i / 2 * 25, i / 2 * 3 - 13 + 4 * Scatter(style), 13 + i % 2 * 26), new(0, style % 3 == 0 ? 90 : 0, 0));
+            using var _ = k.At(new(Kerb + 15 + i / 2 * 25, i / 2 * 5 - 19 + 6 * Scatter(style), 13 + i % 2 * 26), new(0, style % 3 == 0 ? 90 : 0, 0));
             k.Block(new(0, -Depth, 0), new(20, Depth, 21), TownHouses.Wall(style), 0);
             k.Gable(default, new(23, 9, 22), tiles[style % 3]);
+            for (int course = 1; course < 4 && !k.Coarse && i < 4; course++)
+                k.Box(new(0, course * 2.25f, 0), new(23.6f - course * 5.75f, 0.4f, 22.3f), tiles[style % 3] * 1.12f, 0);
             k.Block(new(4, 3, 3), new(2.6f, 8, 3), Cream, 0);
             using (k.Moved(0, 0, -10.5f)) k.Panes(-11, (3, 2), new(6, 7), _ => Glass, glow: 0);
         }
