@@ -19,7 +19,7 @@ static class RooftopGap
         k.Block(new(0, -70, 0.9f), new(width, 69.8f, 2), colour * 0.8f, 0);
         k.Panes(-45, (7, 6), new(5.8f, 7.4f), panes, glow: 0.6f);
         using var _ = k.With(new(Glow: 0.6f));
-        k.Box(new(0, -1.3f, 1), new(width, 3.4f, 4), Palette.JumpColour, 0.2f);
+        k.Box(new(0, -1.2f, 0.4f), new(width, 3.5f, 2.8f), Palette.JumpColour, 0.2f);
         for (int i = -4; i <= 4; i++) k.Decal(-1.2f, Palette.White, MeshKit.Chevron(i * Scenery.Lane / 3, -1.3f, 1.4f));
     }
 

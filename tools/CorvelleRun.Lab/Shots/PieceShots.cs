@@ -6,10 +6,12 @@ namespace CorvelleRun.Lab;
 /// </summary>
 sealed class PieceShots : IShotSet
 {
+    public static IEnumerable<District> WantedDistricts =>
+        Districts.All.Where(district => district.Type.ToString().Contains(Environment.GetEnvironmentVariable("DISTRICT") ?? ""));
+
     public void Take(Studio studio)
     {
-        string wanted = Environment.GetEnvironmentVariable("DISTRICT") ?? "";
-        foreach (var district in Districts.All.Where(district => district.Type.ToString().Contains(wanted)))
+        foreach (var district in WantedDistricts)
             foreach (var plan in PiecesOf(district))
             {
                 using var stage = studio.Stage(() => Stage(district, plan)).Wait(3);

@@ -205,7 +205,7 @@ public static class FrozenHarbour
         k.OnSideWalls(17, 16, () => k.Window(0, 7, 5, 4, warm, snow, isLit: true));
         k.BothSides(() =>
         {
-            using (k.At(new(5.2f, eaves + 5.9f, 7.4f), new(0, 0, -54))) 
+            using (k.At(new(5.2f, eaves + 5.9f, 7.4f), new(0, 0, -54)))
             using (k.With(crisp))
                 k.Box(default, new(18.4f, 2.4f, 19), snow, 1);
             for (float y = 6; y < eaves - 2; y += 7.6f) k.Window(4.2f, y, 3.2f, 4, warm, snow, isLit: true);

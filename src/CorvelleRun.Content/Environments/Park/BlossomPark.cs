@@ -12,7 +12,7 @@ public static partial class BlossomPark
     static readonly Color[] tulips = [Rgb(0xFF7A8A), Rgb(0xFFE066), Rgb(0xC79BFF), White, Rgb(0xFF9F5A)];
 
     static readonly Scenery path = Of("Garden path", k => Lanes(
-        (from, to) => k.Tiles(from, to, (2, 10), Rgb(0x7C98D0), Mottled(0x94B2EA, 0xAEC6F6), stagger: 0.5f, corner: 0.9f, joint: 0.3f),
+        (from, to) => k.Tiles(from, to, (3, 14), Rgb(0x7C98D0), Mottled(0x94B2EA, 0xAEC6F6), stagger: 0.5f, corner: 0.7f, joint: 0.22f),
         (from, to) =>
         {
             k.Tiles(from, to, (1, 8), grass, Chequered(0x9BE068, 0x8BD45C), joint: 0);

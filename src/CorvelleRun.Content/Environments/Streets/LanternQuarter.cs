@@ -19,7 +19,7 @@ public static class LanternQuarter
     });
 
     static readonly Scenery bricks = Of("Wet bricks", k => Lanes(
-        (from, to) => k.Tiles(from, to, (3, k.Coarse ? 10 : 26), Rgb(0x414C9C), Mottled(0x5664B8, 0x6A78CC), stagger: 0.5f, corner: 0.2f),
+        (from, to) => k.Tiles(from, to, (3, k.Coarse ? 10 : 26), Rgb(0x42589C), Mottled(0x5474B8, 0x6A8CCC), stagger: 0.5f, corner: 0.2f),
         (from, to) =>
         {
             k.Strip(from, to, 0, Rgb(0x8A80D0));

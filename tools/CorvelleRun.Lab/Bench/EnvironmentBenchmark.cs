@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace CorvelleRun.Lab;
+
+/// <summary>The dearest frame of a run in each environment, and how long one thread takes to build all of its scenery.</summary>
+sealed class EnvironmentBenchmark : IBenchmark
+{
+    const int DrawnFrames = 120, FramesBetweenDrawn = 37;
+
+    public IEnumerable<Figure> Measure()
+    {
+        using var viewer = new Viewer(isLive: false);
+        return [.. PieceShots.WantedDistricts.SelectMany(district => Run(viewer, district.Type.ToString()))];
+    }
+
+    static Figure[] Run(Viewer viewer, string scene)
+    {
+        using var game = TestTrack.OpenEndless(Play.Boot(new TestTrack().Setup with { Viewer = viewer }), scene).WaitForRunStart().AutopilotOn();
+        var (triangles, calls) = (0, 0);
+        for (int drawn = 0; drawn < DrawnFrames; drawn++)
+        {
+            viewer.Window.Draw(game.WaitFrames(FramesBetweenDrawn).World);
+            (triangles, calls) = (Math.Max(triangles, viewer.Window.LastFrame.Triangles), Math.Max(calls, viewer.Window.LastFrame.DrawCalls));
+        }
+        return
+        [
+            new($"mostTrianglesIn{scene}", triangles, 80_000),
+            new($"mostDrawCallsIn{scene}", calls, 250),
+            new($"sceneryBuildMsIn{scene}", RebuildScenery(scene), 500),
+        ];
+    }
+
+    static double RebuildScenery(string scene)
+    {
+        List<Mesh> meshes =
+        [
+            .. TestTrack.MapsOf(scene).Select(pair => pair.Piece).Distinct().SelectMany(piece => piece.FindAllBelow<MeshRenderer>(true))
+                .SelectMany(renderer => new[] { renderer.Mesh, renderer.Mesh?.Coarse }).OfType<Mesh>().Distinct(),
+        ];
+        meshes.ForEach(mesh => mesh.Release());
+        long start = Stopwatch.GetTimestamp();
+        meshes.ForEach(mesh => _ = mesh.Parts);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
