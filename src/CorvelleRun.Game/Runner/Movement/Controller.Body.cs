@@ -42,7 +42,7 @@ public sealed partial class Controller
 
         var body = Node.Spawn(BodyName, laneChangeRotator).Tagged(Tags.PlayerController).OnLayer(Layers.Player);
         body.SiblingIndex = 0;
-        var hero = template.Instantiate(body).Named("animator").At(Vector3.Zero);
+        var hero = template.Instantiate(body).Named("animator").At(Vector3.Zero).OnLayer(Layers.Player);
         PersistentData.currentCharInfo = characterInfo = hero.Require<CharacterInformation>();
         characterInfo.controller = this;
         playerAnimator = hero.Require<Animator>();
