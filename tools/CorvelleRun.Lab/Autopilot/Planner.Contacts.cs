@@ -22,6 +22,9 @@ sealed partial class Planner
     /// <summary>A stumble is only planned this many strides past an obstacle's front, well clear of its deadly corner.</summary>
     const float StumbleStrides = 5;
 
+    /// <summary>A swipe that comes a moment before the landing is lost, so none is planned this soon after.</summary>
+    const float LandingSeconds = 0.04f;
+
     const float CornerDepth = 18;
     const float ShieldReserve = 0.3f;
 
@@ -68,6 +71,8 @@ sealed partial class Planner
         bool wasOnFloor = ghost.IsOnFloor;
         ghost.IsOnFloor = ghost.Y <= support && ghost.VerticalSpeed <= 0;
         ghost.Y = MathF.Max(ghost.Y, support);
+        if (ghost.IsOnFloor && ghost.IsJumping)
+            ghost.GroundedFor = MathF.Max(ghost.GroundedFor, LandingSeconds * (ghost.IsSlideLocked ? 2 : 1));
         if (ghost.IsOnFloor) (ghost.VerticalSpeed, ghost.IsJumping, ghost.IsSlideLocked) = (0, false, false);
         else if (ghost.Y < -1) Die(ref ghost, seconds);
 

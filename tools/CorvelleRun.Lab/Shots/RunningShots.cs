@@ -1,12 +1,13 @@
 namespace CorvelleRun.Lab;
 
-/// <summary>The run as a player sees it: the intro, each move, each power-up, a stumble and a crash.</summary>
+/// <summary>The run as a player sees it: the intro, each move, each power-up, a stumble, a crash, and the camera at heights.</summary>
 sealed class RunningShots : IShotSet
 {
     public void Take(Studio studio)
     {
         Moves(studio);
         Powerups(studio);
+        Heights(studio);
     }
 
     static void Moves(Studio studio)
@@ -20,6 +21,19 @@ sealed class RunningShots : IShotSet
         studio.Shoot(game.WaitUntil(() => runner is { isSliding: true, isJumping: false }).Wait(0.25f), "run-sliding");
         studio.Shoot(game.AutopilotOn(new() { SideStumble = 90 }).WaitUntil(() => runner.cannotChanceLane, 90).Wait(0.12f), "run-stumble");
         studio.Shoot(game.AutopilotOff().CrashIntoNextObstacle().Wait(0.25f), "run-crash");
+    }
+
+    static void Heights(Studio studio)
+    {
+        foreach (var (map, name, height) in (ReadOnlySpan<(string, string, float)>)[("LastTram", "roof", 11), ("Rocket", "pad", 25)])
+        {
+            var track = new TestTrack(map);
+            using var game = track.Start(studio.Boot(track.Setup)).AutopilotOn();
+            var root = game.Runner.Node;
+            studio.Shoot(game.WaitUntil(() => root.Position.Y > height), $"run-{name}-rising");
+            studio.Shoot(game.Wait(0.5f), $"run-{name}");
+            studio.Shoot(game.WaitUntil(() => root.Position.Y < 3), $"run-{name}-landing");
+        }
     }
 
     static void Powerups(Studio studio)

@@ -11,7 +11,7 @@ public static class CameraRig
     /// <summary>
     /// The most that the camera is ever above the runner. The presets' limit must lie beyond it, or the camera sticks there.
     /// </summary>
-    public const float Ceiling = 26;
+    public const float Ceiling = 21;
 
     const float Pitch = 16, FieldOfView = 64;
     const float BodyCentre = 1.83f;
@@ -33,7 +33,7 @@ public static class CameraRig
             JumpAndFallCameraTargetY = Height - 2,
             maximumPlayerToCameraDistance = Ceiling,
             heightSmoothLag = 0.2f,
-            heightSmoothLagWhileFalling = 0.18f,
+            heightSmoothLagWhileFalling = 0.14f,
             percentageOfOffset = 0.78f,
             oscilateRotation = new() { Enabled = false, Speed = new(1.3f, 0.9f, 1.7f) },
             DuckCam = Pose("Duck", new(0, -2.2f, 0.5f)),
