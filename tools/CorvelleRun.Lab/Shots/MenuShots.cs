@@ -1,6 +1,6 @@
 namespace CorvelleRun.Lab;
 
-/// <summary>Each island of the map, at its beginning, its landmark and its boss.</summary>
+/// <summary>Each island of the map, at its landmark and at its boss.</summary>
 sealed class MapShots : IShotSet
 {
     public void Take(Studio studio)

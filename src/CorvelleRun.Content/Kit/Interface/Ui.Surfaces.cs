@@ -19,10 +19,10 @@ public static partial class Ui
     public static Node Cover(Color color) => Cover(null).Named("Colour").Tinted(color);
 
     /// <summary>Dims and blocks everything behind.</summary>
-    public static Node Scrim() => Cover(Palette.Scrim).Named("Scrim").Blocking().FadingIn();
+    public static Node Scrim() => Cover(Palette.Scrim).Stretched(BehindBanner).Named("Scrim").Blocking().FadingIn();
 
     /// <summary>An opaque, blocking gradient for a whole screen.</summary>
-    public static Node Backdrop(Color top, Color bottom) => Cover(Skins.Gradient(top, bottom)).Named("Backdrop").Blocking();
+    public static Node Backdrop(Color top, Color bottom) => Cover(Skins.Gradient(top, bottom), BehindBanner).Named("Backdrop").Blocking();
 
     /// <summary>A backdrop with slowly turning rays, whose centre lies <paramref name="y"/> above the screen's.</summary>
     public static Node Sunburst(Tone tone, float y = 400) => Backdrop(Palette.Mix(tone.Face, tone.Lip, 0.35f), tone.Lip).Holding(
@@ -122,6 +122,9 @@ public static partial class Ui
     /// <summary>A scrim, and a column that pops in on it: a dialog, say, with more buttons under it.</summary>
     public static Node Modal(string name, params IEnumerable<Node> children) =>
         Layer(name, Scrim(), Column(children).Named("Body").Spaced(64).Pin(Align.Centre, 0, -RibbonRise / 2).PoppingIn(from: 0.6f));
+
+    // A screen that makes room for a banner is moved down, and must still cover what lies above it.
+    static Edges BehindBanner => new(0, 0, 0, -60);
 
     static Edges Shadowed => new(0, -Skins.ShadowDrop, 0, 0);
 

@@ -158,7 +158,7 @@ sealed class IslandMeshes
             .. island.LevelPins.Append(island.EndlessPin).Select(pin => (pin + Vector2.UnitY * 2, PinRoom)),
             .. island.LootSpots.Select(spot => (spot, 4f)),
             .. SetPieces.SelectMany(set => new[] { (set.At, set.Piece.Radius + 1),
-                (set.At + Vector2.UnitY * 10, set.Piece.Radius * 0.8f) }),
+                (set.At + Vector2.UnitY * 12, set.Piece.Radius) }),
             (island.BossPlace + Vector2.UnitY * 2, BossRoom), (island.SignPlace, 6),
             .. Enumerable.Range(0, 80).Select(i => (island.PathAt(i * Island.Length / 80), PathWidth / 2 + 0.6f)),
             .. Enumerable.Range(0, 10).Select(i => (SidePath(i / 10f), PathWidth / 2)),

@@ -23,14 +23,14 @@ static partial class MapLandmarks
     public static SetPiece BigWheel { get; } = new(k =>
     {
         k.Block(default, new(14, 1, 7), Cream, 0.4f);
-        k.BothSides(() => k.Rod(new(5.5f, 0, 1.5f), new(0, 13, 1.2f), 0.6f, Violet));
+        k.BothSides(() => k.Rod(new(5.5f, 0, 1.5f), new(0, 13, 1.2f), 0.7f, Navy));
     }, 9.5f, new(k =>
     {
-        using (k.Turned(90, 0, 0)) k.Ring(default, 9, 0.45f, White, 24);
+        using (k.Turned(90, 0, 0)) k.Ring(default, 9, 0.6f, Violet, 24);
         for (int car = 0; car < 8; car++)
             using (k.Turned(0, 0, car * 45))
             {
-                k.Rod(default, new(0, 9, 0), 0.25f, White);
+                k.Rod(default, new(0, 9, 0), 0.3f, Violet);
                 k.Ball(new(0, 9, -0.4f), 1.9f, Bright(car), 10);
             }
         k.Slab(Star(0, 0, 2.6f, 1.4f), 1.4f, Gold, 0.3f);
@@ -135,7 +135,7 @@ static partial class MapLandmarks
 
     public static SetPiece ClockTower { get; } = new(k =>
     {
-        var walls = Rgb(0xA49BE0);
+        var walls = Rgb(0xF2D2A9);
         k.Block(default, new(13, 5, 10), Rgb(0x857CCB), 0.4f);
         k.Block(default, new(8, 16, 7), walls);
         k.Block(new(0, 15, 0), new(10.5f, 10, 8), walls, 0.5f);

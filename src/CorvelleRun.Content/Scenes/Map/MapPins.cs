@@ -122,9 +122,9 @@ static class MapPins
         {
             raycastMaxDistance = MapWorld.ClickReach, colorWhenPressing = Tones.Gold.Light, m_clipOnEndPress = Sounds.Click.Reference(),
         });
-        pin.arrow = new Node("Arrow").At(120, 96, 0).With(new ArrowTween { yOffset = 44, tweenTime = 0.45f, ease = Ease.InOutSine })
+        pin.arrow = new Node("Arrow").At(96, -110, 0).With(new ArrowTween { yOffset = -44, tweenTime = 0.45f, ease = Ease.InOutSine })
             .Inactive()
-            .Holding(Ui.Icon(Icons.Hand, 190).At(10, 10, -40).Turned(0, 0, 140));
+            .Holding(Ui.Icon(Icons.Hand, 190).At(10, 10, -40).Turned(0, 0, 28));
         var glint = Ui.Picture(Skins.Disc(White.WithAlpha(0.75f), 64, 0), 44, 20).At(-48, 58, 0).Turned(0, 0, 42);
         var front = new Node("Front").At(0, 0, -24).Holding([glint, .. dress, pin.arrow]);
         return new Node("Pin").With(pin, new ShownNearby { behind = 2700, ahead = 1900 })

@@ -11,7 +11,7 @@ static class DailyRewardScreen
         var (view, controller) = (scene.View, scene.Controller);
         var week = Ui.Column(
             Ui.Grid(Columns, SlotWidth, SlotHeight, Enumerable.Range(0, Days - 1).Select(Slot)),
-            Slot(Days - 1).Wide().Holding(Ui.Sparkles(5, 64))).Spaced(32).As(out view.parentForDailyRewardMenu);
+            Finale(Slot(Days - 1))).Spaced(32).As(out view.parentForDailyRewardMenu);
         var doubler =
             Ui.VideoButton("ButtonRVDoubleDailyReward", controller.OnCollectDoubleReward, caption: "DAILY_DOUBLE", name: "Double").Holding(
             Ui.Sparkles(3, 56).As(out view.doubleDailyRVButtonGlimmer),
@@ -28,6 +28,18 @@ static class DailyRewardScreen
                     .Spaced(28))
             .AnnouncedBy(Sounds.Open)));
         panel.OnMenuOpen.Bind(() => bonus.Active = MainMenuModel.LastCheckinDay is not null);
+    }
+
+    static Node Finale(Node slot)
+    {
+        slot.Out(out DailyRewardSlot day);
+        day.uncollectedColor = Tones.Violet.Light;
+        day.icon.Node.Scaled(1.5f).At(0, -10, 0);
+        day.amountBanner.At(190, -10, 0);
+        slot.Descendant(Icons.Done.Name)!.Inactive();
+        day.background.Node.Holding(Ui.Layer("Shine", Ui.Rays(900, Color.White.WithAlpha(0.55f))).Stretched(new(8, 16, 8, 8))
+            .With(new Mask { Shape = Skins.Rounded(Color.White, 28) }).Holding(Ui.Sparkles(5, 64)));
+        return slot.Wide();
     }
 
     static Node Bonus() => Ui.Well(

@@ -72,7 +72,8 @@ sealed class MapScreen
         SideButton("Villain event", Tones.Coral, Icons.Boss, view.ShowMorvaneModePanel).As(out view.zvModeButtonActive)
             .Holding(Tag("MAP_EVENT", out _)).Pulsing(),
         SideButton("Villain countdown", Tones.Slate, Icons.Boss, view.ShowMorvaneModePanel).As(out view.zvModeButtonOnCooldown)
-            .Holding(Tag("", out view.zvModeButtonCooldownText)),
+            .Holding(Ui.Picture(Skins.Rounded(Palette.Navy, 26, Palette.Ink, 6), 196, 76).CentredOn(Align.Bottom, 0, -6).Holding(
+                Ui.Label(out view.zvModeButtonCooldownText, 28).Tinted(Color.White).Sized(0, 0).Stretched(new(12, 2)))),
     ];
 
     static Node FreeCoins()

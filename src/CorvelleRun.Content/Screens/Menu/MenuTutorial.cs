@@ -6,7 +6,7 @@ static class MenuTutorial
     public static void AddTo(MenuScene scene, LevelDetailsScreen details)
     {
         var view = scene.View;
-        var hints = MessageBox.Build(out view.popUpMessager, fromTop: 20);
+        var hints = MessageBox.Build(out view.popUpMessager, fromTop: 130);
         // Only the buttons are covered: the pin under this must stay within reach.
         var blocker = Ui.Layer("Tutorial blocker").With(new ActivationEvents(), out var blocking).Inactive();
         var controls = scene.Map.Controls.Add<UiGroup>();

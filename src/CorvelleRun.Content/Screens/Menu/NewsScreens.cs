@@ -35,6 +35,7 @@ static class NewsScreens
             Ui.Paragraph("SOON_TEXT"),
             Ui.Button.Main("Run endless", "SOON_GO", soon.SendToInfiniteLevel, Icons.Endless)).Named("Coming soon").Holding(Ui.Confetti())
                 .Inactive();
+        soon.comingSoonPopUp.Add<BackKeyCatcher>().Caught.Bind(() => soon.comingSoonPopUp.Active = false);
         scene.Map.Panel.ScreenObject.With(soon).Holding(soon.comingSoonPopUp);
     }
 
@@ -43,6 +44,7 @@ static class NewsScreens
         var greetings = new WhatIsNew { Holder = scene.Map.Controls };
         Node? popup = null;
         popup = Notices.Plain("Greeting", "NEWS_GREETING", Icons.Mail, Tones.Sky, () => greetings.OnClickClose(popup!)).Inactive();
+        popup.Add<BackKeyCatcher>().Caught.Bind(() => greetings.OnClickClose(popup));
         foreach (var announcement in greetings.announcements) announcement.PopUp = popup;
         scene.Map.Panel.Node.With(greetings);
         scene.Map.Panel.ScreenObject.Holding(popup);

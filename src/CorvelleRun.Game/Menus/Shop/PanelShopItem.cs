@@ -16,7 +16,7 @@ public abstract class PanelShopItem : PromoRow
 
     TransactionHandler? handler;
 
-    public ShopData.ItemForSale configInfo { get; private set; } = null!;
+    public ShopData.ItemForSale configInfo { get; protected set; } = null!;
 
     public Button buttonBuy => buttonBuyObj.Children[0].Require<Button>();
 
