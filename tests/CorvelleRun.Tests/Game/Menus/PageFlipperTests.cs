@@ -12,7 +12,8 @@ public class PageFlipperTests
             rawImageNext = new(), rawImagePrev = new(), pageflip = new(),
         };
         book.pages.AddRange(Enumerable.Range(0, 5).Select(page => Ui.Layer($"Page {page}").Blocking()));
-        Scenes.Add(Ui.Canvas("Book", 999, [.. book.pages, Ui.Layer("Next").With(book.rawImageNext), Ui.Layer("Back").With(book.rawImagePrev)])
+        Scenes.Add(Ui.Canvas("Book", 999,
+            [.. book.pages, Ui.Layer("Next").With(book.rawImageNext), Ui.Layer("Back").With(book.rawImagePrev)])
             .With(book, book.pageflip));
         int DragBy(float pixels)
         {

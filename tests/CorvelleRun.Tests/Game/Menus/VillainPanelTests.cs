@@ -10,10 +10,12 @@ public class VillainPanelTests
         var rewards = Enumerable.Range(0, MorvanePanelRewardItem.RepeatableDifficulty + 1).Select(difficulty =>
             Ui.Layer("Reward").With(new Button(), out var button).With(new MorvanePanelRewardItem
             {
-                rewardDifficulty = difficulty, panelButton = button, checkMark = new("Tick"), shineAnim = new("Shine"), collectVfx = new("Burst"),
+                rewardDifficulty = difficulty, panelButton = button, checkMark = new("Tick"), shineAnim = new("Shine"),
+                collectVfx = new("Burst"),
                 rewardBundle = new() { Rewards = [new(Currency.Corvelles, (int)Math.Pow(10, difficulty))] },
             }));
-        Node[] labels = [Ui.Label(out screen.modeCompletedText), Ui.Label(out screen.eventDurationText), Ui.Label(out screen.eventCooldownText)];
+        Node[] labels =
+            [Ui.Label(out screen.modeCompletedText), Ui.Label(out screen.eventDurationText), Ui.Label(out screen.eventCooldownText)];
         Scenes.Add(Ui.Screen(MenuType.Generic, isPopup: false, out screen.menuPanel, [.. labels, .. rewards]).With(screen));
         return screen.menuPanel;
     }
