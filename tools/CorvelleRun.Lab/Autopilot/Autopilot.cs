@@ -93,6 +93,7 @@ public sealed class Autopilot
             WallBeside = played.isSuperHero ? wallSide : 0,
             ClimbLeft = played.isWallrunning && framesSinceInput < ReactionFrames
                 ? played.wallrunHeight * (1 - (float)framesSinceInput / ReactionFrames) : 0,
+            IsWallSpent = wallSide != 0 && !played.canDoWallrun,
             IsOnFloor = played.characterController.IsGrounded && played.verticalSpeed <= 0,
             IsJumping = played.isJumping,
             IsBouncing = played.cannotChanceLane && played.trackMovementLast != 0,

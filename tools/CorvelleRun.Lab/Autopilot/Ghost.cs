@@ -42,6 +42,9 @@ struct Ghost
     /// <summary>A shield has taken a crash, which clears the obstacles nearby.</summary>
     public bool HasClearedWay;
 
+    /// <summary>It has jumped off the wall beside it, which will not take it again.</summary>
+    public bool IsWallSpent;
+
     public bool IsDead;
     public float Score;
 
@@ -74,7 +77,11 @@ struct Ghost
         _ => ChangeLane(swipe == Swipe.Left ? -1 : 1, feel),
     };
 
-    public void Launch(float speed) => (VerticalSpeed, IsJumping, IsOnFloor, SlideLeft, Wall) = (speed, true, false, 0, 0);
+    public void Launch(float speed)
+    {
+        IsWallSpent |= Wall != 0;
+        (VerticalSpeed, IsJumping, IsOnFloor, SlideLeft, Wall) = (speed, true, false, 0, 0);
+    }
 
     public void Move(float seconds, in Feel feel)
     {
@@ -109,7 +116,7 @@ struct Ghost
         if (Wall != 0) Launch(feel.JumpSpeed);
         else if (WallBeside == side && GroundedFor <= 0)
         {
-            if (IsJumping || IsSliding) return false;
+            if (IsJumping || IsSliding || IsWallSpent) return false;
             (Wall, ClimbLeft, IsJumping, IsOnFloor) = (side, feel.WallHeight, true, false);
             return true;
         }

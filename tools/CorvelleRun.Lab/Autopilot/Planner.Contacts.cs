@@ -45,6 +45,7 @@ sealed partial class Planner
                 case not Sight.Floor when IsLevelWith(seen, z, 0) && IsAcross(ghost, seen.Bounds, 0, 0): MeetZone(ref ghost, seen); break;
             }
         }
+        ghost.IsWallSpent &= ghost.WallBeside != 0;
         if (ghost.Wall != ghost.WallBeside) ghost.Wall = 0;
         if (ghost.Wall != 0) ghost.Score += wishes.Wallrun * StepSeconds;
     }

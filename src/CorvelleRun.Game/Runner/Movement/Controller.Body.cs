@@ -49,7 +49,10 @@ public sealed partial class Controller
         playerAnimator.Controller = characterInfo.animationControllerGameplay;
         playerAnimator.Play(HeroAnimation.LookAround);
 
-        characterCollider = new() { IsTrigger = true, Center = colliderCenter, Radius = BodyRadius, Height = colliderHeight };
+        // A transformation in mid-slide must not stand the runner up under a gate.
+        var (centre, height) = characterCollider.Exists()
+            ? (characterCollider.Center, characterCollider.Height) : (colliderCenter, colliderHeight);
+        characterCollider = new() { IsTrigger = true, Center = centre, Radius = BodyRadius, Height = height, Enabled = !missionCompleted };
         body.With(new Body(), characterCollider, new ColliderTrigger
         {
             onEnter = OnCharacterColliderEnterTrigger,

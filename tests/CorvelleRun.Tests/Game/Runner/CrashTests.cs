@@ -67,6 +67,17 @@ public class CrashTests
     }
 
     [Fact]
+    public void ANewBodyGoesOnWithTheSlideOfTheOld()
+    {
+        using var game = new TestTrack().Start().Wait(1);
+        game.PutAhead(Volumes.Gate, 18);
+
+        game.Press(Key.Down).Runner.SetCharacter(MissionHandler.Characters.Corvelle);
+
+        Assert.False(game.Wait(1).Runner.isDead);
+    }
+
+    [Fact]
     public void ARespawnPointEndsALaneChangeAndLeavesTheRunnerAtRest()
     {
         using var game = new TestTrack().Start().Wait(1);
