@@ -6,15 +6,16 @@ namespace CorvelleRun.Lab;
 sealed class MapBenchmark : IBenchmark
 {
     const int LastLevel = 90, LogicFrames = 600;
+    const float NotchesPerFrame = 0.4f, FirstPinInView = 300;
 
     public IEnumerable<Figure> Measure()
     {
         using var viewer = new Viewer(isLive: false);
         using var game = Play.Boot(Saves.AtLevel(LastLevel) with { Viewer = viewer }).WaitForMap();
         List<(double Milliseconds, int Triangles, int Calls)> frames = [];
-        for (int level = LastLevel; level >= 0; level--)
+        while (game.Pin(0).Node.Position.Z < -FirstPinInView)
         {
-            game.ScrollMapTo(game.Pin(level).Node, within: 50);
+            game.TurnWheel(-NotchesPerFrame);
             long start = Stopwatch.GetTimestamp();
             viewer.Window.Draw(game.World);
             var drawn = viewer.Window.LastFrame;
