@@ -1,36 +1,50 @@
 namespace CorvelleRun.Content;
 
-/// <summary>Puts the hint that the current level opens with on its first, empty stretch.</summary>
+/// <summary>Gives the hint that the current level opens with, while its intro plays.</summary>
 sealed class LevelHints : Component
 {
-    const float HintSeconds = 4.5f;
+    const string Folder = "Hints/";
+    const float HintSeconds = 5;
 
-    protected override void OnStart()
+    static readonly Func<TutorialTrigger>[] hints = [Mission, Magnet, Tokens];
+
+    [Wired] public GameModel model = null!;
+
+    public static void AddTo(Catalogue catalogue)
     {
-        if (HintFor(PersistentData.CurrentLevel) is { } hint) Scenes.Add(hint);
+        foreach (var hint in hints) catalogue.AddResource(Folder + hint.Method.Name, () => TutorialCourse.Trigger(hint()));
     }
 
-    static Node? HintFor(MissionHandler level) => level switch
+    protected override void OnStart() => StartRoutine(PlaceOnStartLine());
+
+    static string? HintFor(MissionHandler level) => level switch
     {
         Tutorial or BossMission or { missionType: MissionType.Morvane or MissionType.Infinite } => null,
 
         // On these every step stops time, which only a newcomer to the level should have to click away.
-        CollectRuinsparks or CollectFortulets => level.IsPassed ? null : AtStart(new() { message = "TUTORIAL_TOKENS", showVideo = true }),
-        CollectCorvellesWithMagnet when level is { missionType: MissionType.Regular, IsPassed: false } && IsFirstOfItsKind(level) => AtStart(new()
-        {
-            tutName = Anl.STEP_MAGNET.Name,
-            tutId = Anl.STEP_MAGNET.Id,
-            message = "TUTORIAL_MAGNET",
-        }),
-        _ => TutorialCourse.Trigger(new TutorialHint { stopTime = false, duration = HintSeconds, distanceFromStart = Controller.StartZ + 8 }),
+        CollectRuinsparks or CollectFortulets => level.IsPassed ? null : nameof(Tokens),
+        CollectCorvellesWithMagnet { missionType: MissionType.Regular, IsPassed: false } when IsFirstOfItsKind(level) => nameof(Magnet),
+        _ => nameof(Mission),
     };
 
-    static Node AtStart(TutorialTrigger step) => TutorialCourse.Trigger(step).At(0, 0, -10);
+    static TutorialHint Mission() => new() { stopTime = false, duration = HintSeconds, distanceFromStart = Controller.StartZ };
+
+    static TutorialTrigger Magnet() =>
+        new() { tutName = Anl.STEP_MAGNET.Name, tutId = Anl.STEP_MAGNET.Id, message = "TUTORIAL_MAGNET", stopTime = false, duration = 7 };
+
+    static TutorialTrigger Tokens() => new() { message = "TUTORIAL_TOKENS", showVideo = true };
 
     static bool IsFirstOfItsKind(MissionHandler level)
     {
         for (var earlier = level.previousLevel; earlier is not null; earlier = earlier.previousLevel)
             if (earlier.GetType() == level.GetType()) return false;
         return true;
+    }
+
+    IEnumerator<Wait> PlaceOnStartLine()
+    {
+        yield return Wait.Until(() => model.gameController.HasIntroBegun);
+        if (HintFor(PersistentData.CurrentLevel) is { } hint)
+            Resources.Require<Node>(Folder + hint).Instantiate(new Vector3(0, 0, Controller.StartZ), Quaternion.Identity);
     }
 }

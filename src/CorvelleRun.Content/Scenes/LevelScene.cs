@@ -12,6 +12,7 @@ public static class LevelScene
     {
         catalogue.AddBaseScene("Level", Build);
         TutorialCourse.AddTo(catalogue);
+        LevelHints.AddTo(catalogue);
     }
 
     // In this order: the runner's hooks read the model, and the screens' hooks read the runner.
@@ -65,7 +66,7 @@ public static class LevelScene
         model.onCurrentGoalCompleted.Bind(run.OnFinishedCurrentGoal);
         model.onCollectedNarrativeToken.Bind(model.OnRuinsparkPickup);
         model.onPlayerFinishedStartSequence.Bind(run.OnPlayerFinishedEscapeSequence);
-        new Node("Rules").With(model, run, model.tickerSeconds, new LevelHints());
+        new Node("Rules").With(model, run, model.tickerSeconds, new LevelHints { model = model });
         return run;
     }
 

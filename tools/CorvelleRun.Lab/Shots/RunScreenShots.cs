@@ -13,14 +13,14 @@ sealed class RunScreenShots : IShotSet
         Rewound(studio);
     }
 
-    static Play Running(Studio studio, int level, Func<Setup, Setup>? more = null) =>
-        studio.Boot((more ?? (setup => setup))(Saves.AtLevel(level).WithGems(45))).OpenLevel(level).WaitForRunStart();
+    static Play Running(Studio studio, int level, int magnets = 0) =>
+        studio.Boot(Saves.AtLevel(level).WithGems(45).WithBalance(Currency.MultiplierMagnets, magnets)).OpenLevel(level).WaitForRunStart();
 
     static void PausedAndLost(Studio studio)
     {
-        using var game = Running(studio, CoinLevel, setup => setup.WithBalance(Currency.MultiplierMagnets, 3));
-        studio.Shoot(game.Wait(1.2f), "screen-hint");
-        studio.Shoot(game.Click("Use magnet").Wait(2), "screen-hud");
+        using var game = Running(studio, CoinLevel, magnets: 3).AutopilotOn();
+        studio.Shoot(game, "screen-hint");
+        studio.Shoot(game.Click("Use magnet").Wait(2), "screen-hud").AutopilotOff();
         studio.Shoot(game.Click("Pause").Wait(1), "screen-pause");
         studio.Shoot(game.Click("Pause screen/Quit").Wait(1), "screen-quit");
         studio.Shoot(game.Click("Stay").Click("Resume").Wait(1), "screen-countdown");
@@ -30,10 +30,10 @@ sealed class RunScreenShots : IShotSet
 
     static void Won(Studio studio)
     {
-        using var game = Running(studio, CoinLevel);
-        studio.Shoot(game.Wait(3).CountUpToGoal(0).Wait(0.5f), "screen-new-level");
-        studio.Shoot(game.CrashIntoNextObstacle().Click("No thanks").Wait(2.5f), "screen-win-one-star");
-        studio.Shoot(game.Click("Replay").Wait(1).WaitForRunStart().Wait(3).CountUpToGoal(2).WaitFor("Win screen").Wait(2.5f), "screen-win");
+        using var game = Running(studio, CoinLevel).AutopilotOn();
+        studio.Shoot(game.WaitUntil(() => game.Level.IsGoalComplete(0), seconds: 90).Wait(0.5f), "screen-new-level");
+        studio.Shoot(game.AutopilotOff().CrashIntoNextObstacle().Click("No thanks").Wait(2.5f), "screen-win-one-star");
+        studio.Shoot(game.Click("Replay").Wait(1).WinLevel().WaitFor("Win screen").Wait(2.5f), "screen-win");
         game.Click("Crown mission").Wait(1).WaitForRunStart();
         studio.Shoot(game.Wait(1), "screen-hud-crown");
     }
@@ -41,7 +41,7 @@ sealed class RunScreenShots : IShotSet
     static void Endless(Studio studio)
     {
         using var game = studio.Boot(Saves.AtLevel(CoinLevel)).OpenLevel(() => LevelManager.Instance.infiniteLevels[0]).WaitForRunStart();
-        studio.Shoot(game.Wait(2), "screen-hud-endless");
+        studio.Shoot(game.Wait(1), "screen-hud-endless");
         studio.Shoot(game.Click("Pause").Wait(1), "screen-pause-endless");
         studio.Shoot(game.Click("Resume").CrashIntoNextObstacle().WaitFor("Revive/Pay").Wait(1), "screen-revive-endless");
         studio.Shoot(game.Click("No thanks").Wait(2), "screen-endless");

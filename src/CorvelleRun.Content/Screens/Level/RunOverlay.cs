@@ -16,7 +16,7 @@ static class RunOverlay
             TutorialOverlay.SwipeHint(view),
             messages,
             NewLevelBanner(run.model).As(out view.parentPanelLvlUnlocked),
-            Ui.Label(out view.labelTimeToResume, Lettering.Countdown).Named("Countdown").Outlined(Palette.Gold).CentredOn(Align.Centre, 0, 280),
+            Ui.Label(out view.labelTimeToResume, Lettering.Countdown).Named("Countdown").Outlined(Palette.Gold).CentredOn(Align.Centre, 0, 100),
             TutorialOverlay.Skip(view)).With(hud);
     }
 

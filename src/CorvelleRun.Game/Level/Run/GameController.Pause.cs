@@ -16,7 +16,7 @@ public sealed partial class GameController
     public void OnButtonPause()
     {
         // The engine's own time is held only by the question whether to skip the tutorial.
-        if (!hasIntroBegun || !IsRunUnderWay || Time.Scale < 1) return;
+        if (!HasIntroBegun || !IsRunUnderWay || Time.Scale < 1) return;
         model.StoreCurrentMissionPlayTime();
         tutRoutine?.Stop();
         isGamePaused = true;

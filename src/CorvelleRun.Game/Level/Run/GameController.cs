@@ -9,10 +9,12 @@ public sealed partial class GameController : SceneSingleton<GameController>
     [Wired] public GameView view = null!;
 
     ProcessDeepLinkMngr deepLinks = null!;
-    bool hasIntroBegun, hasStartedRunning;
+    bool hasStartedRunning;
 
     // Spares every coin a look into the save.
     int storedStars;
+
+    public bool HasIntroBegun { get; private set; }
 
     static MissionHandler Level => PersistentData.CurrentLevel;
 
@@ -116,7 +118,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     void StartIntro()
     {
-        hasIntroBegun = true;
+        HasIntroBegun = true;
         model.StartIntro();
         model.PlayGameMusic();
     }

@@ -2,7 +2,7 @@ namespace CorvelleRun.Tests;
 
 public sealed class TutorialTests
 {
-    const int MagnetLevel = 3, FilmLevel = 9;
+    const int FilmLevel = 9;
 
     [Theory]
     [InlineData(0, false)]
@@ -56,7 +56,9 @@ public sealed class TutorialTests
     [Fact]
     public void APauseKeepsAStepWaitingAndLaterStepsStillStopTime()
     {
-        using var game = Runs.Start(MagnetLevel).WaitForLesson().Press(Key.Escape).Click("Resume").Wait(5);
+        using var game = Runs.Start(Runs.CoinLevel);
+        game.Run.OnShowTutorialMessage(new() { stopTime = true });
+        game.Press(Key.Escape).Click("Resume").Wait(5);
         Assert.Equal(GameModel.FrozenTimeScale, TimeManager.CustomTimeScale);
 
         game.ClickAt(game.ScreenCentre).Run.OnShowTutorialMessage(new() { stopTime = true });
