@@ -50,7 +50,7 @@ public class NarrativeTokenMission : MissionHandler
             model.controller.SetCharacter(Constants.AlterEgoOfCurrentCharacter(PersistentData.currentCharacter, true));
             SaveManager.Data.lastSelectedCharacterType = PersistentData.currentCharacter;
         }
-        if (!model.isDead) model.controller.DoPlayerRun();
+        if (!model.isDead && !model.controller.isSliding) model.controller.DoPlayerRun();
         model.onTransformMovieFinished.Raise();
     }
 }

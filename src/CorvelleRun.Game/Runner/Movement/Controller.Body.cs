@@ -47,9 +47,10 @@ public sealed partial class Controller
         characterInfo.controller = this;
         playerAnimator = hero.Require<Animator>();
         playerAnimator.Controller = characterInfo.animationControllerGameplay;
-        playerAnimator.Play(HeroAnimation.LookAround);
 
-        // A transformation in mid-slide must not stand the runner up under a gate.
+        // A transformation must not stand the runner up in the middle of a slide, a jump or a death.
+        if (isDead && !isRewinding) playerAnimator.Play(lastDeathAnim, startAt: 1);
+        else playerAnimator.Play(isSliding ? slideAnimationSet!.startAnimation : HeroAnimation.LookAround);
         var (centre, height) = characterCollider.Exists()
             ? (characterCollider.Center, characterCollider.Height) : (colliderCenter, colliderHeight);
         characterCollider = new() { IsTrigger = true, Center = centre, Radius = BodyRadius, Height = height, Enabled = !missionCompleted };

@@ -60,6 +60,17 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void ATransformationDoesNotStandASlidingRunnerUp()
+    {
+        using var game = Runs.Start(CookieLevel).CountUpToGoal(0).Wait(0.7f).Press(Key.Down);
+        float height = game.Runner.characterCollider.Height;
+
+        game.WaitUntil(() => PersistentData.currentCharacter == MissionHandler.Characters.Corvelle);
+
+        Assert.Equal((true, height), (game.Runner.isSliding, game.Runner.characterCollider.Height));
+    }
+
+    [Fact]
     public void ATransformationThatEndsOnADeadRunnerStillRewinds()
     {
         using var game = Runs.Start(CookieLevel).CrashIntoNextObstacle().CountUpToGoal(0);
