@@ -37,7 +37,9 @@ public sealed record TestTrack(string? Map = null, float Speed = 55, string Scen
     /// <summary>Boots the game and waits for the run to start.</summary>
     public Play Start() => Start(Play.Boot(Setup));
 
-    public Play Start(Play game) => OpenEndless(game, Scene, Hero, () =>
+    public Play Start(Play game) => Open(game).WaitForRunStart();
+
+    public Play Open(Play game) => OpenEndless(game, Scene, Hero, () =>
     {
         PersistentData.Instance.runningDifficulty = new() { StartSpeed = Speed, EndSpeed = Speed, MaxDifficultyFactor = 1 };
         SaveManager.Data.isGLDTesting = true;
@@ -45,7 +47,7 @@ public sealed record TestTrack(string? Map = null, float Speed = 55, string Scen
             : MapsOf(Scene).Where(pair => pair.Map.Name == Map).Select(pair => new ObstacleFiles.MapChunkPair(pair.Map, pair.Piece))
                 .FirstOrDefault()
             ?? throw new ScenarioException($"No piece of {Scene} has the map {Map}.");
-    }).WaitForRunStart();
+    });
 
     static IEnumerable<Node> PiecesOf(string scene) =>
         from root in World.Current.Catalogue.AdditiveScenes.Single(recipe => recipe.Name == scene).Build()

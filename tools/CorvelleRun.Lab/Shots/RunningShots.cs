@@ -57,3 +57,31 @@ sealed class RunningShots : IShotSet
         }
     }
 }
+
+/// <summary>Successive frames of the start and of each move, to be laid side by side.</summary>
+sealed class MoveStrips : IShotSet
+{
+    const int Pictures = 10;
+
+    public void Take(Studio studio)
+    {
+        var bare = new TestTrack();
+        using var game = bare.Open(studio.Boot(bare.Setup)).Wait(1.2f);
+        Strip("start", framesApart: 13);
+        foreach (var (name, key, framesApart) in (ReadOnlySpan<(string, Key, int)>)[("lane", Key.Left, 2), ("jump", Key.Up, 7),
+            ("slide", Key.Down, 5)])
+        {
+            game.Wait(1).Press(key);
+            Strip(name, framesApart);
+        }
+        game.Wait(1).PutAhead("Crates", 16, game.Runner.trackIndex);
+        Strip("break", framesApart: 5);
+        game.Wait(4).PutAhead("Hurdle", 12, game.Runner.trackIndex);
+        Strip("crash", framesApart: 8);
+
+        void Strip(string name, int framesApart)
+        {
+            for (int i = 0; i < Pictures; i++) studio.Shoot(game, $"strip-{name}-{i}").WaitFrames(framesApart);
+        }
+    }
+}
