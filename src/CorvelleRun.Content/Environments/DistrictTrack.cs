@@ -5,7 +5,7 @@ namespace CorvelleRun.Content;
 /// <summary>Builds the generator of a district's track, with the pieces that suit the level about to be played.</summary>
 static class DistrictTrack
 {
-    const string TutorialMapPath = "Maps/" + SpawnChanceOnEnable.TutorialMap;
+    const string PassageMapPath = "Maps/Passages/Welcome";
     const int BlocksBehindStart = 10, StartBlocks = 2, PiecesPerStretch = 4, SpecialPieceEntries = 4;
     const int FirstLevelWithDetours = 6;
 
@@ -23,7 +23,7 @@ static class DistrictTrack
             trackObjects = Entries(plans, district.Type),
         };
 
-        var map = level is Tutorial ? Resources.Load<TextAsset>(TutorialMapPath) : null;
+        var map = level is Tutorial ? Resources.Load<TextAsset>(TutorialCourse.MapPath) : null;
         var start = Even(district.Pieces[0]) with { Maps = MapSet.None, BlocksBehind = BlocksBehindStart, BlockCount = BlocksFor(map) };
         layer.startTracksAndTheirMaps = [new(map, start.Build(district.Type, paints))];
         layer.resetAfterTrackSizeExceedsThis += map is null ? 0 : start.BlockCount * Scenery.Length;
@@ -34,8 +34,8 @@ static class DistrictTrack
                 isHybrid = true,
                 swapTracksRate = PiecesPerStretch,
                 supportsNonHero = !detour.IsForHeroesOnly,
-                chunkIntro = [new Pair(null, detour.WayIn.Build(detour.Type, paints))],
-                chunkOutro = [new Pair(null, detour.WayOut.Build(district.Type, paints))],
+                chunkIntro = [new Pair(Resources.Require<TextAsset>(PassageMapPath), detour.WayIn.Build(detour.Type, paints))],
+                chunkOutro = [new Pair(Resources.Require<TextAsset>(PassageMapPath), detour.WayOut.Build(district.Type, paints))],
                 chunks = Entries(detour.Pieces, detour.Type),
             };
         return new Node("Track").With(new TrackGenerator { layers = [layer] }).Holding(new Node("Way").With(layer, new ObstacleFiles()));

@@ -16,7 +16,7 @@ static class RooftopGap
     public static void Wall(MeshKit k, Color colour, Func<int, Color> panes)
     {
         const float width = Scenery.Kerb * 2 + 2.6f;
-        k.Block(new(0, -70, 0.9f), new(width, 69.8f, 2), colour * 0.8f, 0);
+        k.Block(new(0, -70, 0.9f), new(width, 69.8f, 2), colour, 0);
         k.Panes(-45, (7, 6), new(5.8f, 7.4f), panes, glow: 0.6f);
         using var _ = k.With(new(Glow: 0.6f));
         k.Box(new(0, -1.2f, 0.4f), new(width, 3.5f, 2.8f), Palette.JumpColour, 0.2f);

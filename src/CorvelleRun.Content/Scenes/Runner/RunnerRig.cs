@@ -159,5 +159,5 @@ sealed class ShadowOnGround(GroundDistance ground) : Component
 
     protected override void OnCreated() => shadow = Node.Require<BlobShadow>();
 
-    protected override void OnLateFrame() => (shadow.GroundHeight, shadow.Enabled) = (ground.yPos, Node.Position.Y > ground.yPos - 1);
+    protected override void OnLateFrame() => (shadow.GroundHeight, shadow.Enabled) = (ground.yPos, ground.isOverGround);
 }

@@ -7,13 +7,15 @@ public sealed class GroundDistance : Component
 
     public float distance { get; private set; }
 
+    public bool isOverGround { get; private set; }
+
     /// <summary>The ground's world height.</summary>
     public float yPos { get; private set; }
 
     protected override void OnFrame()
     {
-        if (Physics.CastRay(new(Node.Position, -Node.Up), out var hit, Reach, LayerMask.Of(Layers.Ground)))
-            (distance, yPos) = (hit.Distance, hit.Point.Y);
+        isOverGround = Physics.CastRay(new(Node.Position, -Node.Up), out var hit, Reach, LayerMask.Of(Layers.Ground));
+        if (isOverGround) (distance, yPos) = (hit.Distance, hit.Point.Y);
     }
 }
 

@@ -1,0 +1,91 @@
+using CorvelleRun.Content;
+using static CorvelleRun.Game.EnvironmentType;
+using Characters = CorvelleRun.Game.MissionHandler.Characters;
+
+namespace CorvelleRun.Tests;
+
+/// <summary>The stretches that are a matter of pieces, played through real input with a pause and a death in each.</summary>
+public sealed class StretchTests
+{
+    /// <summary>Without power-ups, so that a runner who is left alone does die.</summary>
+    static readonly Wishes plainRun = Wishes.Nothing;
+
+    [Fact]
+    public void ARooftopGapIsJumpedAndAFallIntoItIsRevivedOnTheFarSide()
+    {
+        using var game = Start(RooftopsDay);
+        game.RunTo("Domes", -45).AutopilotOff().WaitUntil(() => game.Run.model.isDead, 4);
+        Assert.InRange(game.Runner.Node.Position.Y, -40, -3);
+
+        Revive(game);
+        Assert.Equal(0, game.Runner.Node.Position.Y, 0.5f);
+        Assert.True(game.WayIntoPiece > 18);
+
+        Pause(game.RunTo("Attics", 0), whileChecking: () => Assert.True(game.Runner.Node.Position.Y > 1));
+        Assert.False(game.RunTo("Attics", 45).Run.model.isDead);
+    }
+
+    [Theory]
+    [InlineData(StreetsDay, RooftopsDay, "Leap to the roofs", "Back to the street")]
+    [InlineData(StreetsNight, RooftopsNight, "Leap to the roofs", "Back to the street")]
+    [InlineData(Park, Park, "Into the palm house", "Out of the palm house")]
+    public void ADetourIsEnteredAndLeftAgainAndAgain(EnvironmentType home, EnvironmentType away, string wayIn, string wayOut)
+    {
+        using var game = Start(home);
+        Pause(game.RunTo(wayIn, 85));
+        game.WaitUntil(() => !game.PieceUnderRunner.Node.Name.StartsWith(wayIn));
+        Assert.Equal(away, game.PieceUnderRunner.environmentType);
+
+        Revive(game.AutopilotOff().CrashIntoNextObstacle());
+        Assert.Equal(home, game.RunTo(wayOut, 150).PieceUnderRunner.environmentType);
+        Assert.Equal(0, game.RunTo(wayIn, 10).PieceUnderRunner.Node.Child("Scenery")!.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void TheLeapClearsTheHouseAndEndsOnItsRoof()
+    {
+        using var game = Start(StreetsDay).RunTo("Leap to the roofs", 100);
+        var roof = game.PieceUnderRunner.Node.Child("Scenery/Block 2")!;
+        Assert.True(game.Runner.Node.Position.Y > roof.Position.Y + 5);
+
+        game.RunTo("Leap to the roofs", 240);
+        Assert.Equal(roof.Position.Y, game.Runner.Node.Position.Y, 0.5f);
+    }
+
+    [Fact]
+    public void AnEverydaySelfStaysInTheStreet()
+    {
+        using var game = Start(StreetsDay, Characters.Tamsilde);
+        Assert.False(game.TryWaitUntil(() => game.PieceUnderRunner.environmentType != StreetsDay, 50));
+        Assert.False(game.Run.model.isDead);
+    }
+
+    [Fact]
+    public void TheStarTunnelGreetsTheRunnerAndItsFadeEndsEvenThroughAPause()
+    {
+        using var game = Start(FrozenCity).RunTo("Star tunnel", 15);
+        Assert.True(game.PieceUnderRunner.Node.Child("Burst")!.Require<ParticleEmitter>().IsPlaying);
+
+        int fades = 0;
+        game.PieceUnderRunner.Node.Child("Way out")!.Require<PortalEffect>().OnFadeInComplete.Add(() => fades++);
+        game.RunTo("Star tunnel", 331).Press(Key.Escape).Wait(2).Click("Resume").WaitFor("Hud/Pause");
+        Assert.Equal(1, fades);
+
+        Revive(game.AutopilotOff().CrashIntoNextObstacle());
+        Assert.True(game.Wait(3).CanClick("Hud/Pause"));
+    }
+
+    static Play Start(EnvironmentType place, Characters hero = Characters.Corvelle) =>
+        TestTrack.OpenEndless(Play.Boot(new TestTrack().Setup.WithGems(200)), place.ToString(), hero).WaitForRunStart().AutopilotOn(plainRun);
+
+    static void Pause(Play game, Action? whileChecking = null)
+    {
+        var pausedAt = game.Press(Key.Escape).Wait(0.2f).Runner.Node.Position;
+        Assert.Equal(0, Vector3.Distance(pausedAt, game.Wait(3).Runner.Node.Position), 0.1f);
+        whileChecking?.Invoke();
+        game.Click("Resume").WaitFor("Hud/Pause");
+    }
+
+    static void Revive(Play game) =>
+        game.Click("Revive/Pay").WaitUntil(() => game.Run.IsRunUnderWay && TimeManager.CustomTimeScale == 1).AutopilotOn(plainRun);
+}
