@@ -12,6 +12,12 @@ public static class DistrictScene
 
     static readonly Color stormFog = Rgb(0x9AA0C4), stormTint = Rgb(0xC4C8F0);
 
+    /// <summary>The level about to be played. There is none where the content is only looked over.</summary>
+    internal static MissionHandler? Level => PersistentData.InstanceExists ? PersistentData.CurrentLevel : null;
+
+    /// <summary>The camera flies ahead of the runner and looks back, so all scenery is turned round to show its fronts.</summary>
+    internal static bool IsSeenFromAhead => Level is { reverseCamera: true };
+
     public static IEnumerable<Node> Build(District district)
     {
         var (climate, paints) = (district.Climate, new SceneryPaints());
@@ -58,20 +64,21 @@ public static class DistrictScene
             ease = Ease.InOutSine,
         };
         var air = new Node("Air").With(sky, new WorldBend { Horizon = Horizon }, fog, new FogApply(), storm).Holding(
-            new Node("Main Light").Turned(43, 24, 0).With(sun),
+            new Node("Main Light").Turned(43, IsSeenFromAhead ? 156 : 24, 0).With(sun),
             new Node("Portal Light").Turned(60, -20, 0).With(new Light { Color = Rgb(0xF0DCFF), Mask = LayerMask.Of(Layers.AlternateLight) }),
-            Distance(district, far));
+            Distance(district, far, sky));
         if (!climate.IsNight) return air;
         return air.Holding(new Node("Secondary Light").With(new Light { Color = Rgb(0xFFE0B0), Mask = new(~LayerMask.Of(Layers.Environment).Bits) }));
     }
 
-    static Node Distance(District district, SceneryPaints far)
+    static Node Distance(District district, SceneryPaints far, Sky sky)
     {
         var bender = new WorldBender { mats = far.All };
         var haze = new FogController { materials = far.All, FogColor = district.Climate.Sky.Horizon, FogDensity = 0.1f, FogEnd = Backdrops.Distance };
         bender.Flatten();
         haze.SetFogValues();
         var distance = new Node("Distance").With(new SkyScript { attentuationFactor = 0.1f }, bender, haze);
+        distance.Scaled(1, 1, IsSeenFromAhead ? -1 : 1).Holding(Weathers.Rain(sky).At(6, 18, 62));
         if (district.Backdrop is { } backdrop) distance.Holding(backdrop.Build(far));
         if (district.Weather is { } weather) distance.Holding(new Node("Weather").At(0, 8, 70).With(new ParticleEmitter(weather)));
         return distance;

@@ -6,12 +6,12 @@ namespace CorvelleRun.Content;
 static class DistrictTrack
 {
     const string PassageMapPath = "Maps/Passages/Welcome";
-    const int BlocksBehindStart = 10, StartBlocks = 2, PiecesPerStretch = 4, SpecialPieceEntries = 4;
+    const int BlocksBehindStart = 10, StartBlocks = 2, PiecesPerStretch = 4, SpecialPieceEntries = 8;
     const int FirstLevelWithDetours = 6;
 
     public static Node Build(District district, SceneryPaints paints)
     {
-        var level = PersistentData.InstanceExists ? PersistentData.CurrentLevel : null;
+        var level = DistrictScene.Level;
 
         // A duel needs an even way and an open view, and some are run facing backwards.
         bool isDuel = level is BossMission or { missionType: MissionType.Morvane };
@@ -48,7 +48,8 @@ static class DistrictTrack
         ];
     }
 
-    static PiecePlan Even(PiecePlan plan) => plan with { FarSideOfGap = null, RunUp = 0, BlockCount = PiecePlan.UsualBlocks };
+    static PiecePlan Even(PiecePlan plan) =>
+        plan with { FarSideOfGap = null, RunUp = 0, BlockCount = PiecePlan.UsualBlocks, FacesBackwards = DistrictScene.IsSeenFromAhead };
 
     static int BlocksFor(TextAsset? map) => map is null ? StartBlocks
         : (int)Ceiling((int)Newtonsoft.Json.Linq.JObject.Parse(map.Text)["columnCount"]! * Scenery.Lane / Scenery.Length);

@@ -37,6 +37,8 @@ public sealed record PiecePlan(string Name, SceneryBlock[] Blocks)
     /// <summary>Blocks that lie before the map begins.</summary>
     public int RunUp { get; init; }
 
+    public bool FacesBackwards { get; init; }
+
     /// <summary>Adds to the built piece whatever is not a matter of blocks.</summary>
     public Action<Node, SceneryPaints>? Fittings { get; init; }
 
@@ -61,7 +63,8 @@ public sealed record PiecePlan(string Name, SceneryBlock[] Blocks)
             new Node("Ground").At(0, -GroundDepth / 2, gap + (length - behind) / 2).Tagged(Tags.Ground).OnLayer(Layers.Ground)
                 .With(new BoxCollider { Size = new(GroundWidth, GroundDepth, length + behind + 1) }),
             new Node("Scenery").At(0, 0, gap).Holding(Enumerable.Range(-BlocksBehind, BlocksBehind + BlockCount)
-                .Select(place => Blocks[(place + BlocksBehind * Blocks.Length) % Blocks.Length].Build(paints, place))));
+                .Select(place => Blocks[(place + BlocksBehind * Blocks.Length) % Blocks.Length].Build(paints, place))).As(out var scenery));
+        foreach (var block in FacesBackwards ? scenery.Children : []) block.At(0, 0, block.LocalPosition.Z + Scenery.Length).Scaled(1, 1, -1);
         if (FarSideOfGap is not null) piece.Holding(FarSideOfGap.Build(paints).At(0, 0, gap), RooftopGap.Pit(track.revivePoint));
         Fittings?.Invoke(piece, paints);
         if (Maps == MapSet.None) return piece;

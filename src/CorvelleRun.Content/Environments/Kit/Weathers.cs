@@ -25,12 +25,25 @@ public static class Weathers
         Acceleration = new(0, -26, 0),
     };
 
+    static readonly ParticleStyle rain = Falling(Model("Raindrop", k => k.Sheet(0, Rgb(0xD8E8FF), Oval(0, 0, 0.11f, 2.2f, 4)), Finish.Glowing)) with
+    {
+        Rate = 240,
+        Facing = ParticleFacing.Streaking,
+        Direction = new(-0.25f, -1, -0.45f),
+        Spread = 0,
+        Speed = (70, 85),
+        Lifetime = 0.7f,
+    };
+
     /// <summary>For <see cref="District.Weather"/>. It travels with the camera, so it is blown towards it.</summary>
     public static ParticleStyle Falling(Mesh flake) => new()
     {
         Mesh = flake, Loops = true, Rate = 40, Area = new(90, 50, 90), Direction = new(-0.1f, -0.35f, -1), Spread = (0, 9), Speed = (20, 30),
         Lifetime = 2.2f, Size = (0.7f, 1.1f),
     };
+
+    public static Node Rain(Sky sky) => new Node("Rain").With(new ParticleEmitter(rain) { PlaysWhenEnabled = false }, out var drops)
+        .With(new StormRain { sky = sky.Material, rain = drops });
 
     public static Node Steam() => new Node("Steam").With(new ParticleEmitter(steam));
 

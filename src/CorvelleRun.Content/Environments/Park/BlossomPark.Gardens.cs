@@ -141,7 +141,8 @@ public static partial class BlossomPark
             k.Sheet(0, Gold, new(0, height * 2), new(5, height * 2 + 1.5f), new(0, height * 2 + 3));
         }
     }).With(paints => paints.Show(toyBalloons).At(Kerb + 3, 0, 24)
-        .With(new RandomMaterial { Materials = balloonColours }, new Sway { Turn = new(0, 0, 7) }));
+        .With(new RandomMaterial { Materials = balloonColours }, new Sway { Turn = new(0, 0, 7) })
+        .Holding(new Node("Shadow").At(0, 15, 5).With(new BlobShadow(8, 7, 0.25f), new CoinShadowGrounder { heightAboveGround = 0.5f })));
 
     static readonly Mesh horses = ModelWithCoarse("Roundabout", k =>
     {

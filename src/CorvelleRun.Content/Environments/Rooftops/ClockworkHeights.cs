@@ -24,7 +24,7 @@ public static class ClockworkHeights
         Lanes(
             (from, to) =>
             {
-                k.Tiles(from, to, (2, 8), Rgb(0x2C4C7C), Mottled(0x46709F, 0x5884B4), corner: 0.5f, joint: 0.25f);
+                k.Tiles(from, to, (2, 8), Rgb(0x34588F), Mottled(0x4E7CB4, 0x6494CC), corner: 0.5f, joint: 0.25f);
                 using var _ = k.OnGround(0.12f);
                 for (int i = 0; i < 32 && !k.Coarse; i++)
                     k.Decal(0, steel, Oval(from + 0.9f + i % 2 * 3.7f + i / 2 % 2 * 5.5f, 0.9f + i / 4 * 6.5f, 0.24f, 0.24f, 5));
@@ -37,6 +37,7 @@ public static class ClockworkHeights
         k.BothSides(() =>
         {
             k.LongWall(Kerb + 0.7f, -Depth, 1.4f, Depth + 1, walls[0], walls[0] * 1.08f);
+            using (k.At(new(Kerb + 1.4f, 0, Length / 2), new(0, -90, 0))) k.Panes(-10, (8, 2), new(6.5f, 6), Lit);
             k.Railing(Kerb + 0.7f, 3.2f, steel, 4, 0.45f);
         });
     }).LitAtNight(edgeGlow);
@@ -156,7 +157,7 @@ public static class ClockworkHeights
         new("Signs", plates, signs, [signs[1], signs[0], towers[1]], gantry, null),
         new("Masts", plates, [masts, lowCity], [observatory, masts]),
         new("Clockworks", plates, [works, towers[0], masts], [towers[1], signs[1], works], null, gantry, null),
-        new("Catwalk", plates, [works, signs[0], observatory], [lowCity]) { Maps = MapSet.Sideways });
+        new("Catwalk", plates, [towers[0], works, towers[1], signs[0], observatory], [lowCity]) { Maps = MapSet.Sideways });
 
     static Color Lit(int pane) => Scatter(pane) switch { < 0.45f => warm, < 0.65f => aqua, _ => Rgb(0x203868) };
 

@@ -21,6 +21,7 @@ public static class TiledRoofs
         {
             k.LongWall(Kerb + 0.5f, -1.2f, 1, 1.3f, copper, copper * 0.94f);
             k.LongWall(Kerb - 0.2f, -Depth, 2, Depth - 1, TownHouses.Wall(1));
+            using (k.At(new(Kerb + 0.9f, 0, Length / 2), new(0, -90, 0))) k.Panes(-13, (8, 2), new(6.5f, 7.6f), _ => Glass, glow: 0);
         });
     });
 
