@@ -20,7 +20,11 @@ public static class ObstacleCatalogue
     /// <summary>The objects that look the same everywhere. Each is named after its builder.</summary>
     static readonly Func<Node>[] fixtures =
     [
-        Vault, Pads.Pad, Pads.SuperPad,
+        Vault, Pads.Pad, Pads.SuperPad, Pits.Pit, Pits.Chasm, Pits.Plank, ChalkDrawings.Chalk,
+        Sections.WallLeft, Sections.WallRight, Sections.SidewaysStart, Sections.SidewaysEnd, Sections.RunBackwards, Sections.ThrowingWindow,
+        Movers.OncomingVan, Movers.MeetingPoint, Movers.Roller, Movers.WalkerFromLeft, Movers.WalkerFromRight,
+        Doors.DoubleDoors, Doors.RowOfDoors, Doors.SlidingDoors,
+        Contraptions.DropBarrier, Contraptions.TeslaCoil, Contraptions.WindRooster, Contraptions.PortalCylinder, Contraptions.LandingMark,
     ];
 
     /// <summary>Such as "Maps/Common/Easy/FirstHops".</summary>
@@ -30,6 +34,7 @@ public static class ObstacleCatalogue
     {
         foreach (string path in MapPaths) catalogue.AddResource(path, () => new TextAsset(DataFiles.Read(path + ".json")));
         foreach (var build in fixtures) catalogue.AddResource($"{FixtureFolder}/{build.Method.Name}", build);
+        ChalkDrawings.AddTo(catalogue);
 
         var variants = ObstacleFamily.All.SelectMany(family => family.Variants().Select(variant => (family, variant.Kind, variant.Build)));
         foreach (var kind in variants.GroupBy(variant => variant.Kind))
