@@ -15,7 +15,7 @@ static class DistrictTrack
 
         // A duel needs an even way and an open view, and some are run facing backwards.
         bool isDuel = level is BossMission or { missionType: MissionType.Morvane };
-        var plans = isDuel ? district.Pieces.Where(plan => plan.Maps == MapSet.Common).Select(Even)
+        var plans = isDuel ? district.Pieces.Where(plan => plan.Maps == MapSet.Common).Select(plan => Even(plan) with { Maps = MapsFor(level!) })
             : district.HasPortals ? district.Pieces.Append(StarTunnel.Piece) : district.Pieces;
         var layer = new TrackLayer
         {
@@ -47,6 +47,15 @@ static class DistrictTrack
                 plan.Maps == MapSet.Common ? 1 : SpecialPieceEntries)),
         ];
     }
+
+    /// <summary>Shots need room to be dodged, and those who run along know only how to jump, slide and change lane.</summary>
+    static MapSet MapsFor(MissionHandler duel) => duel switch
+    {
+        { reverseCamera: true } => MapSet.Chase,
+        HexbindCivilian => MapSet.Throwing,
+        CollectButterflies => MapSet.Common,
+        _ => MapSet.Duel,
+    };
 
     static PiecePlan Even(PiecePlan plan) =>
         plan with { FarSideOfGap = null, RunUp = 0, BlockCount = PiecePlan.UsualBlocks, FacesBackwards = DistrictScene.IsSeenFromAhead };

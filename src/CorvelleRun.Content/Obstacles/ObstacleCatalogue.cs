@@ -1,10 +1,12 @@
+using Newtonsoft.Json;
+
 namespace CorvelleRun.Content;
 
 /// <summary>The obstacle maps, and the obstacles that they place by name.</summary>
 public static class ObstacleCatalogue
 {
-    public const string MapFolder = "Maps";
-    public const string VariantFolder = "AllTrackObjects/Obstacles/Variants";
+    const string MapFolder = "Maps";
+    const string VariantFolder = "AllTrackObjects/Obstacles/Variants";
 
     const string PlaceholderFolder = "AllTrackObjects/Obstacles/DynamicObstacles";
     const string FixtureFolder = "AllTrackObjects/TrackObjects/Obstacles";
@@ -30,9 +32,11 @@ public static class ObstacleCatalogue
     /// <summary>Such as "Maps/Common/Easy/FirstHops".</summary>
     public static IEnumerable<string> MapPaths => DataFiles.Under(MapFolder).Select(file => Path.ChangeExtension(file, null));
 
+    public static Track.ObstacleConfigData Read(string mapPath) => JsonConvert.DeserializeObject<Track.ObstacleConfigData>(TextOf(mapPath))!;
+
     public static void AddTo(Catalogue catalogue)
     {
-        foreach (string path in MapPaths) catalogue.AddResource(path, () => new TextAsset(DataFiles.Read(path + ".json")));
+        foreach (string path in MapPaths) catalogue.AddResource(path, () => new TextAsset(TextOf(path)));
         foreach (var build in fixtures) catalogue.AddResource($"{FixtureFolder}/{build.Method.Name}", build);
         ChalkDrawings.AddTo(catalogue);
 
@@ -49,6 +53,8 @@ public static class ObstacleCatalogue
             catalogue.AddResource($"{PlaceholderFolder}/{kind.Key}", () => Placeholder(listed));
         }
     }
+
+    static string TextOf(string mapPath) => DataFiles.Read(mapPath + ".json");
 
     static Node Vault() => ObstacleBodies.Vault(vaultingBox);
 

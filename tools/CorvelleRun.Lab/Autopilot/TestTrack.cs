@@ -4,13 +4,19 @@ using Characters = CorvelleRun.Game.MissionHandler.Characters;
 namespace CorvelleRun.Lab;
 
 /// <summary>A run without end at one speed, on which every piece after the start pieces holds the same map.</summary>
-/// <param name="Map">The map's name among those of the scene's pieces; without one, the track is bare.</param>
+/// <param name="Map">The map's name; without one, the track is bare.</param>
 public sealed record TestTrack(string? Map = null, float Speed = 55, string Scene = nameof(EnvironmentType.StreetsDay))
 {
     /// <summary>A level that counts seconds, and whose deaths are not rewound.</summary>
     const int SurvivalLevel = 8;
 
     const int Never = 1200;
+
+    /// <summary>Enough copies for a map to follow itself, and most likely to come mirrored too.</summary>
+    const int Copies = 4;
+
+    /// <summary>Props take their tempo from the speed over the start speed, so a faster run starts at this and is at its top at once.</summary>
+    const float FastestStart = 66;
 
     public int Seed { get; init; } = 1;
     public Characters Hero { get; init; } = Characters.Corvelle;
@@ -41,13 +47,34 @@ public sealed record TestTrack(string? Map = null, float Speed = 55, string Scen
 
     public Play Open(Play game) => OpenEndless(game, Scene, Hero, () =>
     {
-        PersistentData.Instance.runningDifficulty = new() { StartSpeed = Speed, EndSpeed = Speed, MaxDifficultyFactor = 1 };
+        PersistentData.Instance.runningDifficulty =
+            new() { StartSpeed = MathF.Min(Speed, FastestStart), EndSpeed = Speed, AccelerationTime = 0, MaxDifficultyFactor = 1 };
         SaveManager.Data.isGLDTesting = true;
-        PersistentData.MyTestMap = Map is null ? new(null, PiecesOf(Scene).First())
-            : MapsOf(Scene).Where(pair => pair.Map.Name == Map).Select(pair => new ObstacleFiles.MapChunkPair(pair.Map, pair.Piece))
-                .FirstOrDefault()
-            ?? throw new ScenarioException($"No piece of {Scene} has the map {Map}.");
+        var map = Map is null ? null : Resources.Require<TextAsset>(PathOf(Map));
+        PersistentData.MyTestMap = new(map, MapsOf(Scene).FirstOrDefault(pair => pair.Map == map).Piece ?? PiecesOf(Scene).First());
     });
+
+    /// <summary>The autopilot keeps clear of the power-ups, which would carry it through a map that has no way.</summary>
+    public RunResult RunThrough()
+    {
+        using var game = Start();
+        float startPiece = game.Runner.trackGenerator.layers[0].activeTracks[0].zSize - Controller.StartZ;
+        float way = startPiece + Copies * PersistentData.MyTestMap!.chunk.Require<Track>().zSize;
+        return game.PlayLevel(way / Speed, Wishes.Nothing with { Coin = 1 });
+    }
+
+    /// <summary>Every obstacle map at its lowest and its highest speed. Only the villain can take aim, so he runs his own.</summary>
+    public static IEnumerable<TestTrack> EveryMap() =>
+        from path in ObstacleCatalogue.MapPaths
+        let rules = ObstacleCatalogue.Read(path)
+        from speed in new[] { rules.minSpeed, rules.maxSpeed }
+        select new TestTrack(Path.GetFileName(path), speed)
+        {
+            Hero = path.Contains($"/{MapSet.Throwing}/") ? Characters.Morvane : Characters.Corvelle,
+        };
+
+    static string PathOf(string map) =>
+        ObstacleCatalogue.MapPaths.FirstOrDefault(path => Path.GetFileName(path) == map) ?? throw new ScenarioException($"There is no map {map}.");
 
     static IEnumerable<Node> PiecesOf(string scene) =>
         from root in World.Current.Catalogue.AdditiveScenes.Single(recipe => recipe.Name == scene).Build()
@@ -58,50 +85,29 @@ public sealed record TestTrack(string? Map = null, float Speed = 55, string Scen
 
 static class MapsCommand
 {
-    /// <summary>Enough copies for a map to follow itself, and most likely to come mirrored too.</summary>
-    const int Copies = 4;
-
     public static Command Create()
     {
-        var only = new Option<string?>("--only") { Description = "Only the maps whose name contains this word." };
-        var scene = new Option<string?>("--scene") { Description = "The level scene; otherwise the first that has the map." };
+        var only = new Option<string>("--only") { Description = "Only the maps whose name contains this word.", DefaultValueFactory = _ => "" };
+        var scene = new Option<string?>("--scene") { Description = "The level scene; otherwise the streets by day." };
         var top = new Option<float>("--top") { Description = "No faster than this.", DefaultValueFactory = _ => float.MaxValue };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var command =
             new Command("maps", "Lets the autopilot run every obstacle map at its lowest and highest speed.") { only, scene, top, seed };
         command.SetAction(line =>
         {
-            var tracks = AtBothSpeeds(line.GetValue(scene), line.GetValue(top))
-                .Where(track => track.Map!.Contains(line.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase));
-            return Trials.Report(tracks, track => $"{track.Map,-28} {track.Scene,-16} {track.Speed,3}",
-                track => Try(track with { Seed = line.GetValue(seed) }));
+            var tracks = TestTrack.EveryMap()
+                .Where(track => track.Map!.Contains(line.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase))
+                .Select(track => track with
+                {
+                    Scene = line.GetValue(scene) ?? track.Scene,
+                    Speed = MathF.Min(track.Speed, line.GetValue(top)),
+                    Seed = line.GetValue(seed),
+                });
+            return Trials.Report(tracks, track => $"{track.Map,-20} {track.Speed,3}", track => Judge(track.RunThrough()));
         });
         return command;
     }
 
-    static List<TestTrack> AtBothSpeeds(string? onlyScene, float top)
-    {
-        using var game = Play.Boot().WaitForTitle();
-        var scenes = onlyScene is null
-            ? Enum.GetNames<EnvironmentType>().Intersect(game.World.Catalogue.AdditiveScenes.Select(recipe => recipe.Name)) : [onlyScene];
-        var maps = scenes.SelectMany(scene => TestTrack.MapsOf(scene).Select(pair => (Scene: scene, pair.Map)))
-            .DistinctBy(found => found.Map.Name);
-        return
-        [
-            .. from found in maps
-               let rules = Newtonsoft.Json.JsonConvert.DeserializeObject<Track.ObstacleConfigData>(found.Map.Text)!
-               from speed in new[] { rules.minSpeed, MathF.Min(rules.maxSpeed, top) }
-               select new TestTrack(found.Map.Name, speed, found.Scene),
-        ];
-    }
-
-    /// <summary>The autopilot keeps clear of the power-ups, which would carry it through a map that has no way.</summary>
-    static (bool, string) Try(TestTrack track)
-    {
-        using var game = track.Start();
-        var pieces = game.Runner.trackGenerator.layers[0].activeTracks;
-        float way = pieces[0].zSize - Controller.StartZ + Copies * PersistentData.MyTestMap!.chunk.Require<Track>().zSize;
-        var result = game.PlayLevel(way / track.Speed, Wishes.Nothing with { Coin = 1 });
-        return (result.Deaths == 0, result.Deaths == 0 ? $"passed  coins {result.Coins}  hits {result.Hits}" : $"FAILED  {result.Ending}");
-    }
+    static (bool, string) Judge(RunResult result) =>
+        result is { Deaths: 0, Hits: 0 } ? (true, $"passed  coins {result.Coins}") : (false, $"FAILED  hits {result.Hits}  {result.Ending}");
 }

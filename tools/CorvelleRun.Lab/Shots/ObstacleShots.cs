@@ -25,3 +25,33 @@ sealed class ObstacleShots : IShotSet
     static Vector3 PlaceOf(string kind, int index) => Array.IndexOf(rows, kind) is >= 0 and var row
         ? new(index * 13 - 12 + row * 1.5f, 0, row * (row + 4) * 2.6f - 6) : new(kind == "Ramp" ? 16 : 2, 0, 72);
 }
+
+/// <summary>Obstacles in the running game: each family at home, and each special as the runner comes to it and passes it.</summary>
+sealed class CourseShots : IShotSet
+{
+    static readonly (string Map, int[] Cells)[] specials =
+    [
+        ("FirstWall", [0, 8]), ("WallOverWater", [7]), ("Ditch", [1, 4]), ("Footbridge", [1]), ("Panorama", [-2, 6, 11]), ("Silhouettes", [6]),
+        ("LookBack", [-1, 6]), ("HeadOn", [1, 5]), ("RunawayDrum", [2]), ("TinSoldier", [-6, 3]), ("FrontDoors", [4]), ("LuckyDoor", [4]),
+        ("Lifts", [4]), ("LevelCrossing", [-10, 2, 22]), ("Sparks", [8, 28]), ("Weathercock", [-12, 1]), ("Conjurer", [2]), ("Springboard", [1, 7]),
+        ("Gymnastics", [4]), ("Depot", [0, 7]), ("Promenade", [9]),
+    ];
+
+    public void Take(Studio studio)
+    {
+        foreach (var family in ObstacleFamily.All)
+            Follow(studio, new("Showpiece", Scene: family.Environments[0].ToString()), $"family-{family.Name}", [0]);
+        foreach (var (map, cells) in specials) Follow(studio, new(map), map, cells);
+    }
+
+    static void Follow(Studio studio, TestTrack track, string name, int[] cells)
+    {
+        using var game = track.Start(studio.Boot(track.Setup)).AutopilotOn(Wishes.Nothing with { Coin = 2, Wallrun = 40 });
+        var map = game.Runner.trackGenerator.layers[0].activeTracks[1].obstacleParent;
+        foreach (int cell in cells)
+        {
+            game.WaitUntil(() => game.Runner.playerZ >= map.Position.Z + cell * ObstacleBodies.Cell);
+            studio.Shoot(game, $"course-{name}-{cell}");
+        }
+    }
+}

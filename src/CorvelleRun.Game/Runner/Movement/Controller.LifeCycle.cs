@@ -107,7 +107,8 @@ public sealed partial class Controller
     /// <summary>The level is won.</summary>
     public void SlowDownAndStop()
     {
-        characterCollider.Enabled = controlEnabled = false;
+        // Without a body the runner would never reach the bottom of a pit, so the floor holds from now on.
+        characterCollider.Enabled = controlEnabled = dontHackY = false;
         missionCompleted = true;
         EndWallrun(wallRunDirection);
         if (CurrentLevelSpeed > 0) Brake(slowDownAndStopDuration * BrakingReferenceSpeed / CurrentLevelSpeed);
