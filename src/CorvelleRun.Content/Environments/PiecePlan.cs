@@ -60,12 +60,11 @@ public sealed record PiecePlan(string Name, SceneryBlock[] Blocks)
         var piece = new Node(Name).With(track).Holding(
             new Node("Obstacles").At(0, 0, gap + RunUp * Scenery.Length).As(out track.obstacleParent),
             new Node("Revive point").At(0, 0.1f, gap + 10).As(out track.revivePoint),
-            new Node("Ground").At(0, -GroundDepth / 2, gap + (length - behind) / 2).Tagged(Tags.Ground).OnLayer(Layers.Ground)
-                .With(new BoxCollider { Size = new(GroundWidth, GroundDepth, length + behind + 1) }),
+            Ground(gap - behind, gap + length),
             new Node("Scenery").At(0, 0, gap).Holding(Enumerable.Range(-BlocksBehind, BlocksBehind + BlockCount)
                 .Select(place => Blocks[(place + BlocksBehind * Blocks.Length) % Blocks.Length].Build(paints, place))).As(out var scenery));
         foreach (var block in FacesBackwards ? scenery.Children : []) block.At(0, 0, block.LocalPosition.Z + Scenery.Length).Scaled(1, 1, -1);
-        if (FarSideOfGap is not null) piece.Holding(FarSideOfGap.Build(paints).At(0, 0, gap), RooftopGap.Pit(track.revivePoint));
+        if (FarSideOfGap is not null) piece.Holding(FarSideOfGap.Build(paints).At(0, 0, gap), RooftopGap.Pit(track, paints));
         Fittings?.Invoke(piece, paints);
         if (Maps == MapSet.None) return piece;
 
@@ -73,6 +72,10 @@ public sealed record PiecePlan(string Name, SceneryBlock[] Blocks)
         track.TakeMapsFromPath();
         return piece;
     }
+
+    /// <summary>What is run on between two z. It reaches a little further, so that no seam opens between pieces.</summary>
+    public static Node Ground(float from, float to) => new Node("Ground").At(0, -GroundDepth / 2, (from + to) / 2)
+        .Tagged(Tags.Ground).OnLayer(Layers.Ground).With(new BoxCollider { Size = new(GroundWidth, GroundDepth, to - from + 1) });
 
     /// <summary>An invisible volume that reacts to the runner.</summary>
     public static Node Trigger(string name, Vector3 centre, Vector3 size) =>

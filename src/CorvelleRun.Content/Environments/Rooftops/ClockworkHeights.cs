@@ -31,7 +31,7 @@ public static class ClockworkHeights
             },
             (from, to) =>
             {
-                k.Strip(from, to, 0, Rgb(0x28406F));
+                k.Strip(from, to, -0.1f, Rgb(0x28406F));
                 using (k.With(Finish.Glowing)) k.Strip(from + 0.7f, to - 0.7f, 0.15f, aqua);
             });
         k.BothSides(() =>

@@ -22,7 +22,7 @@ public static class LanternQuarter
         (from, to) => k.Tiles(from, to, (3, k.Coarse ? 10 : 26), Rgb(0x42589C), Mottled(0x5474B8, 0x6A8CCC), stagger: 0.5f, corner: 0.2f),
         (from, to) =>
         {
-            k.Strip(from, to, 0, Rgb(0x8A80D0));
+            k.Strip(from, to, -0.1f, Rgb(0x8A80D0));
             using (k.With(Finish.Glowing)) k.Tiles(from + 0.6f, to - 0.6f, (1, 8), Rgb(0x8A80D0), (_, _) => Rgb(0xFFE2A8), joint: 0.2f, height: 0.2f);
         }));
 

@@ -25,6 +25,31 @@ public sealed class StretchTests
         Assert.False(game.RunTo("Attics", 45).Run.model.isDead);
     }
 
+    [Fact]
+    public void AGapThatWasLaidAtSpeedCanBeJumpedAfterSlowingDown()
+    {
+        using var game = new TestTrack(Scene: nameof(RooftopsDay)).Start().AutopilotOn(plainRun);
+        var ramp = game.Runner.speed;
+        ramp.start = ramp.end = 110;
+        game.Wait(10).RunTo("Chimneys", -230);
+        ramp.start = ramp.end = 45;
+
+        Assert.False(game.RunTo("Chimneys", 60).Run.model.isDead);
+        Assert.True(game.PieceUnderRunner.Node.FindBelow<Gangplank>()!.Node.LocalPosition.Z < -20);
+    }
+
+    [Theory]
+    [InlineData(-25)]
+    [InlineData(0)]
+    public void WhoWinsAtAGapComesToAStopOnSomething(float way)
+    {
+        using var game = Start(RooftopsDay).RunTo("Domes", way);
+        game.AutopilotOff().CountUpToGoal(2).Wait(2);
+
+        Assert.True(game.Runner.missionCompleted);
+        Assert.True(Physics.CastRay(new(game.Runner.Node.Position + Vector3.UnitY, -Vector3.UnitY), out _, 2, LayerMask.Of(Layers.Ground)));
+    }
+
     [Theory]
     [InlineData(StreetsDay, RooftopsDay, "Leap to the roofs", "Back to the street")]
     [InlineData(StreetsNight, RooftopsNight, "Leap to the roofs", "Back to the street")]

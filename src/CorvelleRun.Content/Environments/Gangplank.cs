@@ -1,0 +1,31 @@
+namespace CorvelleRun.Content;
+
+/// <summary>
+/// Slides out from the far side of a rooftop gap. The gap was measured when its piece was laid, and a runner who has lost speed since
+/// could not clear it; one who has just won cannot jump at all.
+/// </summary>
+public sealed class Gangplank : Component
+{
+    /// <summary>The gap that is left open, as the time in which the runner crosses it. A jump lasts 0.89.</summary>
+    const float OpenSeconds = 0.5f;
+
+    const float NoticeDistance = 200, SlidingSpeed = 70;
+
+    [Wired] public Track piece = null!;
+
+    protected override void OnDisabled() => Node.LocalPosition = Vector3.UnitZ * RooftopGap.Width;
+
+    protected override void OnPhysicsStep()
+    {
+        if (!TrackGenerator.InstanceExists || TrackGenerator.Instance.controller is not { isDead: false } runner) return;
+        var laid = TrackGenerator.Instance.layers[0].activeTracks;
+        if (laid.IndexOf(piece) is not (> 0 and var place)) return;
+
+        float brink = laid[place - 1].Node.Position.Z + laid[place - 1].zSize, tip = Node.Position.Z;
+        float wanted = runner.missionCompleted ? brink
+            : brink - runner.playerZ is > 0 and < NoticeDistance
+                ? Max(tip - SlidingSpeed * Time.Delta, brink + Max(RooftopGap.Width, runner.CurrentLevelSpeed * OpenSeconds))
+                : tip;
+        if (wanted < tip) Node.Position = Node.Position with { Z = wanted };
+    }
+}
