@@ -23,7 +23,7 @@ static class DistrictTrack
             trackObjects = Entries(plans, district.Type),
         };
 
-        var map = level is Tutorial ? Resources.Load<TextAsset>(TutorialCourse.MapPath) : null;
+        var map = TutorialCourse.MapFor(level);
         var start = Even(district.Pieces[0]) with { Maps = MapSet.None, BlocksBehind = BlocksBehindStart, BlockCount = BlocksFor(map) };
         layer.startTracksAndTheirMaps = [new(map, start.Build(district.Type, paints))];
         layer.resetAfterTrackSizeExceedsThis += map is null ? 0 : start.BlockCount * Scenery.Length;

@@ -4,17 +4,17 @@ using Placement = CorvelleRun.Game.Track.ObstacleConfigData.ObstacleInfo;
 
 namespace CorvelleRun.Content;
 
-/// <summary>The map on which the first level teaches each move, and the triggers that stop time for it.</summary>
+/// <summary>The maps on which the first level teaches each move and a later one the wall run, and their triggers.</summary>
 public static class TutorialCourse
 {
-    public const string MapPath = "Maps/tutorial";
-
-    const int Cells = 72;
+    const string MapPath = "Maps/tutorial", WallMapPath = "Maps/wallLesson";
+    const int Cells = 72, WallCells = 36, WallLevel = 3;
 
     const string Hurdle = "Hurdle", Gate = "Gate", Block = "Block";
 
     // Time takes 15 units to stop. From anywhere along those, a move that is begun this far ahead clears its obstacle.
     const float JumpLead = 34, SlideLead = 26, DodgeLead = 40;
+    const float AllLanes = 60, OneLane = 4;
 
     static readonly Lesson[] lessons =
     [
@@ -31,7 +31,10 @@ public static class TutorialCourse
 
     public static void AddTo(Catalogue catalogue)
     {
-        catalogue.AddResource(MapPath, () => new TextAsset(JsonConvert.SerializeObject(Map())));
+        catalogue.AddResource(MapPath, () => Map(Cells, FirstMoves()));
+        catalogue.AddResource(WallMapPath, () => Map(WallCells, Walls()));
+        AddWallTrigger(catalogue, Anl.STEP_WALLRUN_RIGHT, "TUTORIAL_WALL_RIGHT", SwipeDirection.Right);
+        AddWallTrigger(catalogue, Anl.STEP_WALLRUN_LEFT, "TUTORIAL_WALL_LEFT", SwipeDirection.Left);
         foreach (var lesson in lessons) AddTrigger(catalogue, lesson.Step.Name, lesson.Lead, () => new()
         {
             tutName = lesson.Step.Name,
@@ -49,31 +52,50 @@ public static class TutorialCourse
         AddTrigger(catalogue, "go", 0, () => new() { message = "TUTORIAL_GO", stopTime = false });
     }
 
-    /// <summary>A wall across all lanes that starts a step, <paramref name="lead"/> before its node.</summary>
-    public static Node Trigger(TutorialTrigger step, float lead = 0)
+    /// <summary>The map that a level opens with, if it has something to teach. Only heroes can run on walls.</summary>
+    public static TextAsset? MapFor(MissionHandler? level) => level switch
+    {
+        Tutorial => Resources.Require<TextAsset>(MapPath),
+        { missionType: MissionType.Regular, levelIndex: WallLevel, IsPassed: false } when Cast.Of(PersistentData.selectedCharacter).IsHero =>
+            Resources.Require<TextAsset>(WallMapPath),
+        _ => null,
+    };
+
+    /// <summary>A curtain across the track that starts a step, <paramref name="lead"/> before its node.</summary>
+    public static Node Trigger(TutorialTrigger step, float lead = 0, float width = AllLanes)
     {
         step.showSprixieMessage = true;
-        return new Node("Hint").With(new BoxCollider { IsTrigger = true, Center = new(0, 20, -lead), Size = new(60, 60, 2) }, step);
+        return new Node("Hint").With(new BoxCollider { IsTrigger = true, Center = new(0, 20, -lead), Size = new(width, 60, 2) }, step);
     }
 
-    static void AddTrigger(Catalogue catalogue, string name, float lead, Func<TutorialTrigger> step) =>
-        catalogue.AddResource($"AllTrackObjects/TrackObjects/Tutorial/{TriggerName(name)}", () => Trigger(step(), lead));
+    static void AddTrigger(Catalogue catalogue, string name, float lead, Func<TutorialTrigger> step, float width = AllLanes) =>
+        catalogue.AddResource($"AllTrackObjects/TrackObjects/Tutorial/{TriggerName(name)}", () => Trigger(step(), lead, width));
+
+    // Only in the lane beside the wall does the move that is asked for lead up it.
+    static void AddWallTrigger(Catalogue catalogue, Anl.TutorialStep step, string words, SwipeDirection swipe) => AddTrigger(
+        catalogue, step.Name, 0,
+        () => new() { tutName = step.Name, tutId = step.Id, message = words, directionToSwipe = swipe, enableControlAfter = true },
+        width: OneLane);
 
     static string TriggerName(string step) => $"Tutorial_{step}";
 
-    static Track.ObstacleConfigData Map() => new()
-    {
-        columnCount = Cells,
-        rowCount = 3,
-        canBeFirstExperience = true,
-        obstacles =
-        [
-            .. lessons.SelectMany(Objects),
-            Place("CoinArc", lessons[1].Cell, 0), Place("CoinSlide", lessons[3].Cell, 0),
-            Place("CoinLine2", 55, 0), Place(TriggerName("stars"), 58, 0), Place("CoinLine6", 59, 0), Place(TriggerName("go"), 62, 0),
-            Place("CoinShiftRight", 66, 0),
-        ],
-    };
+    static TextAsset Map(int cells, Placement[] objects) =>
+        new(JsonConvert.SerializeObject(new Track.ObstacleConfigData { columnCount = cells, rowCount = 3, obstacles = objects }));
+
+    static Placement[] FirstMoves() =>
+    [
+        .. lessons.SelectMany(Objects),
+        Place("CoinArc", lessons[1].Cell, 0), Place("CoinSlide", lessons[3].Cell, 0), Place("CoinLine2", 55, 0),
+        Place(TriggerName("stars"), 58, 0), Place("CoinLine6", 59, 0), Place(TriggerName("go"), 62, 0), Place("CoinShiftRight", 66, 0),
+    ];
+
+    static Placement[] Walls() =>
+    [
+        Place("CoinShiftRight", 1, 0), Place(Block, 7, -1), Place(Block, 7, 0),
+        Place("WallRight", 7, 1), Place(TriggerName(Anl.STEP_WALLRUN_RIGHT.Name), 8, 1), Place("CoinWallRight", 10, 1),
+        Place("CoinShiftLeft", 19, 0), Place(Block, 25, 0), Place(Block, 25, 1),
+        Place("WallLeft", 25, -1), Place(TriggerName(Anl.STEP_WALLRUN_LEFT.Name), 26, -1), Place("CoinWallLeft", 28, -1),
+    ];
 
     static IEnumerable<Placement> Objects(Lesson lesson)
     {

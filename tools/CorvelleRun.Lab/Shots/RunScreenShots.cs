@@ -57,7 +57,7 @@ sealed class RunScreenShots : IShotSet
 /// <summary>The tutorial level's steps, and the film of a story level.</summary>
 sealed class TutorialShots : IShotSet
 {
-    const int FilmLevel = 9;
+    const int WallLevel = 3, FilmLevel = 9;
 
     public void Take(Studio studio)
     {
@@ -71,6 +71,8 @@ sealed class TutorialShots : IShotSet
             }
             studio.Shoot(game.WaitForLesson().Wait(1.5f), "screen-tutorial-stars");
         }
+        using (var game = studio.Boot(Saves.AtLevel(WallLevel)).OpenLevel(WallLevel).WaitForRunStart())
+            studio.Shoot(game.Press(Key.Right).WaitForLesson().Wait(1.5f), "screen-tutorial-wall");
         using var story = studio.Boot(Saves.AtLevel(FilmLevel)).OpenLevel(FilmLevel);
         studio.Shoot(story.WaitFor("Film").Wait(2), "screen-tutorial-film");
     }

@@ -2,7 +2,7 @@ namespace CorvelleRun.Tests;
 
 public sealed class TutorialTests
 {
-    const int FilmLevel = 9;
+    const int WallLevel = 3, FilmLevel = 9;
 
     [Theory]
     [InlineData(0, false)]
@@ -88,6 +88,18 @@ public sealed class TutorialTests
         game.Click("Revive/Pay").WaitUntil(() => game.Run.IsRunUnderWay && TimeManager.CustomTimeScale == 1);
 
         Assert.False(game.Run.isWaitingForGesture);
+    }
+
+    [Fact]
+    public void AHeroIsTaughtToRunOnBothWalls()
+    {
+        using var game = Runs.Start(WallLevel).Press(Key.Right).WaitForLesson().WaitForText("along the wall").Wait(1).Press(Key.Right);
+        Assert.True(game.Runner.isWallrunning);
+
+        game.WaitUntil(() => !game.Runner.isWallrunning).Wait(0.3f).Press(Key.Left).Wait(0.3f).Press(Key.Left);
+        game.WaitForLesson().Wait(1).Press(Key.Left);
+
+        Assert.Equal((true, 0), (game.Runner.isWallrunning, game.Runner.obstacleHitCount));
     }
 
     [Fact]
