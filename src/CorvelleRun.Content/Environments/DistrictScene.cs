@@ -39,7 +39,7 @@ public static class DistrictScene
             new ShadowColorizer { materials = [paints.Shade], dayColor = White, nightColor = Rgb(0x605080) },
             new ObstaclesColorizer { materials = [SceneryPaints.Obstacles], dayColor = White, nightColor = new(1.14f, 1.1f, 1.02f) },
             new SpeedBlurMaterials { mats = [paints.Floor.SetColor(MaterialKeys.BlurColor, climate.Sky.Horizon.WithAlpha(0.14f))] });
-        return [air, track, root];
+        return [air, new Node("Cast").With(new DuelCast()), track, root];
     }
 
     /// <summary>The sky, the lights, the fog and the backdrop, none of which needs a run.</summary>

@@ -44,7 +44,7 @@ static class DistrictTrack
         List<TrackLayer.TrackObjects> Entries(IEnumerable<PiecePlan> pieces, EnvironmentType type) =>
         [
             .. pieces.SelectMany(plan => Enumerable.Repeat(new TrackLayer.TrackObjects { gameObjTrack = plan.Build(type, paints) },
-                plan.Maps == MapSet.Common ? 1 : SpecialPieceEntries)),
+                plan.Maps == MapSet.Common || isDuel ? 1 : SpecialPieceEntries)),
         ];
     }
 

@@ -7,19 +7,23 @@ sealed class LevelHints : Component
     const float HintSeconds = 5;
 
     static readonly Func<TutorialTrigger>[] hints = [Mission, Magnet, Tokens];
+    static readonly Func<Node>[] duelHints = [DuelHints.Escape, DuelHints.Duel, DuelHints.Throw];
 
     [Wired] public GameModel model = null!;
 
     public static void AddTo(Catalogue catalogue)
     {
         foreach (var hint in hints) catalogue.AddResource(Folder + hint.Method.Name, () => TutorialCourse.Trigger(hint()));
+        foreach (var hint in duelHints) catalogue.AddResource(Folder + hint.Method.Name, hint);
     }
 
     protected override void OnStart() => StartRoutine(PlaceOnStartLine());
 
     static string? HintFor(MissionHandler level) => level switch
     {
-        Tutorial or BossMission or { missionType: MissionType.Morvane or MissionType.Infinite } => null,
+        HexbindCivilian => nameof(DuelHints.Throw),
+        Tutorial or InfiniteLevel or SurviveChasingBoss and not SurviveEscapingBoss => null,
+        BossMission { missionType: not MissionType.Morvane } duel => duel.bossCanDie ? nameof(DuelHints.Duel) : nameof(DuelHints.Escape),
 
         // On these every step stops time, which only a newcomer to the level should have to click away.
         CollectRuinsparks or CollectFortulets => level.IsPassed ? null : nameof(Tokens),

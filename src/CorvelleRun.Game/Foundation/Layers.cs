@@ -30,4 +30,13 @@ public static class Layers
 
     /// <summary>The run-up to an obstacle that is vaulted. Only the runner's sensors feel it.</summary>
     public const int VaultCue = 14;
+
+    /// <summary>A boss and what it throws.</summary>
+    public const int Shot = 20;
+
+    /// <summary>The partner's feel for shots.</summary>
+    public const int Guard = 21;
+
+    /// <summary>Volumes that are looked for or clicked, and touch nothing.</summary>
+    public const int Marker = 22;
 }

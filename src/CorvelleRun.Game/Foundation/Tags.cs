@@ -17,6 +17,7 @@ public static class Tags
     public const string SuperJumper = "superJumper";
     public const string Powerup = "powerup";
     public const string Kickable = "Kickable";
+    public const string SidekickDetector = "SidekickDetector";
     public const string BossCharacterHit = "BossCharacterHit";
     public const string InstantDeath = "instantDeath";
     public const string DeadlyFall = "deadlyFall";

@@ -23,6 +23,7 @@ sealed class Outlook
     const float BerthSeconds = 0.5f;
 
     const float BackwardsSeconds = 2.5f, AimingSeconds = 2;
+    const float WarnedFrom = 0.7f, WarnedUntil = 1.3f;
     const float LeastMotion = 0.01f, FastestThing = 400;
 
     readonly List<Collider> near = [];
@@ -49,7 +50,7 @@ sealed class Outlook
         foreach (var collider in near)
         {
             if (Classify(collider, runner, wishes) is not { } seen) continue;
-            if (seen.Kind is Sight.Obstacle or Sight.Breakable or Sight.Deadly or Sight.Floor)
+            if (seen.Kind is Sight.Obstacle or Sight.Breakable or Sight.Deadly or Sight.Floor && collider.Node.Layer != Layers.Marker)
                 seen = InMotion(seen, collider, runner, now - lastLook);
             Sightings.Add(seen with { Id = Sightings.Count + 1 });
         }
@@ -60,6 +61,8 @@ sealed class Outlook
     {
         var (node, bounds) = (collider.Node, collider.Bounds);
         if (node.Layer == Layers.Ground) return collider.IsTrigger ? null : new(Sight.Floor, bounds, SlopeOf(node));
+        if (node.Get<LaneWarning>() is not null) return Warned(node, runner);
+        if (node.Layer == Layers.Shot && node.FindAbove<BossProjectileBehaviour>() is { } shot) return new(Sight.Deadly, bounds, Drift: shot.Drift);
         bool counts = node.Get<BusCollider>() is null;
         switch (node.Tag)
         {
@@ -71,7 +74,7 @@ sealed class Outlook
             case Tags.Obstacle or Tags.ObstacleIndestructible or Tags.ObstacleDestructable:
                 return new(Sight.Obstacle, bounds,
                 Counts: counts);
-            case Tags.InstantDeath or Tags.DeadlyFall or Tags.BossCharacterHit or Tags.Kickable or Tags.YoyoBossProjectile:
+            case Tags.InstantDeath or Tags.DeadlyFall or Tags.BossCharacterHit:
                 return new(Sight.Deadly, bounds);
             case Tags.Jumper: return new(Sight.Pad, bounds, runner.forcedJumpHeight);
             case Tags.SuperJumper: return new(Sight.Pad, bounds, runner.forcedSuperJumpHeight, Counts: true);
@@ -96,6 +99,14 @@ sealed class Outlook
         var berth = seen.Kind == Sight.Floor
             ? seen.Bounds : seen.Bounds.Including(seen.Bounds.Moved(Vector3.UnitX * velocity.X * BerthSeconds));
         return seen with { Bounds = berth, Drift = velocity.Z };
+    }
+
+    /// <summary>A marked lane is one to be out of soon, unless its shot is there to be kicked.</summary>
+    static Sighting? Warned(Node warning, Controller runner)
+    {
+        if (warning.FindAbove<BossProjectileBehaviour>() is { isKickable: true }) return null;
+        float x = warning.Position.X, z = runner.Node.Position.Z, speed = runner.CurrentLevelSpeed;
+        return new(Sight.Deadly, new(new(x - 4, 0, z + speed * WarnedFrom), new(x + 4, 40, z + speed * WarnedUntil)));
     }
 
     static float SlopeOf(Node floor) => MathF.Abs(floor.Up.Y) < 0.1f ? 0 : -floor.Up.Z / floor.Up.Y;

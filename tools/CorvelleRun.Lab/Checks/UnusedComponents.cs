@@ -32,6 +32,7 @@ public sealed class UnusedComponents : IContentCheck
         [typeof(SafeAreaOverlayDangerComponent)] = NoNotch,
         [typeof(SafeAreaOverlayFrameComponent)] = NoNotch,
         [typeof(SafeAreaOverlaySafeComponent)] = NoNotch,
+        [typeof(BossManager)] = "No level asks for a demise on the track: every boss meets its end before the runner.",
         [typeof(ShowWhoDisablesThis)] = "A developer puts it on a node for as long as they hunt a fault.",
     };
 

@@ -13,7 +13,8 @@ sealed class MonsterShots : IShotSet
                 body.Build().Turned(0, 180, 0),
                 .. body.Shots.Select((shot, index) => new Node("Shot").At(index * 12 - 6, -6, 0).With(new MeshRenderer(shot))),
             ]);
-            studio.Shoot(stage, $"monster-{body.Name}");
+            Scenes.Find<Animator>()!.Play(BossMotions.Idle);
+            studio.Shoot(stage.WaitFrames(), $"monster-{body.Name}");
         }
     }
 }

@@ -43,7 +43,7 @@ public sealed class BossBody
     public Mesh Mesh { get; }
     public IReadOnlyList<Mesh> Shots { get; }
 
-    /// <summary>A new figure, whose animator starts in <see cref="BossMotions.Idle"/>.</summary>
+    /// <summary>A new figure, which is hidden until its animator plays a state.</summary>
     public Node Build()
     {
         Node[] joints = [.. Enum.GetValues<BossJoint>().Select(joint => new Node(joint.ToString()).At(skeleton[joint] - skeleton.Waist))];

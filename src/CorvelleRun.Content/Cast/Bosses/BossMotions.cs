@@ -27,6 +27,7 @@ public static class BossMotions
         AnimationState State(string name, float seconds, Func<float, Stance> pose, bool loops = false) =>
             new(name, Clip(skeleton, seconds, pose, loops));
         return new(
+            State("Hidden", 1, _ => new() { Size = 0.001f, Stretch = 1 }),
             State(Idle, 2.4f / manner.Liveliness, Hovering, loops: true),
             State(Intro, 2.2f, share => Entering(manner.Entrance, share)).Then(Idle, 0.2f),
             State(Throw, 0.9f, share => Throwing(share, bothArms: false)).Then(Idle, 0.2f),

@@ -9,7 +9,11 @@ public static class CollisionLayers
     {
         var matrix = catalogue.Collisions;
         matrix.Restrict(Layers.Runner, Layers.Default, Layers.Ground);
-        matrix.Restrict(Layers.Player, Layers.Default, Layers.Obstacle, Layers.AlternateLight, Layers.Pickup, Layers.Sidekick);
+        matrix.Restrict(Layers.Player, Layers.Default, Layers.Obstacle, Layers.AlternateLight, Layers.Pickup, Layers.Shot);
+        matrix.Restrict(Layers.Sidekick, Layers.Ground);
+        matrix.Restrict(Layers.Shot, Layers.Player, Layers.Guard, Layers.Obstacle, Layers.AlternateLight);
+        matrix.Restrict(Layers.Guard, Layers.Shot);
+        matrix.Restrict(Layers.Marker);
         matrix.Restrict(Layers.ObstacleSensor, Layers.Obstacle, Layers.AlternateLight, Layers.VaultCue);
         matrix.Restrict(Layers.VaultCue, Layers.ObstacleSensor);
         matrix.Restrict(Layers.PickupSensor, Layers.Pickup);

@@ -115,9 +115,16 @@ public partial class BossBehaviour : SceneSingleton<BossBehaviour>
 
     protected override void OnFrame()
     {
+        if (missionIsComplete && bossType == Bosses.BossCharacter.UmbrixBoss) runAwayDistance += RunAwayStep;
         if (isRunningFromThePlayer) FollowRunner();
         else FaceRunner();
         if (bossMission.CurrentProgressNormalized >= NearlyDone) sidekick?.MoveSidekickForLevelComplete();
+    }
+
+    // The runner and the camera are drawn between two steps, and only what moves in those steps too keeps still beside them.
+    protected override void OnPhysicsStep()
+    {
+        if (isRunningFromThePlayer) FollowRunner();
     }
 
     protected virtual IEnumerator<Wait> PlayIntroAnimationsDelayed()
@@ -142,7 +149,6 @@ public partial class BossBehaviour : SceneSingleton<BossBehaviour>
 
     void FollowRunner()
     {
-        if (missionIsComplete && bossType == Bosses.BossCharacter.UmbrixBoss) runAwayDistance += RunAwayStep;
         bossPosition.Z = playerTransform.Position.Z + distanceFromThePlayer * DistanceShare + runAwayDistance;
         Node.Position = bossPosition;
     }

@@ -28,7 +28,14 @@ public class BossBehaviourUmbrix : BossBehaviour
     {
         isPlayingIntroThrow = true;
         SpawnObstacle();
-        CallAfter(firstThrowTutorialDelay, () => GameController.Instance.OnShowTutorialMessage(new()
+        StartRoutine(TeachKick());
+    }
+
+    // Counted in game time, as the throw is: a step that came before the throw would stop time with nothing to kick.
+    IEnumerator<Wait> TeachKick()
+    {
+        yield return GameSeconds(firstThrowTutorialDelay);
+        GameController.Instance.OnShowTutorialMessage(new()
         {
             tutStepName = "bossFight",
             tutStepId = TutorialStepId,
@@ -37,7 +44,7 @@ public class BossBehaviourUmbrix : BossBehaviour
             timeToShowMessage = TutorialSeconds,
             waitForObstacleTap = true,
             showTutorialText = true,
-        }));
+        });
     }
 
     public override void PlayerRunStartedHandler(bool isRevive)
@@ -75,6 +82,7 @@ public class BossBehaviourUmbrix : BossBehaviour
 
     protected override void OnPhysicsStep()
     {
+        base.OnPhysicsStep();
         animator.Speed = TimeManager.CompoundTimeScale;
         if (!missionIsComplete || bossType != Bosses.BossCharacter.CorvelleBoss) legs.StepVertically();
     }
@@ -95,8 +103,9 @@ public class BossBehaviourUmbrix : BossBehaviour
 
     void PerformNextMovementAction(PathFinder.NPCNextAction nextAction)
     {
-        if (isFiring) return;
-        if (nextAction == PathFinder.NPCNextAction.Jump) legs.DoJump();
+        // A move that is not made must not count, or the path finder would watch the wrong lane from then on.
+        if (isFiring) pathFinder.currentLane = legs.Lane;
+        else if (nextAction == PathFinder.NPCNextAction.Jump) legs.DoJump();
         else if (nextAction == PathFinder.NPCNextAction.Slide) legs.DoSlide();
         else if (nextAction != PathFinder.NPCNextAction.Stay && !missionIsComplete) legs.MoveToLane(legs.LaneAfter(nextAction));
     }

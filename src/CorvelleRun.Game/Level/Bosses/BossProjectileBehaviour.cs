@@ -36,11 +36,14 @@ public sealed class BossProjectileBehaviour : Component
     float speed, shadowSize;
     bool canMove, endDone, wasKicked, isClickable;
 
+    /// <summary>How fast it goes along the track once it travels.</summary>
+    public float Drift => -Node.Forward.Z * speed * (isLowSpeed ? lowSpeedMultiplier : 1);
+
     public void Reset(BossBehaviour aBoss, float aSpeed)
     {
         Node.CancelTweens();
         projAnim?.Reset();
-        shadowMesh?.Active = true;
+        shadowMesh?.Scaled(1).Active = true;
         (boss, speed, shadowSize) = (aBoss, aSpeed, 1);
         canMove = endDone = wasKicked = false;
         projectileCollider.Enabled = true;
@@ -60,6 +63,8 @@ public sealed class BossProjectileBehaviour : Component
     {
         if (wasKicked || boss is null) return;
         wasKicked = true;
+        startDelay?.Stop();
+        clickableCollider?.Active = false;
         Node.SetParent(boss.Node);
         shadowMesh?.Active = false;
         Vector3 from = Node.LocalPosition, to = new(Rng.Cosmetic.Range(-3f, 3f), Rng.Cosmetic.Range(2f, 15f), 0);
@@ -81,24 +86,24 @@ public sealed class BossProjectileBehaviour : Component
     protected override void OnFrame()
     {
         if (boss is null) return;
-        bool isOver = PersistentData.CurrentLevel.isComplete;
-        if (!isOver && !wasKicked) Travel(boss);
-        if ((isOver || boss.flyUpDone) && !endDone) StartRoutine(End());
+        if ((PersistentData.CurrentLevel.isComplete || boss.flyUpDone) && !endDone) StartRoutine(End());
         if (!boss.flyUpDone || shadowSize <= 0 || shadowMesh is null) return;
         shadowSize -= ShadowShrinkRate * Time.Delta * TimeManager.CompoundTimeScale;
         shadowMesh.LocalScale *= shadowSize;
     }
 
-    void Travel(BossBehaviour thrower)
+    // In the physics steps, as the boss and the camera move, so that it does not judder against them.
+    protected override void OnPhysicsStep()
     {
-        var origin = thrower.Node.Position;
+        if (boss is null || wasKicked || PersistentData.CurrentLevel.isComplete) return;
+        var origin = boss.Node.Position;
         if (!canMove)
         {
             Node.Position = Node.Position with { Z = origin.Z + (PersistentData.CurrentLevel.reverseCamera ? BossGap : -BossGap) };
             return;
         }
-        Node.MoveLocally(-Vector3.UnitZ * speed * (isLowSpeed ? lowSpeedMultiplier : 1) * Time.Delta * TimeManager.CompoundTimeScale);
-        if (Vector3.Distance(Node.Position, origin) > thrower.deactivateProjectileAfterBossDistance) MainObjRecycler.DestroyObj(Node);
+        Node.Position += Vector3.UnitZ * Drift * Time.Step * TimeManager.CustomTimeScale;
+        if (Vector3.Distance(Node.Position, origin) > boss.deactivateProjectileAfterBossDistance) MainObjRecycler.DestroyObj(Node);
     }
 
     void OnContact(Collider other, ColliderTrigger _)

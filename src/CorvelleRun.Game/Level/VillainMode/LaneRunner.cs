@@ -27,6 +27,9 @@ public sealed class LaneRunner
     int fallFrameCounter, fallFrameCounterLastFrame;
     bool isFalling, shouldPlayFallAnim;
 
+    /// <summary>Null until attached.</summary>
+    public Node? Figure => charInfo?.Node;
+
     public int Lane { get; private set; }
     public bool IsJumping { get; private set; }
     public bool IsSliding { get; private set; }

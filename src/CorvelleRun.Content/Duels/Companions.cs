@@ -1,0 +1,145 @@
+using static CorvelleRun.Content.Palette;
+using Characters = CorvelleRun.Game.MissionHandler.Characters;
+
+namespace CorvelleRun.Content;
+
+/// <summary>Those who run the lanes by themselves: the hero's partner and the villain's quarry.</summary>
+static class Companions
+{
+    /// <summary>Their lanes are 10 apart. Drawn this much larger, they run on the track's, and are easier to make out from afar.</summary>
+    public const float LaneScale = Controller.LaneSpacing / 10;
+
+    static readonly Mesh pointer = MeshKit.Model("Quarry mark", k =>
+    {
+        using (k.At(new(0, 3, 0), new(90, 0, 0))) k.Ring(default, 5, 0.4f, Tones.Coral.Face, 24);
+        for (int i = 0; i < 4; i++)
+            using (k.At(new(0, 3, 0), new(0, 0, i * 90))) k.Slab([new(0, 3.6f), new(1.2f, 6.4f), new(-1.2f, 6.4f)], 1, Gold, 0.1f);
+    }, new(Outline: 1.5f, Glow: 1));
+
+    public static Node Partner(float distance)
+    {
+        var partner = new SidekickBehaviour
+        {
+            Order = DuelCast.FollowingOrder,
+            distanceFromThePlayer = distance,
+            distanceFromThePlayerWhenInFront = 22,
+            legs = Legs(),
+            corvelle = Resources.Require<Node>(nameof(Characters.Corvelle)),
+            umbrix = Resources.Require<Node>(nameof(Characters.Umbrix)),
+            colliderTrigger = new(),
+        };
+        partner.projectileDetector = new Node("Guard").Tagged(Tags.SidekickDetector).OnLayer(Layers.Guard)
+            .With(Volume(new(0, 3, 0), new(2, 6, 2)), new ColliderTrigger { onEnter = (shot, _) => partner.Kick(shot) })
+            .Holding(new Node("Fists").OnLayer(Layers.ObstacleSensor).With(Volume(new(0, 3, 2), new(2, 6, 4)), partner.colliderTrigger), Shadow());
+        return new Node("Partner").With(Feet(), partner, new Acrobat { legs = partner.legs, isWeightless = true, smashesCrates = true })
+            .OnLayer(Layers.Sidekick).Holding(partner.projectileDetector);
+    }
+
+    public static Node Civilian()
+    {
+        var civilian = new HexbindableNPC
+        {
+            Order = DuelCast.FollowingOrder,
+            availableCharactersForLevel = [.. Cast.All.Where(member => !member.IsHero && member.Character != Characters.Morvane)
+                .Select(member => member.Character)],
+            distanceFromThePlayer = 40,
+            distanceFromThePlayerWhenInFront = 0,
+            legs = Legs(),
+            projectileDetector = Shadow(),
+            hexlingHitVfx = Effects.Emitters("Hit", 0.1f, Effects.Stars(16, Violet, Gold) with { Speed = (14, 26) }, Effects.Hoop(Violet, 24))
+                .AnnouncedBy(Sounds.Hexbind).Inactive(),
+            hexbindedCloudVfx = new Node("Cloud").Inactive().With(new ParticleEmitter(Effects.Puffs(12, 2.6f) with
+            {
+                Loops = true,
+                Duration = 60,
+                Rate = 16,
+                Colors = [Violet, Tones.Violet.Light],
+                Radius = 2.6f,
+                Spread = (70, 90),
+                Acceleration = new(0, 22, 0),
+                Swirl = 260,
+            })),
+            targetVfxObject = new Node("Mark").With(new MeshRenderer(pointer)).AnnouncedBy(Sounds.Go)
+                .Holding(Ui.Sign("Word", 2.6f, Ui.Title("VILLAIN_THROW_NOW", 100).Tinted(Tones.Gold.Light).Pulsing(0.1f)).At(0, 11.5f, 0)),
+        };
+        return new Node("Civilian").Scaled(LaneScale).With(Feet(), civilian).OnLayer(Layers.Sidekick).Holding(
+            civilian.hexlingHitVfx, civilian.hexbindedCloudVfx, civilian.targetVfxObject, civilian.projectileDetector,
+            Lookout(out civilian.pathFinder).Scaled(1 / LaneScale));
+    }
+
+    public static LaneRunner Legs() => new() { laneChangeDurationPerMeter = 0.028f, laneChangeEase = Ease.InOutSine };
+
+    public static CharacterBody Feet() => new() { Radius = 0.7f, Height = 3.5f, Center = new(0, 1.75f, 0), StepHeight = 2 };
+
+    public static Node Shadow() => new Node("Shadow").With(new BlobShadow(4.6f, 4.2f, 0.42f) { GroundHeight = 0 });
+
+    /// <summary>The near row begins a jump or a slide in time, and the far row leaves room for two lane changes.</summary>
+    public static Node Lookout(out PathFinder finder)
+    {
+        const float low = 1.4f, high = 5.2f, near = 14, far = 44;
+        var lookout = new Node("Lookout");
+        ObstacleDetector[] Row(float height, float ahead, float depth) =>
+        [
+            .. Enumerable.Range(-1, 3).Select(lane =>
+            {
+                var detector = new ObstacleDetector { detectTriggers = false };
+                lookout.Holding(new Node("Detector").OnLayer(Layers.ObstacleSensor)
+                    .With(Volume(new(lane * Controller.LaneSpacing, height, ahead), new(2, 1, depth)), detector));
+                return detector;
+            }),
+        ];
+        finder = new()
+        {
+            gridStep = 6,
+            nearLowDetectors = Row(low, near, 18),
+            nearHighDetectors = Row(high, near, 18),
+            farLowDetectors = Row(low, far, 22),
+            farHighDetectors = Row(high, far, 22),
+        };
+        return lookout.With(finder);
+    }
+
+    static BoxCollider Volume(Vector3 centre, Vector3 size) => new() { IsTrigger = true, Center = centre, Size = size };
+}
+
+/// <summary>Gets a hero who keeps to a lane past whatever stands in it: under a gate, and over anything else.</summary>
+sealed class Acrobat : Component
+{
+    const float LongestRunUp = 60, Clearance = 2.5f, SlideLeadSeconds = 0.3f;
+
+    [Wired] public LaneRunner legs = null!;
+
+    /// <summary>Nothing else lets the figure rise and fall.</summary>
+    public bool isWeightless;
+
+    public bool smashesCrates;
+
+    readonly List<Collider> ahead = [];
+
+    protected override void OnPhysicsStep()
+    {
+        if (legs.Figure is not { } figure) return;
+        if (isWeightless) legs.StepVertically();
+        if (legs.IsJumping || legs.KeepsPose) return;
+        var at = figure.Position;
+        float speed = Controller.Instance.CurrentLevelSpeed;
+        ahead.Clear();
+        Physics.CollectNear(new(at + new Vector3(-1, 1, 2), at + new Vector3(1, 6, LongestRunUp)), ahead,
+            LayerMask.Of(Layers.Obstacle, Layers.AlternateLight), triggers: false);
+        foreach (var obstacle in ahead)
+            if (!smashesCrates || obstacle.Tag != Tags.ObstacleDestructable) Pass(obstacle.Bounds, (obstacle.Bounds.Center.Z - at.Z) / speed);
+    }
+
+    void Pass(in Bounds obstacle, float secondsAway)
+    {
+        if (obstacle.Min.Y > 2)
+        {
+            if (secondsAway < SlideLeadSeconds) legs.DoSlide();
+            return;
+        }
+        float height = obstacle.Max.Y + Clearance;
+        if (secondsAway > Sqrt(2 * height / legs.gravity)) return;
+        legs.jumpHeight = height;
+        legs.DoJump();
+    }
+}

@@ -1,0 +1,41 @@
+namespace CorvelleRun.Lab;
+
+/// <summary>Each monster in both of its fights, and the first one from its entrance to its end.</summary>
+sealed class BossShots : IShotSet
+{
+    const int FirstEscape = 5, FirstDuel = 10, LevelsPerEpisode = 10;
+
+    public void Take(Studio studio)
+    {
+        Story(studio);
+        foreach (var (episode, monster) in Monster.All.Index())
+        {
+            MidFight(studio, FirstEscape + episode * LevelsPerEpisode, $"boss-{monster.Type}-escape");
+            MidFight(studio, FirstDuel + episode * LevelsPerEpisode, $"boss-{monster.Type}");
+        }
+    }
+
+    static void MidFight(Studio studio, int level, string name)
+    {
+        using var game = studio.Boot(Saves.AtLevel(level)).OpenLevel(level).AutopilotOn().WaitForRunStart().Wait(9);
+        if (game.Level.reverseCamera) game.WaitUntil(() => game.Shots.Any(shot => shot.projectileCollider.IsRunning)).Wait(0.3f);
+        else game.WaitUntil(() => game.KickTarget is null).WaitUntil(() => game.KickTarget is not null, 60).AutopilotOff().Wait(0.45f);
+        studio.Shoot(game, name);
+    }
+
+    static void Story(Studio studio)
+    {
+        using (var escape = studio.Boot(Saves.AtLevel(FirstEscape)).OpenLevel(FirstEscape))
+        {
+            studio.Shoot(escape.Wait(2.9f), "duel-entrance");
+            studio.Shoot(escape.WaitForRunStart().Wait(2.8f), "duel-goal");
+        }
+        using var game = studio.Boot(Saves.AtLevel(FirstDuel)).OpenLevel(FirstDuel);
+        studio.Shoot(game.Wait(3.2f), "duel-entrance-ahead");
+        studio.Shoot(game.WaitUntil(() => game.Run.isWaitingForGesture).Wait(3), "duel-lesson");
+        studio.Shoot(game.ClickKickTarget().Wait(0.3f), "duel-kick");
+        studio.Shoot(game.WaitUntil(() => game.Level.currentProgress > 0).Wait(0.2f), "duel-hit");
+        studio.Shoot(game.WinLevel().Wait(1.3f), "duel-defeat");
+        studio.Shoot(game.Wait(1.3f), "duel-release");
+    }
+}
