@@ -17,7 +17,6 @@ public sealed class DuelCast : Component
         catalogue.AddResource(Civilian, Companions.Civilian);
         catalogue.AddResource(Vanguard, () => Companions.Partner(distance: 22));
         catalogue.AddResource(Rearguard, () => Companions.Partner(distance: -11));
-        DuelMaps.AddTo(catalogue);
     }
 
     protected override void OnCreated()
