@@ -3,7 +3,7 @@ namespace CorvelleRun.Content;
 /// <summary>The base scene of every run: its rules, the runner and all screens. The level's own scene is loaded on top of it.</summary>
 public static class LevelScene
 {
-    /// <summary>The sort orders of the scene's canvases. Shops and dialogs that open over a screen go from <see cref="Dialogs"/> up.</summary>
+    /// <summary>The sort orders of the scene's canvases. What opens over a screen goes from <see cref="Dialogs"/> up.</summary>
     public const int Hud = 10, Messages = 20, Screens = 30, Dialogs = 40, Fade = 100;
 
     const int MorvaneHealth = 100;

@@ -29,7 +29,8 @@ static class PauseScreens
     public static Node Endless(GameController run, PortraitStage portrait)
     {
         var (view, panel) = (run.view, run.view.endlessPanel = new());
-        var best = Ui.Row(Ui.Icon(Icons.Trophy, 140).Swaying(), Ui.Label(out view.highScore_Endless, Lettering.Reward).Outlined(Palette.Gold));
+        var best = Ui.Row(Ui.Icon(Icons.Trophy, 140).Swaying(),
+            Ui.Label(out view.highScore_Endless, Lettering.Reward).Outlined(Palette.Gold));
         return Screen("Endless screen", run, panel, portrait,
                 Ui.Well(Heading("HUD_BEST"), best, Ui.Paragraph("", Lettering.Small).Out(out view.highScoreInfo_Endless)),
                 Ui.Paragraph("", Lettering.Small).Tinted(Lettering.Muted).Out(out panel.labelPauseDescription),
@@ -37,7 +38,8 @@ static class PauseScreens
             .Holding(Ui.Confetti().AnnouncedBy(Sounds.Win).As(out view.confetiEndless).Inactive()).AnnouncedBy(Sounds.Reward);
     }
 
-    public static Node QuitQuestion(GameController run) => run.view.parentConfirmQuitMenu.Named("Quit question").AnnouncedBy(Sounds.Open).Inactive();
+    public static Node QuitQuestion(GameController run) =>
+        run.view.parentConfirmQuitMenu.Named("Quit question").AnnouncedBy(Sounds.Open).Inactive();
 
     public static Node Heading(string key) => Ui.Label(key, Lettering.Smallest).InCapitals().Tinted(Lettering.Muted);
 
@@ -45,7 +47,8 @@ static class PauseScreens
     {
         var tally = Ui.Row(
             Ui.Column(Heading("HUD_SCORE"), Ui.Label(out panel.labelPauseScore, Lettering.Title)).Spaced(0),
-            Ui.Column(Heading("HUD_COINS"), Ui.Row(Ui.Icon(Icons.Coin, 84), Ui.Label(out panel.labelPauseCorvelle, Lettering.Title))).Spaced(0));
+            Ui.Column(Heading("HUD_COINS"), Ui.Row(Ui.Icon(Icons.Coin, 84), Ui.Label(out panel.labelPauseCorvelle, Lettering.Title)))
+                .Spaced(0));
         var dialog = Ui.Dialog("", Tones.Coral, null, [tally.Wide(), .. body]);
         dialog.Child("Ribbon")!.Out(out panel.labelPauseMenuTitle);
         return Ui.Layer(name,

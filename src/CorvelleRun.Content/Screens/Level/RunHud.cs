@@ -27,7 +27,8 @@ static class RunHud
     static Node PlusOne(GameModel model, GameView view)
     {
         const float Seconds = 0.9f;
-        var label = Ui.Amount(Icons.Star, Caption.Literal("+1"), Lettering.Title).Named("Plus one").Out(out Image icon).Pin(Align.Centre, 0, -40)
+        var label = Ui.Amount(Icons.Star, Caption.Literal("+1"), Lettering.Title).Named("Plus one").Out(out Image icon)
+            .Pin(Align.Centre, 0, -40)
             .With(new ItemPickUpTextIndicator { tweenTime = Seconds, yOffset = 260 }).With(new UiGroup(), out var group).Inactive();
         model.onProgressChanged.Bind(() =>
         {
@@ -51,7 +52,8 @@ static class RunHud
 
         return Ui.Layer("Score",
             Ui.Row(Ui.Title("HUD_SCORE", Lettering.Smallest).InCapitals().Tinted(Tones.Gold.Light),
-                Ui.Label(out score.labelScoreMultiplier, Lettering.Smallest).Outlined(Tones.Teal.Light)).Spaced(14).Pin(Align.Top, 0, -Edge),
+                Ui.Label(out score.labelScoreMultiplier, Lettering.Smallest).Outlined(Tones.Teal.Light)).Spaced(14)
+                    .Pin(Align.Top, 0, -Edge),
             Ui.Label(out score.labelScore, 92).Outlined().Wide(440).Pin(Align.Top, 0, -66),
             best.Pin(Align.Top, 0, -196).Inactive(),
             Ui.Layer("Flying coins", Enumerable.Range(0, CoinFlight.Coins).Select(_ => Ui.Icon(Icons.Coin, 72).Inactive())).With(flight),
@@ -84,7 +86,8 @@ static class RunHud
         {
             var icon = Ui.Icon(Icons.Magnet, 92).Out(out Image image);
             image.Grey = grey;
-            return Ui.Icon(Skins.Disc(tone.Light, 148), 148).Named("Refill").Scaled(0.8f).Holding(icon, words.CentredOn(Align.Bottom, 0, -8));
+            return Ui.Icon(Skins.Disc(tone.Light, 148), 148).Named("Refill").Scaled(0.8f)
+                .Holding(icon, words.CentredOn(Align.Bottom, 0, -8));
         }
     }
 

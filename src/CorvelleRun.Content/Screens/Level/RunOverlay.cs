@@ -16,7 +16,8 @@ static class RunOverlay
             TutorialOverlay.SwipeHint(view),
             messages,
             NewLevelBanner(run.model).As(out view.parentPanelLvlUnlocked),
-            Ui.Label(out view.labelTimeToResume, Lettering.Countdown).Named("Countdown").Outlined(Palette.Gold).CentredOn(Align.Centre, 0, 100),
+            Ui.Label(out view.labelTimeToResume, Lettering.Countdown).Named("Countdown").Outlined(Palette.Gold)
+                .CentredOn(Align.Centre, 0, 100),
             TutorialOverlay.Skip(view)).With(hud);
     }
 

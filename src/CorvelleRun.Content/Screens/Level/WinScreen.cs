@@ -14,7 +14,8 @@ static class WinScreen
         view.winElements = [stars, confetti];
 
         var dialog = Ui.Dialog("", Tones.Coral, null,
-            Ui.Row(Ui.Tile(Tones.Teal, HeroSize, portrait.Picture(HeroSize * 1.35f).CentredOn(Align.Centre, 0, -10)), Tally(view)).Spaced(32).Wide(),
+            Ui.Row(Ui.Tile(Tones.Teal, HeroSize, portrait.Picture(HeroSize * 1.35f).CentredOn(Align.Centre, 0, -10)), Tally(view))
+                .Spaced(32).Wide(),
             gauge,
             Ui.Button.Video("Double coins", "WIN_DOUBLE_COINS", null).Out(out view.buttonRV2xCorvelles)
                 .OfferingVideo("doubleCoins", run.OnButtonRVForDoubleZQ)).Spaced(28);

@@ -37,7 +37,8 @@ public sealed class MissionTests
     public void TheAutopilotWinsTheFirstLevelOfEachMission(Type mission)
     {
         using var game = Play.Boot(Saves.AtLevel(1));
-        game.OpenLevel(() => LevelManager.Instance.episodes.SelectMany(episode => episode.levels).First(level => level.GetType() == mission));
+        game.OpenLevel(() => LevelManager.Instance.episodes.SelectMany(episode => episode.levels)
+            .First(level => level.GetType() == mission));
 
         game.WinLevel().WaitFor("Win screen");
 

@@ -33,7 +33,8 @@ public sealed class PauseTests
     [InlineData(2)]
     public void LosingFocusWhileTheLevelLoadsDoesNotStrandIt(int frames)
     {
-        using var game = Play.Boot(Saves.AtLevel(SurviveLevel)).OpenLevel(SurviveLevel).WaitFrames(frames).LoseFocus().RegainFocus().Wait(1);
+        using var game = Play.Boot(Saves.AtLevel(SurviveLevel)).OpenLevel(SurviveLevel).WaitFrames(frames).LoseFocus().RegainFocus()
+            .Wait(1);
 
         if (game.Sees("Resume")) game.Click("Resume");
 
@@ -47,7 +48,8 @@ public sealed class PauseTests
 
         game.Click("Use magnet").Run.view.subMagnetButton.UseSubMagnet();
 
-        Assert.Equal([15, 15], Scenes.FindAll<Powerup>(includeInactive: true).Where(found => found.isPowerupActive).Select(found => found.duration));
+        Assert.Equal([15, 15], Scenes.FindAll<Powerup>(includeInactive: true).Where(found => found.isPowerupActive)
+            .Select(found => found.duration));
         Assert.Equal(0, game.Balance(Currency.MultiplierMagnets));
         Assert.True(game.Reads("23h 58m"));
     }

@@ -107,7 +107,8 @@ public sealed class RunEndingTests
     [Fact]
     public void ADeclinedQuitDoesNotMakeALaterWinAbandoned()
     {
-        using var game = Runs.Start(CoinLevel).Click("Hud/Pause").Click("Pause screen/Quit").Click("Stay").Click("Resume").WaitFor("Hud/Pause");
+        using var game = Runs.Start(CoinLevel).Click("Hud/Pause").Click("Pause screen/Quit").Click("Stay").Click("Resume")
+            .WaitFor("Hud/Pause");
 
         game.CountUpToGoal(2).Click("Win screen/Continue").WaitForScene(SceneIndex.MainMenu);
 

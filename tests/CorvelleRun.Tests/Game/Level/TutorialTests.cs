@@ -26,7 +26,8 @@ public sealed class TutorialTests
 
         const string Lessons = "jump1 jump2 slide1 slide2 changeLaneLeft changeLaneRight collectOneStar";
         Assert.Equal(Lessons, Steps(Anl.Event.tutorialStepStarted));
-        Assert.StartsWith($"gameStarted passedAgeGate startsFirstRun {Lessons} completeTutorialLevel", Steps(Anl.Event.tutorialStepCompleted));
+        Assert.StartsWith($"gameStarted passedAgeGate startsFirstRun {Lessons} completeTutorialLevel",
+            Steps(Anl.Event.tutorialStepCompleted));
     }
 
     [Fact]
