@@ -47,7 +47,11 @@ public static class DistrictScene
     {
         var (climate, far, sky) = (district.Climate, new SceneryPaints(), new Sky { Colors = district.Climate.Sky });
         var sun = new Light { Color = climate.Sun, Intensity = climate.Brightness, Mask = new(~LayerMask.Of(Layers.AlternateLight).Bits) };
-        var fog = new LightAndFogPresets { fogColor = climate.Sky.Horizon, fogStart = climate.FogStart, fogEnd = climate.FogEnd, mainLight = sun };
+        var fog = new LightAndFogPresets
+        {
+            fogColor = climate.Sky.Horizon, fogStart = climate.FogStart, fogEnd = climate.FogEnd,
+            mainLight = sun
+        };
         var storm = new WeatherChange
         {
             lfp = fog,
@@ -65,16 +69,22 @@ public static class DistrictScene
         };
         var air = new Node("Air").With(sky, new WorldBend { Horizon = Horizon }, fog, new FogApply(), storm).Holding(
             new Node("Main Light").Turned(43, IsSeenFromAhead ? 156 : 24, 0).With(sun),
-            new Node("Portal Light").Turned(60, -20, 0).With(new Light { Color = Rgb(0xF0DCFF), Mask = LayerMask.Of(Layers.AlternateLight) }),
+            new Node("Portal Light").Turned(60, -20, 0)
+                .With(new Light { Color = Rgb(0xF0DCFF), Mask = LayerMask.Of(Layers.AlternateLight) }),
             Distance(district, far, sky));
         if (!climate.IsNight) return air;
-        return air.Holding(new Node("Secondary Light").With(new Light { Color = Rgb(0xFFE0B0), Mask = new(~LayerMask.Of(Layers.Environment).Bits) }));
+        return air.Holding(new Node("Secondary Light")
+            .With(new Light { Color = Rgb(0xFFE0B0), Mask = new(~LayerMask.Of(Layers.Environment).Bits) }));
     }
 
     static Node Distance(District district, SceneryPaints far, Sky sky)
     {
         var bender = new WorldBender { mats = far.All };
-        var haze = new FogController { materials = far.All, FogColor = district.Climate.Sky.Horizon, FogDensity = 0.1f, FogEnd = Backdrops.Distance };
+        var haze = new FogController
+        {
+            materials = far.All, FogColor = district.Climate.Sky.Horizon, FogDensity = 0.1f,
+            FogEnd = Backdrops.Distance
+        };
         bender.Flatten();
         haze.SetFogValues();
         var distance = new Node("Distance").With(new SkyScript { attentuationFactor = 0.1f }, bender, haze);

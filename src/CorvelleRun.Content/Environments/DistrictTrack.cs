@@ -15,7 +15,8 @@ static class DistrictTrack
 
         // A duel needs an even way and an open view, and some are run facing backwards.
         bool isDuel = level is BossMission or { missionType: MissionType.Morvane };
-        var plans = isDuel ? district.Pieces.Where(plan => plan.Maps == MapSet.Common).Select(plan => Even(plan) with { Maps = MapsFor(level!) })
+        var plans =
+            isDuel ? district.Pieces.Where(plan => plan.Maps == MapSet.Common).Select(plan => Even(plan) with { Maps = MapsFor(level!) })
             : district.HasPortals ? district.Pieces.Append(StarTunnel.Piece) : district.Pieces;
         var layer = new TrackLayer
         {
@@ -28,7 +29,8 @@ static class DistrictTrack
         layer.startTracksAndTheirMaps = [new(map, start.Build(district.Type, paints))];
         layer.resetAfterTrackSizeExceedsThis += map is null ? 0 : start.BlockCount * Scenery.Length;
 
-        if (district.Detour is { } detour && !isDuel && level is not { missionType: not MissionType.Infinite, levelIndex: < FirstLevelWithDetours })
+        if (district.Detour is { } detour && !isDuel
+            && level is not { missionType: not MissionType.Infinite, levelIndex: < FirstLevelWithDetours })
             layer.swapTracks = new()
             {
                 isHybrid = true,

@@ -13,6 +13,9 @@ public sealed class Gangplank : Component
 
     [Wired] public Track piece = null!;
 
+    /// <summary>Is kept on the brink of the near roof, which belongs to another piece.</summary>
+    [Wired] public Node takeOffMark = null!;
+
     protected override void OnDisabled() => Node.LocalPosition = Vector3.UnitZ * RooftopGap.Width;
 
     protected override void OnPhysicsStep()
@@ -22,6 +25,8 @@ public sealed class Gangplank : Component
         if (laid.IndexOf(piece) is not (> 0 and var place)) return;
 
         float brink = laid[place - 1].Node.Position.Z + laid[place - 1].zSize, tip = Node.Position.Z;
+        if (Abs(takeOffMark.Position.Z - brink) > 0.1f) takeOffMark.Teleport(Vector3.UnitZ * brink);
+
         float wanted = runner.missionCompleted ? brink
             : brink - runner.playerZ is > 0 and < NoticeDistance
                 ? Max(tip - SlidingSpeed * Time.Delta, brink + Max(RooftopGap.Width, runner.CurrentLevelSpeed * OpenSeconds))

@@ -1,6 +1,5 @@
 using static CorvelleRun.Content.MeshKit;
 using static CorvelleRun.Content.Palette;
-using static CorvelleRun.Content.Paving;
 using static CorvelleRun.Content.Scenery;
 
 namespace CorvelleRun.Content;
@@ -20,7 +19,8 @@ public static partial class Passages
     }, Finish.Inked);
 
     /// <summary>Heroes leap from the street onto the roofs, and come back through an arch where the town climbs a hill.</summary>
-    public static Detour OverTheRoofs(EnvironmentType type, PiecePlan street, PiecePlan[] roofs, (Color Wall, Color Trim, Color Glass) house) =>
+    public static Detour OverTheRoofs(EnvironmentType type, PiecePlan street, PiecePlan[] roofs,
+        (Color Wall, Color Trim, Color Glass) house) =>
         new(type, Leap(street, HouseAcross(house, hasArch: false), roofs[0]), roofs,
             Doorway("Back to the street", roofs[0], HouseAcross(house, hasArch: true), street))
         { IsForHeroesOnly = true };
@@ -39,7 +39,11 @@ public static partial class Passages
                 house.Build(paints).At(0, 0, BlocksToDoor * Length),
                 paints.Show(springboard).At(0, 0, PadZ + 2),
                 Across("Take-off").With(
-                    new StreetRoofTransitionBehaviour { newTemplatePosition = -HouseHeight, timeToMove = 0.8f, moveDownEase = Ease.OutQuad }));
+                    new StreetRoofTransitionBehaviour
+                    {
+                        newTemplatePosition = -HouseHeight, timeToMove = 0.8f,
+                        moveDownEase = Ease.OutQuad
+                    }));
             piece.Holding(Across("Pad").Tagged(Tags.SuperJumper));
         },
     };
@@ -60,7 +64,8 @@ public static partial class Passages
         k.BothSides(() =>
         {
             for (int i = 0; i < 4; i++) k.Block(new(28 + i * 24, 0, -0.4f), new(2, HouseHeight - 2, 1.6f), trim, 0);
-            for (int floor = 1; floor < 4; floor++) k.Box(new(hasArch ? 74 : 60, 1 + floor * 11, -0.4f), new(hasArch ? 92 : 120, 0.8f, 1), trim, 0);
+            for (int floor = 1; floor < 4; floor++)
+                k.Box(new(hasArch ? 74 : 60, 1 + floor * 11, -0.4f), new(hasArch ? 92 : 120, 0.8f, 1), trim, 0);
         });
         using (k.Moved(0, 0, -1.6f))
         {

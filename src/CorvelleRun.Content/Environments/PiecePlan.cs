@@ -63,7 +63,8 @@ public sealed record PiecePlan(string Name, SceneryBlock[] Blocks)
             Ground(gap - behind, gap + length),
             new Node("Scenery").At(0, 0, gap).Holding(Enumerable.Range(-BlocksBehind, BlocksBehind + BlockCount)
                 .Select(place => Blocks[(place + BlocksBehind * Blocks.Length) % Blocks.Length].Build(paints, place))).As(out var scenery));
-        foreach (var block in FacesBackwards ? scenery.Children : []) block.At(0, 0, block.LocalPosition.Z + Scenery.Length).Scaled(1, 1, -1);
+        foreach (var block in FacesBackwards ? scenery.Children : [])
+            block.At(0, 0, block.LocalPosition.Z + Scenery.Length).Scaled(1, 1, -1);
         if (FarSideOfGap is not null) piece.Holding(FarSideOfGap.Build(paints).At(0, 0, gap), RooftopGap.Pit(track, paints));
         Fittings?.Invoke(piece, paints);
         if (Maps == MapSet.None) return piece;

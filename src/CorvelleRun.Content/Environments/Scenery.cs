@@ -30,7 +30,8 @@ public sealed record Scenery(Mesh Mesh)
     {
         var node = (isFloor ? paints.ShowFloor(Mesh) : paints.Show(Mesh)).Holding(Life.Select(build => build(paints)));
         if (NightLights is null) return node;
-        return node.Holding(paints.Show(NightLights).Inactive().As(out var lights)).With(new NightLightsActivator { objectsToActivate = [lights] });
+        return node.Holding(paints.Show(NightLights).Inactive().As(out var lights))
+            .With(new NightLightsActivator { objectsToActivate = [lights] });
     }
 }
 
@@ -55,5 +56,6 @@ public sealed class SceneryPaints
 
     public Node ShowFloor(Mesh mesh) => Show(mesh, Floor);
 
-    Node Show(Mesh mesh, Material solid) => new Node(mesh.Name).With(new MeshRenderer(mesh, solid, Shade, Light)).OnLayer(Layers.Environment);
+    Node Show(Mesh mesh, Material solid) =>
+        new Node(mesh.Name).With(new MeshRenderer(mesh, solid, Shade, Light)).OnLayer(Layers.Environment);
 }

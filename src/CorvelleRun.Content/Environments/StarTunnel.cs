@@ -43,7 +43,8 @@ public static class StarTunnel
         foreach (var (i, at) in Oval(0, 0, Radius + 1, Radius + 1, 12).Index()) k.Decal(-3.2f, spectrum[i % 3], Star(at.X, at.Y, 5, 2.3f));
         k.MaterialSlot = SceneryPaints.LightSlot;
         for (int arm = 0; arm < 6; arm++)
-            k.Surface(1, 8, uv => Wall((uv.Y * 1.6f + uv.X * 0.5f + arm) / -6, Radius * (0.25f + 0.75f * uv.Y), 0) - new Vector3(0, Axis, 0),
+            k.Surface(1, 8,
+                uv => Wall((uv.Y * 1.6f + uv.X * 0.5f + arm) / -6, Radius * (0.25f + 0.75f * uv.Y), 0) - new Vector3(0, Axis, 0),
                 uv => spectrum[arm % 4].WithAlpha(0.55f * Max(uv.Y, 0)));
     }, new(Glow: 0.85f));
 
@@ -52,9 +53,10 @@ public static class StarTunnel
         for (int i = 0; i < 5; i++) k.Ball(new(Radius + 8 + i * 15, 0, 4), new Vector3(13, 20 - i * 2 + i % 2 * 6, 7), Rgb(0xE8DCFF), 10);
     }), new(Glow: 0.5f));
 
-    static readonly ParticleStyle motes = Weathers.Falling(Model("Mote", k => k.Sheet(0, White, Star(0, 0, 0.7f, 0.25f, 4)), Finish.Glowing))
+    static readonly ParticleStyle motes =
+        Weathers.Falling(Model("Mote", k => k.Sheet(0, White, Star(0, 0, 0.7f, 0.25f, 4)), Finish.Glowing))
         with
-    { Area = new(46, 26, Length * Blocks), Rate = 45, Direction = -Vector3.UnitZ, Colors = spectrum, Spin = (60, 160) };
+        { Area = new(46, 26, Length * Blocks), Rate = 45, Direction = -Vector3.UnitZ, Colors = spectrum, Spin = (60, 160) };
 
     static readonly ParticleStyle burst = motes with
     {
@@ -84,7 +86,8 @@ public static class StarTunnel
             Sheet("Way in", 2).With(new PortalEffect { fxType = PortalEffect.EffectType.StartEffect, pfx = greeting }),
             Sheet("Way out", Length * Blocks - 34)
                 .With(new PortalEffect { fxType = PortalEffect.EffectType.Transition, fadeInDuration = 0.2f, fadeOutDuration = 0.25f }),
-            PiecePlan.Trigger("Starlight", new(0, Axis, Length * Blocks / 2), new(Radius * 2, Radius * 2, Length * Blocks)).With(new LightCollider())),
+            PiecePlan.Trigger("Starlight", new(0, Axis, Length * Blocks / 2), new(Radius * 2, Radius * 2, Length * Blocks))
+                .With(new LightCollider())),
     };
 
     static Vector3 Wall(float turn, float radius, float z) => new(Sin(turn * Tau) * radius, Axis - Cos(turn * Tau) * radius, z);

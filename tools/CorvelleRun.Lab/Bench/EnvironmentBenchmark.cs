@@ -15,12 +15,14 @@ sealed class EnvironmentBenchmark : IBenchmark
 
     static Figure[] Run(Viewer viewer, string scene)
     {
-        using var game = TestTrack.OpenEndless(Play.Boot(new TestTrack().Setup with { Viewer = viewer }), scene).WaitForRunStart().AutopilotOn();
+        using var game =
+            TestTrack.OpenEndless(Play.Boot(new TestTrack().Setup with { Viewer = viewer }), scene).WaitForRunStart().AutopilotOn();
         var (triangles, calls) = (0, 0);
         for (int drawn = 0; drawn < DrawnFrames; drawn++)
         {
             viewer.Window.Draw(game.WaitFrames(FramesBetweenDrawn).World);
-            (triangles, calls) = (Math.Max(triangles, viewer.Window.LastFrame.Triangles), Math.Max(calls, viewer.Window.LastFrame.DrawCalls));
+            (triangles, calls) =
+                (Math.Max(triangles, viewer.Window.LastFrame.Triangles), Math.Max(calls, viewer.Window.LastFrame.DrawCalls));
         }
         return
         [

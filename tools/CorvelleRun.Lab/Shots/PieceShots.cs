@@ -27,13 +27,16 @@ sealed class PieceShots : IShotSet
     static IEnumerable<Node> Stage(District district, PiecePlan plan)
     {
         var paints = new SceneryPaints();
-        var camera = new Node("Camera").At(0, 17.5f, -22).Turned(16, 0, 0).With(new Camera { FieldOfView = 64, FarPlane = DistrictScene.FarPlane });
+        var camera =
+            new Node("Camera").At(0, 17.5f, -22).Turned(16, 0, 0).With(new Camera { FieldOfView = 64, FarPlane = DistrictScene.FarPlane });
         var air = DistrictScene.Air(district, paints);
         var sky = air.FindBelow<SkyScript>()!;
         sky.target = sky.player = camera;
         var bare = plan with { Maps = MapSet.None };
-        List<Node> pieces = [(district.Pieces[0] with { Maps = MapSet.None, BlockCount = 0, BlocksBehind = 1, FarSideOfGap = null }).Build(district.Type, paints)];
-        for (float z = 0; z < DistrictScene.FarPlane; z += pieces[^1].Require<Track>().zSize) pieces.Add(bare.Build(district.Type, paints).At(0, 0, z));
+        List<Node> pieces = [(district.Pieces[0] with { Maps = MapSet.None, BlockCount = 0, BlocksBehind = 1, FarSideOfGap = null })
+            .Build(district.Type, paints)];
+        for (float z = 0; z < DistrictScene.FarPlane; z += pieces[^1].Require<Track>().zSize)
+            pieces.Add(bare.Build(district.Type, paints).At(0, 0, z));
         return [camera, air, .. pieces];
     }
 }

@@ -26,7 +26,8 @@ public static class FrozenHarbour
             }
         },
         (from, to) => k.Surface(2, k.Coarse ? 4 : 16,
-            uv => new((from + to) / 2 + (uv.X - 0.5f) * (2.5f + 0.4f * Sin(uv.Y * Tau * 4)), 0.4f * Sin(uv.X * PI), uv.Y * Length), _ => snow)));
+            uv => new((from + to) / 2 + (uv.X - 0.5f) * (2.5f + 0.4f * Sin(uv.Y * Tau * 4)), 0.4f * Sin(uv.X * PI), uv.Y * Length),
+            _ => snow)));
 
     static readonly Scenery[] chalets = Several("Chalets", 2, (k, n) =>
     {
@@ -54,14 +55,16 @@ public static class FrozenHarbour
     {
         Drifts(k, n + 2);
         for (int i = 0; i < 4; i++) Fir(k, new(Kerb + 9 + i % 2 * 14, 0, 4 + i * 12), 1.3f + 0.5f * Scatter(i + n * 4) + i % 2 * 0.4f);
-    }).Select((side, n) => n == 0 ? side : side.With(paints => paints.Show(snowman).At(Kerb + 5, 1, 44).With(new Sway { Turn = new(0, 0, 5) })))];
+    }).Select((side, n) =>
+        n == 0 ? side : side.With(paints => paints.Show(snowman).At(Kerb + 5, 1, 44).With(new Sway { Turn = new(0, 0, 5) })))];
 
     static readonly Scenery[] crystals = Several("Crystals", 2, (k, n) =>
     {
         Drifts(k, n + 4);
         for (int i = 0; i < 10; i++)
             using (k.At(new(Kerb + 7 + i % 5 * 2.6f, -1, 10 + i / 5 * 26 + i % 2 * 4), new(i % 2 * 16 - 8, i * 25, 14 - i % 5 * 9)))
-                Shard(k, 2.2f + i % 5 * 0.4f, 10 + i % 5 * 4 + 14 * Scatter(i + n * 10), i % 3 == n ? Rgb(0xC8B8FF) : i % 2 == 0 ? ice : deepIce);
+                Shard(k, 2.2f + i % 5 * 0.4f, 10 + i % 5 * 4 + 14 * Scatter(i + n * 10),
+                    i % 3 == n ? Rgb(0xC8B8FF) : i % 2 == 0 ? ice : deepIce);
     });
 
     static readonly Scenery floes = Of("Ice floes", k =>
@@ -69,7 +72,8 @@ public static class FrozenHarbour
         k.LongWall(Kerb + 1.5f, -3, 3.4f, 4, snow);
         k.Strip(Kerb + 3, Outskirts, -2, Rgb(0x3F9FE0));
         for (int i = 0; i < 6; i++)
-            k.Cylinder(new(Kerb + 11 + i % 3 * 17 + 5 * Scatter(i), -2, 8 + i * 7.4f), 5 + 3 * Scatter(i + 9), 1.3f, i % 2 == 0 ? snow : ice, 5, 0.3f);
+            k.Cylinder(new(Kerb + 11 + i % 3 * 17 + 5 * Scatter(i), -2, 8 + i * 7.4f), 5 + 3 * Scatter(i + 9), 1.3f,
+                i % 2 == 0 ? snow : ice, 5, 0.3f);
     });
 
     static readonly Mesh ship = ModelWithCoarse("Ice-bound ship", k =>
@@ -124,7 +128,8 @@ public static class FrozenHarbour
         k.Cloud(13, 88, 15, White);
         for (int i = 0; i < 26; i++)
         {
-            using var peak = k.At(Backdrops.PointAt(i * 13.85f - 7, -70, 560 + i % 2 * 14), new(0, i * 13.85f - 7, 0), new(1, 0.9f + 0.5f * Scatter(i), 1));
+            using var peak = k.At(Backdrops.PointAt(i * 13.85f - 7, -70, 560 + i % 2 * 14), new(0, i * 13.85f - 7, 0),
+                new(1, 0.9f + 0.5f * Scatter(i), 1));
             Mountain(k);
         }
         using var place = k.Afar(2.5f, -62);
@@ -163,7 +168,8 @@ public static class FrozenHarbour
     {
         using var _ = k.With(crisp);
         k.Strip(Kerb - 0.2f, Outskirts, 0.3f, snow);
-        for (int i = 0; i < 3; i++) k.Ball(new(Kerb + 4, 0, 8 + i * 17.3f), new Vector3(4, 1.8f + 1.6f * Scatter(seed * 3 + i), 9), snow, 8);
+        for (int i = 0; i < 3; i++)
+            k.Ball(new(Kerb + 4, 0, 8 + i * 17.3f), new Vector3(4, 1.8f + 1.6f * Scatter(seed * 3 + i), 9), snow, 8);
     }
 
     static void Fir(MeshKit k, Vector3 foot, float size)

@@ -11,8 +11,9 @@ public static class Backdrops
 {
     public const float Distance = 520, Skyline = -55;
 
-    static readonly Mesh wing = Model("Wing", k => k.Feather(Curve(default, new(4, 5, 0), new(9, 1, 0)), 1, White, Vector3.UnitZ, Iron, steps: 6),
-        new(Glow: 0.5f));
+    static readonly Mesh wing =
+        Model("Wing", k => k.Feather(Curve(default, new(4, 5, 0), new(9, 1, 0)), 1, White, Vector3.UnitZ, Iron, steps: 6),
+            new(Glow: 0.5f));
 
     /// <summary>Places something at a bearing from straight ahead, facing the camera.</summary>
     public static Scope Afar(this MeshKit k, float bearing, float y, float scale = 1, float distance = Distance) =>
@@ -69,7 +70,8 @@ public static class Backdrops
         using var glow = k.With(Finish.Glowing);
         k.Halo(new(0, 0, 0.04f), 2.3f, Rgb(0xB0A8FF), 0.7f);
         k.Decal(0, Rgb(0xFFF6D8), Oval(0, 0, 1, 1, 32));
-        foreach (var (x, up, size) in (ReadOnlySpan<(float, float, float)>)[(-0.4f, 0.35f, 0.22f), (0.45f, -0.1f, 0.16f), (-0.1f, -0.5f, 0.12f)])
+        foreach (var (x, up, size) in (ReadOnlySpan<(float, float, float)>)[(-0.4f, 0.35f, 0.22f), (0.45f, -0.1f, 0.16f),
+            (-0.1f, -0.5f, 0.12f)])
             k.Decal(-0.04f, Rgb(0xF0E0C0), Oval(x, up, size, size, 12));
     }
 
@@ -87,10 +89,12 @@ public static class Backdrops
     }
 
     /// <summary>Three gulls that wheel about a point of the sky.</summary>
-    public static Node Gulls(SceneryPaints paints, float bearing, float y) => new Node("Gulls").At(PointAt(bearing, y, Distance - 60)).Holding(
-        Enumerable.Range(0, 3).Select(i => new Node("Gull").At(i * 24 - 30, i * i * 7 - i * 26 + 20, 0)
-            .With(new Sway { Reach = new(26, 7, 0), Seconds = 11 + i * 2, Phase = i * 0.3f })
-            .Holding(Wing(paints, i), new Node("Left").Scaled(-1, 1, 1).Holding(Wing(paints, i)))));
+    public static Node Gulls(SceneryPaints paints, float bearing, float y) =>
+        new Node("Gulls").At(PointAt(bearing, y, Distance - 60)).Holding(
+            Enumerable.Range(0, 3).Select(i => new Node("Gull").At(i * 24 - 30, i * i * 7 - i * 26 + 20, 0)
+                .With(new Sway { Reach = new(26, 7, 0), Seconds = 11 + i * 2, Phase = i * 0.3f })
+                .Holding(Wing(paints, i), new Node("Left").Scaled(-1, 1, 1).Holding(Wing(paints, i)))));
 
-    static Node Wing(SceneryPaints paints, int gull) => paints.Show(wing).With(new Sway { Turn = new(0, 0, 20), Seconds = 0.8f + gull * 0.13f });
+    static Node Wing(SceneryPaints paints, int gull) =>
+        paints.Show(wing).With(new Sway { Turn = new(0, 0, 20), Seconds = 0.8f + gull * 0.13f });
 }

@@ -11,7 +11,8 @@ public static class Greenery
         using var _ = k.At(foot, new(0, foot.Z * 37, 0), new(size));
         k.Lathe(default, Wood, 6, (1.2f, 0), (0.7f, 2), (0.6f, 8));
         k.Ball(new(0, 11, 0), new Vector3(4, 3.8f, 4), crown, k.Coarse ? 10 : 11);
-        foreach (var at in Oval(0, 0, 2.5f, 2.5f, 3)) k.Ball(new(at.X, 8.8f, at.Y), 2.5f, Mix(crown, crown * crown, 0.45f), k.Coarse ? 6 : 8);
+        foreach (var at in Oval(0, 0, 2.5f, 2.5f, 3))
+            k.Ball(new(at.X, 8.8f, at.Y), 2.5f, Mix(crown, crown * crown, 0.45f), k.Coarse ? 6 : 8);
     }
 
     /// <summary>An old tree whose crown is a cloud of small tufts, about 30 high.</summary>
@@ -23,7 +24,8 @@ public static class Greenery
         using var soft = k.With(new(Glow: 0.15f));
         k.Ball(new(0, 25.5f, 0), new Vector3(6.4f, 5.4f, 6.4f), Mix(crown, White, 0.15f), k.Coarse ? 9 : 11);
         foreach (var (i, at) in Oval(0, 0, 5.6f, 5.6f, 5).Index())
-            k.Ball(new(at.X, 19.5f + i % 2 * 2, at.Y), new Vector3(4.8f, 4, 4.8f), i % 2 == 0 ? Mix(crown, crown * crown, 0.5f) : crown, k.Coarse ? 7 : 10);
+            k.Ball(new(at.X, 19.5f + i % 2 * 2, at.Y), new Vector3(4.8f, 4, 4.8f), i % 2 == 0 ? Mix(crown, crown * crown, 0.5f) : crown,
+                k.Coarse ? 7 : 10);
     }
 
     public static void Palm(this MeshKit k, Vector3 foot, float height)

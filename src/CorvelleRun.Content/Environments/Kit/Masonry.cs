@@ -35,7 +35,8 @@ public static class Masonry
     {
         using var _ = k.With(new(Glow: glow));
         for (int i = 0; i < count.Across * count.Up; i++)
-            k.Panel((i % count.Across - (count.Across - 1) / 2f) * step.X, foot + i / count.Across * step.Y, -0.25f, step.X * 0.56f, step.Y * 0.6f, colour(i));
+            k.Panel((i % count.Across - (count.Across - 1) / 2f) * step.X, foot + i / count.Across * step.Y, -0.25f, step.X * 0.56f,
+                step.Y * 0.6f, colour(i));
     }
 
     /// <summary>A round-topped door or window that stands on (x, y).</summary>
@@ -78,7 +79,8 @@ public static class Masonry
     {
         using var _ = k.At(foot);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            k.Surface(1, (int)Ceiling(size.Z / 24), uv => new(side * (1 - uv.X) * -size.X / 2, uv.X * size.Y, side * (uv.Y - 0.5f) * size.Z),
+            k.Surface(1, (int)Ceiling(size.Z / 24),
+                uv => new(side * (1 - uv.X) * -size.X / 2, uv.X * size.Y, side * (uv.Y - 0.5f) * size.Z),
                 uv => colour * (0.9f + 0.1f * uv.X));
         Vector2[] end = [new(-size.X / 2, 0), new(size.X / 2, 0), new(0, size.Y)];
         k.Decal(-size.Z / 2, colour * 0.92f, end);

@@ -27,11 +27,14 @@ public static class Paving
             {
                 float edge = from + (column - row % 2 * stagger) * width, left = Max(edge, from), right = Min(edge + width, to);
                 if (right - left > joint * 2)
-                    k.Panel((left + right) / 2, (row + 0.5f) * length, 0, right - left - joint, length - joint, colour(column, row), corner);
+                    k.Panel((left + right) / 2, (row + 0.5f) * length, 0, right - left - joint, length - joint, colour(column, row),
+                        corner);
             }
     }
 
-    /// <summary>The whole way, from kerb to kerb: a recipe for each of the three lanes and one for each of the four lines beside them.</summary>
+    /// <summary>
+    /// The whole way, from kerb to kerb: a recipe for each of the three lanes and one for each of the four lines beside them.
+    /// </summary>
     public static void Lanes(Action<float, float> lane, Action<float, float> line)
     {
         for (float x = -Lane; x <= Lane; x += Lane) lane(x - (Lane - LaneLineWidth) / 2, x + (Lane - LaneLineWidth) / 2);

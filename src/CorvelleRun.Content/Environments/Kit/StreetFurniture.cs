@@ -38,7 +38,8 @@ public static class StreetFurniture
     public static void Bunting(this MeshKit k, float z) => k.Garland(z, Cream, 19, (i, at) =>
     {
         float slope = at.X / 80;
-        using (k.With(new(Glow: 0.7f))) k.Sheet(z, Festive(i), new(at.X - 0.92f, at.Y - slope), new(at.X + 0.92f, at.Y + slope), new(at.X, at.Y - 2.4f));
+        using (k.With(new(Glow: 0.7f)))
+            k.Sheet(z, Festive(i), new(at.X - 0.92f, at.Y - slope), new(at.X + 0.92f, at.Y + slope), new(at.X, at.Y - 2.4f));
     });
 
     /// <summary>Posts and a rail along the whole block.</summary>

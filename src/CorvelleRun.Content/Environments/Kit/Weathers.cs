@@ -1,7 +1,5 @@
 using static CorvelleRun.Content.MeshKit;
 using static CorvelleRun.Content.Palette;
-using static CorvelleRun.Content.Paving;
-using static CorvelleRun.Content.Scenery;
 
 namespace CorvelleRun.Content;
 
@@ -12,7 +10,8 @@ public static class Weathers
 
     static readonly ParticleStyle steam = new()
     {
-        Mesh = puff, Loops = true, Rate = 2.4f, Spread = (0, 14), Speed = (5, 7), Lifetime = 2.4f, Size = (3.4f, 5), Acceleration = new(1.5f, 0, 0),
+        Mesh = puff, Loops = true, Rate = 2.4f, Spread = (0, 14), Speed = (5, 7), Lifetime = 2.4f, Size = (3.4f, 5),
+        Acceleration = new(1.5f, 0, 0),
     };
 
     static readonly ParticleStyle spray = steam with
@@ -25,20 +24,22 @@ public static class Weathers
         Acceleration = new(0, -26, 0),
     };
 
-    static readonly ParticleStyle rain = Falling(Model("Raindrop", k => k.Sheet(0, Rgb(0xD8E8FF), Oval(0, 0, 0.11f, 2.2f, 4)), Finish.Glowing)) with
-    {
-        Rate = 240,
-        Facing = ParticleFacing.Streaking,
-        Direction = new(-0.25f, -1, -0.45f),
-        Spread = 0,
-        Speed = (70, 85),
-        Lifetime = 0.7f,
-    };
+    static readonly ParticleStyle rain =
+        Falling(Model("Raindrop", k => k.Sheet(0, Rgb(0xD8E8FF), Oval(0, 0, 0.11f, 2.2f, 4)), Finish.Glowing)) with
+        {
+            Rate = 240,
+            Facing = ParticleFacing.Streaking,
+            Direction = new(-0.25f, -1, -0.45f),
+            Spread = 0,
+            Speed = (70, 85),
+            Lifetime = 0.7f,
+        };
 
     /// <summary>For <see cref="District.Weather"/>. It travels with the camera, so it is blown towards it.</summary>
     public static ParticleStyle Falling(Mesh flake) => new()
     {
-        Mesh = flake, Loops = true, Rate = 40, Area = new(90, 50, 90), Direction = new(-0.1f, -0.35f, -1), Spread = (0, 9), Speed = (20, 30),
+        Mesh = flake, Loops = true, Rate = 40, Area = new(90, 50, 90), Direction = new(-0.1f, -0.35f, -1), Spread = (0, 9),
+        Speed = (20, 30),
         Lifetime = 2.2f, Size = (0.7f, 1.1f),
     };
 

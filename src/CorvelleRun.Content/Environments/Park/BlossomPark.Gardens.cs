@@ -30,7 +30,8 @@ public static partial class BlossomPark
             k.LongWall(x, 0, 5.4f, y, hedge);
             k.Strip(x - 2.2f, x + 2.2f, y + 0.15f, colour);
             for (int i = 0; i < (k.Coarse ? 3 : 6); i++)
-                k.Lathe(new(x + Scatter(i + row) * 2 - 1, y, (i + 0.5f) * Length / (k.Coarse ? 3 : 6)), colour, 5, (0.2f, 0.4f), (1.2f, 1.3f), (1, 3), (0, 2.4f));
+                k.Lathe(new(x + Scatter(i + row) * 2 - 1, y, (i + 0.5f) * Length / (k.Coarse ? 3 : 6)), colour, 5, (0.2f, 0.4f),
+                    (1.2f, 1.3f), (1, 3), (0, 2.4f));
         }
         k.Tree(new(Kerb + 36, 0, 12 + n * 20), 2.3f, n == 0 ? Leaf : blossom);
     });
@@ -45,7 +46,8 @@ public static partial class BlossomPark
             k.Lathe(foot, Rgb(0xF0A078), 8, (1.8f, 0), (2.7f, 3.4f), (0, 3.4f));
             if ((n + i) % 2 == 0) k.Lathe(foot, Leaf, 10, (0, 3.4f), (3.4f, 4.6f), (2.6f, 10), (0, 21));
             else
-                for (int ball = 0; ball < 3; ball++) k.Ball(foot with { Y = 6.4f + ball * (5.6f - ball * 0.5f) }, 3.3f - ball * 0.7f, Leaf, 9);
+                for (int ball = 0; ball < 3; ball++)
+                    k.Ball(foot with { Y = 6.4f + ball * (5.6f - ball * 0.5f) }, 3.3f - ball * 0.7f, Leaf, 9);
             k.Lathe(new(Kerb + 17, 0, 20 + i * 26), Rgb(0x3FAE78), 9, (2, 0), (5.4f, 6), (4.6f, 20), (0, 38 - n * 5));
         }
     });
@@ -57,7 +59,8 @@ public static partial class BlossomPark
         for (int tier = 0; tier < 3; tier++)
         {
             float radius = 10 - tier * 3.2f, y = tier * 6;
-            k.Lathe(default, Cream, 12, (tier == 0 ? radius : 1, Max(y - 4, 0)), (tier == 0 ? radius : 1.2f, y + 0.5f), (radius, y + 2.6f), (radius - 0.8f, y + 2.7f));
+            k.Lathe(default, Cream, 12, (tier == 0 ? radius : 1, Max(y - 4, 0)), (tier == 0 ? radius : 1.2f, y + 0.5f), (radius, y + 2.6f),
+                (radius - 0.8f, y + 2.7f));
             k.Lathe(default, pond, 12, (radius - 0.8f, y + 2.6f), (0, y + 2.9f));
         }
         k.GreatTree(new(18, 0, 6), 1.1f, blossom);
@@ -125,7 +128,8 @@ public static partial class BlossomPark
         }
     }, new(Gloss: 0.6f));
 
-    static readonly Material[] balloonColours = [.. new[] { Coral, Gold, Teal, blossom }.Select(colour => new Material { Color = colour }.Frozen())];
+    static readonly Material[] balloonColours =
+        [.. new[] { Coral, Gold, Teal, blossom }.Select(colour => new Material { Color = colour }.Frozen())];
 
     static readonly Scenery tents = Of("Tents", k =>
     {
@@ -171,6 +175,7 @@ public static partial class BlossomPark
         Lawn(k);
         k.Tree(new(Kerb + 30, 0, 44), 2.4f, Leaf);
     }).With(paints => new Node("Attraction").At(Kerb + 14, 0, 24)
-        .Holding(paints.Show(horses).With(new Rotator { Rotate_Y = 40 }).As(out var ride), paints.Show(bandstand).Inactive().As(out var band))
+        .Holding(paints.Show(horses).With(new Rotator { Rotate_Y = 40 }).As(out var ride),
+            paints.Show(bandstand).Inactive().As(out var band))
         .With(new RandomObjectOnEnable { objects = [ride, ride, band] }));
 }

@@ -17,7 +17,8 @@ public static partial class BlossomPark
         {
             k.Tiles(from, to, (1, 8), grass, Chequered(0x9BE068, 0x8BD45C), joint: 0);
             if (k.Coarse) return;
-            for (int i = 0; i < 7; i++) k.Flower(new(from + 0.6f + 0.8f * Scatter(i + (int)to), 0.45f, (i + Scatter((int)from + i)) * 7), 0.42f, White);
+            for (int i = 0; i < 7; i++)
+                k.Flower(new(from + 0.6f + 0.8f * Scatter(i + (int)to), 0.45f, (i + Scatter((int)from + i)) * 7), 0.42f, White);
         }));
 
     static readonly Mesh sails = Model("Windmill sails", k =>
@@ -55,9 +56,10 @@ public static partial class BlossomPark
         .With(paints => paints.Show(sails).At(Backdrops.PointAt(5, 14, Backdrops.Distance - 18)).With(new Rotator { Rotate_Z = -24 }))
         .With(paints => paints.Show(balloon).At(Backdrops.PointAt(-7, 48)).With(new Sway { Reach = new(18, 5, 0), Seconds = 26 }));
 
-    public static ParticleStyle Petals { get; } = Weathers.Falling(Model("Petal", k => k.Sheet(0, White, Oval(0, 0, 0.5f, 0.32f, 6)), Finish.Glowing))
+    public static ParticleStyle Petals { get; } =
+        Weathers.Falling(Model("Petal", k => k.Sheet(0, White, Oval(0, 0, 0.5f, 0.32f, 6)), Finish.Glowing))
         with
-    { Rate = 14, Facing = ParticleFacing.Tumbling, Spin = (90, 260), Colors = [blossom, White] };
+        { Rate = 14, Facing = ParticleFacing.Tumbling, Spin = (90, 260), Colors = [blossom, White] };
 
     public static PiecePlan[] Pieces => field ??=
     [

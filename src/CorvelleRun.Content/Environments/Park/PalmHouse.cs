@@ -19,7 +19,8 @@ public static class PalmHouse
     static readonly Scenery vault = Of("Glass vault", k =>
     {
         using (k.With(Finish.Glowing))
-            k.Surface(10, 4, uv => Rib(1 - uv.X) with { Z = uv.Y * Length } * new Vector3(1.02f, 1.02f, 1), uv => Mix(Rgb(0x6FDCB8), Rgb(0x9FE4FF), Sin(uv.X * PI)));
+            k.Surface(10, 4, uv => Rib(1 - uv.X) with { Z = uv.Y * Length } * new Vector3(1.02f, 1.02f, 1),
+                uv => Mix(Rgb(0x6FDCB8), Rgb(0x9FE4FF), Sin(uv.X * PI)));
         for (int i = 0; i < 2; i++)
             using (k.Moved(0, 0, i * Length / 2)) k.Tube(Rib, 0.9f, White, 10, 4);
         for (int i = 1; i < 10; i++) k.Tube(t => Rib(i / 10f) with { Z = t * Length }, 0.3f, White, 2, 3);
@@ -64,10 +65,12 @@ public static class PalmHouse
         });
     });
 
-    static readonly PiecePlan[] halls = [new("Palm hall", floor, palms, [palms[1], palms[0]], vault), new("Cactus hall", floor, [cacti, palms[0]], [cacti], vault)];
+    static readonly PiecePlan[] halls =
+        [new("Palm hall", floor, palms, [palms[1], palms[0]], vault), new("Cactus hall", floor, [cacti, palms[0]], [cacti], vault)];
 
     public static Detour From(PiecePlan outside) => new(EnvironmentType.Park,
-        Passages.Doorway("Into the palm house", outside, front, halls[0]), halls, Passages.Doorway("Out of the palm house", halls[0], front, outside));
+        Passages.Doorway("Into the palm house", outside, front, halls[0]), halls,
+            Passages.Doorway("Out of the palm house", halls[0], front, outside));
 
     static Vector3 Rib(float t) => new(-Span * Cos(t * PI), Height * Sin(t * PI), 0);
 

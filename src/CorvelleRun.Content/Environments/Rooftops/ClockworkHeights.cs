@@ -61,7 +61,8 @@ public static class ClockworkHeights
         k.Panel(0, 18, -0.2f, 21, 14, colour, 1.5f);
         k.Panel(0, 18, -0.4f, 19.6f, 12.6f, Rgb(0x302878), 1.2f);
         k.Decal(-0.6f, n == 0 ? aqua : rose, n == 0 ? Star(-4.6f, 18, 4.6f, 2.1f) : Cog(-4.6f, 18, 4.4f, 3.2f));
-        for (int line = 0; line < 3; line++) k.Panel(5 - line * 0.6f, 21 - line * 3, -0.6f, 7 - line * 1.2f, 1.4f, line == 0 ? colour : White);
+        for (int line = 0; line < 3; line++)
+            k.Panel(5 - line * 0.6f, 21 - line * 3, -0.6f, 7 - line * 1.2f, 1.4f, line == 0 ? colour : White);
         k.Halo(new(0, 18, -1), 19, colour, 0.35f);
     });
 
@@ -78,7 +79,8 @@ public static class ClockworkHeights
         City(k, 4);
         k.Block(new(Kerb + 6, -20, 42), new(5, 23, 5), walls[1], 0);
         using var _ = k.Moved(Kerb + 9, -10, 14);
-        for (int i = 0; i < 6; i++) k.Lathe(default, i % 2 == 0 ? Rgb(0xE86878) : Rgb(0xD8DCF8), 4, (4 - i * 0.62f, i * 8), (3.38f - i * 0.62f, i * 8 + 8));
+        for (int i = 0; i < 6; i++)
+            k.Lathe(default, i % 2 == 0 ? Rgb(0xE86878) : Rgb(0xD8DCF8), 4, (4 - i * 0.62f, i * 8), (3.38f - i * 0.62f, i * 8 + 8));
         using (k.At(new(-2.6f, 26, -2), new(-65, 35, 0))) k.Lathe(default, steel * 1.2f, 10, (0, 0), (3, 0.8f), (4.6f, 2.4f), (0, 0.8f));
         using (k.With(Finish.Glowing)) k.Ball(new(0, 49, 0), 1.2f, rose, 6);
         k.Halo(new(0, 49, -1.5f), 6, rose, 0.8f);
@@ -164,7 +166,8 @@ public static class ClockworkHeights
     static void City(MeshKit k, int seed)
     {
         for (int i = 0; i < 4; i++)
-            using (k.Moved(Kerb + 14 + i / 2 * 32, 0, 3 + i % 2 * 26)) Highrise(k, 20, i / 2 * 8 - 14 + 9 * Scatter(seed * 4 + i), seed + i, floors: 3);
+            using (k.Moved(Kerb + 14 + i / 2 * 32, 0, 3 + i % 2 * 26))
+                Highrise(k, 20, i / 2 * 8 - 14 + 9 * Scatter(seed * 4 + i), seed + i, floors: 3);
     }
 
     static void Highrise(MeshKit k, float width, float top, int style, int floors = 7)
@@ -172,6 +175,7 @@ public static class ClockworkHeights
         k.Block(new(0, -Depth, width / 2), new(width, Depth + top, width), walls[style % 3], 0);
         k.Box(new(0, top, width / 2), new(width + 1, 1, width + 1), steel * 0.8f, 0);
         k.Panes(top + 1 - floors * 5, (4, floors), new(width / 4.6f, 5), pane => Lit(pane + style * 50));
-        using (k.Along(-width / 2, width / 2)) k.Panes(top + 1 - floors * 5, (3, floors), new(width / 3.6f, 5), pane => Lit(pane + style * 70));
+        using (k.Along(-width / 2, width / 2))
+            k.Panes(top + 1 - floors * 5, (3, floors), new(width / 3.6f, 5), pane => Lit(pane + style * 70));
     }
 }

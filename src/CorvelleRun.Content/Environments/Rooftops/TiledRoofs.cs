@@ -69,7 +69,8 @@ public static class TiledRoofs
 
     static readonly Mesh vane = Model("Weathervane", k =>
     {
-        k.Sheet(0, Gold, new(-5, 0), new(-2.6f, 1.5f), new(-2.6f, 0.3f), new(2.4f, 0.3f), new(5, 2), new(4, 0), new(5, -2), new(2.4f, -0.3f),
+        k.Sheet(0, Gold, new(-5, 0), new(-2.6f, 1.5f), new(-2.6f, 0.3f), new(2.4f, 0.3f), new(5, 2), new(4, 0), new(5, -2),
+            new(2.4f, -0.3f),
             new(-2.6f, -0.3f), new(-2.6f, -1.5f));
     }, new(Glow: 0.5f));
 
@@ -146,7 +147,8 @@ public static class TiledRoofs
                 float left = Max(x - width / 2, from) + 0.06f, right = Min(x + width / 2, to) - 0.06f;
                 var slate = Mottled(0x8CB4EA, 0xA4C8F4)(column, row);
                 k.Gradient((left + right) / 2, near + length * 0.72f, 0, right - left, length * 0.56f, slate, slate * Rgb(0xC0C4E8));
-                k.Decal(0, slate, [.. Oval(x, near + length * 0.44f, width / 2 - 0.06f, length * 0.44f, k.Coarse ? 6 : 12)[(k.Coarse ? 3 : 6)..]
+                k.Decal(0, slate,
+                    [.. Oval(x, near + length * 0.44f, width / 2 - 0.06f, length * 0.44f, k.Coarse ? 6 : 12)[(k.Coarse ? 3 : 6)..]
                     .Append(new(right, near + length * 0.44f)).Select(point => point with { X = Math.Clamp(point.X, left, right) })]);
             }
     }
@@ -158,7 +160,8 @@ public static class TiledRoofs
         {
             int tile = i;
             k.Surface(k.Coarse ? 2 : 4, 1,
-                uv => new(x - Cos(uv.X * PI) * (1.1f - 0.15f * uv.Y), 0.05f + Sin(uv.X * PI) * (0.4f - 0.1f * uv.Y), (tile + uv.Y * 1.02f) * Length / count),
+                uv => new(x - Cos(uv.X * PI) * (1.1f - 0.15f * uv.Y), 0.05f + Sin(uv.X * PI) * (0.4f - 0.1f * uv.Y),
+                    (tile + uv.Y * 1.02f) * Length / count),
                 uv => Mix(Rgb(0xFFD8A8), Rgb(0xF0A878), uv.Y));
         }
     }
@@ -169,7 +172,8 @@ public static class TiledRoofs
         for (int i = 0; i < 6; i++)
         {
             int style = seed * 6 + i;
-            using var _ = k.At(new(Kerb + 15 + i / 2 * 25, i / 2 * 5 - 19 + 6 * Scatter(style), 13 + i % 2 * 26), new(0, style % 3 == 0 ? 90 : 0, 0));
+            using var _ = k.At(new(Kerb + 15 + i / 2 * 25, i / 2 * 5 - 19 + 6 * Scatter(style), 13 + i % 2 * 26),
+                new(0, style % 3 == 0 ? 90 : 0, 0));
             k.Block(new(0, -Depth, 0), new(20, Depth, 21), TownHouses.Wall(style), 0);
             k.Gable(default, new(23, 9, 22), tiles[style % 3]);
             for (int course = 1; course < 4 && !k.Coarse && i < 4; course++)

@@ -18,7 +18,8 @@ public static partial class HarbourStreets
     {
         using var hung = k.At(at);
         using var bright = k.With(new(Glow: 0.6f));
-        Vector2[] shirt = [new(-2, 0), new(2, 0), new(2, -1.3f), new(1.1f, -1.3f), new(1.1f, -3.6f), new(-1.1f, -3.6f), new(-1.1f, -1.3f), new(-2, -1.3f)];
+        Vector2[] shirt = [new(-2, 0), new(2, 0), new(2, -1.3f), new(1.1f, -1.3f), new(1.1f, -3.6f), new(-1.1f, -3.6f), new(-1.1f, -1.3f),
+            new(-2, -1.3f)];
         Vector2[] trousers = [new(-1.2f, 0), new(1.2f, 0), new(1.5f, -4), new(0.3f, -4), new(0, -1.4f), new(-0.3f, -4), new(-1.5f, -4)];
         k.Sheet(0, i % 3 == 1 ? White : TownHouses.Wall(i), i % 2 == 0 ? shirt : trousers);
     }, height: 37));
@@ -49,7 +50,8 @@ public static partial class HarbourStreets
         k.BothSides(() => k.Block(new(4.8f, 0, 2), new(0.5f, 12, 0.5f), Cream, 0));
         using (k.Moved(0, 0, 2)) k.Awning(11, 7, TownHouses.Accent(style), 1.6f);
         for (int i = -1; i <= 1; i++)
-            k.Bush(new(i * 3.1f, 3.4f, -0.3f), 1.4f, ((style + i + 1) % 4) switch { 0 => Coral, 1 => Leaf, 2 => Amber, _ => Rgb(0xFFE773) });
+            k.Bush(new(i * 3.1f, 3.4f, -0.3f), 1.4f,
+                ((style + i + 1) % 4) switch { 0 => Coral, 1 => Leaf, 2 => Amber, _ => Rgb(0xFFE773) });
     }
 
     static void MarketHall(MeshKit k, int style)

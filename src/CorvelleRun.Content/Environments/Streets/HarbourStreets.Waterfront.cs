@@ -89,16 +89,19 @@ public static partial class HarbourStreets
         });
     });
 
-    static Func<SceneryPaints, Node> Boat(Color colour, float x, float z) => Afloat(colour == Gold ? yawl : sailingBoat, new(x, WaterLevel, z), 5);
+    static Func<SceneryPaints, Node> Boat(Color colour, float x, float z) =>
+        Afloat(colour == Gold ? yawl : sailingBoat, new(x, WaterLevel, z), 5);
 
     static Func<SceneryPaints, Node> Afloat(Mesh hull, Vector3 at, float roll) =>
-        paints => paints.Show(hull).At(at).With(new Sway { Turn = new(0, 0, roll), Reach = new(0, 0.4f, 0), Seconds = 4, Phase = at.Z / 50 });
+        paints => paints.Show(hull).At(at)
+            .With(new Sway { Turn = new(0, 0, roll), Reach = new(0, 0.4f, 0), Seconds = 4, Phase = at.Z / 50 });
 
     static void Quayside(MeshKit k, float edge, int seed)
     {
         Pavement(k, edge);
         k.LongWall(edge, -7, 1.4f, 8, stone, stone * 0.95f);
-        for (int i = 0; i < 3; i++) k.Lathe(new(edge - 1.6f, 0.5f, 6 + i * 17.3f), Iron, 6, (0.7f, 0), (0.6f, 1.4f), (1.1f, 1.9f), (0, 2.4f));
+        for (int i = 0; i < 3; i++)
+            k.Lathe(new(edge - 1.6f, 0.5f, 6 + i * 17.3f), Iron, 6, (0.7f, 0), (0.6f, 1.4f), (1.1f, 1.9f), (0, 2.4f));
         k.Ripples(edge + 2, WaterLevel, foam, seed);
     }
 

@@ -10,7 +10,8 @@ public static partial class HarbourStreets
     // Cool lanes make gold, red and violet stand out; the warm lines between them keep the street sunny.
     static readonly Scenery cobbles = Of("Cobbles", k => Lanes(
         (from, to) => k.Tiles(from, to, (4, k.Coarse ? 10 : 22), Rgb(0x7088BE), Mottled(0x7E9BD2, 0x90ADDE), stagger: 0.5f, corner: 0.25f),
-        (from, to) => k.Tiles(from, to, (1, k.Coarse ? 10 : 22), Rgb(0xDDB88E), Chequered(0xFAF1DE, 0xF0E7D0), corner: 0.25f, joint: 0.22f)));
+        (from, to) =>
+            k.Tiles(from, to, (1, k.Coarse ? 10 : 22), Rgb(0xDDB88E), Chequered(0xFAF1DE, 0xF0E7D0), corner: 0.25f, joint: 0.22f)));
 
     static readonly Scenery[] shops = Several("Shops", 3, (k, n) => Terrace(k, n, TownHouses.Shop));
     static readonly Scenery[] homes = Several("Homes", 2, (k, n) => Terrace(k, n, TownHouses.Home));
@@ -54,7 +55,8 @@ public static partial class HarbourStreets
     static void Lighthouse(MeshKit k)
     {
         k.Ball(default, new Vector3(26, 11, 20), Leaf, 14);
-        for (int i = 0; i < 5; i++) k.Lathe(default, i % 2 == 0 ? White : Coral, 12, (10 - i * 0.8f, 8 + i * 11), (9.2f - i * 0.8f, 19 + i * 11));
+        for (int i = 0; i < 5; i++)
+            k.Lathe(default, i % 2 == 0 ? White : Coral, 12, (10 - i * 0.8f, 8 + i * 11), (9.2f - i * 0.8f, 19 + i * 11));
         k.Lathe(default, Iron, 12, (6, 62), (9, 64), (9, 66), (0, 66));
         using (k.With(Finish.Glowing)) k.Lathe(default, Rgb(0xFFE773), 12, (5, 66), (5, 74));
         k.Lathe(default, Coral, 12, (7.5f, 74), (4.5f, 79), (0, 84));

@@ -23,7 +23,8 @@ public static class LanternQuarter
         (from, to) =>
         {
             k.Strip(from, to, -0.1f, Rgb(0x8A80D0));
-            using (k.With(Finish.Glowing)) k.Tiles(from + 0.6f, to - 0.6f, (1, 8), Rgb(0x8A80D0), (_, _) => Rgb(0xFFE2A8), joint: 0.2f, height: 0.2f);
+            using (k.With(Finish.Glowing))
+                k.Tiles(from + 0.6f, to - 0.6f, (1, 8), Rgb(0x8A80D0), (_, _) => Rgb(0xFFE2A8), joint: 0.2f, height: 0.2f);
         }));
 
     static readonly Scenery[] flats = [.. Several("Flats", 3, (k, n) =>
@@ -37,7 +38,8 @@ public static class LanternQuarter
     {
         Pavement(k, Outskirts);
         using var _ = k.Facing(Kerb + 17, 14);
-        for (int step = 0; step < 3; step++) k.Block(new(0, 0, 11 - step * 0.4f), new(34 - step * 10, 30 + step * 7, 22), walls[2] * (1 + step * 0.08f), 0.4f);
+        for (int step = 0; step < 3; step++)
+            k.Block(new(0, 0, 11 - step * 0.4f), new(34 - step * 10, 30 + step * 7, 22), walls[2] * (1 + step * 0.08f), 0.4f);
         using var front = k.Moved(0, 0, -1);
         for (int i = -1; i <= 1; i++) k.Arch(i * 9, 0.5f, 6, 10, warm, Gold, isLit: true);
         k.Box(new(0, 15, -2), new(31, 6, 5), Coral, 0.4f);
@@ -79,7 +81,8 @@ public static class LanternQuarter
         for (int i = 0; i < 3; i++) Lantern(k, new(0, 19 - i * 4, -14), neon[i]);
     });
 
-    static readonly Scenery canal = openCanal.With(paints => paints.Show(barge).At(Kerb + 16, -3, 26).With(new Sway { Turn = new(0, 0, 4) }));
+    static readonly Scenery canal =
+        openCanal.With(paints => paints.Show(barge).At(Kerb + 16, -3, 26).With(new Sway { Turn = new(0, 0, 4) }));
 
     static readonly Scenery lanterns = Of("Lanterns", k => k.Garland(10, trim, 7, (i, at) => Lantern(k, at, neon[i % 4])));
 
@@ -104,7 +107,8 @@ public static class LanternQuarter
     static readonly Mesh wheel = Model("Big wheel", k =>
     {
         using (k.Turned(90, 0, 0))
-            foreach (var (radius, colour) in (ReadOnlySpan<(float, int)>)[(62, 0), (40, 1)]) k.Ring(default, radius, 1.2f, neon[colour], 24);
+            foreach (var (radius, colour) in (ReadOnlySpan<(float, int)>)[(62, 0), (40, 1)])
+                k.Ring(default, radius, 1.2f, neon[colour], 24);
         k.Decal(-2, warm, Star(0, 0, 11, 5.4f, 8));
         foreach (var (i, at) in Oval(0, 0, 62, 62, 12).Index())
         {
@@ -165,7 +169,8 @@ public static class LanternQuarter
         using var corner = k.At(new(-10.5f, 21, -2), new(0, -56, 0));
         k.Sheet(0, sign, Rectangle(0, 0, 5.4f, 13, 1.2f));
         k.Panel(0, 0, -0.2f, 4.4f, 12, Navy, 0.9f);
-        for (int i = -1; i <= 1; i++) k.Decal(-0.4f, neon[(style + i + 3) % 4], Star(0, i * 3.7f, 1.7f, style % 2 == 0 ? 0.8f : 1.3f, 4 + style % 3));
+        for (int i = -1; i <= 1; i++)
+            k.Decal(-0.4f, neon[(style + i + 3) % 4], Star(0, i * 3.7f, 1.7f, style % 2 == 0 ? 0.8f : 1.3f, 4 + style % 3));
         k.Halo(new(0, 0, -0.7f), 10, sign, 0.4f);
 
         Color Lit(int pane) => Scatter(pane + style * 40) < 0.68f ? warm : unlit;

@@ -36,7 +36,8 @@ public sealed class DistrictTests
     {
         const float highest = 72;
         var scenery = Districts.All.SelectMany(district => district.Pieces.Concat(district.Detour?.Pieces ?? []))
-            .SelectMany(piece => piece.Blocks).SelectMany(block => new[] { block.Floor, block.Left, block.Right, block.Over }).OfType<Scenery>();
+            .SelectMany(piece => piece.Blocks).SelectMany(block => new[] { block.Floor, block.Left, block.Right, block.Over })
+                .OfType<Scenery>();
 
         Assert.Empty(scenery.Select(part => part.Mesh).Distinct()
             .Where(mesh => !(mesh.Bounds.Max.Y < highest) || mesh.Coarse?.TriangleCount > mesh.TriangleCount).Select(mesh => mesh.Name));

@@ -101,7 +101,8 @@ public sealed class StretchTests
     }
 
     static Play Start(EnvironmentType place, Characters hero = Characters.Corvelle) =>
-        TestTrack.OpenEndless(Play.Boot(new TestTrack().Setup.WithGems(200)), place.ToString(), hero).WaitForRunStart().AutopilotOn(plainRun);
+        TestTrack.OpenEndless(Play.Boot(new TestTrack().Setup.WithGems(200)), place.ToString(), hero).WaitForRunStart()
+            .AutopilotOn(plainRun);
 
     static void Pause(Play game, Action? whileChecking = null)
     {
