@@ -56,9 +56,8 @@ public static class TutorialCourse
     public static TextAsset? MapFor(MissionHandler? level) => level switch
     {
         Tutorial => Resources.Require<TextAsset>(MapPath),
-        { missionType: MissionType.Regular, levelIndex: WallLevel, IsPassed: false } when Cast.Of(PersistentData.selectedCharacter)
-            .IsHero =>
-            Resources.Require<TextAsset>(WallMapPath),
+        { missionType: MissionType.Regular, levelIndex: WallLevel, IsPassed: false }
+            when Cast.Of(PersistentData.selectedCharacter).IsHero => Resources.Require<TextAsset>(WallMapPath),
         _ => null,
     };
 

@@ -3,7 +3,7 @@ namespace CorvelleRun.Lab;
 /// <summary>Every screen of a run.</summary>
 sealed class RunScreenShots : IShotSet
 {
-    const int CoinLevel = 11, RewindLevel = 1;
+    const int CoinLevel = 11, RewindLevel = 1, BossLevel = 10;
 
     public void Take(Studio studio)
     {
@@ -11,6 +11,8 @@ sealed class RunScreenShots : IShotSet
         Won(studio);
         Endless(studio);
         Rewound(studio);
+        using var duel = Running(studio, BossLevel);
+        studio.Shoot(duel.WinLevel().WaitFor("Win screen").Wait(2.5f), "screen-win-boss");
     }
 
     static Play Running(Studio studio, int level, int magnets = 0) =>
