@@ -70,6 +70,7 @@ public static class FrozenHarbour
     static readonly Scenery floes = Of("Ice floes", k =>
     {
         k.LongWall(Kerb + 1.5f, -3, 3.4f, 4, snow);
+        k.Embankment(Kerb + 3.2f, -1.85f, ice, snow);
         k.Strip(Kerb + 3, Outskirts, -2, Rgb(0x3F9FE0));
         for (int i = 0; i < 6; i++)
             k.Cylinder(new(Kerb + 11 + i % 3 * 17 + 5 * Scatter(i), -2, 8 + i * 7.4f), 5 + 3 * Scatter(i + 9), 1.3f,

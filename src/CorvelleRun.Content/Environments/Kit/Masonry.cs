@@ -114,6 +114,25 @@ public static class Masonry
         Vector2 Edge(int i, float more) => new((20.6f + more) * Cos(PI * i / stones), opening - 14 + (13.6f + more) * Sin(PI * i / stones));
     }
 
+    /// <summary>
+    /// Dresses the outer face of a wall that stands in water, which the camera of a sideways stretch flies along: courses of stone, and
+    /// foam at its foot.
+    /// </summary>
+    public static void Embankment(this MeshKit k, float x, float water, Color stone, Color foam)
+    {
+        if (k.Coarse) return;
+        using (k.At(new(x + 0.1f, 0, 0), new(0, -90, 0)))
+            for (int i = 0; i < 26; i++)
+                k.Panel(2 + i / 2 * 4 + i % 2 * 1.6f, -0.6f - i % 2 * 1.6f, 0, 3.7f, 1.4f, stone * (0.88f + 0.2f * Paving.Scatter(i)));
+        using var level = k.OnGround(water);
+        using var glow = k.With(Finish.Glowing);
+        for (int i = 0; i < 13; i++)
+        {
+            k.Decal(0, foam, Oval(x, 2 + i * 4, 1.3f + i % 2 * 0.6f, 2.6f, 8));
+            k.Decal(0, foam, Oval(x + 3.5f + 9 * Paving.Scatter(i), 2 + i * 4, 0.3f, 1.8f, 6));
+        }
+    }
+
     /// <summary>A wall along the whole block, cut up so that it follows the world's bend.</summary>
     public static void LongWall(this MeshKit k, float x, float foot, float thickness, float height, Color colour, Color? other = null)
     {

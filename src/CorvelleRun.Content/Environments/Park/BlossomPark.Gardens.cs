@@ -71,10 +71,12 @@ public static partial class BlossomPark
         Lawn(k, Kerb + 5);
         k.Strip(Kerb + 5, Kerb + 70, -0.4f, pond);
         k.Strip(Kerb + 70, Outskirts, 0, grass);
+        k.LongWall(Kerb + 5, -0.5f, 0.8f, 1, Cream, Sand);
+        k.Embankment(Kerb + 5.4f, -0.25f, Sand, Rgb(0xC9F8FF));
         k.Ripples(Kerb + 6, -0.2f, Rgb(0xC9F8FF), 3);
         for (int i = 0; i < 6; i++)
         {
-            Vector3 at = new(Kerb + 8 + 16 * Scatter(i), 0, 4 + i * 8.6f);
+            Vector3 at = new(Kerb + 9 + 9 * Scatter(i), 0, 4 + i * 8.6f);
             using (k.OnGround()) k.Decal(0, hedge, Oval(at.X, at.Z, 2.4f, 2.4f, 7));
             if (i % 2 == 0) k.Flower(at with { Y = 1 }, 1.2f, blossom);
         }

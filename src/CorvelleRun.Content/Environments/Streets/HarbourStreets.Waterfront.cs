@@ -12,7 +12,11 @@ public static partial class HarbourStreets
     static readonly Color foam = Rgb(0xA8EEF8), stone = Rgb(0xF4DDB8);
     static readonly Mesh sailingBoat = Model("Sailing boat", k => k.SailingBoat(Coral)), yawl = Model("Yawl", k => k.SailingBoat(Gold));
 
-    static readonly Scenery seaWall = Of("Sea wall", k => Quayside(k, Kerb + 8, seed: 1));
+    static readonly Scenery seaWall = Of("Sea wall", k =>
+    {
+        Quayside(k, Kerb + 4.5f, seed: 1);
+        k.Embankment(Kerb + 5.2f, WaterLevel, stone, foam);
+    });
 
     static readonly Scenery quay = Of("Quay", k =>
     {
@@ -99,7 +103,7 @@ public static partial class HarbourStreets
     static void Quayside(MeshKit k, float edge, int seed)
     {
         Pavement(k, edge);
-        k.LongWall(edge, -7, 1.4f, 8, stone, stone * 0.95f);
+        k.LongWall(edge, WaterLevel, 1.4f, 1 - WaterLevel, stone, stone * 0.95f);
         for (int i = 0; i < 3; i++)
             k.Lathe(new(edge - 1.6f, 0.5f, 6 + i * 17.3f), Iron, 6, (0.7f, 0), (0.6f, 1.4f), (1.1f, 1.9f), (0, 2.4f));
         k.Ripples(edge + 2, WaterLevel, foam, seed);

@@ -68,6 +68,8 @@ public static class LanternQuarter
     {
         Pavement(k, Kerb + 4, hasLamp: false);
         k.Railing(Kerb + 3.4f, 3, trim, 6, 0.5f);
+        k.LongWall(Kerb + 3.4f, -3, 1.4f, 3.6f, walls[0]);
+        k.Embankment(Kerb + 4.1f, -3, trim, Rgb(0x7878D8));
         k.Ripples(Kerb + 5, -3, Rgb(0xC890C8), 2);
     });
 
