@@ -13,7 +13,8 @@ public static class GameContent
         TutorialFilms.AddTo(catalogue);
         PublisherObjects.AddTo(catalogue);
         Icons.AddTo(catalogue);
-        CoinOffers.AddTo(catalogue);
+        ShopOffers.AddTo(catalogue);
+        StickerPictures.AddTo(catalogue);
         Pickups.AddTo(catalogue);
         ObstacleCatalogue.AddTo(catalogue);
         CollisionLayers.AddTo(catalogue);

@@ -38,6 +38,13 @@ public sealed class Snapshot
         { Name = name });
     }
 
+    /// <summary>Takes pictures that will soon be wanted on other threads, so that they hold up no frame. Headless it does nothing.</summary>
+    public static void TakeAhead(IEnumerable<Texture> pictures)
+    {
+        if (!Drawing.HasHost) return;
+        foreach (var picture in pictures.OfType<PixelTexture>()) Task.Run(picture.ReadPixels);
+    }
+
     static bool IsShown(Node? node) => node is null || (node.Active && IsShown(node.Parent));
 
     static Vector4 Unpack(uint colour) => new Vector4(colour & 255, colour >> 8 & 255, colour >> 16 & 255, colour >> 24) / 255;

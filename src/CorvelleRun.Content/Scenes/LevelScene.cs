@@ -26,6 +26,7 @@ public static class LevelScene
         model.controller.onPlayerCrashed.Bind(run.OnPlayerDieded);
 
         var portrait = new PortraitStage(view);
+        var connectivity = new ConnectivityPanel { shouldStopTimer = true };
         Node[] screens =
         [
             RunHud.Build(run, hud),
@@ -33,6 +34,7 @@ public static class LevelScene
             Ui.Canvas("Screens", Screens,
                 PauseScreens.Regular(run, portrait), PauseScreens.Endless(run, portrait), WinScreen.Build(run, portrait),
                 RevivePopup.Build(run), PauseScreens.QuitQuestion(run), view.configDebugPanel = DeveloperScreens.ConfigPanel()),
+            .. LevelShop.Build(run, connectivity),
             Ui.Canvas("Fade", Fade, Fader(view, model.controller)),
             portrait.Root,
         ];
@@ -40,7 +42,7 @@ public static class LevelScene
         return
         [
             run.Node, .. runner, .. screens, new Node("View").With(view), stack.Node,
-            .. PublisherObjects.ForPlayScene(stack, new ConnectivityPanel { shouldStopTimer = true }),
+            .. PublisherObjects.ForPlayScene(stack, connectivity),
         ];
     }
 

@@ -18,6 +18,9 @@ public interface IGraphics
 /// <summary>The drawing of the screen as a whole.</summary>
 public static class Drawing
 {
+    /// <summary>False when the game runs headless.</summary>
+    public static bool HasHost => Graphics is not null;
+
     public static Quality Quality => World.Current.Stage.Quality;
 
     internal static IGraphics? Graphics => World.Current.FindService<IGraphics>();

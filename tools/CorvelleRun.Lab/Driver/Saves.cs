@@ -38,6 +38,9 @@ public static class Saves
             JsonConvert.PopulateObject(JsonConvert.SerializeObject(new { stickers = new { dictionary = owned } }), save.stickerData);
         });
 
+        public Setup WithChests(params ChestType[] kinds) =>
+            setup.WithSave(save => save.chestData.availableChests.AddRange(kinds.Select(kind => new SaveData.ChestSaveData.ChestInfo(kind))));
+
         public Setup WithCoins(int amount) => setup.WithBalance(Currency.Corvelles, amount);
 
         public Setup WithGems(int amount) => setup.WithBalance(Currency.Zeruzavuzur, amount);

@@ -89,8 +89,8 @@ public static partial class Ui
     }
 
     /// <summary>A shop's striped awning, across the top of its parent.</summary>
-    public static Node Awning() => Row(Enumerable.Range(0, 9).Select(stripe =>
-        Picture(Skins.Scallop(stripe % 2 == 0 ? Palette.Coral : Palette.Cream), 120, 140).Wide()))
+    public static Node Awning(Color? stripes = null) => Row(Enumerable.Range(0, 9).Select(stripe =>
+        Picture(Skins.Scallop(stripe % 2 == 0 ? stripes ?? Palette.Coral : Palette.Cream), 120, 140).Wide()))
         .Named("Awning").Spaced(-6).Padded(new(-4, 0)).Across(Align.Top);
 
     /// <summary>A gold-rimmed signboard with an icon and a title.</summary>

@@ -40,6 +40,10 @@ sealed class MenuScene
         var scene = new MenuScene();
         var details = new LevelDetailsScreen(scene);
         ShortfallScreen.AddTo(scene);
+        ChestMenuScreen.AddTo(scene);
+        ShopScreen.AddTo(scene);
+        StickerBookScreen.AddTo(scene);
+        WeeklyRewardScreen.AddTo(scene);
         DailyRewardScreen.AddTo(scene);
         SettingsScreen.AddTo(scene);
         NewsScreens.AddTo(scene);

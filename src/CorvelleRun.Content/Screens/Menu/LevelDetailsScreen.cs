@@ -35,7 +35,7 @@ sealed class LevelDetailsScreen
 
     public Node Dialog { get; }
 
-    static CharacterSelector.UnlockableCharacter[] Unlockables() =>
+    public static CharacterSelector.UnlockableCharacter[] Unlockables() =>
     [
         .. from member in Cast.All
            let other = Cast.Of(Constants.AlterEgoOfCurrentCharacter(member.Character, true))

@@ -10,7 +10,7 @@ public sealed partial class GameView
     [Wired] public Image sliderReviveTime = null!;
     [Wired] public Label sliderReviveText = null!, labelsReviveCost = null!, missionProgressReviveLabel = null!;
     [Wired] public ProgressMenu progressHudRevive = null!;
-    public IngameShopPanel? shopController;
+    [Wired] public IngameShopPanel shopController = null!;
     public float reviveTimerSpeedFast = 3;
 
     public readonly Signal onReviveSecond = new();
@@ -18,7 +18,7 @@ public sealed partial class GameView
     float totalReviveTime;
     int shownSeconds;
 
-    public bool IsShopOpen => shopController is { } shop && (shop.Node.Active || shop.bigInGameShop.Node.ActiveInHierarchy);
+    public bool IsShopOpen => shopController.Node.Active || shopController.bigInGameShop.Node.ActiveInHierarchy;
 
     public void ShowRevivePopup(bool shouldShow)
     {
@@ -51,11 +51,7 @@ public sealed partial class GameView
         ShowPauseMenuDeath();
     }
 
-    public void ShowShop()
-    {
-        if (shopController is null) timerRevive.speed = 1;
-        else shopController.Node.Active = true;
-    }
+    public void ShowShop() => shopController.Node.Active = true;
 
     void UpdateReviveTimer()
     {

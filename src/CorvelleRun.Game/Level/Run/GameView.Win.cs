@@ -20,7 +20,7 @@ public sealed partial class GameView
     /// <summary>What animates as the screen opens, and again once an interstitial has closed.</summary>
     [Wired] public Node[] winElements = [];
 
-    public ChestRewardMenu? chestRewardMenu;
+    [Wired] public ChestRewardMenu chestRewardMenu = null!;
 
     public readonly Signal onCountUp = new();
 
@@ -52,8 +52,7 @@ public sealed partial class GameView
     public void ShowChestReward()
     {
         EnableWinScreen(false);
-        if (chestRewardMenu is null) ShowWinMenu();
-        else chestRewardMenu.OnButtonGetChestReward();
+        chestRewardMenu.OnButtonGetChestReward();
     }
 
     public void DeactivateRV2XZQButton() => buttonRV2xCorvelles.Node.Active = false;

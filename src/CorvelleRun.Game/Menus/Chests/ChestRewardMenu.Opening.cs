@@ -34,19 +34,22 @@ public sealed partial class ChestRewardMenu
     Animator RootAnimator => parent3DChestOpenning.Require<Animator>();
     Delayer CollectButtonDelayer => buttonCollectRewards.Node.Require<Delayer>();
 
-    public static PrefLikeDictionaryWithInts CreateChestReward(ChestType typeOfChest)
+    /// <summary>The rewards of which a chest of this kind holds one, each as likely as the next.</summary>
+    public static PrefLikeDictionaryWithInts[] LotsOf(ChestType kind)
     {
         var config = Constants.ChestsConfig;
-        return typeOfChest switch
+        return kind switch
         {
-            ChestType.First => config.firstChestReward[0],
-            ChestType.Corona => config.coronaChestReward[0],
-            ChestType.Xmas => config.xmasChestReward[0],
-            ChestType.Special => Rng.Gameplay.Pick(config.randomSpecialChestRewards),
-            ChestType.Vip => Rng.Gameplay.Pick(config.randomVipChestRewards),
-            _ => Rng.Gameplay.Pick(config.randomNormalChestRewards),
+            ChestType.First => config.firstChestReward[..1],
+            ChestType.Corona => config.coronaChestReward[..1],
+            ChestType.Xmas => config.xmasChestReward[..1],
+            ChestType.Special => config.randomSpecialChestRewards,
+            ChestType.Vip => config.randomVipChestRewards,
+            _ => config.randomNormalChestRewards,
         };
     }
+
+    public static PrefLikeDictionaryWithInts CreateChestReward(ChestType typeOfChest) => Rng.Gameplay.Pick(LotsOf(typeOfChest));
 
     /// <summary>Opens the head of the queue; or its last chest, when that has just been bought or won.</summary>
     public void OnButtonGetChestReward()

@@ -72,9 +72,9 @@ public sealed partial class CharacterSelector
         bool isUnlocked = record is null || IsCharacterUnlocked(record);
         bool isAvailable = isUnlocked || SaveManager.Data.HasTimedAvailability(Hero);
         bool isVillain = Hero == Characters.Morvane, isOutOfReach = !isAvailable && !HasFreeRuns;
-        bool isInPack = record is not null && view.shopController?.IsCharacterIncludedInPack(record.characterTypes[0]) == true;
+        bool isInPack = record is not null && view.shopController.IsCharacterIncludedInPack(record.characterTypes[0]);
 
-        parentUnlockCharacters.Active = isOutOfReach && !isVillain && view.shopController is not { UseBundlesPacks: true };
+        parentUnlockCharacters.Active = isOutOfReach && !isVillain && !view.shopController.UseBundlesPacks;
         freeRunButton.Active = !isAvailable && HasFreeRuns && view.CanPlaySelectedLevel;
         morvaneInfoHolder.Active = isOutOfReach && isVillain;
         bundlesBtn.Active = isInPack && !isUnlocked;

@@ -78,7 +78,7 @@ public sealed partial class MainMenuController
         save.chestData.AddChestFirst(ChestType.First);
         save.firstChestAutoRewarded = true;
         SaveManager.Instance.SaveLocally(true);
-        if (PersistentData.Instance.hasPlayedALevel || !model.IsNewTutorialFlow) view.panelChestReward?.OnButtonGetChestReward();
+        if (PersistentData.Instance.hasPlayedALevel || !model.IsNewTutorialFlow) view.panelChestReward.OnButtonGetChestReward();
     }
 
     bool HandleDeepLink()

@@ -8,12 +8,12 @@ public sealed partial class MainMenuView : Component
     [Wired] public MainMenuTutorialManager mainMenuTut = null!;
     [Wired] public WhatsNewPopup whatsNewPanel = null!;
     [Wired] public PopUpMessager popUpMessager = null!;
-    public ChestRewardMenu? panelChestReward;
+    [Wired] public ChestRewardMenu panelChestReward = null!;
 
     /// <summary>One screen for each layout.</summary>
-    public ShopController[] shops = [];
+    [Wired] public ShopController[] shops = [];
 
-    public ShopController? shopController;
+    [Wired] public ShopController shopController = null!;
     [Wired] public Button buttonClosePanelLevel = null!, buttonOpenShop = null!;
     [Wired] public Node zvModeButtonActive = null!, zvModeButtonOnCooldown = null!;
     [Wired] public Label zvModeButtonCooldownText = null!;
@@ -30,25 +30,20 @@ public sealed partial class MainMenuView : Component
 
     public void ShowMorvaneModePanel() => MenuPanelsManager.Instance.OpenMenu(MenuType.MorvaneMode);
 
-    public void PopulateShop(ShopType type)
-    {
-        shopController = Array.Find(shops, shop => shop.shopType == type) ?? shopController;
-        if (shopController is null) return;
-        panelChestReward?.panelShop = shopController;
-        if (!shopController.isPopulated) shopController.PopulateShop();
-    }
+    public void PopulateShop(ShopType type) =>
+        panelChestReward.panelShop = shopController = ShopController.Choose(shops, type, fallback: shopController);
 
     public void OpenShop(int tab)
     {
         MenuPanelsManager.Instance.OpenMenu(MenuType.Shop);
-        shopController?.ShowTab(tab);
+        shopController.ShowTab(tab);
     }
 
     public void SendToShop()
     {
         buttonClosePanelLevel.Clicked.Raise();
         buttonOpenShop.Clicked.Raise();
-        shopController?.ShowTab(ShopTabs.Best);
+        shopController.ShowTab(ShopTabs.Best);
     }
 
     public void ShowDailyReward()

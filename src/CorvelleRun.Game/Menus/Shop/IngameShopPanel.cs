@@ -26,10 +26,5 @@ public sealed class IngameShopPanel : Component
         buttonHackFix.Enabled = true;
     }
 
-    protected override void OnCreated()
-    {
-        var layout = ShopController.GetShopType();
-        bigInGameShop = Array.Find(shops, shop => shop.shopType == layout) ?? bigInGameShop;
-        bigInGameShop.PopulateShop();
-    }
+    protected override void OnCreated() => bigInGameShop = ShopController.Choose(shops, ShopController.GetShopType(), bigInGameShop);
 }

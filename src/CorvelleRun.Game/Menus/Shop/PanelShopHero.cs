@@ -41,21 +41,11 @@ public sealed class PanelShopHero : PromoRow
     public void OnClickBuy()
     {
         if (IsCharacterUnlocked) return;
-        if (HeroSale.TryBuy(Hero, OtherSelf, analyticsCharUnlockName)) Initialize();
+        if (HeroSale.TryBuy(Hero, OtherSelf, analyticsCharUnlockName)) Refresh();
         else ShopController.SendForMore(Constants.GetCurrencyFor(Hero), from: Node);
     }
 
-    protected override void OnEnabled()
-    {
-        Loc.Instance.onLanguageChanged.Add(OnLanguageChanged);
-        Initialize();
-    }
-
-    protected override void OnDisabled() => Loc.Instance.onLanguageChanged.Remove(OnLanguageChanged);
-
-    void OnLanguageChanged(string? previous) => Initialize();
-
-    void Initialize()
+    protected override void Refresh()
     {
         charNameText.Text = string.Join(" +\n", heroConfigPairNames.Distinct().Select(Constants.GetLocalizedCharName));
         charNameTextShadow?.Text = charNameText.Text;
@@ -67,7 +57,7 @@ public sealed class PanelShopHero : PromoRow
         }
         priceText.Text = Loc.Get(LK.HERO_OWNED);
         buyButtonImage.Sprite = unlockedButtonSprite;
-        buyButtonImage.Node.Get<Button>()?.Interactable = false;
+        buyButtonImage.Node.FindAbove<Button>()?.Interactable = false;
         Node.Children[0].Require<Button>().Interactable = false;
     }
 

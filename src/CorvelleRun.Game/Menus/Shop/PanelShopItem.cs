@@ -57,17 +57,12 @@ public abstract class PanelShopItem : PromoRow
         buttonBuyGoldenObj?.FindBelow<Button>(includeInactive: true)?.Clicked.Add(Click);
         Node.Children[0].Require<Button>().Clicked.Add(Click);
         if (shopType == ShopType.vipFocused) Node.ResetLocalPose();
-        Loc.Instance.onLanguageChanged.Add(OnLanguageChanged);
 
         ShowRibbon(item.statusLabel, item.itemID);
         if (promoIcon == PromoIcons.Promo) RaysFX?.Active = IsPromoRunning(ShopItemType.Currency, item.itemID);
     }
 
-    protected override void OnEnabled() => handler?.Setup(this);
-
-    protected override void OnDestroyed() => Loc.Instance.onLanguageChanged.Remove(OnLanguageChanged);
-
-    void OnLanguageChanged(string? previous) => handler?.Setup(this);
+    protected override void Refresh() => handler?.Setup(this);
 }
 
 /// <summary>An offer row that finds its catalogue entry by id.</summary>

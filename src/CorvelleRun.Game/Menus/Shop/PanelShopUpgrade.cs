@@ -38,7 +38,6 @@ public class PanelShopUpgrade : PromoRow
         buttonUpgrade.Clicked.Add(Click);
         bgAreaButton.Clicked.Add(Click);
         if (shopType == ShopType.vipFocused) Node.ResetLocalPose();
-        Loc.Instance.onLanguageChanged.Add(OnLanguageChanged);
         CheckForRibbons(configInfo);
         CheckXMasVariation();
         UpdateInfo();
@@ -78,9 +77,10 @@ public class PanelShopUpgrade : PromoRow
 
     protected string Description(string highlight) => Loc.Get($"{upgradeId}_POWERUP_DESCRIPTION_WORDS", $"<color={highlight}>", "</color>");
 
-    protected override void OnDestroyed() => Loc.Instance.onLanguageChanged.Remove(OnLanguageChanged);
-
-    void OnLanguageChanged(string? previous) => UpdateInfo();
+    protected override void Refresh()
+    {
+        if (configInfo is not null) UpdateInfo();
+    }
 
     void CheckForRibbons(ShopData.PowerupUpgrade upgrade)
     {
@@ -140,6 +140,4 @@ public sealed class PanelShopUpgradeSelfInit : PanelShopUpgrade
         for (int i = 0; i < upgradeLevelsTexts.Length; i++) upgradeLevelsTexts[i].Text = Loc.Get(LK.UPGRADE_SECONDS, seconds[i + 1]);
         upgradeLevelsTexts.ElementAtOrDefault(level - 1)?.Color = nextUpgradeTextColor;
     }
-
-    protected override void OnEnabled() => UpdateInfo();
 }

@@ -1,6 +1,6 @@
 namespace CorvelleRun.Game;
 
-/// <summary>A shop row that wears the ribbon which its catalogue entry names.</summary>
+/// <summary>A shop row that wears the ribbon which its catalogue entry names, and is refreshed when shown and in a new language.</summary>
 public abstract class PromoRow : Component
 {
     public Node? newRibbon, popularRibbon, promoRibbon, bestValueRibbon, bestSellerRibbon, RaysFX;
@@ -9,6 +9,16 @@ public abstract class PromoRow : Component
     public Label? promoLabel;
 
     protected PromoIcons promoIcon;
+
+    protected abstract void Refresh();
+
+    protected override void OnEnabled()
+    {
+        Loc.Instance.onLanguageChanged.Add(OnLanguageChanged);
+        Refresh();
+    }
+
+    protected override void OnDisabled() => Loc.Instance.onLanguageChanged.Remove(OnLanguageChanged);
 
     protected void ShowRibbon(string? statusLabel, string entry)
     {
@@ -31,4 +41,6 @@ public abstract class PromoRow : Component
         promoLabel?.Node.Active = timeLeft is not null;
         promoLabel?.Text = timeLeft ?? "";
     }
+
+    void OnLanguageChanged(string? previous) => Refresh();
 }

@@ -47,6 +47,15 @@ public sealed class ShopController : Component
         return Enum.TryParse(name, ignoreCase: true, out ShopType type) && Enum.IsDefined(type) ? type : ShopType.regular;
     }
 
+    /// <summary>Fills the shop of a layout, if that is still to do, and hides the others, which share its screen.</summary>
+    public static ShopController Choose(ShopController[] shops, ShopType layout, ShopController fallback)
+    {
+        var chosen = Array.Find(shops, shop => shop.shopType == layout) ?? fallback;
+        if (!chosen.isPopulated) chosen.PopulateShop();
+        foreach (var shop in shops) shop.Node.Active = shop == chosen;
+        return chosen;
+    }
+
     /// <summary>Turns the shop that holds a row to the category where a missing currency can be had.</summary>
     public static void SendForMore(Currency currency, Node from) => from.FindAbove<ShopController>()?.ShowTabOf(currency);
 
