@@ -34,8 +34,9 @@ sealed class KeptFile<T> where T : class, new()
     {
         try
         {
-            if (SafeFile.Read(path) is not { } bytes) return null;
-            if (ServiceJson.TryParse<T>(bytes) is { } value && isSound(value)) return value;
+            if (new FileInfo(path) is not { Exists: true } file) return null;
+            if (file.Length <= SafeFile.LargestBytes && ServiceJson.TryParse<T>(File.ReadAllBytes(path)) is { } value && isSound(value))
+                return value;
             Log.Warning($"{Path.GetFileName(path)} is damaged and was kept as {SafeFile.KeepAside(path)}.");
             return null;
         }

@@ -4,7 +4,7 @@ namespace CorvelleRun.Services;
 public static class SafeFile
 {
     /// <summary>None of the game's files comes near this size; a larger one is not read into memory.</summary>
-    const int LargestBytes = 32 << 20;
+    public const int LargestBytes = 32 << 20;
 
     public static bool IsDiskProblem(Exception problem) => problem is IOException or UnauthorizedAccessException;
 

@@ -9,7 +9,7 @@ public sealed class StoreTests
 {
     static readonly Setup Bare = new() { Catalogue = new() };
 
-    public static TheoryData<string> Damages => ["cut short", "empty", "zero-filled", "garbage", "another shape"];
+    public static TheoryData<string> Damages => ["cut short", "empty", "zero-filled", "garbage", "oversized", "another shape"];
 
     [Fact]
     public void Values_survive_a_restart_even_when_no_frame_follows_the_write()
@@ -40,12 +40,13 @@ public sealed class StoreTests
             "empty" => [],
             "zero-filled" => new byte[good.Length],
             "garbage" => [0xFF, 0xFE, 3, 99],
+            "oversized" => new byte[SafeFile.LargestBytes + 1],
             _ => "{\"coins\":[2]}"u8.ToArray(),
         };
 
         game.Restart(whileClosed: () => File.WriteAllBytes(path, bad));
         Assert.Equal(1, Platform.Store.GetInt("coins"));
-        Assert.Equal(bad, File.ReadAllBytes(path + ".damaged-1"));
+        Assert.True(bad.SequenceEqual(File.ReadAllBytes(path + ".damaged-1")));
         game.Restart();
         Assert.Equal(1, Platform.Store.GetInt("coins"));
     }
@@ -61,6 +62,16 @@ public sealed class StoreTests
 
         obstacle.Delete();
         game.WaitUntil(() => File.Exists(game.PathOf(FileStore.FileName)));
+    }
+
+    [Fact]
+    public void The_card_about_a_failed_write_holds_the_run_beneath_it_even_from_before_its_start()
+    {
+        using var game = Play.Boot(Saves.AtLevel(2)).WaitForScene(SceneIndex.MainMenu).WaitFrames();
+        Directory.CreateDirectory(game.PathOf(FileStore.FileName + ".new"));
+        game.OpenLevel(2).WaitFor("WriteFailure").WaitUntil(() => game.Run.isGamePaused);
+
+        game.Click("OK").Click("Resume").WaitUntil(() => game.Run.IsRunUnderWay);
     }
 
     [Fact]
@@ -124,6 +135,7 @@ public sealed class StoreTests
         {
             var random = new Random(lane);
             using var game = Play.Boot(Bare);
+            SaveManager.Instance.SaveLocally(false);
             for (int kill = 0; kill < KillsPerLane; kill++)
             {
                 int finished = 0;
@@ -140,6 +152,14 @@ public sealed class StoreTests
         using var saver = Process.Start(new ProcessStartInfo("dotnet", [typeof(Play).Assembly.Location, "save-loop", folder])
         {
             RedirectStandardOutput = true,
+            Environment =
+            {
+                // A killed runtime would leave its debugging pipes behind in the temporary folder. The others shorten its start.
+                ["DOTNET_EnableDiagnostics"] = "0",
+                ["DOTNET_EnableWriteXorExecute"] = "0",
+                ["DOTNET_TC_CallCounting"] = "0",
+                ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1",
+            },
         })!;
         string first = saver.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The process never saved.");
         Thread.Sleep(random.Next(12));

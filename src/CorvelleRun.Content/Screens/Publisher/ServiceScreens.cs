@@ -15,8 +15,7 @@ public static class ServiceScreens
         Add(PlatformScreen.Leaderboard, ProfileScreens.Leaderboard);
         Add(PlatformScreen.Review, ProfileScreens.Review);
         Add(PlatformScreen.PrivacyForm, PrivacyScreens.Form);
-        Add(PlatformScreen.WriteFailure, () => Card(close =>
-            Notices.Plain("WriteFailure", "SAVE_FAILED", Icons.Warning, Tones.Coral, close)));
+        Add(PlatformScreen.WriteFailure, WriteFailure);
         foreach (var page in Enum.GetValues<WebPage>())
             catalogue.AddResource(PlatformScreens.PathOf(page), () => PrivacyScreens.Page(page));
 
@@ -37,6 +36,12 @@ public static class ServiceScreens
     {
         node.Add(new BackKeyCatcher { Depth = depth }).Caught.Bind(onBack);
         return node;
+    }
+
+    static Node WriteFailure()
+    {
+        var card = new InterruptingCard();
+        return Card(card, Notices.Plain("WriteFailure", "SAVE_FAILED", Icons.Warning, Tones.Coral, card.Close));
     }
 }
 

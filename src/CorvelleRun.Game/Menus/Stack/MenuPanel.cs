@@ -17,8 +17,17 @@ public sealed class MenuPanel : Component
     public Node ScreenObject => screenObject;
     public bool IsPopup => isPopup;
 
+    /// <summary>It is showing only so that a popup has something behind it, and has yet to be opened.</summary>
+    public bool IsBackdrop { get; private set; }
+
+    public void ShowAsBackdrop()
+    {
+        if (!screenObject.Active) IsBackdrop = screenObject.Active = true;
+    }
+
     public void OpenMenu()
     {
+        IsBackdrop = false;
         HandleBanners();
         screenObject.Active = true;
         OnMenuOpen.Raise();
@@ -26,7 +35,7 @@ public sealed class MenuPanel : Component
 
     public void CloseMenu()
     {
-        screenObject.Active = false;
+        IsBackdrop = screenObject.Active = false;
         OnMenuClose.Raise();
     }
 

@@ -17,6 +17,8 @@ public sealed class MenuPanelsManager : SceneSingleton<MenuPanelsManager>
 
     MenuPanel Top => menusQueue[0];
 
+    MenuPanel? FullScreenBelow => menusQueue.Skip(queuedMenusNum + 1).FirstOrDefault(panel => !panel.IsPopup);
+
     public void OpenMenu(MenuType menuType)
     {
         var panel = GetMenuPanel(menuType);
@@ -46,8 +48,7 @@ public sealed class MenuPanelsManager : SceneSingleton<MenuPanelsManager>
         menusQueue.Remove(closed);
         if (queuedMenusNum > 0) queuedMenusNum--;
 
-        if (!closed.IsPopup) OpenTop();
-        else if (Top.ScreenObject.Active) Top.UncoverMenu();
+        if (closed.IsPopup && Top is { ScreenObject.Active: true, IsBackdrop: false }) Top.UncoverMenu();
         else OpenTop();
     }
 
@@ -84,6 +85,7 @@ public sealed class MenuPanelsManager : SceneSingleton<MenuPanelsManager>
     protected override void OnStart()
     {
         if (TopMenu == defaultMenu) Top.OpenMenu();
+        else if (Top.IsPopup) FullScreenBelow?.ShowAsBackdrop();
     }
 
     protected override void OnFrame()
@@ -94,11 +96,12 @@ public sealed class MenuPanelsManager : SceneSingleton<MenuPanelsManager>
         else if (Top.Node.Active && TopMenu is not (MenuType.DailyReward or MenuType.ChestsRewardScreen)) CloseMenu(TopMenu);
     }
 
-    // A full screen that comes up from the queue replaces the one that was left showing under the popup before it.
+    // Coming up from the queue, a popup needs a screen behind it, and a full screen replaces the one that a popup left showing.
     void OpenTop()
     {
-        var (top, below) = (Top, menusQueue.ElementAtOrDefault(queuedMenusNum + 1));
-        if (!top.IsPopup && !top.ScreenObject.Active && below is { ScreenObject.Active: true }) below.CloseMenu();
+        var (top, below) = (Top, FullScreenBelow);
+        if (top.IsPopup) below?.ShowAsBackdrop();
+        else if (!top.ScreenObject.Active && below is { ScreenObject.Active: true }) below.CloseMenu();
         top.OpenMenu();
     }
 }

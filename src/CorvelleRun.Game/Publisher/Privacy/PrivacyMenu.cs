@@ -70,7 +70,7 @@ public sealed class PrivacyMenu : Component
         Bridge.ForgetUser();
         // Events carry this id too, and it would tie those to come to the ones just removed.
         SaveManager.Data.userID = null;
-        SaveManager.Instance.SaveLocally(false);
+        SaveManager.Instance.SaveLocally(cloudSync: true);
         togglePrivacy.isOn = false;
         parentConfirm.Active = false;
         panelForgetRequestSent.Active = true;

@@ -74,7 +74,7 @@ public sealed class DeveloperToolTests
     public void The_pause_screen_shows_a_developer_the_run_s_tuning()
     {
         using var game = Play.Boot(Saves.AtLevel(5).InDeveloperMode()).OpenLevel(5).WaitForRunStart();
-        game.Click("Pause").Click("Config").WaitForText("obstacleSlowDownPercentage: 30").Press(Key.Escape);
+        game.Click("Pause").Click("Config").WaitForText("obstacleSlowDownPercentage: 30").WaitForText("boss: Frothmor").Press(Key.Escape);
         Assert.False(game.Sees("ConfigPanel"));
     }
 }

@@ -31,7 +31,7 @@ public sealed class ScreenStackTests : IDisposable
         game.Press(Key.Escape);
         Assert.Equal([Shop], Showing);
         game.Press(Key.Escape);
-        Assert.Contains(WhatsNew, Showing);
+        Assert.Equal([Map, WhatsNew], Showing);
         game.Press(Key.Escape).Press(Key.Escape);
         Assert.Equal([Map], Showing);
     }
@@ -39,9 +39,16 @@ public sealed class ScreenStackTests : IDisposable
     [Fact]
     public void AMapThatAPopupKeptFromOpeningOpensWhenThePopupCloses()
     {
+        int openings = 0;
+        stack.GetMenuPanel(Map).OnMenuOpen.Add(() => openings++);
         stack.OpenMenu(WhatsNew);
-        game.WaitFrames().Press(Key.Escape);
+        game.WaitFrames();
+        Assert.Equal([Map, WhatsNew], Showing);
+        Assert.Equal(0, openings);
+
+        game.Press(Key.Escape);
         Assert.Equal([Map], Showing);
+        Assert.Equal(1, openings);
     }
 
     [Fact]
