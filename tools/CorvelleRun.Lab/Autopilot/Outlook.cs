@@ -24,10 +24,14 @@ sealed class Outlook
 
     const float BackwardsSeconds = 2.5f, AimingSeconds = 2;
     const float WarnedFrom = 0.7f, WarnedUntil = 1.3f;
+
+    // Four or five physics steps fall between two looks, so a steady speed seems to jitter and has to be smoothed.
+    const float Jitter = 0.3f, Smoothing = 0.15f;
+
     const float LeastMotion = 0.01f, FastestThing = 400;
 
     readonly List<Collider> near = [];
-    Dictionary<Collider, Vector3> lastPlaces = [], places = [];
+    Dictionary<Collider, (Vector3 Place, float Drift)> lastPlaces = [], places = [];
     float lastLook;
 
     public List<Sighting> Sightings { get; } = [];
@@ -62,7 +66,8 @@ sealed class Outlook
         var (node, bounds) = (collider.Node, collider.Bounds);
         if (node.Layer == Layers.Ground) return collider.IsTrigger ? null : new(Sight.Floor, bounds, SlopeOf(node));
         if (node.Get<LaneWarning>() is not null) return Warned(node, runner);
-        if (node.Layer == Layers.Shot && node.FindAbove<BossProjectileBehaviour>() is { } shot) return new(Sight.Deadly, bounds, Drift: shot.Drift);
+        if (node.Layer == Layers.Shot && node.FindAbove<BossProjectileBehaviour>() is { } shot)
+            return new(Sight.Deadly, bounds, Drift: shot.Drift);
         bool counts = node.Get<BusCollider>() is null;
         switch (node.Tag)
         {
@@ -91,14 +96,19 @@ sealed class Outlook
 
     Sighting InMotion(Sighting seen, Collider collider, Controller runner, float seconds)
     {
-        var place = places[collider] = seen.Bounds.Center + Vector3.UnitZ * runner.accumulatedPlayerZ;
-        if (seconds <= 0 || !lastPlaces.TryGetValue(collider, out var before) || Vector3.Distance(before, place) < LeastMotion) return seen;
-        var velocity = (place - before) / seconds;
+        var place = seen.Bounds.Center + Vector3.UnitZ * runner.accumulatedPlayerZ;
+        places[collider] = (place, seen.Drift);
+        if (seconds <= 0 || !lastPlaces.TryGetValue(collider, out var before)) return seen;
+        if (Vector3.Distance(before.Place, place) < LeastMotion) return seen;
+        var velocity = (place - before.Place) / seconds;
         IsRestless = true;
         if (velocity.Length() > FastestThing) return seen;
-        var berth = seen.Kind == Sight.Floor
-            ? seen.Bounds : seen.Bounds.Including(seen.Bounds.Moved(Vector3.UnitX * velocity.X * BerthSeconds));
-        return seen with { Bounds = berth, Drift = velocity.Z };
+
+        bool isSteady = MathF.Abs(velocity.Z - before.Drift) < MathF.Abs(before.Drift) * Jitter;
+        float drift = isSteady ? Maths.Lerp(before.Drift, velocity.Z, Smoothing) : velocity.Z;
+        places[collider] = (place, drift);
+        var aside = Vector3.UnitX * (seen.Kind == Sight.Floor ? 0 : velocity.X * BerthSeconds);
+        return seen with { Bounds = seen.Bounds.Including(seen.Bounds.Moved(aside)), Drift = drift };
     }
 
     /// <summary>A marked lane is one to be out of soon, unless its shot is there to be kicked.</summary>

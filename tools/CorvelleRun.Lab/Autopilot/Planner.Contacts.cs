@@ -14,7 +14,7 @@ sealed partial class Planner
     // A hair's breadth costs more than any prize is worth, since the real runner is never quite where its ghost is.
     const float HairStrides = 1.5f, HairAcross = 0.9f, HairUp = 0.25f, HairCost = 250;
 
-    const float Foot = 0.5f, Skin = 0.08f;
+    const float Foot = 0.5f, Skin = 0.08f, Kerb = 0.7f;
     const float StandingBottom = 0.45f, StandingTop = 6.45f, SlidingTop = 1.55f, HeadRoom = 3.5f;
     const float SlabThickness = 2.5f;
     const float PickupReach = 0.3f;
@@ -65,8 +65,9 @@ sealed partial class Planner
             }
             support = MathF.Max(support, top);
 
-            // Scrambling onto an edge from the air works, but only just.
-            if (!ghost.IsOnFloor && top > before + MathF.Abs(floor.Value) * speed * StepSeconds + Skin) ghost.Score -= HairCost;
+            // Scrambling onto an edge, from the air or from beside a ramp, works, but only just.
+            float rise = MathF.Abs(floor.Value) * speed * StepSeconds + (ghost.IsOnFloor ? Kerb : Skin);
+            if (top > before + rise) ghost.Score -= HairCost;
         }
 
         bool wasOnFloor = ghost.IsOnFloor;
@@ -92,7 +93,7 @@ sealed partial class Planner
 
     void MeetDanger(ref Ghost ghost, in Sighting danger, float z, float seconds)
     {
-        float stride = MathF.Abs(speed - danger.Drift) * StepSeconds;
+        float stride = StrideOf(danger);
         if (danger.Counts && ghost.LastCounted != danger.Id && IsLevelWith(danger, z, stride / 2)) CountPassing(ref ghost, danger);
         if (ghost.IsBouncing || !IsAcross(ghost, danger.Bounds, ComfortAcross, ComfortUp)) return;
 

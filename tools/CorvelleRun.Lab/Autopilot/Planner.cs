@@ -101,6 +101,9 @@ sealed partial class Planner
         futures.RemoveRange(MostFutures, futures.Count - MostFutures);
     }
 
+    /// <summary>How far the runner and a thing may move against each other in a step: the unit of all margins.</summary>
+    float StrideOf(in Sighting seen) => MathF.Max(MathF.Abs(speed - seen.Drift), MathF.Max(speed, seen.Drift)) * StepSeconds;
+
     /// <summary>What is level with the runner during a step, moved to where it will be by then.</summary>
     void GatherTouching(List<Sighting> sightings, int step, List<Sighting> found)
     {
@@ -108,14 +111,14 @@ sealed partial class Planner
         found.Clear();
         foreach (ref readonly var seen in CollectionsMarshal.AsSpan(sightings))
         {
-            float shift = seen.Drift * seconds, stride = (speed - seen.Drift) * StepSeconds;
+            float shift = seen.Drift * seconds, stride = StrideOf(seen);
             if (seen.Kind is Sight.Coin or Sight.Prize)
             {
                 float passed = z - seen.Bounds.Center.Z;
                 if (passed >= 0 && passed < stride) found.Add(seen);
                 continue;
             }
-            float reach = Controller.BodyRadius + MathF.Abs(stride) * ComfortStrides;
+            float reach = Controller.BodyRadius + stride * ComfortStrides;
             if (z + reach >= seen.Bounds.Min.Z + shift && z - reach <= seen.Bounds.Max.Z + shift)
                 found.Add(seen with { Bounds = seen.Bounds.Moved(Vector3.UnitZ * shift) });
         }

@@ -15,7 +15,9 @@ public sealed record TestTrack(string? Map = null, float Speed = 55, string Scen
     /// <summary>Enough copies for a map to follow itself, and most likely to come mirrored too.</summary>
     const int Copies = 4;
 
-    /// <summary>Props take their tempo from the speed over the start speed, so a faster run starts at this and is at its top at once.</summary>
+    /// <summary>
+    /// Props take their tempo from the speed over the start speed, so a faster run starts at this and is at its top at once.
+    /// </summary>
     const float FastestStart = 66;
 
     public int Seed { get; init; } = 1;
@@ -87,7 +89,8 @@ static class MapsCommand
 {
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Only the maps whose name contains this word.", DefaultValueFactory = _ => "" };
+        var only =
+            new Option<string>("--only") { Description = "Only the maps whose name contains this word.", DefaultValueFactory = _ => "" };
         var scene = new Option<string?>("--scene") { Description = "The level scene; otherwise the streets by day." };
         var top = new Option<float>("--top") { Description = "No faster than this.", DefaultValueFactory = _ => float.MaxValue };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
@@ -109,5 +112,6 @@ static class MapsCommand
     }
 
     static (bool, string) Judge(RunResult result) =>
-        result is { Deaths: 0, Hits: 0 } ? (true, $"passed  coins {result.Coins}") : (false, $"FAILED  hits {result.Hits}  {result.Ending}");
+        result is { Deaths: 0, Hits: 0 }
+            ? (true, $"passed  coins {result.Coins}") : (false, $"FAILED  hits {result.Hits}  {result.Ending}");
 }
