@@ -39,8 +39,6 @@ public sealed class RealWindow : IDisposable
     /// <summary>Clicks at pixels from the window's top left.</summary>
     public void Click(int x, int y) => Xdotool("mousemove", "--window", window, x, y, "sleep", 0.1, "click", 1);
 
-    public void Resize(int width, int height) => Xdotool("windowsize", "--sync", window, width, height);
-
     /// <summary>Waits on the wall clock, and gives up at once if the program has ended.</summary>
     public void WaitUntil(Func<bool> condition, string what, TimeSpan? limit = null)
     {
@@ -58,7 +56,8 @@ public sealed class RealWindow : IDisposable
         game.Dispose();
     }
 
-    static string Xdotool(params object[] arguments)
+    /// <returns>What the tool printed.</returns>
+    public static string Xdotool(params object[] arguments)
     {
         var words = arguments.Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture)!);
         using var tool = Process.Start(new ProcessStartInfo("xdotool", words) { RedirectStandardOutput = true })!;

@@ -8,7 +8,7 @@ public sealed class TutorialWindowTests : IDisposable
     [Fact]
     public void TheRealProgramTeachesRealKeysAndStoresTheStar()
     {
-        Assert.SkipWhen(Environment.GetEnvironmentVariable("DISPLAY") is null, "It needs an X server.");
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only X11 has xdotool.");
         using var window = new RealWindow(folder);
 
         // The test cannot see, so it tries every answer in turn. Each lesson holds the run until its own arrives, and the star lies
