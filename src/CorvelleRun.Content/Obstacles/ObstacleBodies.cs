@@ -16,7 +16,8 @@ public static class ObstacleBodies
     /// <summary>How far before a vaulting obstacle a jump becomes a vault.</summary>
     const float VaultRunUp = 20;
 
-    const int RampSteps = 5;
+    public static readonly float RampLength = new Vector2(LongDepth, RoofHeight).Length();
+    public static readonly float RampPitch = -float.RadiansToDegrees(Atan2(RoofHeight, LongDepth));
 
     public static Node Hurdle(Mesh mesh) =>
         new Node("Hurdle").Holding(HitBox(new(Width, HurdleHeight, 2.4f)), Model(mesh).With(Shadow(5)));
@@ -43,13 +44,13 @@ public static class ObstacleBodies
     /// <summary>Its slope comes first, so that a revive never clears the way up and leaves what stands behind it.</summary>
     public static Node Ramp(Mesh mesh)
     {
-        const float thickness = 2, rise = RoofHeight / LongDepth, step = LongDepth / (RampSteps + 2);
-        var slope = Ground(new(Width - 2 * RoofInset, thickness, Hypot(LongDepth, RoofHeight)), Vector3.UnitY * -thickness / 2)
-            .At(0, RoofHeight / 2, LongDepth / 2).Turned(-float.RadiansToDegrees(Atan(rise)), 0, 0);
-        var flanks = Enumerable.Range(2, RampSteps).Select(index =>
-            HitBox(new(Width, index * step * rise - RoofThickness, step), tag: Tags.ObstacleIndestructible)
-                .At(0, 0, (index + 0.5f) * step).With(new BusCollider()));
-        return new Node("").Holding([slope, .. flanks, Model(mesh).At(0, 0, LongDepth / 2)]);
+        const float thickness = 2, sunk = 1.6f, overhang = 3.5f;
+        var slope = Ground(new(Width - 2 * RoofInset, thickness, RampLength), new(0, -thickness / 2, RampLength / 2));
+
+        // Tilted like the slope and under it, the flanks have no front to run into: whoever meets them bounces off.
+        var flanks = HitBox(new(Width, RoofHeight, RampLength - overhang), foot: -RoofHeight - sunk, Tags.ObstacleIndestructible)
+            .At(0, 0, (RampLength - overhang) / 2).With(new BusCollider());
+        return new Node("").Holding(new Node("Ramp").Turned(RampPitch, 0, 0).Holding(slope, flanks), Model(mesh).At(0, 0, LongDepth / 2));
     }
 
     public static Node Breakable(Mesh mesh, Color[] splinters, SoundClip sound)
@@ -88,6 +89,4 @@ public static class ObstacleBodies
             .With(new BusCollider(), new Body(), new LightLayerChanger { rend = model.Require<MeshRenderer>() });
         return new Node("").Holding(box, model);
     }
-
-    static float Hypot(float a, float b) => Sqrt(a * a + b * b);
 }

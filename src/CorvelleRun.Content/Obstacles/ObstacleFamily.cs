@@ -39,8 +39,8 @@ public sealed partial record ObstacleFamily(
         const float length = ObstacleBodies.LongDepth, height = ObstacleBodies.RoofHeight;
         const int boards = 12;
         k.Ramp(new(0, -0.1f, -length / 2), new(9.6f, height, length), RampColours.Sides);
-        float slope = Sqrt(length * length + height * height), board = slope / boards;
-        using var _ = k.At(new(0, height / 2, 0), new(-float.RadiansToDegrees(Atan2(height, length)), 0, 0));
+        float slope = ObstacleBodies.RampLength, board = slope / boards;
+        using var _ = k.At(new(0, height / 2, 0), new(ObstacleBodies.RampPitch, 0, 0));
         k.BothSides(() => k.Box(new(4.8f, 0.1f, 0), new(0.9f, 0.9f, slope), Gold, 0.3f));
         using var deck = k.OnGround(0.08f);
         for (int i = 0; i < boards; i++)

@@ -33,7 +33,7 @@ sealed class CourseShots : IShotSet
     [
         ("FirstWall", [0, 8]), ("WallOverWater", [7]), ("Ditch", [1, 4]), ("Footbridge", [1]), ("Panorama", [-2, 6, 11]), ("Silhouettes", [6]),
         ("LookBack", [-1, 6]), ("HeadOn", [1, 5]), ("RunawayDrum", [2]), ("TinSoldier", [-6, 3]), ("FrontDoors", [4]), ("LuckyDoor", [4]),
-        ("Lifts", [4]), ("LevelCrossing", [-10, 2, 22]), ("Sparks", [8, 28]), ("Weathercock", [-12, 1]), ("Conjurer", [2]), ("Springboard", [1, 7]),
+        ("Lifts", [4]), ("LevelCrossing", [2, 8, 22]), ("Sparks", [8, 28]), ("Weathercock", [1, 10]), ("Conjurer", [2]), ("Springboard", [1, 7]),
         ("Gymnastics", [4]), ("Depot", [0, 7]), ("Promenade", [9]),
     ];
 

@@ -10,12 +10,12 @@ public sealed partial record ObstacleFamily
         k.Box(new(0, 2.1f, 0), new(9.4f, 2.7f, 2.4f), JumpColour, 0.55f);
         k.UpArrows(2.4f, 1.95f, 0.98f, gap: 2.7f);
         Snow(k, 3.5f, 9.6f, 2.8f);
-        k.BothFaces(() =>
+        k.Detail(() => k.BothFaces(() =>
         {
             k.Rod(new(-5, 0.3f, -1.2f), new(4, 0.3f, -1.2f), 0.3f, Gold);
             k.Tube(MeshKit.Curve(new(4, 0.3f, -1.2f), new(5.9f, 0.3f, -1.2f), new(5.1f, 2.2f, -1.2f)), 0.3f, Gold, 4);
             k.BothSides(() => k.Rod(new(3, 0.3f, -1.2f), new(3, 1, -0.9f), 0.22f, Gold, 4));
-        });
+        }));
     }
 
     static void Snow(MeshKit k, float y, float width, float depth)
@@ -51,11 +51,12 @@ public sealed partial record ObstacleFamily
     static void SnowedTram(MeshKit k)
     {
         Tram(k);
-        k.BothSides(() => k.Box(new(4.3f, 10.8f, 0), new(2.4f, 0.9f, 39.2f), White, 0.4f));
+        using var _ = k.With(default);
+        k.BothSides(() => k.Box(new(4.3f, 10.8f, 0), new(2.4f, 0.9f, 39.2f), White, 0));
         k.BothFaces(() =>
         {
-            k.Box(new(0, 10.8f, -18.8f), new(10.4f, 0.8f, 1.8f), White, 0.35f);
-            using (k.At(new(0, 1.3f, -19.6f), new(20, 0, 0))) k.Box(default, new(10.6f, 2.3f, 0.7f), Gold, 0.3f);
+            k.Box(new(0, 10.8f, -18.8f), new(10.4f, 0.8f, 1.8f), White, 0);
+            using (k.At(new(0, 1.3f, -19.6f), new(20, 0, 0))) k.Box(default, new(10.6f, 2.3f, 0.7f), Gold, 0);
         });
     }
 
@@ -65,11 +66,11 @@ public sealed partial record ObstacleFamily
         for (int i = 0; i < 5; i++)
         {
             using var _ = k.At(i < 3 ? new((i - 1) * 3.4f, 1.55f, 0) : new((i - 3.5f) * 3.5f, 4.55f, 0), new(0, 12 - i * 6, 0));
-            k.Box(default, new(3.3f, 3, 3.2f), Mix(Tones.Crystal.Face, Tones.Crystal.Light, i % 2 * 0.4f), 0.4f);
+            k.Box(default, new(3.3f, 3, 3.2f), Mix(Tones.Sky.Lip, Tones.Sky.Face, 0.4f + i % 2 * 0.6f), 0.4f);
             k.BothFaces(() =>
             {
-                k.Crack(0.3f, 1.2f, -1.66f, 2.4f, Rgb(0x1660B8));
-                k.Panel(-0.85f, 0.5f, -1.66f, 0.3f, 1.1f, White);
+                k.Crack(0.3f, 1.2f, -1.66f, 2.4f, White);
+                k.Panel(-0.85f, 0.5f, -1.66f, 0.3f, 1.1f, Tones.Sky.Light);
             });
         }
     }

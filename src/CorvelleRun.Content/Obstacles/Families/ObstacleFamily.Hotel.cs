@@ -11,7 +11,7 @@ public sealed partial record ObstacleFamily
         {
             using var _ = k.Moved(i * 3.5f, 0, 0);
             k.Block(default, new(3.35f, 3.5f, 2.4f), JumpColour, 0.5f);
-            k.Block(new(0, 2.7f, 0), new(3.45f, 0.35f, 2.5f), Gold, 0.12f);
+            k.Detail(() => k.Block(new(0, 2.6f, 0), new(3.45f, 0.35f, 2.5f), Gold, 0));
             k.Tube(MeshKit.Curve(new(-0.8f, 3.4f, 0), new(0, 5, 0), new(0.8f, 3.4f, 0)), 0.22f, Steel, 4, 5);
         }
         k.UpArrows(2.4f, 1.4f, 1.05f, gap: 3.5f);

@@ -83,10 +83,10 @@ public sealed partial record ObstacleFamily
 
     static void Tram(MeshKit k)
     {
-        k.Block(new(0, 0.2f, 0), new(8.6f, 1.8f, 36), Navy);
+        Chassis(k);
         k.Box(new(0, 3.4f, 0), new(10.4f, 4.4f, 38.6f), BlockColour, 1);
         k.Box(new(0, 7.5f, 0), new(9.8f, 5, 38), Cream, 0.9f);
-        k.Box(new(0, 5.4f, 0), new(10.6f, 0.6f, 38.8f), Gold);
+        using (k.With(default)) k.Box(new(0, 5.4f, 0), new(10.6f, 0.6f, 38.8f), Gold, 0);
         k.Box(new(0, 10.15f, 0), new(10.6f, 1.7f, 39), BlockColour, 0.75f);
         RoofWalk(k, LightGreen);
         k.BothFaces(() =>
@@ -109,6 +109,11 @@ public sealed partial record ObstacleFamily
     {
         using var _ = k.OnGround(ObstacleBodies.RoofHeight + 0.1f);
         for (int i = -2; i <= 2; i++) k.Panel(0, i * 7.4f, 0, 6.4f, 6.2f, colour, 0.9f);
+    }
+
+    static void Chassis(MeshKit k)
+    {
+        using (k.With(default)) k.Block(new(0, 0.2f, 0), new(8.6f, 1.8f, 36), Navy, 0);
     }
 
     static void Wheels(MeshKit k) => k.OnFlanks(10.4f, () =>

@@ -62,7 +62,7 @@ public sealed partial record ObstacleFamily
 
     static void BroadcastVan(MeshKit k)
     {
-        k.Block(new(0, 0.2f, 0), new(8.6f, 1.8f, 36), Navy);
+        Chassis(k);
         k.Block(new(0, 1.2f, 0), new(10.3f, 9.8f, 38.8f), BlockColour, 1);
         k.Block(new(0, 4.9f, 0), new(10.5f, 0.8f, 39), White, 0.3f);
         RoofWalk(k, LightGreen);

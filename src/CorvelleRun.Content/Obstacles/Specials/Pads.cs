@@ -3,10 +3,10 @@ using static CorvelleRun.Content.Palette;
 
 namespace CorvelleRun.Content;
 
-/// <summary>Trampolines: a teal one that throws the runner over a block, and a golden one that throws much higher.</summary>
+/// <summary>Trampolines: a blue one that throws the runner over a block, and a golden one that throws much higher.</summary>
 static class Pads
 {
-    static readonly Mesh low = Trampoline("Pad", Tones.Teal, 1), high = Trampoline("Super pad", Tones.Gold, 2);
+    static readonly Mesh low = Trampoline("Pad", Tones.Sky, 1), high = Trampoline("Super pad", Tones.Gold, 2);
 
     public static Node Pad() => Build(low, Tags.Jumper);
 
@@ -31,11 +31,14 @@ static class Pads
     static Mesh Trampoline(string name, Tone tone, int arrows) => ObstacleMarks.Inked(name, k =>
     {
         k.Cylinder(default, 4.2f, 0.6f, ObstacleMarks.Steel, 14);
-        k.Ring(new(0, 1, 0), 4.4f, 0.6f, tone.Face, 14);
-        using var _ = k.OnGround(1.1f);
-        k.Disc(0, 0, 0, 4.1f, tone.Lip);
+
+        // It leans towards the runner, who would otherwise see it only from the edge.
+        using var lean = k.At(new(0, 1.3f, 0), new(-12, 0, 0));
+        k.Ring(default, 4.6f, 0.7f, White, 14);
+        using var _ = k.OnGround(0.2f);
         k.Glowing(() =>
         {
+            k.Disc(0, 0, 0, 4.3f, tone.Face);
             for (int i = 0; i < arrows; i++) k.Decal(-0.1f, White, MeshKit.Chevron(0, (i - (arrows - 1) / 2f) * 2.6f, 2.9f - 0.4f * arrows));
         });
     });

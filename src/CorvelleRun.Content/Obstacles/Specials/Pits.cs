@@ -4,13 +4,15 @@ using static CorvelleRun.Content.Palette;
 
 namespace CorvelleRun.Content;
 
-/// <summary>Holes across all lanes: a pit to jump, around its cell, and a chasm that needs a plank, a pad or a wall. One to a map.</summary>
+/// <summary>Deep water across all lanes: a pit to jump, around its cell, and a chasm that needs a plank, a pad or a wall. One to a map.</summary>
 static class Pits
 {
     const float PitLength = 2 * Cell, ChasmLength = 6 * Cell, Across = TrackWidth + 2, PlankHeight = 0.5f;
 
     /// <summary>Above whatever is painted on the floor.</summary>
     const float PaintHeight = 0.26f;
+
+    static readonly Vector2[] ripple = [new(-1, 0.6f), new(-0.5f, -0.5f), new(0, 0), new(0.5f, -0.5f), new(1, 0.6f), new(0.5f, 0.1f), new(0, 0.8f), new(-0.5f, 0.1f)];
 
     static readonly Mesh pit = Hole("Pit", PitLength, JumpColour), chasm = Hole("Chasm", ChasmLength, Gold);
 
@@ -46,19 +48,23 @@ static class Pits
         Node Below(string tag, float top) => Trigger(tag, new(60, 60, length + 4)).Tagged(tag).At(0, top - 60, from + length / 2);
     }
 
-    /// <summary>The floor is still drawn, so the depth is painted on it. Whoever falls sinks through the paint and out of sight.</summary>
+    /// <summary>The floor is still drawn, so the water is painted on it. Whoever falls sinks through the paint and out of sight.</summary>
     static Mesh Hole(string name, float length, Color rim) => Inked(name, k =>
     {
-        const float farWall = 11;
-        Color deep = Rgb(0x120F3A), stone = Rgb(0x6A63B8);
-        k.Glowing(() => k.Floor(new(0, PaintHeight, length / 2), Across, length, deep));
+        const float farWall = 8;
+        Color deep = Rgb(0x101C66), water = Rgb(0x1659D6), stone = Rgb(0x6A63B8);
+        k.Glowing(() => k.Surface(4, (int)(length / 6), uv => new((uv.X - 0.5f) * Across, PaintHeight, uv.Y * length),
+            uv => Mix(deep, water, Sin(uv.X * PI) * Min(1, (1 - uv.Y) * length / (3 * farWall)))));
         foreach (float z in (float[])[0, length])
             using (k.Moved(0, 0, z)) k.StripedBar(0.2f, new(Across + 2, 0.6f, 1.4f), rim, 9);
         for (float z = Cell / 2; z < length; z += Cell) k.BothSides(() => k.Box(new(Across / 2 + 0.3f, 0.3f, z), new(1.4f, 0.9f, Cell), Cream));
         using var _ = k.OnGround(PaintHeight + 0.08f);
         k.Gradient(0, length - farWall / 2, 0, Across, farWall, deep, stone);
         for (int i = 0; i < 17; i++)
-            k.Panel((i - 8) * 2.3f, length - 2.6f - i % 2 * 3.2f, -0.08f, 3.8f, 2.5f, Mix(stone, i % 2 == 0 ? Lilac : deep, 0.25f), 0.4f);
+            k.Panel((i - 8) * 2.3f, length - 2 - i % 2 * 2.6f, -0.08f, 3.8f, 2.1f, Mix(stone, i % 2 == 0 ? Lilac : deep, 0.25f), 0.4f);
+        for (int i = 0; i < (length - farWall - 4) / 1.6f; i++)
+            using (k.At(new(i * 13.7f % 34 - 17, 3 + i * 1.6f, 0), default, new(2.2f, 0.9f, 1)))
+                k.Glowing(() => k.Decal(0, Tones.Sky.Light, ripple));
         if (rim != JumpColour) return;
         k.Panel(0, -5, 0, Across, 9, JumpColour);
         k.Glowing(() =>

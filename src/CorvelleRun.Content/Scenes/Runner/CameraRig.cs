@@ -52,7 +52,7 @@ public static class CameraRig
             wallrunCameraOffset = 1,
             wallrunCameraEaseIn = Ease.OutSine,
             wallrunCameraEaseOut = Ease.InOutSine,
-            sidewaysCamera = Pose("Side view", new(40, -3.5f, -2), Rotations.Euler(9, -45, 0)),
+            sidewaysCamera = Pose("Side view", new(41, -1.5f, -14), Rotations.Euler(9, -39, 0)),
             sidewaysCamTweenDelay = 0.1f,
             sidewaysCamTweenDuration = 0.9f,
             sidewaysCamTweenEase = Ease.InOutSine,
