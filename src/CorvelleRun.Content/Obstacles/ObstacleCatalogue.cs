@@ -32,7 +32,8 @@ public static class ObstacleCatalogue
     /// <summary>Such as "Maps/Common/Easy/FirstHops".</summary>
     public static IEnumerable<string> MapPaths => DataFiles.Under(MapFolder).Select(file => Path.ChangeExtension(file, null));
 
-    public static Track.ObstacleConfigData Read(string mapPath) => JsonConvert.DeserializeObject<Track.ObstacleConfigData>(TextOf(mapPath))!;
+    public static Track.ObstacleConfigData Read(string mapPath) =>
+        JsonConvert.DeserializeObject<Track.ObstacleConfigData>(TextOf(mapPath))!;
 
     public static void AddTo(Catalogue catalogue)
     {

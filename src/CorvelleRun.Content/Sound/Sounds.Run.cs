@@ -17,6 +17,8 @@ public static partial class Sounds
     public static readonly SoundClip Crash =
         Effect(1.1f, t => t.Thud(0, 1.4f).Noise(0, 0.35f, 1800, 400).Tone(Spring, 0.12f, 0.7f, 700, 200, 0.45f));
     public static readonly SoundClip Fall = Effect(1.1f, t => t.Tone(Flute, 0, 0.95f, 1400, 320));
+    public static readonly SoundClip Splash = Effect(0.9f, t => t.Noise(0, 0.55f, 3200, 700, 1, 0.08f)
+        .Scatter(6, 0.1f, 0.65f, (at, x) => t.Tone(Sine, at, 0.06f, 300 + 300 * x, 900, 0.4f)));
     public static readonly SoundClip JumpPad = Effect(0.6f, t => t.Thud(0, 0.5f).Tone(Spring, 0, 0.45f, 170, 620));
     public static readonly SoundClip Rewind =
         Effect(1.4f, t => t.Scatter(16, 0, 1.2f, (at, x) => t.Tone(Flute, at, 0.07f, 1300 - 600 * at + 200 * x, 500)));

@@ -3,7 +3,7 @@ namespace CorvelleRun.Lab;
 enum Sight { Floor, Obstacle, Breakable, Deadly, Pad, Wall, LaneLock, LaneRelease, Grounding, Coin, Prize }
 
 /// <summary>Something on the track, as seen at one moment. What its value means depends on its kind.</summary>
-/// <param name="Value">A floor's rise for each unit along; a pad's throw; a wall's side; the seconds without jumps; a pickup's
+/// <param name="Value">A floor's or an obstacle's rise for each unit along; a pad's throw; a wall's side; the seconds without jumps; a pickup's
 /// worth.</param>
 /// <param name="Drift">Its speed along the track.</param>
 readonly record struct Sighting(Sight Kind, Bounds Bounds, float Value = 0, float Drift = 0, bool Counts = false, int Id = 0)
@@ -74,11 +74,9 @@ sealed class Outlook
             case Tags.Powerup when node.Parent?.Get<PickUpAble>() is { } pickup:
                 return new(pickup is Coin ? Sight.Coin : Sight.Prize, bounds, wishes.WorthOf(pickup));
             case Tags.ObstacleDestructable when !GameController.Instance.model.isMorvaneLevel:
-                return new(Sight.Breakable, bounds,
-                Counts: counts);
+                return new(Sight.Breakable, bounds, Counts: counts);
             case Tags.Obstacle or Tags.ObstacleIndestructible or Tags.ObstacleDestructable:
-                return new(Sight.Obstacle, bounds,
-                Counts: counts);
+                return node.Layer == Layers.VaultCue ? null : new(Sight.Obstacle, bounds, SlopeOf(node), Counts: counts);
             case Tags.InstantDeath or Tags.DeadlyFall or Tags.BossCharacterHit:
                 return new(Sight.Deadly, bounds);
             case Tags.Jumper: return new(Sight.Pad, bounds, runner.forcedJumpHeight);

@@ -119,8 +119,12 @@ sealed partial class Planner
                 continue;
             }
             float reach = Controller.BodyRadius + stride * ComfortStrides;
-            if (z + reach >= seen.Bounds.Min.Z + shift && z - reach <= seen.Bounds.Max.Z + shift)
-                found.Add(seen with { Bounds = seen.Bounds.Moved(Vector3.UnitZ * shift) });
+            if (z + reach < seen.Bounds.Min.Z + shift || z - reach > seen.Bounds.Max.Z + shift) continue;
+
+            // A ramp's flank is only as high as it is here.
+            var here = seen is { Kind: Sight.Obstacle, Value: > 0 and < 1 }
+                ? new(seen.Bounds.Min, seen.Bounds.Max with { Y = seen.FloorAt(z) }) : seen.Bounds;
+            found.Add(seen with { Bounds = here.Moved(Vector3.UnitZ * shift) });
         }
     }
 }

@@ -76,7 +76,8 @@ public sealed record TestTrack(string? Map = null, float Speed = 55, string Scen
         };
 
     static string PathOf(string map) =>
-        ObstacleCatalogue.MapPaths.FirstOrDefault(path => Path.GetFileName(path) == map) ?? throw new ScenarioException($"There is no map {map}.");
+        ObstacleCatalogue.MapPaths.FirstOrDefault(path => Path.GetFileName(path) == map)
+            ?? throw new ScenarioException($"There is no map {map}.");
 
     static IEnumerable<Node> PiecesOf(string scene) =>
         from root in World.Current.Catalogue.AdditiveScenes.Single(recipe => recipe.Name == scene).Build()

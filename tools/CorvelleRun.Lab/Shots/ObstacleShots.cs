@@ -31,9 +31,10 @@ sealed class CourseShots : IShotSet
 {
     static readonly (string Map, int[] Cells)[] specials =
     [
-        ("FirstWall", [0, 8]), ("WallOverWater", [7]), ("Ditch", [1, 4]), ("Footbridge", [1]), ("Panorama", [-2, 6, 11]), ("Silhouettes", [6]),
+        ("FirstWall", [0, 8]), ("WallOverWater", [7]), ("Ditch", [1, 4]), ("Footbridge", [1]), ("Panorama", [-2, 6, 11]),
+        ("Silhouettes", [6]),
         ("LookBack", [-1, 6]), ("HeadOn", [1, 5]), ("RunawayDrum", [2]), ("TinSoldier", [-6, 3]), ("FrontDoors", [4]), ("LuckyDoor", [4]),
-        ("Lifts", [4]), ("LevelCrossing", [2, 8, 22]), ("Sparks", [8, 28]), ("Weathercock", [1, 10]), ("Conjurer", [2]), ("Springboard", [1, 7]),
+        ("Lifts", [4]), ("LevelCrossing", [2, 22]), ("Sparks", [8, 28]), ("Weathercock", [1]), ("Conjurer", [2]), ("Springboard", [1, 7]),
         ("Gymnastics", [4]), ("Depot", [0, 7]), ("Promenade", [9]),
     ];
 
@@ -42,6 +43,10 @@ sealed class CourseShots : IShotSet
         foreach (var family in ObstacleFamily.All)
             Follow(studio, new("Showpiece", Scene: family.Environments[0].ToString()), $"family-{family.Name}", [0]);
         foreach (var (map, cells) in specials) Follow(studio, new(map), map, cells);
+        Follow(studio, new("Rocket", Scene: nameof(EnvironmentType.Museum)), "indoor-flight", [5, 7, 9]);
+        Follow(studio, new("Depot", Scene: nameof(EnvironmentType.SchoolHallway)), "indoor-roof", [7, 10]);
+        Blunder(studio, new("Ditch"), "splash", runner => !runner.controlEnabled);
+        Blunder(studio, new("Splinters"), "splinters", runner => runner.obstacleHitCount > 0);
     }
 
     static void Follow(Studio studio, TestTrack track, string name, int[] cells)
@@ -53,5 +58,11 @@ sealed class CourseShots : IShotSet
             game.WaitUntil(() => game.Runner.playerZ >= map.Position.Z + cell * ObstacleBodies.Cell);
             studio.Shoot(game, $"course-{name}-{cell}");
         }
+    }
+
+    static void Blunder(Studio studio, TestTrack track, string name, Func<Controller, bool> hasHappened)
+    {
+        using var game = track.Start(studio.Boot(track.Setup)).Wait(1);
+        studio.Shoot(game.WaitUntil(() => hasHappened(game.Runner)).Wait(0.25f), $"course-{name}");
     }
 }

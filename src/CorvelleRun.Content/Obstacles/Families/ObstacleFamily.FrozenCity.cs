@@ -31,7 +31,8 @@ public sealed partial record ObstacleFamily
         Snow(k, 11.2f, 10, 2.2f);
         k.Box(new(0, 4, 0), new(10, 0.6f, 1.3f), White, 0.25f);
         for (int i = -3; i <= 3; i++)
-            using (k.At(new(i * 1.4f, 3.9f, 0), new(180, 0, 0))) k.Lathe(default, Tones.Crystal.Light, 5, (0.55f, 0), (0, 0.9f - i * i % 2 * 0.3f));
+            using (k.At(new(i * 1.4f, 3.9f, 0), new(180, 0, 0)))
+                k.Lathe(default, Tones.Crystal.Light, 5, (0.55f, 0), (0, 0.9f - i * i % 2 * 0.3f));
     }
 
     static void FirTree(MeshKit k)

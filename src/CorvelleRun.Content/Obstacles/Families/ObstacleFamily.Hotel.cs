@@ -73,7 +73,8 @@ public sealed partial record ObstacleFamily
         });
         k.OnFlanks(10.2f, () =>
         {
-            for (int i = 0; i < 12; i++) k.Panel((i % 4 - 1.5f) * 8.8f, 4.6f + i / 4 * 1.7f, 0, 7, 1.4f, i % 3 == 0 ? LightGreen : White, 0.5f);
+            for (int i = 0; i < 12; i++)
+                k.Panel((i % 4 - 1.5f) * 8.8f, 4.6f + i / 4 * 1.7f, 0, 7, 1.4f, i % 3 == 0 ? LightGreen : White, 0.5f);
         });
     }
 

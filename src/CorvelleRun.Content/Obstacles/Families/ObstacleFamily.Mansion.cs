@@ -19,7 +19,8 @@ public sealed partial record ObstacleFamily
 
     static void Curtains(MeshKit k)
     {
-        for (int i = -2; i <= 2; i++) k.Box(new(i * 1.95f, 7.2f, 0), new(2.1f, 7.4f, 1.1f), Mix(SlideColour, Ink, i * i % 2 * 0.14f), 0.45f);
+        for (int i = -2; i <= 2; i++)
+            k.Box(new(i * 1.95f, 7.2f, 0), new(2.1f, 7.4f, 1.1f), Mix(SlideColour, Ink, i * i % 2 * 0.14f), 0.45f);
         k.DownArrows(1.1f, 6.9f, 2);
         k.Box(new(0, 3.4f, 0), new(9.8f, 0.6f, 1.2f), Gold, 0.2f);
         k.Box(new(0, 11.1f, 0), new(10.6f, 1.6f, 1.7f), Lilac, 0.6f);
@@ -36,7 +37,8 @@ public sealed partial record ObstacleFamily
         {
             k.Disc(0, 10.5f, -4.86f, 2.9f, Gold);
             k.Disc(0, 10.5f, -4.92f, 2.45f, Cream);
-            k.Decal(-4.98f, Ink, new(-0.2f, 10.3f), new(1.4f, 10.3f), new(1.4f, 10.7f), new(0.2f, 10.7f), new(0.2f, 12.5f), new(-0.2f, 12.5f));
+            k.Decal(-4.98f, Ink, new(-0.2f, 10.3f), new(1.4f, 10.3f), new(1.4f, 10.7f), new(0.2f, 10.7f), new(0.2f, 12.5f),
+                new(-0.2f, 12.5f));
             k.Panel(0, 4.6f, -4.56f, 5, 4, Rgb(0x06573C), 0.6f);
             k.Panel(0, 5.4f, -4.62f, 0.3f, 2.4f, Gold);
             k.Disc(0, 4, -4.62f, 1, Gold);

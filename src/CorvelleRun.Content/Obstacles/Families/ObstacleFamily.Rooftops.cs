@@ -14,7 +14,8 @@ public sealed partial record ObstacleFamily
             for (int i = 0; i < 8; i++) k.Panel(i * 1.1f - 3.85f, 0.5f + i % 3 * 0.9f, -1.25f, 1.3f, 0.5f, DarkRed);
         }));
         k.UpArrows(2.4f, 1.45f, 1.05f);
-        for (int i = -1; i <= 1; i++) k.Lathe(new(i * 3.2f, 3.4f, 0), Amber, 8, (0.75f, 0), (0.6f, 0.6f), (0.85f, 0.7f), (0.85f, 1), (0, 1));
+        for (int i = -1; i <= 1; i++)
+            k.Lathe(new(i * 3.2f, 3.4f, 0), Amber, 8, (0.75f, 0), (0.6f, 0.6f), (0.85f, 0.7f), (0.85f, 1), (0, 1));
     }
 
     static void WaterMain(MeshKit k)
@@ -30,7 +31,8 @@ public sealed partial record ObstacleFamily
 
     static void WashingLine(MeshKit k)
     {
-        k.Slab([new(-4.8f, 11), new(-4.9f, 3.4f), new(-2.5f, 3.1f), new(0, 3.45f), new(2.5f, 3.1f), new(4.9f, 3.4f), new(4.8f, 11), new(0, 10.7f)],
+        k.Slab([new(-4.8f, 11), new(-4.9f, 3.4f), new(-2.5f, 3.1f), new(0, 3.45f), new(2.5f, 3.1f), new(4.9f, 3.4f), new(4.8f, 11),
+            new(0, 10.7f)],
             0.6f, SlideColour, 0.2f);
         k.DownArrows(0.6f);
         k.Posts(Steel, White, 11.4f);
@@ -72,7 +74,8 @@ public sealed partial record ObstacleFamily
     {
         k.BothSides(() => k.Crate(2.55f, 0, new(5, 2.7f, 3.2f)));
         k.Block(new(0, 2.7f, 0), new(8.4f, 2.2f, 3), Pine);
-        using (k.Moved(0, 4.8f, 0)) k.Prism([new(-5.1f, 0), new(5.1f, 0), new(5.1f, 0.4f), new(0, 1.6f), new(-5.1f, 0.4f)], 3.6f, Wood, 0.15f);
+        using (k.Moved(0, 4.8f, 0))
+            k.Prism([new(-5.1f, 0), new(5.1f, 0), new(5.1f, 0.4f), new(0, 1.6f), new(-5.1f, 0.4f)], 3.6f, Wood, 0.15f);
         k.BothFaces(() =>
         {
             for (int i = -1; i <= 1; i++) k.Decal(-1.56f, Bark, MeshKit.Archway(i * 2.5f, 3, 1.3f, 1.6f));

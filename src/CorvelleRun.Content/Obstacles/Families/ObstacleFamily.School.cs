@@ -84,7 +84,8 @@ public sealed partial record ObstacleFamily
             for (int i = 0; i < (int)(width / each); i++)
             {
                 float height = 2.2f + (i * 5 + shelf) % 3 * 0.4f;
-                k.Panel((i + 0.65f) * each - width / 2, foot + height / 2, z - 0.06f, each - 0.2f, height, spines[(i * 2 + shelf) % spines.Length]);
+                k.Panel((i + 0.65f) * each - width / 2, foot + height / 2, z - 0.06f, each - 0.2f, height,
+                    spines[(i * 2 + shelf) % spines.Length]);
             }
         }
     }
@@ -98,7 +99,8 @@ public sealed partial record ObstacleFamily
             k.BothFaces(() =>
             {
                 k.Panel(0, 0, -1.66f, 2.3f, 2.1f, Cream, 0.3f);
-                k.Decal(-1.72f, i % 2 == 0 ? Amber : Glass, i % 2 == 0 ? MeshKit.Star(0, 0, 0.95f, 0.45f) : MeshKit.Oval(0, 0, 0.8f, 0.8f, 3 + i));
+                k.Decal(-1.72f, i % 2 == 0 ? Amber : Glass, i % 2 == 0 ? MeshKit.Star(0, 0, 0.95f, 0.45f) : MeshKit.Oval(0, 0, 0.8f, 0.8f,
+                    3 + i));
                 k.Detail(() => k.Crack(0.9f, 1.4f, -1.78f, 1.8f, Bark));
             });
         }

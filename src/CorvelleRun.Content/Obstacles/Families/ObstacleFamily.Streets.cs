@@ -21,7 +21,8 @@ public sealed partial record ObstacleFamily
         for (int i = -1; i <= 1; i++)
         {
             using var _ = k.At(new(i * 3.2f, 3.9f, 0), new(0, 0, 8 - i * 9));
-            k.Slab([new(-1.4f, 0), new(-0.7f, -0.6f), new(0.7f, -0.2f), new(1.4f, -0.6f), new(1.4f, 0.6f), new(0.7f, 0.2f), new(-0.7f, 0.6f)],
+            k.Slab([new(-1.4f, 0), new(-0.7f, -0.6f), new(0.7f, -0.2f), new(1.4f, -0.6f), new(1.4f, 0.6f), new(0.7f, 0.2f),
+                new(-0.7f, 0.6f)],
                 0.9f, Tones.Sky.Light, 0.12f);
             k.Detail(() => k.BothFaces(() => k.Disc(-0.8f, 0.12f, -0.5f, 0.15f, Ink)));
         }
@@ -43,7 +44,8 @@ public sealed partial record ObstacleFamily
         k.Posts(Steel, Gold, 11.6f);
         for (int i = -2; i <= 2; i++)
             using (k.At(new(i * 2.05f, 9.9f, 0), new(0, 90, 0)))
-                k.Slab([new(-1.7f, 0), new(1.7f, 0), new(1.7f, 0.7f), new(0, 2.1f), new(-1.7f, 0.7f)], 2.05f, i % 2 == 0 ? White : Lilac, 0.15f);
+                k.Slab([new(-1.7f, 0), new(1.7f, 0), new(1.7f, 0.7f), new(0, 2.1f), new(-1.7f, 0.7f)], 2.05f, i % 2 == 0 ? White : Lilac,
+                    0.15f);
     }
 
     static void Kiosk(MeshKit k)
@@ -68,7 +70,8 @@ public sealed partial record ObstacleFamily
 
     static void PosterColumn(MeshKit k)
     {
-        k.Lathe(default, BlockColour, 14, (5.2f, 0), (5.2f, 1.2f), (4.6f, 1.8f), (4.6f, 10), (5.4f, 10.5f), (5.4f, 11.3f), (3, 13), (0, 13.9f));
+        k.Lathe(default, BlockColour, 14, (5.2f, 0), (5.2f, 1.2f), (4.6f, 1.8f), (4.6f, 10), (5.4f, 10.5f), (5.4f, 11.3f), (3, 13),
+            (0, 13.9f));
         k.Cylinder(new(0, 9.6f, 0), 4.9f, 0.7f, Gold, 14);
         k.Ball(new(0, 14.2f, 0), 0.7f, Gold, 6);
         k.BothFaces(() =>

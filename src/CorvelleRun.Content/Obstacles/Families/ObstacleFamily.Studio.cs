@@ -37,7 +37,8 @@ public sealed partial record ObstacleFamily
             k.Box(default, new(10, 1.15f, 1.1f), Rgb(0x4A2BB8), 0.15f);
             k.BothFaces(() =>
             {
-                for (float x = -4.6f; x < 4; x += 2.4f) k.Decal(-0.61f, White, new(x, -0.45f), new(x + 1.2f, -0.45f), new(x + 1.9f, 0.45f), new(x + 0.7f, 0.45f));
+                for (float x = -4.6f; x < 4; x += 2.4f)
+                    k.Decal(-0.61f, White, new(x, -0.45f), new(x + 1.2f, -0.45f), new(x + 1.9f, 0.45f), new(x + 0.7f, 0.45f));
             });
         }
     }

@@ -13,7 +13,8 @@ static class ChalkDrawings
     [
         Drawing("Hopscotch", k =>
         {
-            for (int i = 0; i < 7; i++) k.Panel(i % 3 == 0 ? 0 : (i % 3 - 1.5f) * 3.6f, (i * 2 + 1) / 3 * 3.6f - 7, 0, 3.2f, 3.2f, chalk, 0.4f);
+            for (int i = 0; i < 7; i++)
+                k.Panel(i % 3 == 0 ? 0 : (i % 3 - 1.5f) * 3.6f, (i * 2 + 1) / 3 * 3.6f - 7, 0, 3.2f, 3.2f, chalk, 0.4f);
         }),
         Drawing("Sun", k =>
         {

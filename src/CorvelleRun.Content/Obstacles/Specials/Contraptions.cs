@@ -109,7 +109,8 @@ static class Contraptions
         return new Node("").With(Cue(Sounds.Zap), coil.rangeCollider, coil).Holding(coil.current1, coil.current2, Model(coils));
 
         static Node Live(Mesh mesh, Node box) => new Node("Current").Inactive().Holding(box, Model(mesh).With(Shadow(4, TrackWidth)))
-            .With(new ParticleEmitter(Effects.Sparkles(0, White, Tones.Crystal.Light) with { Loops = true, Rate = 30, Area = new(TrackWidth, 8, 0) }));
+            .With(new ParticleEmitter(
+                Effects.Sparkles(0, White, Tones.Crystal.Light) with { Loops = true, Rate = 30, Area = new(TrackWidth, 8, 0) }));
     }
 
     /// <summary>Its paddles give way, and only slow down whoever runs into them.</summary>

@@ -88,11 +88,13 @@ static class Movers
             flashDuration = 0.16f,
             noOfFlashes = 9,
         };
-        var box = HitBox(new(Width, 13, VanLength)).Named($"{DynamicObstacleController.DrivableName} hit box").With(info, new BusCollider());
+        var box =
+            HitBox(new(Width, 13, VanLength)).Named($"{DynamicObstacleController.DrivableName} hit box").With(info, new BusCollider());
         box.Require<BoxCollider>().Center += Vector3.UnitZ * VanLength / 2;
         return new Node("").With(new Body(), info.audioSource).Holding(box,
             Trigger("In the way", new(Width, 12, 2)).At(0, 0, -230).OnLayer(Layers.Pickup).With(warning, warning.honkSource),
-            Model(van).At(0, 0, VanLength / 2).With(Shadow(VanLength + 3)).Holding(warning.lightsHolder, Key(13, 3), Wheels(-6), Wheels(6)));
+            Model(van).At(0, 0, VanLength / 2).With(Shadow(VanLength + 3))
+                .Holding(warning.lightsHolder, Key(13, 3), Wheels(-6), Wheels(6)));
 
         static Node Wheels(float z) => Model(axle).At(0, 2, z).With(Rolling(2));
     }

@@ -39,7 +39,8 @@ static class Pads
         k.Glowing(() =>
         {
             k.Disc(0, 0, 0, 4.3f, tone.Face);
-            for (int i = 0; i < arrows; i++) k.Decal(-0.1f, White, MeshKit.Chevron(0, (i - (arrows - 1) / 2f) * 2.6f, 2.9f - 0.4f * arrows));
+            for (int i = 0; i < arrows; i++)
+                k.Decal(-0.1f, White, MeshKit.Chevron(0, (i - (arrows - 1) / 2f) * 2.6f, 2.9f - 0.4f * arrows));
         });
     });
 }

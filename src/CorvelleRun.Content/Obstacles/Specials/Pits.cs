@@ -4,7 +4,9 @@ using static CorvelleRun.Content.Palette;
 
 namespace CorvelleRun.Content;
 
-/// <summary>Deep water across all lanes: a pit to jump, around its cell, and a chasm that needs a plank, a pad or a wall. One to a map.</summary>
+/// <summary>
+/// Deep water across all lanes: a pit to jump, around its cell, and a chasm that needs a plank, a pad or a wall. One to a map.
+/// </summary>
 static class Pits
 {
     const float PitLength = 2 * Cell, ChasmLength = 6 * Cell, Across = TrackWidth + 2, PlankHeight = 0.5f;
@@ -12,7 +14,8 @@ static class Pits
     /// <summary>Above whatever is painted on the floor.</summary>
     const float PaintHeight = 0.26f;
 
-    static readonly Vector2[] ripple = [new(-1, 0.6f), new(-0.5f, -0.5f), new(0, 0), new(0.5f, -0.5f), new(1, 0.6f), new(0.5f, 0.1f), new(0, 0.8f), new(-0.5f, 0.1f)];
+    static readonly Vector2[] ripple =
+        [new(-1, 0.6f), new(-0.5f, -0.5f), new(0, 0), new(0.5f, -0.5f), new(1, 0.6f), new(0.5f, 0.1f), new(0, 0.8f), new(-0.5f, 0.1f)];
 
     static readonly Mesh pit = Hole("Pit", PitLength, JumpColour), chasm = Hole("Chasm", ChasmLength, Gold);
 
@@ -28,6 +31,16 @@ static class Pits
         }
     });
 
+    static readonly ParticleStyle spray = Effects.Puffs(26, 2.4f) with
+    {
+        Colors = [White, Tones.Sky.Light, Tones.Sky.Face],
+        Spread = (5, 32),
+        Speed = (22, 40),
+        Acceleration = new(0, -70, 0),
+        Drag = 0,
+        Lifetime = (0.6f, 1),
+    };
+
     public static Node Pit() => Build(pit, -PitLength / 2, PitLength);
 
     public static Node Chasm() => Build(chasm, 0, ChasmLength);
@@ -38,10 +51,11 @@ static class Pits
     static Node Build(Mesh mesh, float from, float length)
     {
         var opening = new FloorOpening { from = from, to = from + length };
+        var splash = new Splash { sound = Sounds.Splash.Reference(), spray = new(spray) { PlaysWhenEnabled = false } };
         var revival = new Node("Beyond").At(0, 0.1f, from + length + Cell);
         return new Node("").With(opening).Holding(
             Ground(Vector3.One).Out(out opening.groundBefore), Ground(Vector3.One).Out(out opening.groundBeyond),
-            Below(Tags.DontHackY, top: 4), Below(Tags.DeadlyFall, top: -2),
+            Below(Tags.DontHackY, top: 4), Below(Tags.DeadlyFall, top: -2).With(splash).Holding(new Node("Spray").With(splash.spray)),
             Below(Tags.InstantDeath, top: -9).With(new CustomRespawnPoint { respawnPoint = revival }),
             revival, Model(mesh).At(0, 0, from));
 
@@ -57,7 +71,8 @@ static class Pits
             uv => Mix(deep, water, Sin(uv.X * PI) * Min(1, (1 - uv.Y) * length / (3 * farWall)))));
         foreach (float z in (float[])[0, length])
             using (k.Moved(0, 0, z)) k.StripedBar(0.2f, new(Across + 2, 0.6f, 1.4f), rim, 9);
-        for (float z = Cell / 2; z < length; z += Cell) k.BothSides(() => k.Box(new(Across / 2 + 0.3f, 0.3f, z), new(1.4f, 0.9f, Cell), Cream));
+        for (float z = Cell / 2; z < length; z += Cell)
+            k.BothSides(() => k.Box(new(Across / 2 + 0.3f, 0.3f, z), new(1.4f, 0.9f, Cell), Cream));
         using var _ = k.OnGround(PaintHeight + 0.08f);
         k.Gradient(0, length - farWall / 2, 0, Across, farWall, deep, stone);
         for (int i = 0; i < 17; i++)
@@ -72,4 +87,18 @@ static class Pits
             for (int i = -1; i <= 1; i++) k.Decal(-0.1f, White, MeshKit.Chevron(i * Lane, -5, 4.4f));
         });
     });
+}
+
+/// <summary>Throws up spray where the runner goes under.</summary>
+sealed class Splash : RunnerTrigger
+{
+    [Wired] public ParticleEmitter spray = null!;
+    [Wired] public SoundReference sound = null!;
+
+    protected override void OnRunnerEntered(Controller runner)
+    {
+        spray.Node.Position = runner.Node.Position with { Y = 0.5f };
+        spray.Play();
+        AudioManager.Instance.PlaySound2D(sound, 1);
+    }
 }

@@ -91,7 +91,8 @@ static class Sections
     ]);
 
     /// <summary>For up to 13 cells after it the villain takes aim, and can only change lanes.</summary>
-    public static Node ThrowingWindow() => new Node("").Holding(Trigger("Take aim", curtain).Tagged(Tags.HexbindWindowTrigger), Model(sights));
+    public static Node ThrowingWindow() =>
+        new Node("").Holding(Trigger("Take aim", curtain).Tagged(Tags.HexbindWindowTrigger), Model(sights));
 
     static Node Wall(ControllerUtils.Direction side)
     {

@@ -33,7 +33,8 @@ public sealed class ObstacleMapTests
     [Fact]
     public void MapsNameWhatExistsStayOnTheirPieceAndFeedEveryMission()
     {
-        var known = GameContent.Catalogue.ResourcePaths.Where(path => path.StartsWith("AllTrackObjects/")).Select(Path.GetFileName).ToHashSet();
+        var known =
+            GameContent.Catalogue.ResourcePaths.Where(path => path.StartsWith("AllTrackObjects/")).Select(Path.GetFileName).ToHashSet();
         Assert.Distinct(ObstacleCatalogue.MapPaths.Select(Path.GetFileName));
         Assert.All(ObstacleCatalogue.MapPaths, path =>
         {
