@@ -26,12 +26,12 @@ public static class DeveloperScreens
     }
 
     /// <summary>The tuning values of the run, hidden until the pause screen's developer button shows it.</summary>
-    public static Node ConfigPanel()
+    public static Node ConfigPanel(out Node screen)
     {
         var (panel, pane) = (new ConfigDebugPanel(), new Pane());
         var text = Ui.Paragraph("", Lettering.Smallest).Aligned(Align.TopLeft).Out(out panel.scrollText);
         var popup = Ui.Popup("DEV_CONFIG", Tones.Slate, pane.Hide, List(text));
-        return pane.On(popup.Named("ConfigPanel").With(panel), PopupDepth);
+        return Ui.Canvas("Tuning", SortOrder + 1, screen = pane.On(popup.Named("ConfigPanel").With(panel), PopupDepth));
     }
 
     static Node Tools()

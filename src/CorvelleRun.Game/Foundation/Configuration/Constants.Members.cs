@@ -9,11 +9,16 @@ public sealed partial class Constants
     [Wired] public VipBundleRewards vipSilverBundleRewards = null!;
     [Wired] public VipBundleRewards vipGoldBundleRewards = null!;
 
+    /// <summary>The names of the heroes who count as unlocked while <see cref="GameConfig.useMemberHeroes"/> is on.</summary>
+    public string[] memberHeroes = [];
+
     SaveData.Economy? followedEconomy;
     bool hasVipTiers;
 
     /// <summary>Made at the end of start-up.</summary>
     public VipManager VipMgr { get; private set; } = null!;
+
+    public static bool IsMemberHero(string name) => Config.useMemberHeroes && Instance.memberHeroes.Contains(name);
 
     public void InitVipState()
     {
@@ -33,9 +38,9 @@ public sealed partial class Constants
         record.economy.Add(Currency.Zeruzavuzur, DailyGems);
         record.economy.Add(Currency.MultiplierMagnets, DailyMagnets);
 
-        const string Reason = "collectVipDailyReward";
+        const string Reason = Anl.TransactionReasons.VIP_DAILY_REWARD;
         string transactionId = Guid.NewGuid().ToString(), detail = $"day_{record.SubscriptionDays}";
-        Anl.shopTab = "none";
+        Anl.shopTab = Anl.ShopPages.NONE;
         Anl.LogCurrencyTransaction(Reason, detail, Currency.Corvelles, DailyCoins, transactionId);
         Anl.LogCurrencyTransaction(Reason, detail, Currency.Zeruzavuzur, DailyGems, transactionId);
     }

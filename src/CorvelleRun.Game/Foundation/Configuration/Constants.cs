@@ -39,7 +39,6 @@ public sealed partial class Constants : TemplateSingleton<Constants>
     public bool playerIsInLevel;
     public bool morvaneModeCompleted;
     public int morvaneModeTotalScore;
-    public bool wasInShop;
     public bool wasCurrentLevelFailed;
     public bool isCurrentInfiniteLvlLocked;
 

@@ -33,6 +33,7 @@ public sealed class GameConfig
     public bool applyBossLevelsChange;
     public EnchatedTracksData enchantedTracksData = new();
     public bool useNewEndlessLevels;
+    public bool useMemberHeroes;
     public int mapUiLayoutNum;
 
     public sealed class DailyReward

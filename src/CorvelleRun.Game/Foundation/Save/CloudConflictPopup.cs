@@ -24,11 +24,8 @@ public sealed class CloudConflictPopup : Component
 
     protected override void OnDisabled() => SaveManager.CloudDataManager.OnEndCloudDataSync.Remove(DeactivatePopup);
 
-    static string LastSaved(DateTime utc)
-    {
-        var local = TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Device.Info.Clock.LocalTimeZone);
-        return $"{Loc.Get(LK.LAST_SAVED)} {local.ToString("HH:mm dd.MM.yyyy", CultureInfo.InvariantCulture)}";
-    }
+    static string LastSaved(DateTime utc) =>
+        $"{Loc.Get(LK.LAST_SAVED)} {Utils.ToLocalTime(utc).ToString("HH:mm dd.MM.yyyy", CultureInfo.InvariantCulture)}";
 
     void DeactivatePopup()
     {

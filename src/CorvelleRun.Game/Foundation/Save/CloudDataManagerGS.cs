@@ -34,7 +34,7 @@ public sealed partial class CloudDataManagerGS : CloudDataManager
         if (isEnabled) CheckData();
     }
 
-    public override void StoreValue(string key, string value) => Log.Info($"[GS] store value for key: {key} : {value}");
+    public override void StoreValue(string key, string value) => Note($"store value for key: {key} : {value}");
 
     public override string? LoadValue(string key)
     {

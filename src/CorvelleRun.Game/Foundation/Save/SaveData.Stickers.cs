@@ -25,7 +25,7 @@ public sealed partial class SaveData
     /// <summary>Appends a deck that completes the first episode's page first, and the second's next.</summary>
     public void CreateShuffledStickerList()
     {
-        var laterEpisodes = Enumerable.Range(0, LevelManager.Instance.episodes.Count()).Skip(2);
+        var laterEpisodes = Enumerable.Range(0, LevelManager.Instance.episodes.Length).Skip(2);
         List<StickerInfo>[] groups =
         [
             [.. Page(0)],
@@ -48,7 +48,7 @@ public sealed partial class SaveData
     {
         int missing = 0;
         foreach (var (index, picture) in LevelManager.Instance.episodes[episodeIndex].stickers.pictures.Index())
-            for (int slot = 0; slot <= (int)picture.stickerCount + 1; slot++)
+            for (int slot = 0; slot < picture.Slots; slot++)
                 if (stickerData.GetStickerCount(StickerId(episodeIndex, index, slot)) <= 0) missing++;
         return missing;
     }
@@ -91,7 +91,7 @@ public sealed partial class SaveData
 
         static void MarkCompletedPages()
         {
-            for (int page = 0; page < LevelManager.Instance.infiniteLevels.Count(); page++)
+            for (int page = 0; page < LevelManager.Instance.infiniteLevels.Length; page++)
             {
                 string key = PageCompletedKey + page;
                 if (SaveManager.Data.GetStickersRequiredToUnlockInfiniteLevel(page) > 0 || Platform.Store.GetInt(key) != 0) continue;

@@ -59,6 +59,7 @@ public sealed partial class GameController
         if (doubledCoins) return;
         int coins = model.scoreUpdater.CollectedCorvelles;
         SaveManager.Data.economy.Add(Currency.Corvelles, coins);
+        SaveManager.Instance.SaveLocally(true);
         view.DeactivateRV2XZQButton();
         view.CountUpCorvelles(2 * coins);
         doubledCoins = true;
@@ -112,11 +113,15 @@ public sealed partial class GameController
         Anl.LogCurrencyTransaction(Anl.TransactionReasons.LEVEl_END, details, Currency.Corvelles, coins);
     }
 
-    void GoToMainMenu() => LeaveFor(SceneIndex.MainMenu, () =>
+    void GoToMainMenu()
     {
-        Constants.Instance.IsInLevel = false;
-        TimeManager.CustomTimeScale = 1;
-    });
+        if (!SaveManager.Data.areAssetsCached && AssetManager.Instance.remoteAssetsDownloaded) AssetManager.Instance.CacheRemoteAssets();
+        LeaveFor(SceneIndex.MainMenu, () =>
+        {
+            Constants.Instance.IsInLevel = false;
+            TimeManager.CustomTimeScale = 1;
+        });
+    }
 
     void LoadLevel()
     {

@@ -5,7 +5,7 @@ static class HeroSale
 {
     public static bool IsBought(string name) => SaveManager.Data.unlockedCharacters.Contains(name);
 
-    public static bool IsFree(string name) => Constants.GetPriceFor(name) <= 0;
+    public static bool IsFree(string name) => Constants.GetPriceFor(name) <= 0 || Constants.IsMemberHero(name);
 
     public static string PriceText(string name) => Wallet.PriceText(Constants.GetPriceFor(name), Constants.GetCurrencyFor(name));
 

@@ -50,11 +50,11 @@ public sealed class AchievementsTracker : Component
         UpdateAchievementsOfSameType(CompleteLevels, save.lastUnlockedLevel + 1);
 
         int upgraded = Constants.ShopData.upgradeInfo.Count(entry =>
-            save.GetPowerupLevel(entry.Key) >= entry.Value.secondsPerLevel.Count());
+            save.GetPowerupLevel(entry.Key) >= entry.Value.secondsPerLevel.Count);
         Stats.fullyUpgradedPowerups = Math.Max(Stats.fullyUpgradedPowerups, upgraded);
         UpdateAchievementsOfSameType(UpgradePowerups, upgraded);
 
-        int pages = Enumerable.Range(0, LevelManager.Instance.infiniteLevels.Count())
+        int pages = Enumerable.Range(0, LevelManager.Instance.infiniteLevels.Length)
             .Count(page => save.GetStickersRequiredToUnlockInfiniteLevel(page) <= 0);
         Stats.stickerPagesCompleted = Math.Max(Stats.stickerPagesCompleted, pages);
         UpdateAchievementsOfSameType(CompleteStickerPages, pages);

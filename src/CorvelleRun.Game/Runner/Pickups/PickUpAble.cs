@@ -87,7 +87,8 @@ public sealed class Butterfly : PickUpAble
         var level = PersistentData.CurrentLevel;
         SaveManager.Data.economy.Add(Currency.Zeruzavuzur, bfAmount);
         Anl.shopTab = "none";
-        Anl.LogCurrencyTransaction("collectedBfInLevel", $"{level.missionType}_{level.levelIndex}", Currency.Zeruzavuzur, bfAmount, null);
+        string details = $"{level.missionType}_{level.levelIndex}";
+        Anl.LogCurrencyTransaction(Anl.TransactionReasons.COLLECTED_BF_INLEVEL, details, Currency.Zeruzavuzur, bfAmount);
     }
 }
 

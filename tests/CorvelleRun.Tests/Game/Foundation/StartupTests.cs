@@ -18,6 +18,19 @@ public class StartupTests
     }
 
     [Fact]
+    public void ACloudFolderThatCannotBeWrittenDoesNotHoldTheStart()
+    {
+        using var game = Play.Boot(new Setup().WithFile("cloud", "a file in the way"));
+        int initLoads = 0;
+        Scenes.Loaded.Add(scene => initLoads += scene.Index == SceneIndex.Init ? 1 : 0);
+
+        game.WaitForTitle();
+
+        Assert.Contains(game.Log, entry => entry.Message == "[GS] ApplyLocalData::status: False");
+        Assert.Equal(1, initLoads);
+    }
+
+    [Fact]
     public void ASecondStartIsCountedAndAfterTheTutorialOpensTheMenu()
     {
         using var game = Play.Boot().WaitForTitle();

@@ -10,7 +10,8 @@ public sealed class PrivacyTests
     {
         using var game = InPrivacyMenu(Saves.AtLevel(6)).Click("Details");
         Assert.Equal(ConsentType.UNKNOWN, CustomConsentGetConsent());
-        string oldId = File.ReadAllText(game.PathOf(PlatformInfo.DeviceIdName));
+        string oldId = File.ReadAllText(game.PathOf(PlatformInfo.DeviceIdName)), oldUser = game.Save.GetUserID();
+        SaveManager.Instance.SaveLocally(cloudSync: true);
 
         game.Click("Switch on").Click("ForgetMe").Click("Cancel");
         Assert.Equal(ConsentType.PA, CustomConsentGetConsent());
@@ -22,6 +23,7 @@ public sealed class PrivacyTests
         Assert.False(File.Exists(game.PathOf(SdkAnalytics.FileName)));
         Assert.DoesNotContain(Directory.GetFiles(game.DataFolder).Where(path => !path.EndsWith(".lock")), path => File.ReadAllText(path)
             .Contains(oldId));
+        Assert.DoesNotContain(oldUser, File.ReadAllText(game.PathOf("cloud/AllGameData.json")));
 
         game.WaitForTitle();
         Assert.Equal((ConsentType.NPA, 18), (CustomConsentGetConsent(), game.Save.GetTotalCollectedStars()));
