@@ -51,7 +51,7 @@ static class Pits
     static Node Build(Mesh mesh, float from, float length)
     {
         var opening = new FloorOpening { from = from, to = from + length };
-        var splash = new Splash { sound = Sounds.Splash.Reference(), spray = new(spray) { PlaysWhenEnabled = false } };
+        var splash = new WaterSplash { sound = Sounds.Splash.Reference(), spray = new(spray) { PlaysWhenEnabled = false } };
         var revival = new Node("Beyond").At(0, 0.1f, from + length + Cell);
         return new Node("").With(opening).Holding(
             Ground(Vector3.One).Out(out opening.groundBefore), Ground(Vector3.One).Out(out opening.groundBeyond),
@@ -90,7 +90,7 @@ static class Pits
 }
 
 /// <summary>Throws up spray where the runner goes under.</summary>
-sealed class Splash : RunnerTrigger
+sealed class WaterSplash : RunnerTrigger
 {
     [Wired] public ParticleEmitter spray = null!;
     [Wired] public SoundReference sound = null!;
