@@ -27,6 +27,12 @@ public static class Districts
         {
             Backdrop = FrozenHarbour.Backdrop, Weather = FrozenHarbour.Snowfall, HasPortals = true,
         },
+        new(School, Climate.Sunny, Schoolyard.Pieces) { Backdrop = Schoolyard.Backdrop, HasPortals = true },
+        new(SchoolClassroom, Classroom.Climate, Classroom.Pieces),
+        new(SchoolHallway, SchoolCorridor.Climate, SchoolCorridor.Pieces),
+        new(SchoolLab, ScienceLab.Climate, ScienceLab.Pieces),
+        new(SchoolLib, SchoolLibrary.Climate, SchoolLibrary.Pieces) { Weather = SchoolLibrary.Motes },
+        new(SchoolToilet, Washroom.Climate, Washroom.Pieces) { Weather = Washroom.Bubbles },
     ];
 
     public static District Of(EnvironmentType type) => All.FirstOrDefault(district => district.Type == type) ?? All[0] with { Type = type };
