@@ -174,6 +174,7 @@ public static class Classroom
         k.Box(new(0, 3.2f, 3.6f), new(4, 0.5f, 3), seat, 0.15f);
         k.Box(new(0, 5.6f, 5), new(4, 3.4f, 0.5f), seat, 0.15f);
         k.Block(new(0, 0, 3.6f), new(3, 3, 2.4f), Iron * 1.4f, 0);
+        if (k.Coarse) return;
         k.Box(new(-1.2f, 6.1f, -0.4f), new(2.4f, 0.5f, 1.8f), chairs[(style + 2) % chairs.Length], 0.1f);
         k.Shade(0, 1, 4.5f, 4, 0.15f, 0.3f);
     }

@@ -20,7 +20,7 @@ public static class SchoolLibrary
 
     static readonly Scenery floor = Of("Library carpet", k => Lanes(
         (from, to) => k.Tiles(from, to, (1, 4), Rgb(0x7060C0), Chequered(0x8474D8, 0x8C7EE0), joint: 0.3f),
-        (from, to) => k.Tiles(from, to, (1, 26), Rgb(0xE8B070), Chequered(0xFFE2A8, 0xFFD088), joint: 0.3f)));
+        (from, to) => k.Tiles(from, to, (1, 26), Rgb(0xC87890), Chequered(0xFFF0E4, 0xFFD8D8), joint: 0.3f)));
 
     static readonly Scenery[] stacks = Several("Stacks", 2, (k, n) =>
     {

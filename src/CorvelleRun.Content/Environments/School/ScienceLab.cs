@@ -56,7 +56,7 @@ public static class ScienceLab
                     var colour = potions[(i + shelf * 2) % potions.Length];
                     float x = -16 + i * 5.3f + shelf % 2;
                     using (k.With(new(Glow: 0.35f))) k.Lathe(new(x, y + 0.3f, -1.4f), colour, 7, (1.1f, 0), (1.2f, 2.6f + i % 2), (0.6f, 3.2f + i % 2));
-                    k.Cylinder(new(x, y + 3.2f + i % 2, -1.4f), 0.8f, 0.7f, Cream, 7);
+                    if (!k.Coarse) k.Cylinder(new(x, y + 3.2f + i % 2, -1.4f), 0.8f, 0.7f, Cream, 7);
                 }
             }
         }
