@@ -29,7 +29,8 @@ public static class Classroom
             else Pinboard(k, 0, 22);
         });
         for (int row = 0; row < 4; row++)
-            for (int column = 0; column < 2; column++) Desk(k, new(Kerb + 5 + column * 7.5f, 0, 6 + row * 13 + column * 2), row + column + n);
+            for (int column = 0; column < 2; column++)
+                Desk(k, new(Kerb + 5 + column * 7.5f, 0, 6 + row * 13 + column * 2), row + column + n);
     });
 
     static readonly Mesh globe = ModelWithCoarse("Globe", k =>
@@ -83,7 +84,8 @@ public static class Classroom
         {
             float z = 3 + i * 12.4f;
             k.Block(new(Wall - 3.5f, 0, z + 6), new(6, 9, 12), i % 2 == 0 ? Rgb(0x8FD0E8) : Rgb(0xFFB8A0), 0.3f);
-            using (k.Along(Wall - 6.6f, z + 6)) for (int door = 0; door < 2; door++) k.Panel(door * 5.6f - 2.8f, 4.5f, 0, 5, 7.6f, Cream * 0.96f, 0.3f);
+            using (k.Along(Wall - 6.6f, z + 6))
+                for (int door = 0; door < 2; door++) k.Panel(door * 5.6f - 2.8f, 4.5f, 0, 5, 7.6f, Cream * 0.96f, 0.3f);
             if (i != 1) k.Trinket(new(Wall - 3.5f, 9, z + 6), i + 1, chairs[i]);
         }
         using (k.With(new(Glow: 0.6f))) k.Box(new(Wall - 3.5f, 11.6f, 19), new(6.4f, 5, 9), Rgb(0xB8ECFF), 0.3f);
@@ -169,7 +171,7 @@ public static class Classroom
         using var _ = k.At(foot, new(0, -20, 0));
         k.Box(new(0, 5.6f, 0), new(6, 0.5f, 4), desk, 0.15f);
         if (!k.Coarse)
-            foreach (var leg in Oval(0, 0, 3.6f, 2.4f, 4)) k.Rod(new(leg.X * 0.7f, 0, leg.Y * 0.7f), new(leg.X * 0.7f, 5.4f, leg.Y * 0.7f), 0.2f, Iron, 3);
+            foreach (var leg in Oval(0, 0, 2.5f, 1.7f, 4)) k.Rod(new(leg.X, 0, leg.Y), new(leg.X, 5.4f, leg.Y), 0.2f, Iron, 3);
         var seat = chairs[style % chairs.Length];
         k.Box(new(0, 3.2f, 3.6f), new(4, 0.5f, 3), seat, 0.15f);
         k.Box(new(0, 5.6f, 5), new(4, 3.4f, 0.5f), seat, 0.15f);

@@ -82,8 +82,8 @@ public static class SchoolCorridor
             for (int i = 0; i < 5; i++)
             {
                 float x = -11 + i * 5.5f, y = 6.4f + i % 2 * 6.6f;
-                k.Lathe(new(x, y, -0.6f), i % 2 == 0 ? Rgb(0xD8E0F0) : Rgb(0xF0B86A), 8, (1.2f, 0), (0.4f, 1.2f), (0.4f, 2.2f), (1.6f, 3.2f),
-                    (1.8f, 5), (0, 5.2f));
+                k.Lathe(new(x, y, -0.6f), i % 2 == 0 ? Rgb(0xD8E0F0) : Rgb(0xF0B86A), 8,
+                    (1.2f, 0), (0.4f, 1.2f), (0.4f, 2.2f), (1.6f, 3.2f), (1.8f, 5), (0, 5.2f));
             }
         }
         k.OnWall(() =>
@@ -126,7 +126,8 @@ public static class SchoolCorridor
 
     static readonly Scenery banners = vault.With(paints => new Node("Pennants").At(0, 32, 40).Holding(
         Enumerable.Range(0, 5).Select(i => paints.Show(pennant).At(i * 8 - 16, 0, 0)
-            .With(new RandomMaterial { Materials = pennantColours }, new Sway { Turn = new(10, 0, 4), Seconds = 2 + i * 0.2f, Phase = i * 0.2f }))));
+            .With(new RandomMaterial { Materials = pennantColours },
+                new Sway { Turn = new(10, 0, 4), Seconds = 2 + i * 0.2f, Phase = i * 0.2f }))));
 
     static readonly Scenery archway = Of("Hall arch", k =>
     {

@@ -6,7 +6,9 @@ using static CorvelleRun.Content.SchoolRooms;
 
 namespace CorvelleRun.Content;
 
-/// <summary>The library: tall shelves with their ladders, reading tables under green lamps, armchairs, the great globe and the rose window.</summary>
+/// <summary>
+/// The library: tall shelves with their ladders, reading tables under green lamps, armchairs, the great globe and the rose window.
+/// </summary>
 public static class SchoolLibrary
 {
     /// <summary>The library's roof is raised above the others, to make room for shelves two storeys high.</summary>
@@ -33,7 +35,8 @@ public static class SchoolLibrary
         {
             k.Rod(new(-2, 0, -1.6f), new(-2, 24, 0), 0.3f, darkOak, 4);
             k.Rod(new(2, 0, -1.6f), new(2, 24, 0), 0.3f, darkOak, 4);
-            for (int rung = 1; rung < 8; rung++) k.Rod(new(-2, rung * 3, -1.6f + rung * 0.2f), new(2, rung * 3, -1.6f + rung * 0.2f), 0.2f, oak, 3);
+            for (int rung = 1; rung < 8; rung++)
+                k.Rod(new(-2, rung * 3, -1.6f + rung * 0.2f), new(2, rung * 3, -1.6f + rung * 0.2f), 0.2f, oak, 3);
         }
     });
 
@@ -60,7 +63,8 @@ public static class SchoolLibrary
     static readonly Mesh globe = ModelWithCoarse("Great globe", k =>
     {
         using (k.With(new(Glow: 0.15f))) k.Ball(default, 5, Rgb(0x6FB0E8), 14);
-        foreach (var (x, y, r) in (ReadOnlySpan<(float, float, float)>)[(1, 1.6f, 2.4f), (-2.6f, -1, 1.8f), (1.8f, -2.6f, 1.4f), (-1, 3.4f, 1.2f)])
+        foreach (var (x, y, r) in (ReadOnlySpan<(float, float, float)>)
+            [(1, 1.6f, 2.4f), (-2.6f, -1, 1.8f), (1.8f, -2.6f, 1.4f), (-1, 3.4f, 1.2f)])
             k.Ball(new(x, y, -3.4f), new Vector3(r, r * 0.8f, 2), Rgb(0xF0D890), 7);
         using (k.Turned(90, 0, 0)) k.Ring(default, 5.6f, 0.3f, Gold, 16);
     });

@@ -2,6 +2,7 @@ using static CorvelleRun.Content.MeshKit;
 using static CorvelleRun.Content.Palette;
 using static CorvelleRun.Content.Paving;
 using static CorvelleRun.Content.Scenery;
+using static CorvelleRun.Content.StreetFurniture;
 
 namespace CorvelleRun.Content;
 
@@ -76,7 +77,8 @@ public static class SchoolRooms
         switch (kind % 4)
         {
             case 0:
-                for (int i = 0; i < 3; i++) k.Box(at + new Vector3(0, 0.3f + i * 0.6f, 0), new(2.6f - i * 0.3f, 0.55f, 1.9f), i % 2 == 0 ? colour : Cream, 0.1f);
+                for (int i = 0; i < 3; i++)
+                    k.Box(at + new Vector3(0, 0.3f + i * 0.6f, 0), new(2.6f - i * 0.3f, 0.55f, 1.9f), i % 2 == 0 ? colour : Cream, 0.1f);
                 break;
             case 1:
                 k.Lathe(at, colour, 8, (0.7f, 0), (0.9f, 1.6f), (1, 1.8f));
@@ -88,7 +90,8 @@ public static class SchoolRooms
                 break;
             default:
                 k.Cylinder(at, 0.8f, 1.6f, colour, 8);
-                for (int i = 0; i < 3; i++) k.Rod(at + new Vector3(i * 0.3f - 0.3f, 1, 0), at + new Vector3(i * 0.5f - 0.5f, 3, 0), 0.12f, StreetFurniture.Festive(i), 3);
+                for (int i = 0; i < 3; i++)
+                    k.Rod(at + new Vector3(i * 0.3f - 0.3f, 1, 0), at + new Vector3(i * 0.5f - 0.5f, 3, 0), 0.12f, Festive(i), 3);
                 break;
         }
     }

@@ -5,7 +5,9 @@ using static CorvelleRun.Content.Scenery;
 
 namespace CorvelleRun.Content;
 
-/// <summary>Outside the school: its brick wings and their clock gables, the playground, the sports field and the gate, below the bell tower.</summary>
+/// <summary>
+/// Outside the school: its brick wings and their clock gables, the playground, the sports field and the gate, below the bell tower.
+/// </summary>
 public static class Schoolyard
 {
     static readonly Color brick = Rgb(0xFF9C84), stone = Rgb(0xFFF0DA), roof = Rgb(0x5F7FD8), grass = Rgb(0x93DB62), chalk = Rgb(0xFFF8E0);
@@ -42,7 +44,7 @@ public static class Schoolyard
         Yard(k);
         using (k.OnGround(0.15f))
             for (int i = 0; i < 8; i++)
-                k.Decal(0, paints[i % paints.Length], Rectangle(Kerb + 5 + (i % 3 == 1 ? 0 : i % 3 * 2.6f - 2.6f), 6 + i * 4.2f, 3.4f, 3.4f));
+                k.Decal(0, paints[i % paints.Length], Rectangle(Kerb + 5 + (i % 3 - 1) * 2.6f, 6 + i * 4.2f, 3.4f, 3.4f));
         using (k.Facing(Kerb + 15, 32))
         {
             k.BothSides(() =>
@@ -62,7 +64,8 @@ public static class Schoolyard
         k.Cylinder(new(Kerb + 20, 0, 46), 6, 1.2f, Sand, 10);
         k.Strip(Kerb + 14, Kerb + 26, 0.2f, Rgb(0xFFE9B0));
     }).With(paints => new Node("Swings").At(Kerb + 15, 13, 32).Turned(0, 56, 0).Holding(
-        Enumerable.Range(0, 2).Select(i => paints.Show(swing).At(i * 5 - 2.5f, 0, 0).With(new Sway { Turn = new(28, 0, 0), Seconds = 2.6f + i * 0.4f, Phase = i * 0.4f }))));
+        Enumerable.Range(0, 2).Select(i => paints.Show(swing).At(i * 5 - 2.5f, 0, 0)
+            .With(new Sway { Turn = new(28, 0, 0), Seconds = 2.6f + i * 0.4f, Phase = i * 0.4f }))));
 
     static readonly Scenery sportsField = Of("Sports field", k =>
     {

@@ -6,7 +6,9 @@ using static CorvelleRun.Content.SchoolRooms;
 
 namespace CorvelleRun.Content;
 
-/// <summary>The science lab: benches of bubbling flasks, jars on shelves, the chart of elements and the planets that turn overhead.</summary>
+/// <summary>
+/// The science lab: benches of bubbling flasks, jars on shelves, the chart of elements and the planets that turn overhead.
+/// </summary>
 public static class ScienceLab
 {
     static readonly Color bench = Rgb(0x4E5FA8), worktop = Rgb(0x3A4A8C), pipe = Rgb(0xE8ECF8);
@@ -55,7 +57,8 @@ public static class ScienceLab
                 {
                     var colour = potions[(i + shelf * 2) % potions.Length];
                     float x = -16 + i * 5.3f + shelf % 2;
-                    using (k.With(new(Glow: 0.35f))) k.Lathe(new(x, y + 0.3f, -1.4f), colour, 7, (1.1f, 0), (1.2f, 2.6f + i % 2), (0.6f, 3.2f + i % 2));
+                    using (k.With(new(Glow: 0.35f)))
+                        k.Lathe(new(x, y + 0.3f, -1.4f), colour, 7, (1.1f, 0), (1.2f, 2.6f + i % 2), (0.6f, 3.2f + i % 2));
                     if (!k.Coarse) k.Cylinder(new(x, y + 3.2f + i % 2, -1.4f), 0.8f, 0.7f, Cream, 7);
                 }
             }
@@ -87,7 +90,8 @@ public static class ScienceLab
         {
             using (k.With(Finish.Glowing)) k.Porthole(0, 28, 10, Rgb(0x3848A8), White);
             using (k.With(Finish.Glowing))
-                for (int i = 0; i < 9; i++) k.Decal(-0.4f, Rgb(0xFFF6C0), Star(-6 + Scatter(i) * 12, 22 + Scatter(i + 9) * 12, 0.9f, 0.35f, 4));
+                for (int i = 0; i < 9; i++)
+                    k.Decal(-0.4f, Rgb(0xFFF6C0), Star(-6 + Scatter(i) * 12, 22 + Scatter(i + 9) * 12, 0.9f, 0.35f, 4));
             k.Panel(-20, 24, 0, 6, 20, Rgb(0x9BD870), 0.5f);
             k.Panel(20, 24, 0, 6, 20, Rgb(0xFFB8D0), 0.5f);
         });

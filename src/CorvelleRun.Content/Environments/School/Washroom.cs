@@ -6,7 +6,9 @@ using static CorvelleRun.Content.SchoolRooms;
 
 namespace CorvelleRun.Content;
 
-/// <summary>The school's washroom: basins under round mirrors, a row of bright cubicle doors and the towel rails, with soap bubbles afloat.</summary>
+/// <summary>
+/// The school's washroom: basins under round mirrors, a row of bright cubicle doors and the towel rails, with soap bubbles afloat.
+/// </summary>
 public static class Washroom
 {
     /// <summary>A washroom's ceiling comes lower than a classroom's.</summary>
@@ -31,7 +33,8 @@ public static class Washroom
             float z = 6.5f + i * 13;
             using var _ = k.Along(Wall - 0.2f, z);
             k.Block(new(0, 0, -1), new(2, 6.4f, 2), porcelain, 0.6f);
-            using (k.With(new(Glow: 0.2f))) k.Lathe(new(0, 6.2f, -3), porcelain, 10, (1.4f, 0), (3.4f, 1.4f), (3.6f, 2.2f), (3, 2.2f), (0, 1.2f));
+            using (k.With(new(Glow: 0.2f)))
+                k.Lathe(new(0, 6.2f, -3), porcelain, 10, (1.4f, 0), (3.4f, 1.4f), (3.6f, 2.2f), (3, 2.2f), (0, 1.2f));
             k.Rod(new(0, 8, -0.6f), new(0, 9.6f, -1.8f), 0.3f, chrome, 4);
             k.Rod(new(0, 9.6f, -1.8f), new(0, 9, -2.6f), 0.3f, chrome, 4);
             using (k.With(new(Glow: 0.7f))) k.Porthole(0, 17, 4.4f, mirror, doors[i % doors.Length]);
