@@ -27,7 +27,10 @@ public static class Districts
         {
             Backdrop = FrozenHarbour.Backdrop, Weather = FrozenHarbour.Snowfall, HasPortals = true,
         },
-        new(School, Climate.Sunny, Schoolyard.Pieces) { Backdrop = Schoolyard.Backdrop, HasPortals = true },
+        new(School, Climate.Sunny, Schoolyard.Pieces)
+        {
+            Backdrop = Schoolyard.Backdrop, HasPortals = true, Detour = Schoolyard.Indoors(Schoolyard.Pieces[0], SchoolCorridor.Pieces),
+        },
         new(SchoolClassroom, Classroom.Climate, Classroom.Pieces),
         new(SchoolHallway, SchoolCorridor.Climate, SchoolCorridor.Pieces),
         new(SchoolLab, ScienceLab.Climate, ScienceLab.Pieces),

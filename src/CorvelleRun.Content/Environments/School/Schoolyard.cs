@@ -134,6 +134,27 @@ public static class Schoolyard
         using (k.With(new(Glow: 0.6f))) k.Sheet(at.Z, paints[i % 4], Rectangle(at.X, at.Y - 1.6f, 2, 2.6f, 0.3f));
     }, 33));
 
+    static readonly Scenery entrance = Of("School entrance", k =>
+    {
+        const float width = SchoolRooms.Wall * 2 + 4, height = 50;
+        k.Gateway(width, height, 3, brick);
+        k.Voussoirs(stone, Rgb(0xFFD8B8));
+        k.Box(new(0, height, 1.5f), new(width + 4, 2, 5), stone, 0);
+        k.Gable(new(0, height + 1, 6), new(36, 16, 10), roof);
+        k.Clock(0, height + 6, 4);
+        k.BothSides(() =>
+        {
+            for (int floor = 0; floor < 3; floor++) k.Window(30, 8 + floor * 14, 8, 8, Glass, White);
+            k.Block(new(width / 2 + 40, 0, 6), new(80, 34, 10), Rgb(0xFFC08A), 0);
+            k.Gable(new(width / 2 + 40, 34, 6), new(80, 10, 10.4f), roof);
+        });
+    });
+
+    /// <summary>Now and then the way leads in at the front door and along the hallway, and out again.</summary>
+    public static Detour Indoors(PiecePlan outside, PiecePlan[] hallway) => new(EnvironmentType.SchoolHallway,
+        Passages.Doorway("Into the school", outside, entrance, hallway[0]), hallway,
+        Passages.Doorway("Out of the school", hallway[0], entrance, outside));
+
     public static Scenery Backdrop { get; } = new Scenery(Model("Bell tower", k =>
     {
         k.Expanse(grass, Rgb(0xB0E690), horizon: -40);
