@@ -28,6 +28,7 @@ public static class Districts
             Backdrop = FrozenHarbour.Backdrop, Weather = FrozenHarbour.Snowfall, HasPortals = true,
         },
         new(TVStudio, StudioLot.Climate, StudioLot.Pieces) { Backdrop = StudioLot.Backdrop, HasPortals = true },
+        new(TVStudioStudio, SoundStage.Climate, SoundStage.Pieces) { Backdrop = SoundStage.Backdrop, Weather = SoundStage.Confetti },
     ];
 
     public static District Of(EnvironmentType type) => All.FirstOrDefault(district => district.Type == type) ?? All[0] with { Type = type };

@@ -52,8 +52,8 @@ static class StudioKit
     public static void Beam(this MeshKit k, Vector3 lamp, float length, float spread, Color colour, float strength = 0.3f)
     {
         k.MaterialSlot = SceneryPaints.LightSlot;
-        k.Surface(1, 2, uv => lamp + new Vector3((uv.X - 0.5f) * (1.6f + uv.Y * spread), -uv.Y * length, 0),
-            uv => colour.WithAlpha(strength * (1 - uv.Y)));
+        k.Surface(1, 2, uv => lamp + new Vector3((uv.X - 0.5f) * (1.6f + (1 - uv.Y) * spread), (uv.Y - 1) * length, 0),
+            uv => colour.WithAlpha(strength * uv.Y));
         k.MaterialSlot = SceneryPaints.SolidSlot;
     }
 
