@@ -118,7 +118,10 @@ public static class SoundStage
     public static ParticleStyle Confetti { get; } =
         Weathers.Falling(Model("Confetti", k => k.Sheet(0, White, Rectangle(0, 0, 0.7f, 0.4f)), Finish.Glowing)) with
         {
-            Rate = 26, Facing = ParticleFacing.Tumbling, Spin = (120, 360), Speed = (12, 18),
+            Rate = 26,
+            Facing = ParticleFacing.Tumbling,
+            Spin = (120, 360),
+            Speed = (12, 18),
             Colors = [Gold, Coral, Teal, Rgb(0xC8A8FF), White],
         };
 

@@ -147,7 +147,12 @@ public static class StudioCorridor
             for (int line = 0; line < 3; line++) k.Sheet(0.02f, Rgb(0x8C9AE0), Rectangle(0, 0.35f - line * 0.3f, 0.7f, 0.08f));
         }, new(Glow: 0.5f))) with
         {
-            Rate = 5, Facing = ParticleFacing.Tumbling, Spin = (40, 140), Speed = (8, 12), Size = (1.4f, 1.9f), Lifetime = 3.4f,
+            Rate = 5,
+            Facing = ParticleFacing.Tumbling,
+            Spin = (40, 140),
+            Speed = (8, 12),
+            Size = (1.4f, 1.9f),
+            Lifetime = 3.4f,
         };
 
     public static Scenery Backdrop { get; } = new(Model("Stage door", k =>
