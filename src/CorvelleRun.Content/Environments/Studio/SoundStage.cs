@@ -70,8 +70,8 @@ public static class SoundStage
             for (int seat = 0; seat < (k.Coarse ? 5 : 10); seat++)
             {
                 float x = (seat - (k.Coarse ? 2 : 4.5f)) * (k.Coarse ? 8.6f : 4.3f);
-                k.Block(new(x, 2 + row * 3, row * 4.4f + 0.8f), new(3.4f, 1.2f, 2.6f), Coral, 0.3f);
-                k.Block(new(x, 2 + row * 3, row * 4.4f + 1.8f), new(3.4f, 3.4f, 0.9f), Coral * 0.9f, 0.3f);
+                k.Block(new(x, 2 + row * 3, row * 4.4f + 0.8f), new(3.4f, 1.2f, 2.6f), Coral, 0);
+                k.Block(new(x, 2 + row * 3, row * 4.4f + 1.8f), new(3.4f, 3.4f, 0.9f), Coral * 0.9f, 0);
             }
         }
         using (k.Moved(0, 0, 8))
