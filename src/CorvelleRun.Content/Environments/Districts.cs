@@ -36,6 +36,10 @@ public static class Districts
         new(SchoolLab, ScienceLab.Climate, ScienceLab.Pieces),
         new(SchoolLib, SchoolLibrary.Climate, SchoolLibrary.Pieces) { Weather = SchoolLibrary.Motes },
         new(SchoolToilet, Washroom.Climate, Washroom.Pieces) { Weather = Washroom.Bubbles },
+        new(TVStudio, StudioLot.Climate, StudioLot.Pieces) { Backdrop = StudioLot.Backdrop, HasPortals = true },
+        new(TVStudioStudio, SoundStage.Climate, SoundStage.Pieces) { Backdrop = SoundStage.Backdrop, Weather = SoundStage.Confetti },
+        new(TVStudioLobby, StudioLobby.Climate, StudioLobby.Pieces) { Backdrop = StudioLobby.Backdrop },
+        new(TVStudioHallway, StudioCorridor.Climate, StudioCorridor.Pieces) { Backdrop = StudioCorridor.Backdrop, Weather = StudioCorridor.Pages },
     ];
 
     public static District Of(EnvironmentType type) => All.FirstOrDefault(district => district.Type == type) ?? All[0] with { Type = type };

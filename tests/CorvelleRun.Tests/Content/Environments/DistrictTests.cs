@@ -8,6 +8,7 @@ public sealed class DistrictTests
     [InlineData(EnvironmentType.Park, false)]
     [InlineData(EnvironmentType.StreetsNight, true)]
     [InlineData(EnvironmentType.SchoolLib, false)]
+    [InlineData(EnvironmentType.TVStudioStudio, false)]
     public void ALevelTakesItsDistrictsMusicFogAndHour(EnvironmentType place, bool isNight)
     {
         using var game = new TestTrack(Scene: place.ToString()).Start();
