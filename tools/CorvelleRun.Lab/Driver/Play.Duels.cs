@@ -25,9 +25,16 @@ public sealed partial class Play
         WaitForScene(SceneIndex.MainMenu).WaitFrames(2);
         SaveManager.Data.morvaneCurrentDifficulty = difficulty;
         PersistentData.Instance.collectedBfsInMorvaneModeStage1 = butterflies;
-        var controller = MainMenuController.Instance;
+        var (controller, constants) = (MainMenuController.Instance, Constants.Instance);
         if (stage == 0) controller.StartMorvaneMode();
-        else controller.LoadLevel(GameModel.MorvaneEpisode.levels[stage]);
+        else
+        {
+            var level = GameModel.MorvaneEpisode.levels[stage];
+            PersistentData.currentCharacter = PersistentData.selectedCharacter = MissionHandler.Characters.Morvane;
+            PersistentData.Instance.runningDifficulty = constants.morvaneDifficulties[stage].Difficulties[level.Episode.Number - 1];
+            constants.playerIsInLevel = true;
+            controller.LoadLevel(level);
+        }
         return WaitForScene(SceneIndex.Level);
     }
 
