@@ -3,13 +3,13 @@ using Characters = CorvelleRun.Game.MissionHandler.Characters;
 namespace CorvelleRun.Content;
 
 /// <summary>
-/// The villain mode's part of the HUD: the trail of the chain's stages under the goals, the throw stage's Hexlings in the place of
-/// the goals that it hides, and the final stage's health in the bottom-right corner, over the stored magnet. Each hides itself
-/// outside its stages.
+/// The villain mode's part of the HUD: the trail of the chain's stages in the place of the score, which the mode hides, the throw
+/// stage's Hexlings in the place of the goals that it hides, and the final stage's health in the bottom-right corner, over the
+/// stored magnet. Each hides itself outside its stages.
 /// </summary>
 static class VillainHud
 {
-    const float Edge = Ui.ScreenEdge, GoalsTop = -196, TrailTop = -368, CornerBottom = Edge + 196 + 28;
+    const float Edge = Ui.ScreenEdge, GoalsTop = -196, TrailTop = -Edge - 12, CornerBottom = Edge + 196 + 28;
     const float StopSize = 84, StopGap = 170, MarkerSize = 112, PortraitSize = 132, RingSize = 156, HealthWidth = 330;
 
     static readonly (Sprite Icon, Tone Tone)[] stops =
