@@ -11,6 +11,7 @@ public static class GameContent
         Sounds.AddTo(catalogue);
         Cast.AddTo(catalogue);
         TutorialFilms.AddTo(catalogue);
+        VillainFilms.AddTo(catalogue);
         PublisherObjects.AddTo(catalogue);
         Icons.AddTo(catalogue);
         ShopOffers.AddTo(catalogue);

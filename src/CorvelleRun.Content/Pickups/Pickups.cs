@@ -115,7 +115,7 @@ public static class Pickups
     static Node BuildChest(PickUpAble chest) => Floating(chest, Shown(PickupModels.Chest), Tones.Gold.Light, Sounds.Chest, Effects.Treasure)
         .Holding(new Node("Passed").Tagged(Tags.ChestPass).At(0, 0, 12).With(new BoxCollider { IsTrigger = true, Size = new(80, 120, 4) }));
 
-    static Node Winged(Mesh wing) => Shown(PickupModels.ButterflyBody).Holding(
+    internal static Node Winged(Mesh wing) => Shown(PickupModels.ButterflyBody).Holding(
         new Node("Wing").With(new MeshRenderer(wing), new WingBeat()),
         new Node("Mirror").Scaled(-1, 1, 1).Holding(new Node("Wing").With(new MeshRenderer(wing), new WingBeat())));
 

@@ -3,8 +3,11 @@ namespace CorvelleRun.Content;
 /// <summary>The base scene of every run: its rules, the runner and all screens. The level's own scene is loaded on top of it.</summary>
 public static class LevelScene
 {
-    /// <summary>The sort orders of the scene's canvases. What opens over a screen goes from <see cref="Dialogs"/> up.</summary>
-    public const int Hud = 10, Messages = 20, Screens = 30, Dialogs = 40, Fade = 100;
+    /// <summary>
+    /// The sort orders of the scene's canvases. What opens over a screen goes from <see cref="Dialogs"/> up; the villain mode's
+    /// films cover everything but the fade.
+    /// </summary>
+    public const int Hud = 10, Messages = 20, Screens = 30, Dialogs = 40, Films = 50, Fade = 100;
 
     const int MorvaneHealth = 100;
 
@@ -34,6 +37,7 @@ public static class LevelScene
             Ui.Canvas("Screens", Screens,
                 PauseScreens.Regular(run, portrait), PauseScreens.Endless(run, portrait), WinScreen.Build(run, portrait),
                 RevivePopup.Build(run), PauseScreens.QuitQuestion(run)),
+            CutScenes.Build(view),
             DeveloperScreens.ConfigPanel(out view.configDebugPanel),
             .. LevelShop.Build(run, connectivity),
             Ui.Canvas("Fade", Fade, Fader(view, model.controller)),

@@ -18,11 +18,23 @@ static class PlayCommand
             Description = "One run for each.", AllowMultipleArgumentsPerToken = true,
             DefaultValueFactory = _ => [1]
         };
+        var villain = new Option<int[]>("--villain")
+        {
+            Description = "Villain-mode difficulties (0 to 2) whose chains of stages are played instead of levels.",
+            AllowMultipleArgumentsPerToken = true
+        };
         var window = new Option<bool>("--window") { Description = "Shows the run at its own pace." };
-        var command = new Command("play", "Lets the autopilot play levels, and fails unless it wins them all.") { level, seed, window };
+        var command = new Command("play", "Lets the autopilot play levels, and fails unless it wins them all.")
+        {
+            level, seed, villain, window
+        };
         command.SetAction(line =>
         {
             using var viewer = line.GetValue(window) ? new Viewer(isLive: true) : null;
+            if (line.GetValue(villain) is [_, ..] difficulties)
+                return Trials.Report(difficulties.SelectMany(_ => line.GetRequiredValue(seed), (difficulty, number) => (difficulty, number)),
+                    chain => $"villain {chain.difficulty} seed {chain.number}", chain => PlayChain(chain.difficulty, chain.number, viewer),
+                    viewer is null);
             var levels = line.GetValue(level) is [_, ..] chosen ? chosen : Enumerable.Range(0, CampaignLevels);
             var runs = levels.SelectMany(_ => line.GetRequiredValue(seed), (index, number) => (Level: index, Seed: number));
             return Trials.Report(runs, run => $"level {run.Level,2} seed {run.Seed}", run => PlayOne(run.Level, run.Seed, viewer),
@@ -38,6 +50,14 @@ static class PlayCommand
         if (index > 0) game.OpenLevel(index);
         var result = game.PlayLevel();
         return (result.IsWon, $"{game.Level.MissionName,-31} {game.Level.sceneName,-16} {result}");
+    }
+
+    static (bool, string) PlayChain(int difficulty, int seed, Viewer? viewer)
+    {
+        using var game = Play.Boot(Saves.AtLevel(CampaignLevels) with { Seed = seed, Viewer = viewer }).OpenVillainStage(difficulty);
+        var results = game.PlayVillainChain();
+        bool isWon = results.Count == MorvaneStages.Final + 1 && results.TrueForAll(result => result.IsWon);
+        return (isWon, string.Concat(results.Select((result, stage) => $"\n  stage {stage}  {result}")));
     }
 }
 

@@ -17,4 +17,42 @@ public sealed partial class Play
 
     public Play ClickKickTarget() =>
         WaitUntil(() => KickTarget is not null).ClickAt(Camera.Main!.WorldToScreen(KickTarget!.Position).AsVector2());
+
+    /// <summary>Starts the villain mode at a difficulty from the main menu, as its event screen does, and waits for its first stage.</summary>
+    /// <param name="stage">Skips to this stage as if the ones before it had been won, with this many butterflies from the first.</param>
+    public Play OpenVillainStage(int difficulty, int stage = 0, int butterflies = 0)
+    {
+        WaitForScene(SceneIndex.MainMenu).WaitFrames(2);
+        SaveManager.Data.morvaneCurrentDifficulty = difficulty;
+        PersistentData.Instance.collectedBfsInMorvaneModeStage1 = butterflies;
+        var (controller, constants) = (MainMenuController.Instance, Constants.Instance);
+        if (stage == 0) controller.StartMorvaneMode();
+        else
+        {
+            var level = GameModel.MorvaneEpisode.levels[stage];
+            PersistentData.currentCharacter = PersistentData.selectedCharacter = MissionHandler.Characters.Morvane;
+            PersistentData.Instance.runningDifficulty = constants.morvaneDifficulties[stage].Difficulties[level.Episode.Number - 1];
+            constants.playerIsInLevel = true;
+            controller.LoadLevel(level);
+        }
+        return WaitForScene(SceneIndex.Level);
+    }
+
+    /// <summary>Lets the autopilot play every stage of the chain that is open, going on from each won one as a player would.</summary>
+    public List<RunResult> PlayVillainChain()
+    {
+        List<RunResult> results = [];
+        while (true)
+        {
+            bool isLast = Level.levelIndex == MorvaneStages.Final;
+            var result = PlayLevel();
+            results.Add(result);
+            if (!result.IsWon || isLast) return results;
+            // A beaten boss leads on by itself; the other stages wait for the win screen's button.
+            var stage = Run;
+            WaitUntil(() => Run != stage || CanClick("Continue"), 2 * Patience, "the way on to the next stage");
+            if (Run == stage) Click("Continue");
+            WaitUntil(() => Run != stage, 2 * Patience, "the next stage");
+        }
+    }
 }

@@ -1,16 +1,19 @@
 namespace CorvelleRun.Lab;
 
-/// <summary>The tutorial films, each as a sheet of evenly spaced moments.</summary>
+/// <summary>The tutorial films and the villain mode's cut-scenes, each as a sheet of evenly spaced moments.</summary>
 sealed class TutorialFilmShots : IShotSet
 {
     const int Columns = 3, Rows = 5;
 
     public void Take(Studio studio)
     {
-        foreach (string name in (string[])["Corvelle_Tut", "Umbrix_Tut", "Morvane_Tut_Hexbind"])
+        string[] tutorials = ["Corvelle_Tut", "Umbrix_Tut", "Morvane_Tut_Hexbind"], cutScenes = ["1", "2", "3", "4", "Final"];
+        var films = tutorials.Select(name => (GameModel.TutorialVideosPath + name, name))
+            .Concat(cutScenes.Select(stage => (VillainFilms.Path + stage, $"Villain_{stage}")));
+        foreach (var (path, name) in films)
         {
             VideoClip clip;
-            using (new HeadlessHost(GameContent.Catalogue)) clip = Resources.Require<VideoClip>(GameModel.TutorialVideosPath + name);
+            using (new HeadlessHost(GameContent.Catalogue)) clip = Resources.Require<VideoClip>(path);
 
             List<VideoPlayer> players = [];
             using var stage = studio.Stage(() => [Sheet(clip, players)]);

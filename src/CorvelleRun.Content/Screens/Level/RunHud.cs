@@ -16,9 +16,11 @@ static class RunHud
             Ui.Layer("Top",
                 Ui.Button.Icon("Pause", Tones.Violet, Icons.Pause, run.OnButtonPause).OnEscape().Pin(Align.TopLeft, Edge, -Edge),
                 GoalPanels.Bar(out view.progressMenuHud, isOverWorld: true).Wide(680).Pin(Align.Top, 0, -196),
-                Score(model)).SlidingIn(0, 240),
+                Score(model),
+                VillainHud.Top(view.progressMenuHud)).SlidingIn(0, 240),
             Ui.Layer("Power-ups", slots),
             StoredMagnet(model, out view.subMagnetButton),
+            VillainHud.Corner(),
             PlusOne(model, view),
             ChestStrip(model)));
     }

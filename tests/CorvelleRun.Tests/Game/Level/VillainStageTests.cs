@@ -1,0 +1,38 @@
+namespace CorvelleRun.Tests;
+
+public class VillainStageTests
+{
+    static Play Open(int stage, int butterflies = 0) =>
+        Play.Boot(Saves.AtLevel(91)).OpenVillainStage(difficulty: 0, stage, butterflies).WaitFor("Cut-scene/Film");
+
+    [Fact]
+    public void AStageWaitsSilentlyForItsFilmAndASkipStartsItWithTheSoundBack()
+    {
+        using var game = Open(MorvaneStages.Butterflies).Wait(1.5f);
+        Assert.False(game.Run.HasIntroBegun);
+        Assert.False(AudioManager.Instance.musicOn);
+        Assert.True(game.Reads("Gather them all"));
+
+        game.Click("Skip").WaitForRunStart();
+        Assert.False(game.Sees("Cut-scene/Film"));
+        Assert.True(AudioManager.Instance is { musicOn: true, soundOn: true });
+    }
+
+    [Fact]
+    public void TheThrowHudCountsDownTheButterfliesButNeverShowsNoneAndTheTrailStandsAtTheSecondStop()
+    {
+        using var game = Open(MorvaneStages.Throw, butterflies: 2).Click("Skip").WaitForRunStart();
+        var hud = Scenes.FindAll<HexbindHud>().Single();
+        var trail = Scenes.FindAll<MorvaneModeStageProgressHud>().Single();
+        // The stops lie evenly from -endPosition to endPosition, so the second is a third of the way.
+        Assert.Equal(-trail.endPosition / 3, trail.stageSlider.LocalPosition.X, 1);
+
+        List<string> counts = [hud.hexlingsRemainingText.Text];
+        for (int throws = 0; throws < 2; throws++)
+        {
+            Controller.Instance.OnHexlingFiredEvent.Raise();
+            counts.Add(hud.hexlingsRemainingText.Text);
+        }
+        Assert.Equal(["2", "1", "1"], counts);
+    }
+}
