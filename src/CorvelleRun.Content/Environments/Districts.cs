@@ -28,6 +28,7 @@ public static class Districts
             Backdrop = FrozenHarbour.Backdrop, Weather = FrozenHarbour.Snowfall, HasPortals = true,
         },
         new(Mansion, ManorHouse.Climate, ManorHouse.Pieces) { Backdrop = ManorHouse.Backdrop, Weather = ManorHouse.Dust },
+        new(Museum, HarbourMuseum.Climate, HarbourMuseum.Pieces) { Backdrop = HarbourMuseum.Backdrop },
     ];
 
     public static District Of(EnvironmentType type) => All.FirstOrDefault(district => district.Type == type) ?? All[0] with { Type = type };

@@ -30,7 +30,11 @@ public static partial class ManorHouse
     public static ParticleStyle Dust { get; } =
         Weathers.Falling(Model("Dust mote", k => k.Sheet(0, White, Oval(0, 0, 0.2f, 0.2f, 6)), Finish.Glowing)) with
         {
-            Rate = 26, Direction = new(0.2f, 0.25f, -1), Speed = (4, 9), Lifetime = 3.4f, Size = (0.5f, 0.9f),
+            Rate = 26,
+            Direction = new(0.2f, 0.25f, -1),
+            Speed = (4, 9),
+            Lifetime = 3.4f,
+            Size = (0.5f, 0.9f),
             Colors = [candle, White, Rgb(0xFFD0E0)],
         };
 
