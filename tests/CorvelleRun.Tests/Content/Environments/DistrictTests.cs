@@ -7,6 +7,8 @@ public sealed class DistrictTests
     [Theory]
     [InlineData(EnvironmentType.Park, false)]
     [InlineData(EnvironmentType.StreetsNight, true)]
+    [InlineData(EnvironmentType.Mansion, false)]
+    [InlineData(EnvironmentType.Museum, false)]
     public void ALevelTakesItsDistrictsMusicFogAndHour(EnvironmentType place, bool isNight)
     {
         using var game = new TestTrack(Scene: place.ToString()).Start();
