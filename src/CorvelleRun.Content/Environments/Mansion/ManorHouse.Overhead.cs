@@ -34,7 +34,7 @@ public static partial class ManorHouse
     {
         k.Rod(new(0, 0, 0), new(0, -11, 0), 0.3f, deepGilt, 4);
         k.Lathe(new(0, -15, 0), gilt, 8, (0, -1.4f), (1.6f, 0), (0.9f, 2.4f), (0.4f, 4));
-        using (k.Turned(0, 0, 0)) k.Ring(new(0, -15, 0), 6, 0.35f, gilt, 14);
+        k.Ring(new(0, -15, 0), 6, 0.35f, gilt, 14);
         k.Ring(new(0, -12.6f, 0), 3.4f, 0.28f, gilt, 10);
         foreach (var (i, at) in Oval(0, 0, 6, 6, 8).Index())
         {

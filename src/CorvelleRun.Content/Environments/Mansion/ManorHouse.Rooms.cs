@@ -239,7 +239,7 @@ public static partial class ManorHouse
             for (int i = 1; i < 8; i++)
             {
                 var top = neck(i / 8f);
-                k.Rod(top, new(-2.2f + i * 0.55f * 5.4f / 8 * 1.6f / 1.6f, 1.6f + i * 1.3f, 0), 0.08f, White, 3);
+                k.Rod(top, new(-2.2f + i * 0.37f, 1.6f + i * 1.3f, 0), 0.08f, White, 3);
             }
     }
 
@@ -314,6 +314,6 @@ public static partial class ManorHouse
 
     /// <summary>Two goldfish that circle the basin, one of them the other way about.</summary>
     static Node Goldfish(SceneryPaints paints) => new Node("Goldfish").Holding(
-        new Node("Round").With(new Rotator { Rotate_Y = 50 }).Holding(paints.Show(fish).At(0, 0, 3).Turned(0, 0, 0)),
+        new Node("Round").With(new Rotator { Rotate_Y = 50 }).Holding(paints.Show(fish).At(0, 0, 3)),
         new Node("Round").With(new Rotator { Rotate_Y = -36, timeOffset = 3 }).Holding(paints.Show(fish).At(0, 0, -2).Scaled(-1, 1, 1)));
 }

@@ -138,7 +138,7 @@ public static partial class HarbourMuseum
             k.Ball(new(0, 10.4f, 0), 1.4f, marble, 8);
             k.Ball(new(0, 11.2f, 0.4f), new Vector3(1.5f, 0.9f, 1.3f), marble * 0.96f, 7);
             k.Rod(new(1.4f, 7.6f, 0), new(3, 12, -0.4f), 0.4f, marble, 4);
-            using (k.At(new(3, 12.6f, -0.4f), new(0, 0, 0))) k.Slab(Star(0, 0, 1.6f, 0.7f, 5), 0.4f, brass, 0.1f);
+            using (k.Moved(3, 12.6f, -0.4f)) k.Slab(Star(0, 0, 1.6f, 0.7f, 5), 0.4f, brass, 0.1f);
         }
         else
         {
