@@ -40,6 +40,8 @@ public static class Districts
         new(TVStudioStudio, SoundStage.Climate, SoundStage.Pieces) { Backdrop = SoundStage.Backdrop, Weather = SoundStage.Confetti },
         new(TVStudioLobby, StudioLobby.Climate, StudioLobby.Pieces) { Backdrop = StudioLobby.Backdrop },
         new(TVStudioHallway, StudioCorridor.Climate, StudioCorridor.Pieces) { Backdrop = StudioCorridor.Backdrop, Weather = StudioCorridor.Pages },
+        new(Mansion, ManorHouse.Climate, ManorHouse.Pieces) { Backdrop = ManorHouse.Backdrop, Weather = ManorHouse.Dust },
+        new(Museum, HarbourMuseum.Climate, HarbourMuseum.Pieces) { Backdrop = HarbourMuseum.Backdrop },
     ];
 
     public static District Of(EnvironmentType type) => All.FirstOrDefault(district => district.Type == type) ?? All[0] with { Type = type };

@@ -9,6 +9,8 @@ public sealed class DistrictTests
     [InlineData(EnvironmentType.StreetsNight, true)]
     [InlineData(EnvironmentType.SchoolLib, false)]
     [InlineData(EnvironmentType.TVStudioStudio, false)]
+    [InlineData(EnvironmentType.Mansion, false)]
+    [InlineData(EnvironmentType.Museum, false)]
     public void ALevelTakesItsDistrictsMusicFogAndHour(EnvironmentType place, bool isNight)
     {
         using var game = new TestTrack(Scene: place.ToString()).Start();
