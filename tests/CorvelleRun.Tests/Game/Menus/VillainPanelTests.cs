@@ -22,6 +22,11 @@ public class VillainPanelTests
         return screen.menuPanel;
     }
 
+    // Past the weekend's first look, which would start the event afresh.
+    static Setup OnSaturday(int difficulty) =>
+        Saves.AtLevel(12).WithSave(save => (save.zvEventCooldownEndDate, save.morvaneCurrentDifficulty) = (DateTime.MaxValue, difficulty))
+            with { Now = thursdayEvening.AddDays(2) };
+
     static void Complete(MenuPanel screen)
     {
         Constants.Instance.morvaneModeCompleted = true;
@@ -53,8 +58,7 @@ public class VillainPanelTests
     [Fact]
     public void TheMapsButtonOpensTheWeekendAndPlayRunsTheFirstStageAsTheVillain()
     {
-        var setup = Saves.AtLevel(12).WithSave(save => (save.zvEventCooldownEndDate, save.morvaneCurrentDifficulty) = (DateTime.MaxValue, 1));
-        using var game = Play.Boot(setup with { Now = thursdayEvening.AddDays(2) }).WaitForMap();
+        using var game = Play.Boot(OnSaturday(difficulty: 1)).WaitForMap();
         Assert.Equal(MenuType.MorvaneMode, game.Click("Villain event").WaitFor("Running").TopScreen);
         game.Click("Villain/Play").WaitForScene(SceneIndex.Level);
         var stage = LevelManager.Instance.morvaneDifficultyEpisodes[1].levels[0];
@@ -64,9 +68,8 @@ public class VillainPanelTests
     [Fact]
     public void ACollectedHardRewardGivesWayToTheRepeatableOne()
     {
-        var setup = Saves.AtLevel(12).WithSave(save =>
-            (save.zvEventCooldownEndDate, save.morvaneCurrentDifficulty, save.morvaneModeCompletedOnHard) = (DateTime.MaxValue, Hard, true));
-        using var game = Play.Boot(setup with { Now = thursdayEvening.AddDays(2) }).WaitForMap().Click("Villain event").Click("Reward Hard");
+        var setup = OnSaturday(Hard).WithSave(save => save.morvaneModeCompletedOnHard = true);
+        using var game = Play.Boot(setup).WaitForMap().Click("Villain event").Click("Reward Hard");
         Assert.True(game.Sees("Reward Hard"));
         Assert.False(game.WaitFor("Reward Hard again").Sees("Reward Hard"));
     }
