@@ -30,6 +30,8 @@ public sealed class MorvanePanelRewardItem : Component
 
     public void InitButtonUiStates()
     {
+        // A burst belongs to the click that made it, not to the next opening of the screen.
+        collectVfx.Active = false;
         isRewardCollected = GetRewardCollectionStatus(rewardDifficulty);
         // The hard reward gives way to the repeatable one; the swap after a collection waits for the burst to be seen.
         if (rewardDifficulty == Hard) Node.Active = !isRewardCollected;
