@@ -59,7 +59,8 @@ static class VillainEventScreen
             Ui.Icon(Icons.Hourglass, 200).CentredOn(Align.Right, -150, 40).Swaying(10)).High(TileHeight - 60),
         Ui.Paragraph("VILLAIN_RESTING").Aligned(Align.Centre),
         Ui.Well(
-            Ui.Row(Ui.Icon(Icons.Clock, 72), Ui.Label(out screen.eventCooldownText, Lettering.Heading)).Spaced(12),
+            Ui.Row(Ui.Icon(Icons.Clock, 72), Ui.Label(out screen.eventCooldownText, Lettering.Heading))
+                .Spaced(12).Wide().Aligned(Align.Centre),
             Weekend(isNext: true)).Padded(new(24, 28)),
         Ui.Button.Text("Back", Tones.Sky, "VILLAIN_BACK", close, Icons.Map))
         .Named("Resting").Spaced(32);
