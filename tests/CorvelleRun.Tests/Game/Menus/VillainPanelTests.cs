@@ -25,7 +25,8 @@ public class VillainPanelTests
     // Past the weekend's first look, which would start the event afresh.
     static Setup OnSaturday(int difficulty) =>
         Saves.AtLevel(12).WithSave(save => (save.zvEventCooldownEndDate, save.morvaneCurrentDifficulty) = (DateTime.MaxValue, difficulty))
-            with { Now = thursdayEvening.AddDays(2) };
+            with
+        { Now = thursdayEvening.AddDays(2) };
 
     static void Complete(MenuPanel screen)
     {
