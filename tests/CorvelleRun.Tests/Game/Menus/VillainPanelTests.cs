@@ -23,10 +23,12 @@ public class VillainPanelTests
     }
 
     // Past the weekend's first look, which would start the event afresh.
-    static Setup OnSaturday(int difficulty) =>
-        Saves.AtLevel(12).WithSave(save => (save.zvEventCooldownEndDate, save.morvaneCurrentDifficulty) = (DateTime.MaxValue, difficulty))
-            with
-        { Now = thursdayEvening.AddDays(2) };
+    static Setup OnSaturday(int difficulty)
+    {
+        var setup = Saves.AtLevel(12).WithSave(save =>
+            (save.zvEventCooldownEndDate, save.morvaneCurrentDifficulty) = (DateTime.MaxValue, difficulty));
+        return setup with { Now = thursdayEvening.AddDays(2) };
+    }
 
     static void Complete(MenuPanel screen)
     {
