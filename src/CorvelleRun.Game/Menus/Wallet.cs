@@ -34,6 +34,12 @@ public static class Wallet
     public static void Grant(RewardBundleData bundle, string reason, string detail)
     {
         bundle.AddRewardsToPlayer();
+        LogGrant(bundle, reason, detail);
+    }
+
+    /// <summary>Logs a granted bundle's coins and butterflies under one id; magnets and free runs are no currency transaction.</summary>
+    public static void LogGrant(RewardBundleData bundle, string reason, string detail)
+    {
         Anl.shopTab = Anl.ShopPages.NONE;
         string id = NewTransactionId();
         foreach (var reward in bundle.Rewards)

@@ -91,3 +91,28 @@ sealed class MenuShots : IShotSet
         studio.Shoot(game.ClickPin(1).Wait(2.5f), "screen-menu-tutorial-play");
     }
 }
+
+/// <summary>The villain's weekend: under way, just won and collected, and between weekends.</summary>
+sealed class VillainMenuShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        var saturday = new DateTimeOffset(2027, 3, 6, 10, 0, 0, TimeSpan.Zero);
+        var setup = Saves.AtLevel(12).WithCoins(2480).WithSave(save =>
+        {
+            // Well into this weekend: the first look, which starts the event afresh, is behind the player.
+            (save.zvEventCooldownEndDate, save.morvaneCurrentDifficulty) = (DateTime.MaxValue, 1);
+            save.morvaneModeNonVipRewardPerDiffCollected.Set("0", true);
+        });
+        using var game = studio.Boot(setup with { Now = saturday }).WaitForMap();
+        studio.Shoot(game.Click("Villain event").Wait(1.4f), "screen-villain-event");
+        game.Click("Villain/Close").WaitFor("Villain event");
+        game.World.MakeCurrent();
+        Constants.Instance.morvaneModeCompleted = true;
+        studio.Shoot(game.Click("Villain event").Wait(1.4f), "screen-villain-completed");
+        studio.Shoot(game.Click("Reward Medium").Wait(0.5f), "screen-villain-collected");
+
+        using var resting = studio.Boot(Saves.AtLevel(12)).WaitForMap();
+        studio.Shoot(resting.Click("Villain countdown").Wait(1.4f), "screen-villain-resting");
+    }
+}

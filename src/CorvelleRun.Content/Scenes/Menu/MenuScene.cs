@@ -45,6 +45,7 @@ sealed class MenuScene
         StickerBookScreen.AddTo(scene);
         WeeklyRewardScreen.AddTo(scene);
         DailyRewardScreen.AddTo(scene);
+        VillainEventScreen.AddTo(scene);
         SettingsScreen.AddTo(scene);
         NewsScreens.AddTo(scene);
         MenuTutorial.AddTo(scene, details);

@@ -69,7 +69,7 @@ sealed class MapScreen
 
     static Node[] VillainButtons(MainMenuView view) =>
     [
-        SideButton("Villain event", Tones.Coral, Icons.Boss, view.ShowMorvaneModePanel).As(out view.zvModeButtonActive)
+        SideButton("Villain event", Tones.Violet, Icons.Boss, view.ShowMorvaneModePanel).As(out view.zvModeButtonActive)
             .Holding(Tag("MAP_EVENT", out _)).Pulsing(),
         SideButton("Villain countdown", Tones.Slate, Icons.Boss, view.ShowMorvaneModePanel).As(out view.zvModeButtonOnCooldown)
             .Holding(Ui.Picture(Skins.Rounded(Palette.Navy, 26, Palette.Ink, 6), 196, 76).CentredOn(Align.Bottom, 0, -6).Holding(

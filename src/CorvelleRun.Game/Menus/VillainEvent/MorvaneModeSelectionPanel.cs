@@ -14,6 +14,12 @@ public sealed class MorvaneModeSelectionPanel : Component
 
     [Wired] public Label eventDurationText = null!, eventCooldownText = null!;
 
+    /// <summary>The screen closes or play is pressed: what has been earned must be taken now.</summary>
+    public readonly Signal OnModePanelExit = new();
+
+    /// <summary>A second after a hard reward is collected, when the repeatable one takes its place.</summary>
+    public readonly Signal OnHardDiffRewardsCollected = new();
+
     List<MorvanePanelRewardItem> Rewards => menuPanel.ScreenObject.FindAllBelow<MorvanePanelRewardItem>(includeInactive: true);
 
     public void OnClickPlay()
@@ -22,9 +28,16 @@ public sealed class MorvaneModeSelectionPanel : Component
         menuController.StartMorvaneMode();
     }
 
-    public void RefreshRewards()
+    /// <summary>Praises the difficulty just played; call it before the difficulty rises.</summary>
+    public void SetModeCompletedText()
     {
-        foreach (var reward in Rewards) reward.InitButtonUiStates();
+        var (praise, outlook) = SaveManager.Data.morvaneCurrentDifficulty switch
+        {
+            0 => (LK.MORVANE_EASY_COMPLETED, LK.MORVANE_NEXT_DIFFICULTY),
+            1 => (LK.MORVANE_MEDIUM_COMPLETED, LK.MORVANE_NEXT_DIFFICULTY),
+            _ => (LK.MORVANE_HARD_COMPLETED, LK.MORVANE_ALL_COMPLETED),
+        };
+        modeCompletedText.Text = $"{Loc.Get(praise)}\n{Loc.Get(outlook)}";
     }
 
     protected override void OnCreated()
@@ -35,10 +48,12 @@ public sealed class MorvaneModeSelectionPanel : Component
 
     void OnMenuOpened()
     {
+        // A run completed after the event's end earns nothing, and must not bring the screen back at every visit to the menu.
         bool isOver = MainMenuModel.IsMorvaneEventOver, wasCompleted = Constants.Instance.morvaneModeCompleted;
         Constants.Instance.morvaneModeCompleted = false;
         activeEventPanel.Active = !isOver;
         eventOnCooldownPanel.Active = isOver;
+        modeCompletedText.Node.Parent?.Active = false;
         if (isOver)
         {
             eventCooldownText.Text = $"{Loc.Get(LK.NEXT_EVENT_IN)} {MainMenuModel.TimeUntilNextMorvaneEvent}";
@@ -46,19 +61,14 @@ public sealed class MorvaneModeSelectionPanel : Component
         }
         eventDurationText.Text = MainMenuModel.TimeUntil(SaveManager.Data.zvEventEndDate);
         if (wasCompleted) RaiseDifficulty(SaveManager.Data);
-        RefreshRewards();
+        // The items were enabled before the raise, so they would not yet offer the reward just earned.
+        foreach (var reward in Rewards) reward.InitButtonUiStates();
     }
 
     // The difficulty passes Hard only while the screen is open: that is what makes the hard rewards available.
     void RaiseDifficulty(SaveData save)
     {
-        var (praise, outlook) = save.morvaneCurrentDifficulty switch
-        {
-            0 => (LK.MORVANE_EASY_COMPLETED, LK.MORVANE_NEXT_DIFFICULTY),
-            1 => (LK.MORVANE_MEDIUM_COMPLETED, LK.MORVANE_NEXT_DIFFICULTY),
-            _ => (LK.MORVANE_HARD_COMPLETED, LK.MORVANE_ALL_COMPLETED),
-        };
-        modeCompletedText.Text = $"{Loc.Get(praise)}\n{Loc.Get(outlook)}";
+        SetModeCompletedText();
         modeCompletedText.Node.Parent?.Active = true;
         bool isHardAgain = save.morvaneCurrentDifficulty >= Hard && save.morvaneModeNonVipRewardPerDiffCollected.Get($"{Hard}", false);
         save.morvaneCurrentDifficulty += isHardAgain ? 2 : 1;
@@ -66,9 +76,7 @@ public sealed class MorvaneModeSelectionPanel : Component
 
     void OnMenuClosed()
     {
-        if (activeEventPanel.Active)
-            foreach (var reward in Rewards) reward.OnExit();
-
+        OnModePanelExit.Raise();
         var save = SaveManager.Data;
         if (save.morvaneCurrentDifficulty <= Hard) return;
         save.morvaneModeCompletedOnHard = true;

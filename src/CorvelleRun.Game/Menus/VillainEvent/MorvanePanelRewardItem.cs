@@ -10,14 +10,19 @@ public sealed class MorvanePanelRewardItem : Component
     const float SwapSeconds = 1;
 
     [Wired] public Button panelButton = null!;
-    [Wired] public Node checkMark = null!, shineAnim = null!, collectVfx = null!;
+    [Wired] public Node checkMark = null!;
     public Node? disabledOverlay;
+    [Wired] public Node shineAnim = null!;
     public Label? corvellesRewardText, butterfliesRewardText, superMagnetsRewardText, freeRunsRewardText, freeRunsRewardTextShadow;
+    [Wired] public Node collectVfx = null!;
     [Wired] public RewardBundleData rewardBundle = null!;
     public bool isVipReward;
     public int rewardDifficulty;
 
-    bool isRewardAvailable;
+    /// <summary>The screen the item lies on, found when it is made.</summary>
+    public MorvaneModeSelectionPanel? parentPanelRef;
+
+    public bool isRewardCollected, isRewardAvailable;
 
     PrefLikeDictionaryWithBools Row => isVipReward
         ? SaveManager.Data.morvaneModeVipRewardPerDiffCollected
@@ -25,22 +30,71 @@ public sealed class MorvanePanelRewardItem : Component
 
     public void InitButtonUiStates()
     {
-        if (rewardDifficulty == Hard) Node.Active = !IsCollected(Hard);
-        else if (rewardDifficulty == RepeatableDifficulty) Node.Active = IsCollected(Hard);
-        ShowState();
+        // A burst belongs to the click that made it, not to the next opening of the screen.
+        collectVfx.Active = false;
+        isRewardCollected = GetRewardCollectionStatus(rewardDifficulty);
+        // The hard reward gives way to the repeatable one; the swap after a collection waits for the burst to be seen.
+        if (rewardDifficulty == Hard) Node.Active = !isRewardCollected;
+        if (rewardDifficulty == RepeatableDifficulty) Node.Active = GetRewardCollectionStatus(Hard);
+        if (!Node.Active)
+        {
+            isRewardAvailable = false;
+            return;
+        }
+
+        var save = SaveManager.Data;
+        bool isEarned = rewardDifficulty < save.morvaneCurrentDifficulty || (rewardDifficulty == Hard && save.morvaneModeCompletedOnHard);
+        isRewardAvailable = !isRewardCollected && isEarned;
+        shineAnim.Active = isRewardAvailable;
+        disabledOverlay?.Active = save.morvaneCurrentDifficulty < rewardDifficulty;
+        checkMark.Active = isRewardCollected;
     }
 
-    /// <summary>Nothing earned is left behind when the screen closes.</summary>
+    public bool GetRewardCollectionStatus(int difficulty) => Row.Get($"{difficulty}", false);
+
+    public void SetRewardCollected(bool state) => Row.Set($"{rewardDifficulty}", state);
+
+    public void OnPanelButtonClick()
+    {
+        if (!isRewardAvailable || isRewardCollected) return;
+        CollectReward();
+        collectVfx.Active = true;
+    }
+
+    public void CollectReward()
+    {
+        // Marked first: granting saves the record, and a paid reward must never be stored as still due.
+        SetRewardCollected(true);
+        rewardBundle.AddRewardsToPlayer();
+        LogRewardTransaction();
+        ShowCollected();
+        if (rewardDifficulty == Hard)
+        {
+            TimerZQ.CreateAndStartTimer(SwapSeconds, OnHardRewardShown, false, 1);
+            if (isVipReward) SaveManager.Data.SetTimedAvailability(MissionHandler.Characters.Morvane, SaveManager.Data.zvEventEndDate);
+        }
+        SaveManager.Instance.SaveLocally(false);
+    }
+
+    public void LogRewardTransaction() => Wallet.LogGrant(
+        rewardBundle, Anl.TransactionReasons.COLLECT_ZV_REWARD, $"difficulty_{rewardDifficulty}_{(isVipReward ? "vip" : "nonVip")}");
+
+    /// <summary>Nothing earned is left behind when the screen closes, and the repeatable reward is made ready to earn again.</summary>
     public void OnExit()
     {
-        if (isRewardAvailable) CollectReward();
-        if (rewardDifficulty != RepeatableDifficulty || !IsCollected(rewardDifficulty)) return;
+        if (isRewardAvailable && !isRewardCollected) CollectReward();
+        if (rewardDifficulty != RepeatableDifficulty || !isRewardCollected) return;
+        isRewardCollected = isRewardAvailable = false;
         checkMark.Active = false;
-        Row.Set($"{rewardDifficulty}", false);
+        SetRewardCollected(false);
     }
 
     protected override void OnCreated()
     {
+        parentPanelRef = Node.FindAbove<MorvaneModeSelectionPanel>()
+            ?? throw new InvalidOperationException($"{Node.Path} is a villain-mode reward on no villain-mode screen.");
+        parentPanelRef.OnModePanelExit.Add(OnExit);
+        if (rewardDifficulty == RepeatableDifficulty) parentPanelRef.OnHardDiffRewardsCollected.Add(InitButtonUiStates);
         panelButton.Clicked.Add(OnPanelButtonClick);
         collectVfx.Active = false;
     }
@@ -57,36 +111,16 @@ public sealed class MorvanePanelRewardItem : Component
         freeRunsRewardTextShadow?.Text = runsText;
     }
 
-    bool IsCollected(int difficulty) => Row.Get($"{difficulty}", false);
-
-    void ShowState()
+    void ShowCollected()
     {
-        var save = SaveManager.Data;
-        bool isEarned = rewardDifficulty < save.morvaneCurrentDifficulty || (rewardDifficulty == Hard && save.morvaneModeCompletedOnHard);
-        bool isOffered = rewardDifficulty != RepeatableDifficulty || IsCollected(Hard);
-        isRewardAvailable = isEarned && isOffered && !IsCollected(rewardDifficulty);
-        shineAnim.Active = isRewardAvailable;
-        disabledOverlay?.Active = save.morvaneCurrentDifficulty < rewardDifficulty;
-        checkMark.Active = IsCollected(rewardDifficulty);
+        (isRewardCollected, isRewardAvailable) = (true, false);
+        shineAnim.Active = false;
+        checkMark.Active = true;
     }
 
-    void OnPanelButtonClick()
+    void OnHardRewardShown()
     {
-        if (!isRewardAvailable) return;
-        CollectReward();
-        collectVfx.Active = true;
-        if (rewardDifficulty == Hard && Node.FindAbove<MorvaneModeSelectionPanel>() is { } screen)
-            TimerZQ.CreateAndStartTimer(SwapSeconds, screen.RefreshRewards, false, 1);
-    }
-
-    void CollectReward()
-    {
-        // Marked first: granting saves the record, and a paid reward must never be stored as still due.
-        Row.Set($"{rewardDifficulty}", true);
-        if (isVipReward && rewardDifficulty == Hard)
-            SaveManager.Data.SetTimedAvailability(MissionHandler.Characters.Morvane, SaveManager.Data.zvEventEndDate);
-        string detail = $"difficulty_{rewardDifficulty}_{(isVipReward ? "vip" : "nonVip")}";
-        Wallet.Grant(rewardBundle, Anl.TransactionReasons.COLLECT_ZV_REWARD, detail);
-        ShowState();
+        Node.Active = false;
+        parentPanelRef?.OnHardDiffRewardsCollected.Raise();
     }
 }
