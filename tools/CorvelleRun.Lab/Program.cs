@@ -9,6 +9,7 @@ static class Program
         CheckCommand.Create(),
         PlayCommand.Create(),
         MapsCommand.Create(),
+        EndlessCommand.Create(),
         MonkeyTrials.Command(),
         ShotsCommand.Create(),
         BenchCommand.Create(),

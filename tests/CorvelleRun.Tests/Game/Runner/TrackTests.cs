@@ -55,6 +55,18 @@ public class TrackTests
     }
 
     [Fact]
+    public void TheObstaclesOfADetourAreLoadedWithTheLevel()
+    {
+        using var game = new TestTrack().Start();
+        var detour = ObstacleFamily.All.Single(family => family.Environments.Contains(EnvironmentType.RooftopsDay));
+        PersistentData.Instance.ClearTrackObjects();
+
+        HybridLayerOf([new() { environmentType = EnvironmentType.StreetsDay }], [new() { environmentType = EnvironmentType.RooftopsDay }]);
+
+        Assert.NotNull(PersistentData.Instance.GetTrackObject($"{detour.Name}Hurdle1"));
+    }
+
+    [Fact]
     public void AOnceOnlySpawnerSpawnsOnceALevel()
     {
         using var game = new TestTrack().Start();
@@ -147,16 +159,21 @@ public class TrackTests
         Assert.True(result is { Deaths: 0, Seconds: > 599, Coins: > 1000 }, result.ToString());
     }
 
-    static TrackLayer LayerOf(params Track[] tracks)
+    static TrackLayer LayerOf(params Track[] tracks) => HybridLayerOf(tracks, detours: []);
+
+    /// <param name="detours">The pieces of a stretch that the layer swaps in now and then.</param>
+    static TrackLayer HybridLayerOf(Track[] tracks, Track[] detours)
     {
-        var layer = new TrackLayer();
-        foreach (var track in tracks)
-        {
-            (track.zSize, track.obstacleParent) = (100, new("Obstacles"));
-            layer.trackObjects.Add(new() { gameObjTrack = new Node("Piece").With(track).Holding(track.obstacleParent) });
-        }
+        var layer = new TrackLayer { swapTracks = { isHybrid = detours.Length > 0, chunks = [.. detours.Select(Entry)] } };
+        layer.trackObjects.AddRange(tracks.Select(Entry));
         Scenes.Add(new Node("Layer").With(layer, new ObstacleFiles()));
         layer.AwakeLayer(TrackGenerator.Instance);
         return layer;
+
+        static TrackLayer.TrackObjects Entry(Track track)
+        {
+            (track.zSize, track.obstacleParent) = (100, new("Obstacles"));
+            return new() { gameObjTrack = new Node("Piece").With(track).Holding(track.obstacleParent) };
+        }
     }
 }
