@@ -27,6 +27,11 @@ public static class Districts
         {
             Backdrop = FrozenHarbour.Backdrop, Weather = FrozenHarbour.Snowfall, HasPortals = true,
         },
+        new(Hotel, GrandHotel.Climate, GrandHotel.Pieces) { Backdrop = GrandHotel.Backdrop, HasPortals = true },
+        new(HotelLobby, ReceptionHall.Climate, ReceptionHall.Pieces) { Backdrop = ReceptionHall.Backdrop, Weather = ReceptionHall.DustMotes },
+        new(HotelKitchen, Kitchens.Climate, Kitchens.Pieces),
+        new(HotelRestaurant, DiningRoom.Climate, DiningRoom.Pieces),
+        new(HotelBedroom, GuestFloor.Climate, GuestFloor.Pieces) { Weather = GuestFloor.Feathers },
     ];
 
     public static District Of(EnvironmentType type) => All.FirstOrDefault(district => district.Type == type) ?? All[0] with { Type = type };
