@@ -27,7 +27,10 @@ public static class Districts
         {
             Backdrop = FrozenHarbour.Backdrop, Weather = FrozenHarbour.Snowfall, HasPortals = true,
         },
-        new(Hotel, GrandHotel.Climate, GrandHotel.Pieces) { Backdrop = GrandHotel.Backdrop, HasPortals = true },
+        new(Hotel, GrandHotel.Climate, GrandHotel.Pieces)
+        {
+            Backdrop = GrandHotel.Backdrop, HasPortals = true, Detour = GrandHotel.IntoTheLobby,
+        },
         new(HotelLobby, ReceptionHall.Climate, ReceptionHall.Pieces) { Backdrop = ReceptionHall.Backdrop, Weather = ReceptionHall.DustMotes },
         new(HotelKitchen, Kitchens.Climate, Kitchens.Pieces),
         new(HotelRestaurant, DiningRoom.Climate, DiningRoom.Pieces),

@@ -24,18 +24,18 @@ public static class Kitchens
         {
             using var place = k.OnWall(13 + i * 26);
             k.Block(new(0, 0, -4), new(22, 8, 8), steel, 0.5f);
-            k.Box(new(0, 8.2f, -4), new(23, 0.6f, 8.6f), darkSteel, 0.2f);
+            k.Box(new(0, 8.2f, -4), new(23, 0.6f, 8.6f), darkSteel, 0);
             k.BothSides(() =>
             {
                 using (k.With(Finish.Glowing)) k.Panel(5.5f, 4, -8.1f, 7, 3.6f, heat, 0.6f);
                 k.Panel(5.5f, 6.6f, -8.15f, 6, 0.6f, Iron);
-                k.Cylinder(new(5, 8.5f, -3), 2.6f, 4 - n, i == n ? copper : Rgb(0x7FA8E8), 10);
-                k.Cylinder(new(5, 12.5f - n, -3), 2.8f, 0.5f, darkSteel, 10);
+                k.Cylinder(new(5, 8.5f, -3), 2.6f, 4 - n, i == n ? copper : Rgb(0x7FA8E8), 8);
+                k.Cylinder(new(5, 12.5f - n, -3), 2.8f, 0.5f, darkSteel, 8);
             });
-            k.Block(new(0, 24, -4.5f), new(24, 4, 9), steel, 0.5f);
+            k.Block(new(0, 24, -4.5f), new(24, 4, 9), steel, 0);
             k.Lathe(new(0, 28, -3), steel, 4, (8.5f, 0), (4, 7), (2.4f, 7), (2.4f, CeilingY - 35));
         }
-    }).Select(side => side.With(_ => Weathers.Steam().At(WallX - 7, 11, 16)).With(_ => Weathers.Steam().At(WallX - 7, 11, 34)))];
+    }).Select((side, n) => side.With(_ => Weathers.Steam().At(WallX - 7, 11, n == 0 ? 16 : 34)))];
 
     static readonly Scenery pastry = Of("Pastry bench", k =>
     {
@@ -47,7 +47,7 @@ public static class Kitchens
         for (int tier = 0; tier < 3; tier++)
         {
             float radius = 3.4f - tier * 0.9f, y = 7.4f + tier * 2.6f;
-            k.Cylinder(new(-8, y, 2), radius, 2.4f, tier % 2 == 0 ? Rgb(0xFFC8D8) : White, 12, 0.5f);
+            k.Cylinder(new(-8, y, 2), radius, 2.4f, tier % 2 == 0 ? Rgb(0xFFC8D8) : White, 10, 0.5f);
         }
         k.Ball(new(-8, 15.6f, 2), 0.9f, Coral, 8);
         foreach (var (x, colour) in (ReadOnlySpan<(float, Color)>)[(4, Rgb(0x86B9FF)), (10, Rgb(0xFFD477))])
@@ -84,9 +84,6 @@ public static class Kitchens
             k.Cylinder(new(-15 + stack * 3.6f, 9.4f, -6.2f), 1.5f, 3.6f - stack * 0.6f, White, 8, 0.2f);
             for (int line = 1; line < 5 - stack; line++) k.Panel(-15 + stack * 3.6f, 9.4f + line * 0.7f, -7.75f, 2.6f, 0.12f, Rgb(0xB8D0F0));
         }
-        for (int i = 0; i < 6; i++)
-            using (k.At(new(i * 1.2f - 4, 11.2f, -5.6f), new(0, 0, 90)))
-                k.Cylinder(new(0, -0.15f, 0), 1.8f, 0.3f, i % 2 == 0 ? White : Rgb(0xFFE0E8), 8, 0.1f);
     }).With(_ => new Node("Suds").At(WallX - 4, 10, 26).With(new ParticleEmitter(suds)));
 
     static readonly Mesh pans = ModelWithCoarse("Pan rack", k =>
@@ -147,9 +144,9 @@ public static class Kitchens
         {
             float y = 16 + shelf * 7;
             k.Box(new(0, y, -1.4f), new(16, 0.6f, 2.8f), Wood, 0);
-            for (int i = 0; i < 5; i++)
-                k.Lathe(new(i * 3 - 6, y + 0.3f, -1.4f), jars[(i + shelf + style) % jars.Length], 6, (0.9f, 0), (1, 3), (0.6f, 3.4f),
-                    (0.7f, 4), (0, 4));
+            for (int i = 0; i < 4; i++)
+                k.Lathe(new(i * 3.6f - 5.4f, y + 0.3f, -1.4f), jars[(i + shelf + style) % jars.Length], 5, (1, 0), (1, 3), (0.7f, 3.8f),
+                    (0, 3.8f));
         }
     }
 }
