@@ -7,6 +7,7 @@ public sealed class DistrictTests
     [Theory]
     [InlineData(EnvironmentType.Park, false)]
     [InlineData(EnvironmentType.StreetsNight, true)]
+    [InlineData(EnvironmentType.HotelBedroom, true)]
     public void ALevelTakesItsDistrictsMusicFogAndHour(EnvironmentType place, bool isNight)
     {
         using var game = new TestTrack(Scene: place.ToString()).Start();
