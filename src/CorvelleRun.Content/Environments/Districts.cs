@@ -31,7 +31,7 @@ public static class Districts
         {
             Backdrop = GrandHotel.Backdrop, HasPortals = true, Detour = GrandHotel.IntoTheLobby,
         },
-        new(HotelLobby, ReceptionHall.Climate, ReceptionHall.Pieces) { Backdrop = ReceptionHall.Backdrop, Weather = ReceptionHall.DustMotes },
+        new(HotelLobby, ReceptionHall.Climate, ReceptionHall.Pieces) { Weather = ReceptionHall.DustMotes },
         new(HotelKitchen, Kitchens.Climate, Kitchens.Pieces),
         new(HotelRestaurant, DiningRoom.Climate, DiningRoom.Pieces),
         new(HotelBedroom, GuestFloor.Climate, GuestFloor.Pieces) { Weather = GuestFloor.Feathers },

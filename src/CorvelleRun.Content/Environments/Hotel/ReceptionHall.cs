@@ -59,7 +59,7 @@ public static class ReceptionHall
         k.Lathe(new(Kerb + 11, 3, 20), White, 6, (0.6f, 0), (0.7f, 1.6f), (1.1f, 2.4f));
         for (int i = 0; i < 3; i++)
             using (k.At(new(Kerb + 11 + (i - 1) * 6.4f, 0.5f, 20 + (i == 1 ? 8 : -2)), new(0, i == 1 ? 180 : (i - 1) * 70, 0)))
-                Armchair(k, i == 1 ? velvet : Rgb(0x7F8AE0));
+                Armchair(k, i == 1 ? velvet : Rgb(0xF2A65A));
         Potted(k, new(Kerb + 5, 0.4f, 44), 14);
         StandingLamp(k, new(Kerb + 18, 0.5f, 6));
     });
@@ -130,17 +130,6 @@ public static class ReceptionHall
             Spin = (30, 90),
             Colors = [candle, White],
         };
-
-    public static Scenery Backdrop { get; } = new(Model("Lobby end", k =>
-    {
-        using var _ = k.With(Finish.Glowing);
-        using var end = k.Afar(0, Backdrops.Skyline, 1, Backdrops.Distance + 20);
-        k.Gradient(0, 60, 0, 900, 400, Rgb(0xFFD8B0), Rgb(0xF0A878));
-        k.Decal(-1, gilt, Archway(0, -2, 68, 82, 10));
-        k.Decal(-2, Rgb(0xFFE6CC), Archway(0, 2, 60, 74, 10));
-        for (int i = 0; i < 5; i++) k.Decal(-3, Mix(Rgb(0x9FE0FF), Rgb(0xFFB8D0), i / 4f), Archway(i * 11 - 22, 8, 8, 52));
-        k.Decal(-4, Rgb(0xE86A6A), new(-40, -4), new(40, -4), new(26, 8), new(-26, 8));
-    }));
 
     public static PiecePlan[] Pieces => field ??=
     [
