@@ -42,6 +42,14 @@ public static class Districts
         new(TVStudioHallway, StudioCorridor.Climate, StudioCorridor.Pieces) { Backdrop = StudioCorridor.Backdrop, Weather = StudioCorridor.Pages },
         new(Mansion, ManorHouse.Climate, ManorHouse.Pieces) { Backdrop = ManorHouse.Backdrop, Weather = ManorHouse.Dust },
         new(Museum, HarbourMuseum.Climate, HarbourMuseum.Pieces) { Backdrop = HarbourMuseum.Backdrop },
+        new(Hotel, GrandHotel.Climate, GrandHotel.Pieces)
+        {
+            Backdrop = GrandHotel.Backdrop, HasPortals = true, Detour = GrandHotel.IntoTheLobby,
+        },
+        new(HotelLobby, ReceptionHall.Climate, ReceptionHall.Pieces) { Weather = ReceptionHall.DustMotes },
+        new(HotelKitchen, Kitchens.Climate, Kitchens.Pieces),
+        new(HotelRestaurant, DiningRoom.Climate, DiningRoom.Pieces),
+        new(HotelBedroom, GuestFloor.Climate, GuestFloor.Pieces) { Weather = GuestFloor.Feathers },
     ];
 
     public static District Of(EnvironmentType type) => All.FirstOrDefault(district => district.Type == type) ?? All[0] with { Type = type };

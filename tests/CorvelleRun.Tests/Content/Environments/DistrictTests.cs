@@ -11,6 +11,7 @@ public sealed class DistrictTests
     [InlineData(EnvironmentType.TVStudioStudio, false)]
     [InlineData(EnvironmentType.Mansion, false)]
     [InlineData(EnvironmentType.Museum, false)]
+    [InlineData(EnvironmentType.HotelBedroom, true)]
     public void ALevelTakesItsDistrictsMusicFogAndHour(EnvironmentType place, bool isNight)
     {
         using var game = new TestTrack(Scene: place.ToString()).Start();
