@@ -27,7 +27,7 @@ static class Underpasses
         {
             k.Block(new(PierMiddle, 0, Depth / 2), new(Width / 2 - Opening, Height, inner), Sand, 0.3f);
             using var lit = k.With(Finish.Glowing);
-            for (int i = -1; i <= 1; i += 2) k.Ball(new(Opening, 20, Depth / 2 + i * inner / 4), 0.9f, Lamp, 8);
+            using (k.Along(Opening - 0.1f, Depth / 2)) k.Panel(0, 20, 0, inner / 2, 1.2f, Lamp, 0.4f);
         });
         k.Block(new(0, ArchTop, Depth / 2), new(Width, Height - ArchTop, inner), Sand, 0.3f);
         k.Gable(new(0, Height, Depth / 2), new(Width + 2, 13, Depth + 2), slate);
@@ -67,7 +67,7 @@ static class Underpasses
                     k.Decal(-0.2f, beam, [new(Opening + 1.4f, 12 + floor * 16), new(Opening + 2.4f, 12 + floor * 16),
                         new(Width / 2 - 1.4f, 24 + floor * 16), new(Width / 2 - 2.4f, 24 + floor * 16)]);
                 using var lit = k.With(Finish.Glowing);
-                k.Ball(new(Opening + 2, 26, -1.2f), 1.2f, Amber, 8);
+                k.Panel(Opening + 2.4f, 26, -0.3f, 1.6f, 2.4f, Amber, 0.5f);
             });
             for (int i = -2; i <= 2; i++) k.Panel(i * 10, 48.5f, -0.2f, 5, 4, i % 2 == 0 ? Coral : Leaf, 0.8f);
         }),
