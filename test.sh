@@ -7,7 +7,7 @@ need_window_tools() {
   local missing=()
   command -v xdotool >/dev/null || missing+=(xdotool)
   if [ -z "${DISPLAY:-}" ]; then
-    command -v xvfb-run >/dev/null && command -v xauth >/dev/null || missing+=(xvfb xauth)
+    command -v Xvfb >/dev/null || missing+=(xvfb)
     [ -n "$(find /usr/lib -name 'libGLX_mesa.so*' -print -quit)" ] || missing+=(libgl1 libglx-mesa0 libgl1-mesa-dri)
   fi
   [ ${#missing[@]} -eq 0 ] && return
@@ -26,7 +26,7 @@ need_window_tools() {
 with_display=()
 if [ "$(uname)" = Linux ]; then
   need_window_tools
-  [ -n "${DISPLAY:-}" ] || with_display=(xvfb-run --auto-servernum --server-args='-screen 0 1280x1024x24')
+  [ -n "${DISPLAY:-}" ] || with_display=(tools/own-display)
 fi
 
 dotnet format whitespace --folder . --exclude artifacts --verify-no-changes

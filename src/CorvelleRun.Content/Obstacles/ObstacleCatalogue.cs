@@ -25,7 +25,7 @@ public static class ObstacleCatalogue
         Vault, Pads.Pad, Pads.SuperPad, Pits.Pit, Pits.Chasm, Pits.Plank, ChalkDrawings.Chalk,
         Sections.WallLeft, Sections.WallRight, Sections.SidewaysStart, Sections.SidewaysEnd, Sections.RunBackwards, Sections.ThrowingWindow,
         Movers.OncomingVan, Movers.MeetingPoint, Movers.Roller, Movers.WalkerFromLeft, Movers.WalkerFromRight,
-        Doors.DoubleDoors, Doors.RowOfDoors, Doors.SlidingDoors,
+        Doors.DoubleDoors, Doors.RowOfDoors, Doors.SlidingDoors, Underpasses.Underpass,
         Contraptions.DropBarrier, Contraptions.TeslaCoil, Contraptions.WindRooster, Contraptions.PortalCylinder, Contraptions.LandingMark,
     ];
 

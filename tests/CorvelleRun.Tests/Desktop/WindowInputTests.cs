@@ -39,14 +39,23 @@ public sealed class WindowInputTests
 
         string id = "";
         PlayUntil(() => (id = Xdotool("search", "--onlyvisible", "--pid", Environment.ProcessId).Trim()) != "");
-        Xdotool("windowmove", id, 0, 0, "windowsize", id, width, height, "windowfocus", id);
-        PlayUntil(() => Device.ScreenHeight == height && Device.HasFocus);
+        // With no window manager nobody hands a window the keyboard, and a focus that is asked for before the window is ready, or
+        // that another client takes, is lost: so the test asks again until the game says that it has it.
+        bool HasKeyboard()
+        {
+            if (!Device.HasFocus) Xdotool("windowfocus", id);
+            return Device.HasFocus;
+        }
+
+        Xdotool("windowmove", id, 0, 0, "windowsize", id, width, height);
+        PlayUntil(() => Device.ScreenHeight == height && HasKeyboard());
         Assert.NotEqual(PixelAt(0.5f, 0.42f), PixelAt(0.5f, 0.62f));
 
         var button = UiQuery.CentreOf(paint.Node);
         Xdotool("mousemove", "--window", id, (width - Device.ScreenWidth) / 2 + (int)button.X, height - (int)button.Y, "click", 1);
         PlayUntil(() => PixelAt(0.5f, 0.5f) is [> 150, < 40, < 40]);
 
+        PlayUntil(HasKeyboard);
         Xdotool("key", "space");
         PlayUntil(() => PixelAt(0.5f, 0.5f) is [0, 0, 0]);
     }

@@ -35,7 +35,7 @@ sealed class CourseShots : IShotSet
         ("Silhouettes", [6]),
         ("LookBack", [-1, 6]), ("HeadOn", [1, 5]), ("RunawayDrum", [2]), ("TinSoldier", [-6, 3]), ("FrontDoors", [4]), ("LuckyDoor", [4]),
         ("Lifts", [4]), ("LevelCrossing", [2, 22]), ("Sparks", [8, 28]), ("Weathercock", [1]), ("Conjurer", [2]), ("Springboard", [1, 7]),
-        ("Gymnastics", [4]), ("Depot", [0, 7]), ("Promenade", [9]),
+        ("Gymnastics", [4]), ("Depot", [0, 7]), ("Promenade", [9]), ("Alley", [-2, 5]), ("Tunnel", [-4, 3]),
     ];
 
     public void Take(Studio studio)

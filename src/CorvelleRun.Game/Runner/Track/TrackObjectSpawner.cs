@@ -95,7 +95,8 @@ public sealed class TunnelRandomizer : Component
 {
     public List<Node> entrances = [];
 
-    protected override void OnEnabled() => entrances.ShowOnly(Rng.Gameplay.Range(0, entrances.Count));
+    // An entrance is only a face, so its draw leaves the course of the run alone.
+    protected override void OnEnabled() => entrances.ShowOnly(Rng.Cosmetic.Range(0, entrances.Count));
 }
 
 public static class NodeChoice
