@@ -46,6 +46,19 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void A_visit_to_a_web_page_schedules_nothing_and_the_next_break_does()
+    {
+        using var game = Play.Boot(ChestOpening()
+                .WithFile(DesktopSettings.FileName, """{ "links": { "AppsPrivacyPolicy": "https://example.org/p" } }"""))
+            .Click("Settings").Click("YourData").ClickLink("id_1").LoseFocus();
+        Assert.Equal(["https://example.org/p"], game.OpenedAddresses);
+        Assert.Empty(Scheduled);
+
+        game.RegainFocus().LoseFocus();
+        Assert.Equal(4, Scheduled.Count);
+    }
+
+    [Fact]
     public void The_focus_can_come_and_go_at_any_moment_of_the_start()
     {
         using var game = Play.Boot(ChestOpening());
