@@ -22,10 +22,11 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void What_falls_due_is_shown_once_and_a_past_event_is_not_announced()
+    public void What_falls_due_is_shown_once_and_a_past_event_or_reward_is_not_announced()
     {
         using var game = InMenuWithChestOpening();
         game.Save.zvEventCooldownEndDate = new SaveData().zvEventCooldownEndDate;
+        game.Save.dailyReward.lastCheckin = Utils.GetTimeStringCultureInvariant(TimeKeeper.GetLegitServerNowTime().AddDays(-2));
         game.LoseFocus().Wait(1);
         Assert.Empty(game.Notices);
 
