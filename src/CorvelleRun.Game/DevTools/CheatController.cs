@@ -78,14 +78,8 @@ public sealed class CheatController : Component
 
     public void OnCloudClearData() => CloudDataManagerGS.Instance.DeleteSavedGame();
 
-    /// <summary>Lets the game count its achievements anew. The profile keeps what it has been told.</summary>
-    public void OnResetAchievements()
-    {
-        SaveManager.Data.isAchievementUnlocked = new();
-        SaveManager.GameStatsData.completedAchievements = 0;
-        SaveManager.Instance.SaveGameStats();
-        SaveManager.Instance.SaveLocally(false);
-    }
+    /// <summary>The scene's tracker does it, since nothing else writes the counters.</summary>
+    public void OnResetAchievements() => Scenes.Find<AchievementsTracker>()?.ResetAchievements();
 
     static void UnlockLevels(int count)
     {

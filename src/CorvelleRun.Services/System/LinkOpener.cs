@@ -4,7 +4,12 @@ sealed class LinkOpener(DesktopSettings settings, PlatformScreens screens, Actio
 {
     public void Open(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto") openAddress?.Invoke(uri);
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
+        {
+            // The browser or the mail program takes the focus, and giving it back is no return from a break.
+            if (NotificationsManager.InstanceExists) NotificationsManager.Instance.SetFocusLostFromOtherService();
+            openAddress?.Invoke(uri);
+        }
         else Log.Warning($"\"{address}\" was not opened: only http, https and mailto addresses are.");
     }
 

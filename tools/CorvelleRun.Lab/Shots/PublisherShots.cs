@@ -10,6 +10,7 @@ sealed class PublisherShots : IShotSet
         TakeAds(studio);
         TakeProfileAndPrivacy(studio);
         TakeDeveloperTools(studio);
+        TakeDeepLink(studio);
     }
 
     static void Shoot(Studio studio, Play game, string screen) => studio.Shoot(game.Wait(1), "screen-" + screen);
@@ -46,6 +47,13 @@ sealed class PublisherShots : IShotSet
         Directory.CreateDirectory(game.PathOf(FileStore.FileName + ".new"));
         SaveManager.Instance.SaveLocally(false);
         Shoot(studio, game, "save-failed");
+    }
+
+    /// <summary>Where the game's one link leads when it is handed to a run under way.</summary>
+    static void TakeDeepLink(Studio studio)
+    {
+        using var game = studio.Boot(Saves.AtLevel(6)).OpenLevel(6).WaitForRunStart();
+        Shoot(studio, game.HandOverLink("corvellerun://open?selectNewCharacter").WaitFor(nameof(MenuType.CharacterSelection)), "deep-link");
     }
 
     static void TakeDeveloperTools(Studio studio)

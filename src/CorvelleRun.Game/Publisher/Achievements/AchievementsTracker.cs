@@ -63,6 +63,15 @@ public sealed class AchievementsTracker : Component
         UpdateAchievementsOfSameType([CompleteAllAchievements], Stats.completedAchievements);
     }
 
+    /// <summary>Lets the game count its achievements anew, then counts what the save record can tell. The profile keeps what it has been told.</summary>
+    public void ResetAchievements()
+    {
+        SaveManager.Data.isAchievementUnlocked = new();
+        Stats.completedAchievements = 0;
+        SaveManager.Instance.SaveLocally(false);
+        UpdateAchievementsProgress();
+    }
+
     protected override void OnCreated()
     {
         subscriptions =

@@ -22,11 +22,10 @@ public static class NotificationGenerator
             var opened = Utils.ParseDateTime(start).AddSeconds(chests.normalChestSecondsToOpen);
             if (opened >= now) Schedule("notif chest", Due(opened, debugMinutes: 3), LK.NOTIFICATION_CHEST_TITLE, null, GiftIcon);
         }
-        if (save.dailyReward.lastCheckin is { Length: > 0 } checkin)
-        {
-            var tomorrow = Due(Utils.ParseDateTime(checkin).AddDays(1), debugMinutes: 6);
+        // A reminder of what is already there would greet every switch to another window.
+        if (save.dailyReward.lastCheckin is { Length: > 0 } checkin
+            && Due(Utils.ParseDateTime(checkin).AddDays(1), debugMinutes: 6) is var tomorrow && tomorrow > now)
             Schedule("notif daily", tomorrow, LK.NOTIFICATION_DAILY_REWARD_TITLE, LK.NOTIFICATION_DAILY_REWARD_MESSAGE, ClockIcon);
-        }
         var nudge = Due(now.AddDays(DaysToNudge), debugMinutes: 9);
         Schedule("notif 3 days", nudge, LK.NOTIFICATION_REMINDER_TITLE, LK.NOTIFICATION_REMINDER_MESSAGE, ButterflyIcon);
 

@@ -37,6 +37,30 @@ public sealed class DeveloperToolTests
     }
 
     [Fact]
+    public void Quick_notifications_fall_due_within_minutes()
+    {
+        using var game = Play.Boot(Saves.AtLevel(3).InDeveloperMode()).Cheat("QuickNotifications").LoseFocus();
+        var now = TimeKeeper.GetLegitServerNowTime();
+        Assert.Equal([6, 9, 12], ((NotificationSchedule)Platform.Notifications).Scheduled
+            .Select(reminder => Math.Round((reminder.TimeToFire - now).TotalMinutes)));
+
+        game.MoveClock(TimeSpan.FromMinutes(13)).Wait(1);
+        Assert.Equal(3, game.Notices.Count);
+    }
+
+    [Fact]
+    public void Resetting_the_achievements_counts_again_what_the_save_can_tell()
+    {
+        using var game = Play.Boot(Saves.AtLevel(12).InDeveloperMode()).WaitForScene(SceneIndex.MainMenu);
+        SaveManager.GameStatsData.giftsOpened = 5;
+        EventHub.OnGiftOpened.Raise();
+        Assert.Equal(2, SaveManager.GameStatsData.completedAchievements);
+
+        game.Cheat("ResetAchievements").Restart().WaitForScene(SceneIndex.MainMenu);
+        Assert.Equal((1, false), (SaveManager.GameStatsData.completedAchievements, game.Save.isAchievementUnlocked.Get("GIFTS_1", false)));
+    }
+
+    [Fact]
     public void The_screens_that_nothing_else_opens_work_from_the_cheat_menu()
     {
         using var game = Play.Boot(Saves.AtLevel(3).InDeveloperMode());

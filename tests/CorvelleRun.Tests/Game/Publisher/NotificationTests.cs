@@ -22,10 +22,11 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void What_falls_due_is_shown_once_and_a_past_event_is_not_announced()
+    public void What_falls_due_is_shown_once_and_a_past_event_or_reward_is_not_announced()
     {
         using var game = InMenuWithChestOpening();
         game.Save.zvEventCooldownEndDate = new SaveData().zvEventCooldownEndDate;
+        game.Save.dailyReward.lastCheckin = Utils.GetTimeStringCultureInvariant(TimeKeeper.GetLegitServerNowTime().AddDays(-2));
         game.LoseFocus().Wait(1);
         Assert.Empty(game.Notices);
 
@@ -43,6 +44,19 @@ public sealed class NotificationTests
     {
         using var game = InMenuWithChestOpening().Click("Settings").Click("Settings/Reminders").LoseFocus();
         Assert.Empty(Scheduled);
+    }
+
+    [Fact]
+    public void A_visit_to_a_web_page_schedules_nothing_and_the_next_break_does()
+    {
+        using var game = Play.Boot(ChestOpening()
+                .WithFile(DesktopSettings.FileName, """{ "links": { "AppsPrivacyPolicy": "https://example.org/p" } }"""))
+            .Click("Settings").Click("YourData").ClickLink("id_1").LoseFocus();
+        Assert.Equal(["https://example.org/p"], game.OpenedAddresses);
+        Assert.Empty(Scheduled);
+
+        game.RegainFocus().LoseFocus();
+        Assert.Equal(4, Scheduled.Count);
     }
 
     [Fact]

@@ -18,6 +18,21 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void Jumps_in_a_jump_mission_and_an_opened_gift_are_reported_as_they_happen()
+    {
+        using var game = Play.Boot(Saves.AtLevel(30));
+        game.OpenLevel(() => LevelManager.Instance.episodes.SelectMany(episode => episode.levels).First(level => level is JumpOverObstacles))
+            .WinLevel().Click("Continue").WaitForMap().Click("Chests").Click("Open").Wait(3).CollectChest();
+        int jumps = SaveManager.GameStatsData.jumpedOverObstaclesInJumpMissions;
+
+        game.Restart().WaitForMap();
+        var profile = Device.Service<LocalProfile>();
+        Assert.True(jumps > 0);
+        Assert.Equal((jumps, 1), (SaveManager.GameStatsData.jumpedOverObstaclesInJumpMissions, SaveManager.GameStatsData.giftsOpened));
+        Assert.Equal((Math.Min(100.0 * jumps / 25, 100), 100.0 / 3), (profile.PercentOf("JUMPS_1"), profile.PercentOf("GIFTS_1")));
+    }
+
+    [Fact]
     public void An_easier_villain_event_takes_nothing_away()
     {
         using var game = Play.Boot(Saves.AtLevel(3)).WaitForScene(SceneIndex.MainMenu);
