@@ -105,4 +105,24 @@ public class FoundationRuleTests
         for (int i = 12; i < deck; i++) record.GetNextSticker();
         Assert.Equal((2 * deck, 0, true), (record.stickerList.Count, record.lastGivenSticker, record.stickerListReachedEnd));
     }
+
+    [Fact]
+    public void TheRunSpeedsUpThroughTheCampaignAndEndlessLevelsRunAtTheTop()
+    {
+        using var game = Play.Boot().WaitForTitle();
+        var (record, levels) = (SaveManager.Data, LevelManager.Instance.episodes[0].levels);
+        PersistentData.Instance.runningDifficulty =
+            new() { MaxDifficultyFactor = 1.5f, LevelWhereMaxDifficultyFactorBegins = 20, StartSpeed = 60, EndSpeed = 80 };
+
+        Assert.Equal([(60f, 72f, 1f), (60f, 80f, 1 + 4 / 310f), (60f, 80f, 1.125f), (60f, 76f, 1 + 0.5f * 6 / 20)],
+            [.. new[] { 0, 4, 5, 6 }.Select(index => Speeds(levels[index]))]);
+        Assert.Equal((50f, 80f, 1.5f), Speeds(LevelManager.Instance.infiniteLevels[0]));
+        Assert.Equal((60f, 80f, 1.5f), Speeds(LevelManager.Instance.morvaneDifficultyEpisodes[0].levels[1]));
+
+        (float, float, float) Speeds(MissionHandler level)
+        {
+            PersistentData.CurrentLevel = level;
+            return (record.GetStartSpeed(), record.GetEndSpeed(), record.GetDifficultyFactor());
+        }
+    }
 }
