@@ -125,4 +125,18 @@ public class FoundationRuleTests
             return (record.GetStartSpeed(), record.GetEndSpeed(), record.GetDifficultyFactor());
         }
     }
+
+    [Fact]
+    public void TheGamesTimeFactorAnnouncesItselfBeforeItChanges()
+    {
+        using var game = Play.Boot().WaitForTitle();
+        List<(string, float)> heard = [];
+        TimeManager.onTimeSlowedDown.Add(() => heard.Add(("slow", TimeManager.CustomTimeScale)));
+        TimeManager.onTimePaused.Add(() => heard.Add(("pause", TimeManager.CustomTimeScale)));
+        TimeManager.onTimeResumed.Add(() => heard.Add(("resume", TimeManager.CustomTimeScale)));
+
+        foreach (float scale in new[] { 0.5f, 0, 2, 1, 1 }) TimeManager.CustomTimeScale = scale;
+
+        Assert.Equal([("slow", 1f), ("slow", 0.5f), ("pause", 0.5f), ("resume", 2f), ("resume", 1f)], heard);
+    }
 }
