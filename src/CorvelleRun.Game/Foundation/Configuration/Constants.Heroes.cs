@@ -39,8 +39,11 @@ public sealed partial class Constants
 
     public static string GetTextSymbol(string aSymbolName) => $"<sprite name=\"{aSymbolName}\">";
 
+    /// <summary>Only a name gives a ribbon: a number or a list of names in the file gives none.</summary>
     public static PromoIcons GetStatusLabelForHero(Characters character) =>
-        Enum.TryParse(HeroesConfig.Find(character.ToString())?.statusLabel, out PromoIcons label) ? label : PromoIcons.None;
+        HeroesConfig.Find(character.ToString())?.statusLabel is { } label && Enum.GetNames<PromoIcons>().Contains(label)
+            ? Enum.Parse<PromoIcons>(label)
+            : PromoIcons.None;
 
     static Characters? WearerOf(Characters costume) => costume switch
     {

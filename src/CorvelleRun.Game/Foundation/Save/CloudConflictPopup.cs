@@ -18,8 +18,10 @@ public sealed class CloudConflictPopup : Component
         string? cloudTime = SaveManager.CloudDataManager.LoadValue(CloudDataManager.LastCloudSave);
         lastSaveLocalText.Node.Active = lastSaveCloudText.Node.Active = cloudTime is not null;
         if (cloudTime is null) return;
+        var cloudSave = Utils.ParseDateTime(cloudTime);
+        OperationalManager.Log($"lastCloudSave local {Utils.ToLocalTime(cloudSave)}");
         lastSaveLocalText.Text = LastSaved(SaveManager.Data.lastLocalSave);
-        lastSaveCloudText.Text = LastSaved(Utils.ParseDateTime(cloudTime));
+        lastSaveCloudText.Text = LastSaved(cloudSave);
     }
 
     protected override void OnDisabled() => SaveManager.CloudDataManager.OnEndCloudDataSync.Remove(DeactivatePopup);
