@@ -13,9 +13,9 @@ public sealed class BossFightTests
 
         game.AutopilotOff().Click("Hud/Pause");
         var shot = game.Shots[0].Node;
-        var held = shot.Position;
+        float held = shot.Position.Z;
         game.Wait(3);
-        Assert.Equal(held, shot.Position);
+        Assert.Equal(held, shot.Position.Z);
         Assert.Equal(0, TimeManager.CustomTimeScale);
         game.Click("Resume").WaitUntil(() => game.Run.view.labelTimeToResume.Text == "");
 

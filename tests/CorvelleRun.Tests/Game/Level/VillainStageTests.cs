@@ -43,6 +43,7 @@ public class VillainStageTests
         Assert.True(game.Run.view.progressMenuHudZV!.Node.Active);
         Assert.False(game.Sees("Hud/Goals"));
 
+        game.WaitUntil(() => game.Run.isWaitingForGesture).Wait(1).ClickKickTarget();
         game.CrashIntoNextObstacle().Click("No thanks").WaitForText("Level failed");
         Assert.Equal(MorvaneStages.Butterflies, PersistentData.CurrentLevel.levelIndex);
         Assert.Equal(0, Constants.Instance.morvaneModeTotalScore);
@@ -50,6 +51,7 @@ public class VillainStageTests
 
         game.Click("Retry").WaitFor("Cut-scene/Film");
         Assert.Equal(MorvaneStages.Butterflies, game.Level.levelIndex);
-        game.Click("Skip").WaitForRunStart().WaitForText("Stage 1");
+        game.Click("Skip").WaitForRunStart();
+        Assert.Equal("Stage 1", game.Run.view.morvaneModeStageTooltipText!.Text);
     }
 }
