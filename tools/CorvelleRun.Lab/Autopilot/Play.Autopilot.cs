@@ -34,9 +34,10 @@ public sealed partial class Play
     }
 
     /// <summary>Lets the autopilot play the open level until its goal is reached, a death is not rewound, or the time is up.</summary>
-    public RunResult PlayLevel(float seconds = LongestLevel, Wishes? wishes = null)
+    /// <param name="isIdle">Leaves the runner to run on without a touch, answering nothing, as one who does nothing would.</param>
+    public RunResult PlayLevel(float seconds = LongestLevel, Wishes? wishes = null, bool isIdle = false)
     {
-        AutopilotOn(wishes).WaitForScene(SceneIndex.Level);
+        (isIdle ? AutopilotOff() : AutopilotOn(wishes)).WaitForScene(SceneIndex.Level);
         var (model, level) = (Run.model, Level);
         WaitUntil(() => !model.isIntroPlaying, 2 * Patience);
         float start = Time.Now;
@@ -47,7 +48,7 @@ public sealed partial class Play
         var runner = model.controller;
         bool isWon = model.IsRunOver && !model.isDead && (level.missionType == MissionType.Morvane ? HasWonStage(model) : level.isComplete);
         string ending = !hasEnded ? "time is up" : runner.isDead ? $"died on {runner.lastObstacleHit} in {MapUnder(runner)}" : "";
-        var result = new RunResult(isWon, Math.Max(0, level.StarsAquired), pilot!.Deaths, Time.Now - start, level.currentProgress,
+        var result = new RunResult(isWon, Math.Max(0, level.StarsAquired), pilot?.Deaths ?? (runner.isDead ? 1 : 0), Time.Now - start, level.currentProgress,
             model.scoreUpdater.CollectedCorvelles, runner.obstacleHitCount + runner.projectileHitCount, ending);
         AutopilotOff();
         return result;

@@ -24,40 +24,42 @@ static class PlayCommand
             AllowMultipleArgumentsPerToken = true
         };
         var window = new Option<bool>("--window") { Description = "Shows the run at its own pace." };
+        var idle = new Option<bool>("--idle") { Description = "A runner who does nothing plays instead, and each must be lost." };
         var command = new Command("play", "Lets the autopilot play levels, and fails unless it wins them all.")
         {
-            level, seed, villain, window
+            level, seed, villain, window, idle
         };
         command.SetAction(line =>
         {
             using var viewer = line.GetValue(window) ? new Viewer(isLive: true) : null;
+            bool isIdle = line.GetValue(idle);
             if (line.GetValue(villain) is [_, ..] difficulties)
                 return Trials.Report(difficulties.SelectMany(_ => line.GetRequiredValue(seed), (difficulty, number) => (difficulty, number)),
-                    chain => $"villain {chain.difficulty} seed {chain.number}", chain => PlayChain(chain.difficulty, chain.number, viewer),
+                    chain => $"villain {chain.difficulty} seed {chain.number}", chain => PlayChain(chain.difficulty, chain.number, viewer, isIdle),
                     viewer is null);
             var levels = line.GetValue(level) is [_, ..] chosen ? chosen : Enumerable.Range(0, CampaignLevels);
             var runs = levels.SelectMany(_ => line.GetRequiredValue(seed), (index, number) => (Level: index, Seed: number));
-            return Trials.Report(runs, run => $"level {run.Level,2} seed {run.Seed}", run => PlayOne(run.Level, run.Seed, viewer),
+            return Trials.Report(runs, run => $"level {run.Level,2} seed {run.Seed}", run => PlayOne(run.Level, run.Seed, viewer, isIdle),
                 viewer is null);
         });
         return command;
     }
 
-    static (bool, string) PlayOne(int index, int seed, Viewer? viewer)
+    static (bool, string) PlayOne(int index, int seed, Viewer? viewer, bool isIdle)
     {
         // A newcomer is taken straight to the first level.
         using var game = Play.Boot((index == 0 ? new Setup() : Saves.AtLevel(index)) with { Seed = seed, Viewer = viewer });
         if (index > 0) game.OpenLevel(index);
-        var result = game.PlayLevel();
-        return (result.IsWon, $"{game.Level.MissionName,-31} {game.Level.sceneName,-16} {result}");
+        var result = game.PlayLevel(isIdle: isIdle);
+        return (result.IsWon != isIdle, $"{game.Level.MissionName,-31} {game.Level.sceneName,-16} {result}");
     }
 
-    static (bool, string) PlayChain(int difficulty, int seed, Viewer? viewer)
+    static (bool, string) PlayChain(int difficulty, int seed, Viewer? viewer, bool isIdle)
     {
         using var game = Play.Boot(Saves.AtLevel(CampaignLevels) with { Seed = seed, Viewer = viewer }).OpenVillainStage(difficulty);
-        var results = game.PlayVillainChain();
+        var results = game.PlayVillainChain(isIdle);
         bool isWon = results.Count == MorvaneStages.Final + 1 && results.TrueForAll(result => result.IsWon);
-        return (isWon, string.Concat(results.Select((result, stage) => $"\n  stage {stage}  {result}")));
+        return (isWon != isIdle, string.Concat(results.Select((result, stage) => $"\n  stage {stage}  {result}")));
     }
 }
 

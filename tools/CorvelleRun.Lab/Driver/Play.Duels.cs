@@ -39,13 +39,13 @@ public sealed partial class Play
     }
 
     /// <summary>Lets the autopilot play every stage of the chain that is open, going on from each won one as a player would.</summary>
-    public List<RunResult> PlayVillainChain()
+    public List<RunResult> PlayVillainChain(bool isIdle = false)
     {
         List<RunResult> results = [];
         while (true)
         {
             bool isLast = Level.levelIndex == MorvaneStages.Final;
-            var result = PlayLevel();
+            var result = PlayLevel(isIdle: isIdle);
             results.Add(result);
             if (!result.IsWon || isLast) return results;
             // A beaten boss leads on by itself; the other stages wait for the win screen's button.

@@ -1,18 +1,30 @@
 namespace CorvelleRun.Lab;
 
-/// <summary>Each monster in both of its fights, and the first one from its entrance to its end.</summary>
+/// <summary>Each monster in both of its fights, the two heroes who face the villain, and the first monster from its entrance to its end.</summary>
 sealed class BossShots : IShotSet
 {
     const int FirstEscape = 5, FirstDuel = 10, LevelsPerEpisode = 10;
 
     public void Take(Studio studio)
     {
-        Story(studio);
         foreach (var (episode, monster) in Monster.All.Index())
         {
             MidFight(studio, FirstEscape + episode * LevelsPerEpisode, $"boss-{monster.Type}-escape");
             MidFight(studio, FirstDuel + episode * LevelsPerEpisode, $"boss-{monster.Type}");
         }
+        HeroFight(studio, MorvaneStages.Chase, $"boss-{Bosses.BossCharacter.UmbrixBoss}");
+        HeroFight(studio, MorvaneStages.Final, $"boss-{Bosses.BossCharacter.CorvelleBoss}");
+        Story(studio);
+    }
+
+    /// <summary>The villain's stage against a hero, once a shot or a sweep is on its way.</summary>
+    static void HeroFight(Studio studio, int stage, string name)
+    {
+        using var game = studio.Boot(Saves.AtLevel(91)).OpenVillainStage(difficulty: 1, stage).WaitFor("Cut-scene/Film").Click("Skip")
+            .WaitForRunStart().AutopilotOn().Wait(12);
+        // Her sweeps follow one another closely, and she throws nothing else.
+        if (stage != MorvaneStages.Final) game.WaitUntil(() => game.Shots.Count > 0, 30).Wait(0.5f);
+        studio.Shoot(game, name);
     }
 
     static void MidFight(Studio studio, int level, string name)

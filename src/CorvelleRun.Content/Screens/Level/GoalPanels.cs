@@ -1,4 +1,5 @@
 using static CorvelleRun.Game.MissionHandler;
+using Characters = CorvelleRun.Game.MissionHandler.Characters;
 
 namespace CorvelleRun.Content;
 
@@ -6,6 +7,7 @@ namespace CorvelleRun.Content;
 public static class GoalPanels
 {
     const float StarSize = 104, BadgeSize = 112, ArchStar = 330, StarInterval = 0.3f;
+    const float StageSize = 124, CatchHeight = 64;
 
     static readonly IconSet tokens = new(Cast.All.ToDictionary(hero => hero.Character, hero => new[] { hero.TokenIcon }));
 
@@ -24,6 +26,55 @@ public static class GoalPanels
                 Ui.Bar(Tones.Gold, out menu.sliderProgress).Across(Align.Centre),
                 Ui.Layer("Stars", menu.goalStars.Select(star => star.starToPunch.Parent!)).Stretched(new(0, 0, 8, 0)),
                 Badge(menu).Holding(count).CentredOn(Align.Left, -36)).High(StarSize).Across(Align.Top, -4).Inset(92, 40)).Wide());
+    }
+
+    /// <summary>
+    /// A villain-mode stage's goal: the seconds left under its icon, a bar, and at the bar's end the stage's own mark, which turns
+    /// to a tick once the stage is over. The butterfly stage hangs the butterflies caught so far, and those needed, under the mark.
+    /// </summary>
+    /// <param name="isOverWorld">Outlined, and with a mark that celebrates: the HUD's.</param>
+    public static Node Stage(out ProgressMenu menu, bool isOverWorld = false)
+    {
+        menu = new() { animateStars = isOverWorld, punchScaleStarSize = 0.7f, iconManager = new IconManager() };
+        var mark = new ProgressMenu.GoalStar { starComplete = Ui.Cover(Icons.Done, -10).Named("Over").Inactive() };
+        ProgressMenu.GoalStar[] unused = [Unused(), Unused()];
+        menu.goalStars = [.. unused, mark];
+        mark.MorvaneModeIconObject = Ui.Layer("Stages", StageMarks()).Inactive();
+        var caught = Ui.Pill(Palette.Navy, CatchHeight, Ui.Icon(Icons.Butterfly, 56), Number(out var count, isOutlined: true, Lettering.Small))
+            .Named("Caught").CentredOn(Align.Bottom, 0, -CatchHeight / 2 - 4).Inactive();
+        mark.MorvaneModeSecondaryGoalText = count;
+        // The stage's own mark stands where the last star would: the star and its number, which the stage switches off, stay unseen.
+        var empty = Ui.Icon(Icons.StarEmpty, StageSize * 0.6f).Out(out mark.defaultStarImage);
+        mark.defaultStarImage.Enabled = false;
+        mark.starToPunch = Ui.Icon(Skins.Disc(Tones.Violet.Light, StageSize), StageSize).Named("Stage")
+            .Holding(empty, Ui.Label(out mark.labelGoal).Inactive(), mark.MorvaneModeIconObject, mark.starComplete, caught);
+        if (isOverWorld) mark.starComplete.Holding(mark.effetc = Ui.Sparkles(7, 72).Stretched(-70));
+
+        var left = Ui.Row(Ui.Icon(Icons.Hourglass, 44), Number(out var seconds, isOverWorld, Lettering.Body)).Spaced(4)
+            .Wide(170).CentredOn(Align.Bottom, 0, -26);
+        menu.labelCurrentProgress = seconds;
+        return Wire(menu, Ui.Box("Stage goal", 680, 160,
+            Ui.Layer("Gauge",
+                Ui.Bar(Tones.Violet, out menu.sliderProgress).Across(Align.Centre),
+                mark.starToPunch.CentredOn(Align.Right, 16),
+                Badge(menu).Holding(left).CentredOn(Align.Left, -36)).High(StageSize).Across(Align.Top, -4).Inset(92, 56),
+            Ui.Layer("Unused", unused.Select(star => star.starToPunch)).Inactive()).Wide());
+
+        static ProgressMenu.GoalStar Unused()
+        {
+            var star = new ProgressMenu.GoalStar { starComplete = new Node("Earned").Inactive() };
+            star.starToPunch = Ui.Icon(null, 0).Out(out star.defaultStarImage).Holding(star.starComplete, Ui.Label(out star.labelGoal));
+            return star;
+        }
+
+        // One for each stage, in their order: the finish of the run for butterflies, the Hexling, and the two who give chase.
+        static IEnumerable<Node> StageMarks() =>
+        [
+            Ui.Icon(Icons.Flag, StageSize * 0.62f).Named("Butterflies").Inactive(),
+            Ui.Icon(Icons.Named("goal-hexling"), StageSize * 0.7f).Named("Throw").Inactive(),
+            Ui.Portrait(Cast.Of(Characters.Umbrix).Portrait, StageSize - 12, Tones.Slate.Light).Named("Umbrix").Inactive(),
+            Ui.Portrait(Cast.Of(Characters.Corvelle).Portrait, StageSize - 12, Tones.Coral.Light).Named("Corvelle").Inactive(),
+        ];
     }
 
     /// <summary>The win screen's stars, which come one after another. They start out won, as a beaten boss leaves them.</summary>

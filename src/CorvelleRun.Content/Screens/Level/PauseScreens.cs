@@ -18,7 +18,8 @@ static class PauseScreens
             Ui.Well(
                 Ui.Paragraph("").Out(out panel.labelPauseDescription).As(out panel.normalLevelMsg),
                 Ui.Column(Ui.Paragraph(""), Ui.Icon(Icons.Endless, 120)).Spaced(8).As(out panel.infiniteLevelMsg).Inactive(),
-                GoalPanels.Bar(out panel.pauseProgress)),
+                GoalPanels.Bar(out panel.pauseProgress),
+                GoalPanels.Stage(out view.progressPauseHudZV).Inactive()),
             Ui.Button.Main("Resume", "RUN_RESUME", run.OnButtonResume, Icons.Play).OnEscape(view.parentConfirmQuitMenu)
                 .As(out panel.buttonResume),
             Ui.Button.Main("Retry", "RUN_RETRY", run.OnButtonReplay, Icons.Replay).Out(out panel.replayButton),

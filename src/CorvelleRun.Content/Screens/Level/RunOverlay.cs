@@ -15,6 +15,7 @@ static class RunOverlay
             RewindSign(run.model),
             TutorialOverlay.SwipeHint(view),
             messages,
+            VillainHud.Tooltip(view),
             NewLevelBanner(run.model).As(out view.parentPanelLvlUnlocked),
             Ui.Label(out view.labelTimeToResume, Lettering.Countdown).Named("Countdown").Outlined(Palette.Gold)
                 .CentredOn(Align.Centre, 0, 100),

@@ -5,12 +5,13 @@ namespace CorvelleRun.Content;
 /// <summary>
 /// The villain mode's part of the HUD: the trail of the chain's stages in the place of the score, which the mode hides, the throw
 /// stage's Hexlings in the place of the goals that it hides, and the final stage's health in the bottom-right corner, over the
-/// stored magnet. Each hides itself outside its stages.
+/// stored magnet. Each hides itself outside its stages. Over them all, the stage's name slides in as it opens and as it is won.
 /// </summary>
 static class VillainHud
 {
     const float Edge = Ui.ScreenEdge, GoalsTop = -196, TrailTop = -Edge - 12, CornerBottom = Edge + 196 + 28;
     const float StopSize = 84, StopGap = 170, MarkerSize = 112, PortraitSize = 132, RingSize = 156, HealthWidth = 330;
+    const float TooltipTop = 420, TooltipHeight = 150, TooltipAway = 1200;
 
     static readonly (Sprite Icon, Tone Tone)[] stops =
     [
@@ -22,6 +23,18 @@ static class VillainHud
     public static Node Top(ProgressMenu goals) => Ui.Layer("Villain", Trail(), Throws(out goals.hexbindHud));
 
     public static Node Corner() => Health();
+
+    /// <summary>Morvane's face and the stage's name on a violet plate, which comes in from the left and leaves the same way.</summary>
+    public static Node Tooltip(GameView view)
+    {
+        var plate = Ui.Pill(Palette.Violet, TooltipHeight,
+                Ui.Portrait(Cast.Of(Characters.Morvane).Portrait, TooltipHeight - 20, Tones.Violet.Light),
+                Ui.Label(out var words, Lettering.Heading).Outlined())
+            .Padded(new(14, 0, 56, 0)).Holding(Ui.Sparkles(4, 56).Stretched(-20)).AnnouncedBy(Sounds.Hint);
+        view.morvaneModeStageTooltipText = words;
+        var tooltip = Ui.Sliding("Stage tooltip", new(-TooltipAway, 0), out _, plate).Out(out view.morvaneModeStageTooltip!);
+        return Ui.Box("Stage", 0, TooltipHeight, tooltip).Wide().Pin(Align.Top, 0, -TooltipTop);
+    }
 
     /// <summary>Each stage's stop along a track, and Morvane's face over the one being played.</summary>
     static Node Trail()

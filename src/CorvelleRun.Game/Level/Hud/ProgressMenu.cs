@@ -69,7 +69,7 @@ public sealed class ProgressMenu : Component
             var star = goalStars[i];
             bool isReached = level.IsGoalComplete(i);
             if (animateStars && isReached && !star.starComplete.Active && star.effetc.Exists()) Punch(star, star.effetc);
-            if (level is CollectButterflies stage) star.MorvaneModeSecondaryGoalText?.SetNumber(stage.currentSecondaryProgress);
+            if (level is CollectButterflies stage) ShowCaught(star, stage);
             star.starComplete.Active = isReached;
         }
     }
@@ -97,6 +97,10 @@ public sealed class ProgressMenu : Component
     /// <summary>Boss, member and villain-mode levels are all or nothing, and show their last goal alone.</summary>
     static int FirstStarOf(MissionHandler level) =>
         level is BossMission or { missionType: MissionType.Vip or MissionType.Morvane } ? LastGoal : 0;
+
+    /// <summary>The butterflies caught, out of those the stage needs.</summary>
+    static void ShowCaught(GoalStar star, CollectButterflies stage) =>
+        star.MorvaneModeSecondaryGoalText?.Text = $"{stage.currentSecondaryProgress}/{stage.secondaryGoals[^1]}";
 
     void Punch(GoalStar star, Node effect) =>
         star.starToPunch.PunchScale(new(punchScaleStarSize), punchScaleDuration, PunchSwings).InRealTime().Then(() => effect.Destroy());

@@ -35,4 +35,23 @@ public class VillainStageTests
         }
         Assert.Equal(["2", "1", "1"], counts);
     }
+
+    [Fact]
+    public void ALostStageRestartsTheChainFromItsFirstStageWithNoScore()
+    {
+        using var game = Open(MorvaneStages.Chase).Click("Skip").WaitForRunStart();
+        Assert.True(game.Run.view.progressMenuHudZV!.Node.Active);
+        Assert.False(game.Sees("Hud/Goals"));
+
+        game.WaitUntil(() => game.Run.isWaitingForGesture).Wait(1).ClickKickTarget();
+        game.CrashIntoNextObstacle().Click("No thanks").WaitForText("Level failed");
+        Assert.Equal(MorvaneStages.Butterflies, PersistentData.CurrentLevel.levelIndex);
+        Assert.Equal(0, Constants.Instance.morvaneModeTotalScore);
+        Assert.True(game.CanClick("Retry"));
+
+        game.Click("Retry").WaitFor("Cut-scene/Film");
+        Assert.Equal(MorvaneStages.Butterflies, game.Level.levelIndex);
+        game.Click("Skip").WaitForRunStart();
+        Assert.Equal("Stage 1", game.Run.view.morvaneModeStageTooltipText!.Text);
+    }
 }
