@@ -28,6 +28,10 @@ static unsafe class Display
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("No window could be opened.");
+        // Raylib adds the flags of every window a process opens to those of the next: one opened hidden for pictures would hide
+        // all that follow.
+        if ((flags & ConfigFlags.HiddenWindow) == 0 && Raylib.IsWindowState(ConfigFlags.HiddenWindow))
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         // Raylib still believes in the blend mode of an earlier window, and would skip setting it.
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
