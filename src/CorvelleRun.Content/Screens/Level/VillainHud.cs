@@ -64,7 +64,8 @@ static class VillainHud
         var ring = Ui.CountdownRing(out hud.imageTimer, out hud.hexlingsRemainingText, RingSize)
             .Holding(Ui.Icon(Icons.Named("goal-hexling"), 84).CentredOn(Align.TopLeft, 8, -8).Swaying(6));
         var first = hud.charactersIcons[0];
-        return Ui.Row(
+        // Hidden until the goal panel finds a throw stage: other levels, bosses among them, never set it up.
+        var throws = Ui.Row(
                 ring,
                 Face(first.civilianSprite, Tones.Sky, out hud.imageCivilian),
                 Ui.Icon(Icons.Next, 64),
@@ -72,6 +73,8 @@ static class VillainHud
             .Named("Throws").Spaced(16).Padded(new(28, 10))
             .With(new Image { Sprite = Skins.Rounded(Palette.Navy, 44, Palette.Ink, 6) })
             .Pin(Align.Top, 0, GoalsTop).With(hud);
+        throws.Active = false;
+        return throws;
 
         static Node Face(Sprite picture, Tone tone, out Image image)
         {
