@@ -29,7 +29,7 @@ public sealed class UseSubMagnetButton : Component
         SaveManager.Data.subMagnetsTutorialShown = true;
         Activate(MainObjRecycler.Instance.magnet);
         Activate(MainObjRecycler.Instance.multiplier);
-        SaveManager.Data.economy.Add(Currency.MultiplierMagnets, -1);
+        SaveManager.Data.economy.Add(Currency.MultiplierMagnets, -1, new(CurrencyCause.UsedMagnet, ""));
         CheckForMagnets();
     }
 
