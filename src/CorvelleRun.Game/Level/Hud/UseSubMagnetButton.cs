@@ -24,7 +24,7 @@ public sealed class UseSubMagnetButton : Component
 
     public void UseSubMagnet()
     {
-        if (Balance <= 0 || !gameModel.gameController.IsRunUnderWay) return;
+        if (Balance <= 0 || !gameModel.gameController.IsRunUnderWay || PurchaseClicks.IsSecondOfDoubleClick(CurrencyCause.UsedMagnet)) return;
         if (IsShowingHint) SetSubTutBool();
         SaveManager.Data.subMagnetsTutorialShown = true;
         Activate(MainObjRecycler.Instance.magnet);

@@ -1,8 +1,8 @@
 namespace CorvelleRun.Game;
 
 /// <summary>
-/// A double click buys once. A click on an offer that follows the previous click on the same offer within a double click's time is
-/// its second half, and buys nothing; the player sees the first purchase before making a second.
+/// A double click buys or spends once. A click on an offer that follows the previous click on the same offer within a double click's
+/// time is its second half, and does nothing; the player sees the first purchase before making a second.
 /// </summary>
 public static class PurchaseClicks
 {
