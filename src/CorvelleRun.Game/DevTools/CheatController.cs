@@ -49,7 +49,7 @@ public sealed class CheatController : Component
 
     public void OnButtonUnlockAllLevels() => UnlockLevels(int.MaxValue);
 
-    public void OnAddABillionButterflies() => SaveManager.Data.economy.Add(Currency.Zeruzavuzur, CheatedButterflies);
+    public void OnAddABillionButterflies() => SaveManager.Data.economy.Add(Currency.Zeruzavuzur, CheatedButterflies, new(CurrencyCause.GrantedForTesting, nameof(OnAddABillionButterflies)));
 
     public void OnButtonToggleFramerate() => Flip(ref Ops.framerateCounterEnabled);
 

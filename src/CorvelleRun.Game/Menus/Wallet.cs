@@ -17,7 +17,7 @@ public static class Wallet
 
     public static void Credit(Currency currency, int amount, string reason, string detail, string? transactionId = null)
     {
-        SaveManager.Data.economy.Add(currency, amount);
+        SaveManager.Data.economy.Add(currency, amount, new(reason, detail));
         Anl.LogCurrencyTransaction(reason, detail, currency, amount, transactionId);
     }
 
@@ -33,7 +33,7 @@ public static class Wallet
     /// <summary>Grants a bundle and logs its coins and butterflies under one id.</summary>
     public static void Grant(RewardBundleData bundle, string reason, string detail)
     {
-        bundle.AddRewardsToPlayer();
+        bundle.AddRewardsToPlayer(new(reason, detail));
         LogGrant(bundle, reason, detail);
     }
 

@@ -30,10 +30,36 @@ public sealed partial class Play
     /// <summary>Sits through the rewarded card that is showing, and takes its reward.</summary>
     public Play WatchVideo() => Click("RewardedAd/Collect").WaitFrames(2);
 
-    void InstallServices(World world) => DesktopServices.Install(world, new()
+    /// <summary>Raised as the game hands its save record to the store, which keeps it across a restart.</summary>
+    public event Action? SaveWritten;
+
+    void InstallServices(World world)
     {
-        LaunchLink = Setup.LaunchLink,
-        OpenAddress = address => OpenedAddresses.Add(address.AbsoluteUri),
-        ShowNotice = Notices.Add,
-    });
+        DesktopServices.Install(world, new()
+        {
+            LaunchLink = Setup.LaunchLink,
+            OpenAddress = address => OpenedAddresses.Add(address.AbsoluteUri),
+            ShowNotice = Notices.Add,
+        });
+        world.Provide<IKeyValueStore>(new WatchedStore(world.FindService<IKeyValueStore>()!, key =>
+        {
+            if (key == SaveManager.SaveKey) SaveWritten?.Invoke();
+        }));
+    }
+
+    /// <summary>The desktop's store, which tells of each text that is written to it.</summary>
+    sealed class WatchedStore(IKeyValueStore store, Action<string> written) : IKeyValueStore
+    {
+        public string GetString(string key, string fallback = "") => store.GetString(key, fallback);
+
+        public void SetString(string key, string value)
+        {
+            store.SetString(key, value);
+            written(key);
+        }
+
+        public int GetInt(string key, int fallback = 0) => store.GetInt(key, fallback);
+
+        public void SetInt(string key, int value) => store.SetInt(key, value);
+    }
 }

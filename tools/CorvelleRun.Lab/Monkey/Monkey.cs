@@ -56,6 +56,7 @@ public sealed class Monkey
         {
             try
             {
+                watchdog.BeginMove();
                 Remember(game.World.WantsToQuit ? Restart() : Choose(moves).Make());
                 game.WaitFrames(random.Range(0, 30));
                 watchdog.Inspect(Seconds);

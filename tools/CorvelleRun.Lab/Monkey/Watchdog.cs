@@ -1,6 +1,6 @@
 namespace CorvelleRun.Lab;
 
-/// <summary>Throws when the game has come to a dead end, or a balance is wrong.</summary>
+/// <summary>Throws when the game has come to a dead end, or its <see cref="Ledger"/> has found a balance wrong.</summary>
 sealed class Watchdog(Play game)
 {
     // Longer than any film, countdown or tutorial step that random input takes to get through.
@@ -9,7 +9,7 @@ sealed class Watchdog(Play game)
     // Long enough for any screen to fade or slide in.
     const float LongestUnseen = 12;
 
-    static readonly Currency[] currencies = Enum.GetValues<Currency>();
+    readonly Ledger ledger = new(game);
 
     string view = "";
     float runnerZ, viewChangedAt, frozenSeconds, unseenSeconds, inspectedAt;
@@ -20,8 +20,13 @@ sealed class Watchdog(Play game)
     bool IsInLevel => Scenes.Active.Index == SceneIndex.Level;
     bool IsInMenu => Scenes.Active.Index == SceneIndex.MainMenu;
 
+    /// <summary>Called before each move.</summary>
+    public void BeginMove() => ledger.BeginMove();
+
     public void Inspect(float now)
     {
+        ledger.Inspect();
+        Require(ledger.Problem is null, ledger.Problem!);
         float elapsed = now - inspectedAt, z = IsInLevel ? MathF.Round(game.Runner.Node.Position.Z) : 0;
         bool hasRun = z != runnerZ;
         (inspectedAt, runnerZ) = (now, z);
@@ -37,20 +42,15 @@ sealed class Watchdog(Play game)
         var top = MenuPanelsManager.Instance.GetMenuPanel(game.TopScreen).ScreenObject;
         unseenSeconds = IsInLevel || UiQuery.IsVisible(top) ? 0 : unseenSeconds + elapsed;
         Require(unseenSeconds < LongestUnseen, $"The top screen, {game.TopScreen}, is invisible.");
-        foreach (var currency in currencies) Require(game.Balance(currency) >= 0, $"The balance of {currency} is below zero.");
     }
 
     /// <summary>What the menus pay or charge is stored at once. What a run changes waits for the run's end.</summary>
     public void AcrossRestart(Action restart)
     {
-        int[]? before = IsInMenu ? [.. currencies.Select(game.Balance)] : null;
+        ledger.BeforeRestart();
+        Require(ledger.Problem is null, ledger.Problem!);
         restart();
         game.WaitForTitle();
-        foreach (var (index, currency) in currencies.Index())
-        {
-            int after = game.Balance(currency);
-            Require(before is null || after == before[index], $"A restart turned {before?[index]} {currency} into {after}.");
-        }
     }
 
     void Require(bool condition, string problem)

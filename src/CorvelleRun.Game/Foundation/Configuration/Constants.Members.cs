@@ -34,18 +34,18 @@ public sealed partial class Constants
     public void AddSubscriptionDailyRewards()
     {
         var record = SaveManager.Data;
-        record.economy.Add(Currency.Corvelles, DailyCoins);
-        record.economy.Add(Currency.Zeruzavuzur, DailyGems);
-        record.economy.Add(Currency.MultiplierMagnets, DailyMagnets);
-
         const string Reason = Anl.TransactionReasons.VIP_DAILY_REWARD;
         string transactionId = Guid.NewGuid().ToString(), detail = $"day_{record.SubscriptionDays}";
+        record.economy.Add(Currency.Corvelles, DailyCoins, new(Reason, detail));
+        record.economy.Add(Currency.Zeruzavuzur, DailyGems, new(Reason, detail));
+        record.economy.Add(Currency.MultiplierMagnets, DailyMagnets, new(Reason, detail));
+
         Anl.shopTab = Anl.ShopPages.NONE;
         Anl.LogCurrencyTransaction(Reason, detail, Currency.Corvelles, DailyCoins, transactionId);
         Anl.LogCurrencyTransaction(Reason, detail, Currency.Zeruzavuzur, DailyGems, transactionId);
     }
 
-    static void OnCurrencyChanged(Currency type, int amount)
+    static void OnCurrencyChanged(Currency type, int amount, CurrencyCause _)
     {
         if (type == Currency.MultiplierMagnets) SaveManager.Data.subscriptionDailyPowerUpsAvailable = true;
     }

@@ -17,9 +17,9 @@ public sealed class RewardBundleData : Asset
     public RewardTypeAndAmount[] Rewards { get; init; } = [];
     public FreeRunReward[] FreeRunRewards { get; init; } = [];
 
-    public void AddRewardsToPlayer()
+    public void AddRewardsToPlayer(CurrencyCause cause)
     {
-        foreach (var reward in Rewards) SaveManager.Data.economy.Add(reward.currencyType, reward.amount);
+        foreach (var reward in Rewards) SaveManager.Data.economy.Add(reward.currencyType, reward.amount, cause);
         foreach (var reward in FreeRunRewards) SaveManager.Data.AddFreeRunsForCharacter(reward.characterType, reward.amount);
         SaveManager.Instance.SaveLocally(false);
     }

@@ -27,7 +27,7 @@ public sealed partial class SaveData
 
     public sealed class Economy
     {
-        public delegate void EventHandlerCurrencyChange(Currency currency, int newValue);
+        public delegate void EventHandlerCurrencyChange(Currency currency, int newValue, CurrencyCause cause);
 
         public PrefLikeDictionaryWithInts dic = new();
 
@@ -40,20 +40,20 @@ public sealed partial class SaveData
             return dic.GetKeys().Contains(name) ? dic.Get(name, 0) : Constants.Config?.startingMoneyz?.Get(name, 0) ?? 0;
         }
 
-        public void Set(Currency currency, int value)
+        public void Set(Currency currency, int value, CurrencyCause cause)
         {
             string name = Enum.GetName(currency)!;
             dic.Set(name, value);
             SaveManager.CloudDataManager.StoreValue(name, value.ToString(CultureInfo.InvariantCulture));
-            onCurrencyChanged?.Invoke(currency, value);
+            onCurrencyChanged?.Invoke(currency, value, cause);
         }
 
         /// <summary>A negative amount spends. There is no lower bound: callers test the balance first.</summary>
-        public void Add(Currency currency, int amount) => Set(currency, Get(currency) + amount);
+        public void Add(Currency currency, int amount, CurrencyCause cause) => Set(currency, Get(currency) + amount, cause);
 
-        public void Add(PrefLikeDictionaryWithInts amounts)
+        public void Add(PrefLikeDictionaryWithInts amounts, CurrencyCause cause)
         {
-            foreach (string name in amounts.GetKeys()) Add(Enum.Parse<Currency>(name), amounts.Get(name, 0));
+            foreach (string name in amounts.GetKeys()) Add(Enum.Parse<Currency>(name), amounts.Get(name, 0), cause);
         }
     }
 }

@@ -24,12 +24,12 @@ public sealed class UseSubMagnetButton : Component
 
     public void UseSubMagnet()
     {
-        if (Balance <= 0 || !gameModel.gameController.IsRunUnderWay) return;
+        if (Balance <= 0 || !gameModel.gameController.IsRunUnderWay || PurchaseClicks.IsSecondOfDoubleClick(CurrencyCause.UsedMagnet)) return;
         if (IsShowingHint) SetSubTutBool();
         SaveManager.Data.subMagnetsTutorialShown = true;
         Activate(MainObjRecycler.Instance.magnet);
         Activate(MainObjRecycler.Instance.multiplier);
-        SaveManager.Data.economy.Add(Currency.MultiplierMagnets, -1);
+        SaveManager.Data.economy.Add(Currency.MultiplierMagnets, -1, new(CurrencyCause.UsedMagnet, ""));
         CheckForMagnets();
     }
 

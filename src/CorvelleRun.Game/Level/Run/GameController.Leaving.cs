@@ -58,7 +58,7 @@ public sealed partial class GameController
     {
         if (doubledCoins) return;
         int coins = model.scoreUpdater.CollectedCorvelles;
-        SaveManager.Data.economy.Add(Currency.Corvelles, coins);
+        SaveManager.Data.economy.Add(Currency.Corvelles, coins, new(Anl.TransactionReasons.LEVEl_END, $"{LevelLabel}_doubled"));
         SaveManager.Instance.SaveLocally(true);
         view.DeactivateRV2XZQButton();
         view.CountUpCorvelles(2 * coins);

@@ -72,7 +72,7 @@ public sealed partial class GameModel : Component
         // A winning coin can make another level current, so the one that it belongs to is kept.
         var level = Level;
         powerupController.OnCoinPickup(coin);
-        SaveManager.Data.economy.Add(Currency.Corvelles, level.progressIncrement);
+        SaveManager.Data.economy.Add(Currency.Corvelles, level.progressIncrement, new(CurrencyCause.PickedUpCoin, $"{level.missionType}_{level.levelIndex}"));
         scoreUpdater.OnCoinPickup();
         onCoinPickup.Raise();
         level.progressIncrement = 1;

@@ -92,7 +92,7 @@ public sealed partial class ChestRewardMenu
         EventHub.OnGiftOpened.Raise();
         for (int i = 0; i < reward.Get(nameof(Currency.Stickers), 0); i++)
             save.stickerData.AddSticker(GetRandomSticker(), 1, StickerSourcePrefix + kind);
-        save.economy.Add(reward);
+        save.economy.Add(reward, new(Anl.TransactionReasons.COLLECT_CHEST_REWARD, kind.ToString()));
         SaveManager.Instance.SaveLocally(true);
 
         Anl.shopTab = Anl.ShopPages.NONE;

@@ -52,7 +52,7 @@ public sealed partial class MainMenuController
     {
         if (save.coronaEventRewared) save.coronaEventCollected = true;
         if (!save.subMagnetsConvertedToCurrencyType && save.subscriptionMagnetsCount != 0)
-            save.economy.Add(Currency.MultiplierMagnets, save.subscriptionMagnetsCount);
+            save.economy.Add(Currency.MultiplierMagnets, save.subscriptionMagnetsCount, new(CurrencyCause.ConvertedMagnets, ""));
         save.subMagnetsConvertedToCurrencyType = true;
         if (!Constants.Instance.isTutorialDisabled) return;
         save.SetStarsForLevel(3, MainMenuModel.FirstLevel);

@@ -25,7 +25,8 @@ public sealed class MapCollectibleButton : Component
         if (isCollected || currentLootPosition is null) return;
         isCollected = true;
         var save = SaveManager.Data;
-        save.economy.Add(collectibleType == CollectibleType.Zeruzavuzur ? Currency.Zeruzavuzur : Currency.Corvelles, collectiblesCount);
+        var currency = collectibleType == CollectibleType.Zeruzavuzur ? Currency.Zeruzavuzur : Currency.Corvelles;
+        save.economy.Add(currency, collectiblesCount, new(CurrencyCause.CollectedMapLoot, currentLootPosition.Node.Name));
         SaveManager.Instance.SaveLocally(false);
         currentLootPosition.isTaken = false;
         save.mapCollectiblesRemainingCount = Math.Min(save.mapCollectiblesRemainingCount + 1, save.maxMapLootCount);

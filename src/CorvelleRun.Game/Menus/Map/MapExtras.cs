@@ -44,7 +44,7 @@ public sealed class FreeZqsButton : Component
     public void OnClick()
     {
         if (!IsDue) return;
-        SaveManager.Data.economy.Add(Currency.Corvelles, rewardAmount);
+        SaveManager.Data.economy.Add(Currency.Corvelles, rewardAmount, new(CurrencyCause.CollectedFreeCoins, ""));
         SaveManager.Data.collectedFreeZqsTime = TimeKeeper.GetLegitServerNowTime();
         SaveManager.Instance.SaveLocally(false);
         Init();

@@ -85,10 +85,10 @@ public sealed class EconomyUpdater : Component
         followed = SaveManager.Data.economy;
         // Writing a balance back gives a starting amount its entry in the table.
         foreach (var currency in new[] { Currency.Zeruzavuzur, Currency.Corvelles, Currency.Stickers })
-            followed.Set(currency, followed.Get(currency));
+            followed.Set(currency, followed.Get(currency), new(CurrencyCause.WrittenDown, ""));
         UpdateEconomy(followed.dic);
         followed.onCurrencyChanged += OnEconomyChanged;
     }
 
-    void OnEconomyChanged(Currency currency, int balance) => UpdateEconomy(SaveManager.Data.economy.dic);
+    void OnEconomyChanged(Currency currency, int balance, CurrencyCause _) => UpdateEconomy(SaveManager.Data.economy.dic);
 }

@@ -65,7 +65,8 @@ public sealed class VipRewardsPanel : Component
 
     public void OnClickCollect()
     {
-        if (VipManager.GetNumberOfUnclaimedRewards() == 0) return;
+        const string Offer = Anl.TransactionReasons.COLLECT_VIP_WEEKLY_REWARD;
+        if (VipManager.GetNumberOfUnclaimedRewards() == 0 || PurchaseClicks.IsSecondOfDoubleClick(Offer)) return;
         var save = SaveManager.Data;
         var bundle = Due(Rewards.currencyRewards);
         // Counted first: granting saves the record, and a paid week must never be stored as still due.

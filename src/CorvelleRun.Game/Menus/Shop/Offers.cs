@@ -57,7 +57,7 @@ public sealed class BuyCorvellesWithButterflies : TransactionHandler
 
     public override void Buy()
     {
-        SaveManager.Data.economy.Add(Currency.Corvelles, corvellesAmount);
+        SaveManager.Data.economy.Add(Currency.Corvelles, corvellesAmount, new(CurrencyCause.GrantedForTesting, item.configInfo.itemID));
         SaveManager.Instance.SaveLocally(false);
     }
 }
@@ -85,7 +85,7 @@ public sealed class BuyStickersForIngameCurrency : TransactionHandler
             item.MoveToTopOfTheList(currencyCost);
             return;
         }
-        SaveManager.Data.economy.Add(currencyCost, -cost);
+        SaveManager.Data.economy.Add(currencyCost, -cost, new(CurrencyCause.BoughtStickers, item.configInfo.itemID));
         HashSet<string> drawn = [];
         for (int i = 0; i < stickerCount; i++) SaveManager.Data.stickerData.AddSticker(DrawUnlike(drawn), 1, Source);
     }
@@ -122,7 +122,7 @@ public sealed class RewAdForButterflies : TransactionHandler
 
     public override void Buy()
     {
-        SaveManager.Data.economy.Add(Currency.Zeruzavuzur, butterfliesAmount);
+        SaveManager.Data.economy.Add(Currency.Zeruzavuzur, butterfliesAmount, new(Anl.TransactionReasons.RV_FOR_CURRENCY, item.configInfo.itemID));
         SaveManager.Instance.SaveLocally(false);
     }
 }

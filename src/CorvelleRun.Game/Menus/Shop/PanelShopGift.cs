@@ -39,7 +39,7 @@ public sealed class PanelShopGift : Component
 
     public void OnClickBuyGift()
     {
-        if (iapInfo is null || !ChestSale.HasRoom) return;
+        if (iapInfo is null || !ChestSale.HasRoom || PurchaseClicks.IsSecondOfDoubleClick(shopDataKey)) return;
         if (!Wallet.CanAfford(currencyType, cost))
         {
             if (MenuPanelsManager.Instance.TopMenu == MenuType.Shop) ShopController.SendForMore(currencyType, from: Node);

@@ -24,7 +24,7 @@ public abstract class PanelShopItem : PromoRow
 
     public void Buy()
     {
-        if (handler is not { IsSoldByClick: true }) return;
+        if (handler is not { IsSoldByClick: true } || PurchaseClicks.IsSecondOfDoubleClick(configInfo.itemID)) return;
         handler.Buy();
         SaveManager.Instance.SaveLocally(true);
     }

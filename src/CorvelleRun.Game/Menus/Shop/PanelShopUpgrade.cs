@@ -45,7 +45,7 @@ public class PanelShopUpgrade : PromoRow
 
     public void Upgrade()
     {
-        if (NextPrice is not { } price) return;
+        if (NextPrice is not { } price || PurchaseClicks.IsSecondOfDoubleClick(upgradeId)) return;
         if (!Wallet.TryPay(Currency.Corvelles, price, Anl.TransactionReasons.UPGRADE_POWERUP, upgradeId))
         {
             ShopController.SendForMore(Currency.Corvelles, from: Node);

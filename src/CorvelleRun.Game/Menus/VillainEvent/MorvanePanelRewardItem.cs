@@ -65,7 +65,7 @@ public sealed class MorvanePanelRewardItem : Component
     {
         // Marked first: granting saves the record, and a paid reward must never be stored as still due.
         SetRewardCollected(true);
-        rewardBundle.AddRewardsToPlayer();
+        rewardBundle.AddRewardsToPlayer(new(Anl.TransactionReasons.COLLECT_ZV_REWARD, RewardDetail));
         LogRewardTransaction();
         ShowCollected();
         if (rewardDifficulty == Hard)
@@ -76,8 +76,9 @@ public sealed class MorvanePanelRewardItem : Component
         SaveManager.Instance.SaveLocally(false);
     }
 
-    public void LogRewardTransaction() => Wallet.LogGrant(
-        rewardBundle, Anl.TransactionReasons.COLLECT_ZV_REWARD, $"difficulty_{rewardDifficulty}_{(isVipReward ? "vip" : "nonVip")}");
+    public void LogRewardTransaction() => Wallet.LogGrant(rewardBundle, Anl.TransactionReasons.COLLECT_ZV_REWARD, RewardDetail);
+
+    string RewardDetail => $"difficulty_{rewardDifficulty}_{(isVipReward ? "vip" : "nonVip")}";
 
     /// <summary>Nothing earned is left behind when the screen closes, and the repeatable reward is made ready to earn again.</summary>
     public void OnExit()

@@ -85,9 +85,9 @@ public sealed class Butterfly : PickUpAble
     protected override void OnPickedUp()
     {
         var level = PersistentData.CurrentLevel;
-        SaveManager.Data.economy.Add(Currency.Zeruzavuzur, bfAmount);
-        Anl.shopTab = "none";
         string details = $"{level.missionType}_{level.levelIndex}";
+        SaveManager.Data.economy.Add(Currency.Zeruzavuzur, bfAmount, new(Anl.TransactionReasons.COLLECTED_BF_INLEVEL, details));
+        Anl.shopTab = "none";
         Anl.LogCurrencyTransaction(Anl.TransactionReasons.COLLECTED_BF_INLEVEL, details, Currency.Zeruzavuzur, bfAmount);
     }
 }

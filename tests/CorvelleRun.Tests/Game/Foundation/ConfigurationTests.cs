@@ -89,7 +89,7 @@ public class ConfigurationTests
         using var game = Play.Boot().WaitForTitle();
         SaveManager.Instance.ClearSaveData();
 
-        SaveManager.Data.economy.Add(Currency.MultiplierMagnets, 1);
+        SaveManager.Data.economy.Add(Currency.MultiplierMagnets, 1, new(CurrencyCause.GrantedForTesting, ""));
 
         Assert.True(SaveManager.Data.subscriptionDailyPowerUpsAvailable);
     }

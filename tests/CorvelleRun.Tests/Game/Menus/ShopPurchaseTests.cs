@@ -55,6 +55,22 @@ public sealed class ShopPurchaseTests
         Assert.Equal(logged, Logged(game, purchase.Paid, purchase.Reason));
     }
 
+    /// <summary>The second click of a double click buys nothing; a click after the player has seen the purchase buys again.</summary>
+    [Theory]
+    [InlineData("Power-ups", "MAGNET", 300, 700)]
+    [InlineData("Offers", "butterflies_flutter", 1200, 1200)]
+    public void ADoubleClickBuysOnceAndALaterClickAgain(string tab, string row, int firstPrice, int secondPrice)
+    {
+        const int Coins = 10_000;
+        using var game = Play.Boot(Saves.AtLevel(8).WithCoins(Coins)).OpenShop(tab);
+
+        game.Buy(row).Buy(row).Wait(0.5f);
+        int afterDoubleClick = game.Balance(Currency.Corvelles);
+        game.Buy(row).Wait(0.5f);
+
+        Assert.Equal((Coins - firstPrice, Coins - firstPrice - secondPrice), (afterDoubleClick, game.Balance(Currency.Corvelles)));
+    }
+
     /// <summary>What an opened chest paid in the purchase's currency, which is all that is left of exactly enough.</summary>
     static int ChestWinnings(Play game, Purchase purchase) => Logged(game, purchase.Paid, TR.COLLECT_CHEST_REWARD).Sum();
 

@@ -6,7 +6,7 @@ public sealed class AnalyticsTests
     public void A_transaction_carries_its_own_and_the_common_parameters()
     {
         using var game = Play.Boot(Saves.AtLevel(3).WithGems(45)).WaitForScene(SceneIndex.MainMenu);
-        game.Save.economy.Add(Currency.Zeruzavuzur, -20);
+        game.Save.economy.Add(Currency.Zeruzavuzur, -20, new(CurrencyCause.GrantedForTesting, ""));
         Anl.SetShopTab(Anl.ShopPages.REVIVE_SCREEN);
         Anl.LogCurrencyTransaction(Anl.TransactionReasons.REVIVE, new('x', 150), Currency.Zeruzavuzur, -20);
 

@@ -16,7 +16,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         using var home = Machine();
         Win(levels: 4);
-        Save.economy.Set(Currency.Zeruzavuzur, 77);
+        Save.economy.Set(Currency.Zeruzavuzur, 77, new(CurrencyCause.GrantedForTesting, ""));
         Push(home);
 
         using var away = Machine(daysLater: 1);
