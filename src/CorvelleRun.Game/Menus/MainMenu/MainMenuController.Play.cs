@@ -32,8 +32,6 @@ public sealed partial class MainMenuController
         GoToLevel(beforeStart: null);
     }
 
-    public void OnButtonTutorial() => LoadLevel(MainMenuModel.FirstLevel);
-
     public void GoToFirstInfiniteLevel() => LoadLevel(LevelManager.Instance.infiniteLevels[0]);
 
     /// <summary>Leaves a star gate for a level that can still earn stars.</summary>

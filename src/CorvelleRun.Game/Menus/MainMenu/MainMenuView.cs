@@ -78,7 +78,8 @@ public sealed partial class MainMenuView : Component
     {
         doubleDailyRVButtonGlimmer.Parent?.Active = false;
         StopAwaitingAd();
-        rewardSlots.ElementAtOrDefault(MainMenuModel.DailyRewardStreakIndex)?.labelAmount.Text = $"{model.CurrentRewardAmount}x";
+        // Written as every slot writes its amount, so that the doubled one reads like the rest.
+        rewardSlots.ElementAtOrDefault(MainMenuModel.DailyRewardStreakIndex)?.labelAmount.Text = $"x{model.CurrentRewardAmount}";
     }
 
     public void UpdateMorvaneModeButton()

@@ -11,10 +11,4 @@ public sealed class ButtonMenuHandler : Component
         if (isClosingMenu) MenuPanelsManager.Instance.CloseMenu(menuToHandle);
         else MenuPanelsManager.Instance.OpenMenu(menuToHandle);
     }
-
-    public void HandleGenericMenu(Node menu)
-    {
-        if (isClosingMenu) MenuPanelsManager.Instance.CloseGenericMenu(menu);
-        else MenuPanelsManager.Instance.OpenGenericMenu(menu);
-    }
 }

@@ -61,8 +61,6 @@ public sealed class MenuPanelsManager : SceneSingleton<MenuPanelsManager>
         return GetMenuPanel(defaultMenu);
     }
 
-    public MenuPanel? GetMenuPanelFromQueue(MenuType menuType) => menusQueue.FindLast(panel => panel.MenuType == menuType);
-
     /// <summary>Shows any object over the top screen, such that the back key closes it first.</summary>
     public void OpenGenericMenu(Node menu)
     {

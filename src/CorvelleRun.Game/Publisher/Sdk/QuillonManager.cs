@@ -81,8 +81,6 @@ public sealed class RateMgr : PersistentSelfGeneratingSingleton<RateMgr>
 
     public bool GetNeverShow() => SaveManager.Data.neverShowRate;
 
-    public int GetLastLevelRated() => SaveManager.Data.lastLevelRated;
-
     public void SetLastLevelRated(int lvl)
     {
         SaveManager.Data.lastLevelRated = lvl;

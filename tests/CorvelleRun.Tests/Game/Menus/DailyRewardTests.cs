@@ -30,7 +30,7 @@ public class DailyRewardTests
     [Fact]
     public void AVideoDoublesOnlyThisCollectionAndAnUnreadableDateCountsAsNone()
     {
-        using var game = Play.Boot(LastCollected("not a date")).Click("Daily/Double").WatchVideo().WaitForText("300x");
+        using var game = Play.Boot(LastCollected("not a date")).Click("Daily/Double").WatchVideo().WaitForText("x300");
         Assert.False(game.Sees("Daily/Double"));
         game.Click("Daily/Collect");
         Assert.Equal(300, game.Balance(Currency.Corvelles));
