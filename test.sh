@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Runs every check and test: format, build, content, then the tests, some of which open a real window.
+# Runs every check and test: format, build, content, the tests, some of which open a real window, then a playthrough of
+# every level by the autopilot.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -33,3 +34,4 @@ dotnet format whitespace --folder . --exclude artifacts --verify-no-changes
 dotnet build -c Release --nologo -v quiet
 artifacts/bin/CorvelleRun.Lab/release/CorvelleRun.Lab check
 ${with_display[@]+"${with_display[@]}"} artifacts/bin/CorvelleRun.Tests/release/CorvelleRun.Tests -noColor "$@"
+${with_display[@]+"${with_display[@]}"} artifacts/bin/CorvelleRun.Lab/release/CorvelleRun.Lab play --all --seed 1

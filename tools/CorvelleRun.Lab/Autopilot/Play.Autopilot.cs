@@ -34,10 +34,24 @@ public sealed partial class Play
     }
 
     /// <summary>Lets the autopilot play the open level until its goal is reached, a death is not rewound, or the time is up.</summary>
-    /// <param name="isIdle">Leaves the runner to run on without a touch, answering nothing, as one who does nothing would.</param>
-    public RunResult PlayLevel(float seconds = LongestLevel, Wishes? wishes = null, bool isIdle = false)
+    public RunResult PlayLevel(float seconds = LongestLevel, Wishes? wishes = null)
     {
-        (isIdle ? AutopilotOff() : AutopilotOn(wishes)).WaitForScene(SceneIndex.Level);
+        AutopilotOn(wishes);
+        var result = SeeLevelOut(seconds, () => pilot!.Deaths);
+        AutopilotOff();
+        return result;
+    }
+
+    /// <summary>Gives no input at all, not even to a prompt, until the open level is over or the time is up.</summary>
+    public RunResult IdleThroughLevel(float seconds = LongestLevel)
+    {
+        AutopilotOff();
+        return SeeLevelOut(seconds, () => Run.model.isDead ? 1 : 0);
+    }
+
+    RunResult SeeLevelOut(float seconds, Func<int> deaths)
+    {
+        WaitForScene(SceneIndex.Level);
         var (model, level) = (Run.model, Level);
         WaitUntil(() => !model.isIntroPlaying, 2 * Patience);
         float start = Time.Now;
@@ -48,10 +62,8 @@ public sealed partial class Play
         var runner = model.controller;
         bool isWon = model.IsRunOver && !model.isDead && (level.missionType == MissionType.Morvane ? HasWonStage(model) : level.isComplete);
         string ending = !hasEnded ? "time is up" : runner.isDead ? $"died on {runner.lastObstacleHit} in {MapUnder(runner)}" : "";
-        var result = new RunResult(isWon, Math.Max(0, level.StarsAquired), pilot?.Deaths ?? (runner.isDead ? 1 : 0), Time.Now - start, level.currentProgress,
+        return new RunResult(isWon, Math.Max(0, level.StarsAquired), deaths(), Time.Now - start, level.currentProgress,
             model.scoreUpdater.CollectedCorvelles, runner.obstacleHitCount + runner.projectileHitCount, ending);
-        AutopilotOff();
-        return result;
 
         bool HasWonStage(GameModel run) =>
             level is BossMission ? level.isComplete : run.controller.missionCompleted && Level.levelIndex > level.levelIndex;

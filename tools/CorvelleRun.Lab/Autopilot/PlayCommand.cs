@@ -4,8 +4,6 @@ namespace CorvelleRun.Lab;
 
 static class PlayCommand
 {
-    const int CampaignLevels = 91;
-
     public static Command Create()
     {
         var level = new Option<int[]>("--level")
@@ -23,43 +21,31 @@ static class PlayCommand
             Description = "Villain-mode difficulties (0 to 2) whose chains of stages are played instead of levels.",
             AllowMultipleArgumentsPerToken = true
         };
+        var all = new Option<bool>("--all")
+        {
+            Description = "Every level and member twin to three stars, every villain chain, every endless level for two minutes, "
+                + "and a runner who does nothing on every level whose deaths are not rewound."
+        };
+        var idle = new Option<bool>("--idle") { Description = "A runner who does nothing, who fails the levels if he earns three stars." };
         var window = new Option<bool>("--window") { Description = "Shows the run at its own pace." };
-        var idle = new Option<bool>("--idle") { Description = "A runner who does nothing plays instead, and each must be lost." };
         var command = new Command("play", "Lets the autopilot play levels, and fails unless it wins them all.")
         {
-            level, seed, villain, window, idle
+            level, seed, villain, all, idle, window
         };
         command.SetAction(line =>
         {
             using var viewer = line.GetValue(window) ? new Viewer(isLive: true) : null;
-            bool isIdle = line.GetValue(idle);
-            if (line.GetValue(villain) is [_, ..] difficulties)
-                return Trials.Report(difficulties.SelectMany(_ => line.GetRequiredValue(seed), (difficulty, number) => (difficulty, number)),
-                    chain => $"villain {chain.difficulty} seed {chain.number}", chain => PlayChain(chain.difficulty, chain.number, viewer, isIdle),
-                    viewer is null);
-            var levels = line.GetValue(level) is [_, ..] chosen ? chosen : Enumerable.Range(0, CampaignLevels);
-            var runs = levels.SelectMany(_ => line.GetRequiredValue(seed), (index, number) => (Level: index, Seed: number));
-            return Trials.Report(runs, run => $"level {run.Level,2} seed {run.Seed}", run => PlayOne(run.Level, run.Seed, viewer, isIdle),
-                viewer is null);
+            var seeds = line.GetRequiredValue(seed);
+            var chosen = line.GetValue(level) is [_, ..] indices ? indices : Enumerable.Range(0, Playthrough.CampaignLevels);
+            var trials = line.GetValue(all) ? seeds.SelectMany(Playthrough.Trials)
+                : line.GetValue(villain) is [_, ..] difficulties
+                    ? difficulties.SelectMany(_ => seeds, (difficulty, number) => line.GetValue(idle)
+                        ? Playthrough.IdleVillainChain(difficulty, number) : Playthrough.VillainChain(difficulty, number))
+                : line.GetValue(idle) ? seeds.SelectMany(number => Playthrough.IdleTrials(chosen, number))
+                : chosen.SelectMany(_ => seeds, Playthrough.Level);
+            return Trials.Report(trials, trial => trial.Name, trial => trial.Run(viewer), viewer is null);
         });
         return command;
-    }
-
-    static (bool, string) PlayOne(int index, int seed, Viewer? viewer, bool isIdle)
-    {
-        // A newcomer is taken straight to the first level.
-        using var game = Play.Boot((index == 0 ? new Setup() : Saves.AtLevel(index)) with { Seed = seed, Viewer = viewer });
-        if (index > 0) game.OpenLevel(index);
-        var result = game.PlayLevel(isIdle: isIdle);
-        return (result.IsWon != isIdle, $"{game.Level.MissionName,-31} {game.Level.sceneName,-16} {result}");
-    }
-
-    static (bool, string) PlayChain(int difficulty, int seed, Viewer? viewer, bool isIdle)
-    {
-        using var game = Play.Boot(Saves.AtLevel(CampaignLevels) with { Seed = seed, Viewer = viewer }).OpenVillainStage(difficulty);
-        var results = game.PlayVillainChain(isIdle);
-        bool isWon = results.Count == MorvaneStages.Final + 1 && results.TrueForAll(result => result.IsWon);
-        return (isWon != isIdle, string.Concat(results.Select((result, stage) => $"\n  stage {stage}  {result}")));
     }
 }
 

@@ -45,7 +45,7 @@ public sealed partial class Play
         while (true)
         {
             bool isLast = Level.levelIndex == MorvaneStages.Final;
-            var result = PlayLevel(isIdle: isIdle);
+            var result = isIdle ? IdleThroughLevel() : PlayLevel();
             results.Add(result);
             if (!result.IsWon || isLast) return results;
             // A beaten boss leads on by itself; the other stages wait for the win screen's button.

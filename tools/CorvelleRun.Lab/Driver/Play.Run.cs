@@ -42,6 +42,17 @@ public sealed partial class Play
         return WaitForScene(SceneIndex.Level);
     }
 
+    /// <summary>Opens a level's member twin, which a player reaches from the level's win screen.</summary>
+    public Play OpenTwin(int index) => OpenLevel(() =>
+    {
+        var level = MainMenuModel.GetLevelByIndex(index);
+        PersistentData.LevelBeforeVipMission = level;
+        return level.vipMission ?? throw Stuck($"The level {index} has no member twin.");
+    });
+
+    /// <param name="episode">Counts from 1.</param>
+    public Play OpenEndless(int episode) => OpenLevel(() => LevelManager.Instance.infiniteLevels[episode - 1]);
+
     public Play WaitForRunStart() => WaitForScene(SceneIndex.Level).WaitUntil(() => !Run.model.isIntroPlaying).WaitFrames(2);
 
     /// <summary>A short cut past the running: counts the mission's event until a goal, from 0 to 2, is reached.</summary>

@@ -77,7 +77,8 @@ public sealed class MainObjRecycler : SceneSingleton<MainObjRecycler>
         {
             CollectCorvellesWithMagnet => [magnet],
             CollectCorvellesWithMultiplier => [multiplier],
-            CollectShields => [shield],
+            // Breaking obstacles takes a shield each time, and a mixed rotation would keep the runner waiting for them.
+            CollectShields or BreakObstaclesWithShield => [shield],
             _ when mayShoot => [magnet, multiplier, shield, yoyo],
             _ => (Node[])[magnet, multiplier, shield],
         });

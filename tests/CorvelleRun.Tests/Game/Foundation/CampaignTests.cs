@@ -1,3 +1,5 @@
+using CorvelleRun.Content;
+
 namespace CorvelleRun.Tests;
 
 public class CampaignTests
@@ -39,5 +41,39 @@ public class CampaignTests
 
         Assert.Empty(classes.Except(levels.Select(level => level.GetType())));
         Assert.Empty(Enum.GetNames<EnvironmentType>().Except(levels.Select(level => level.sceneName)));
+    }
+
+    /// <summary>
+    /// What can be read from the catalogue: the levels that count seconds last 45 to 120 of them, power-ups and tokens wait for the
+    /// third level, deaths are rewound up to the fifth, and nothing gets easier further on. How long the other levels last is
+    /// measured by playing them.
+    /// </summary>
+    [Fact]
+    public void TheCampaignKeepsItsMeasures()
+    {
+        const int FirstWithPickups = 2, LastRewound = 4, ShortestLevel = 45, LongestLevel = 120;
+        using var game = Play.Boot().WaitForTitle();
+        var levels = LevelManager.Instance.episodes.SelectMany(episode => episode.levels).ToList();
+        var twins = levels.Select(level => level.vipMission).OfType<MissionHandler>().ToList();
+        List<MissionHandler> all = [.. levels, .. twins];
+
+        Assert.All(all.Where(level => level.levelIndex < FirstWithPickups), level => Assert.False(level
+            is CollectCorvellesWithMagnet or CollectCorvellesWithMultiplier or CollectShields or BreakObstaclesWithShield
+            or NarrativeTokenMission, level.UniqueID));
+        Assert.Equal(LastRewound, Experiments.MaxLevelToRewindDeath.GetInt());
+        Assert.All(all.Where(level => level is Survive or BossMission { bossCanDie: false }),
+            level => Assert.InRange(level.goals[^1], ShortestLevel, LongestLevel));
+
+        // The same task in the same place never asks for less later on, and the runner never gets slower.
+        foreach (var series in new[] { levels, twins })
+            foreach (var alike in series.GroupBy(level => (level.GetType(), level.sceneName, (level as BossMission)?.stageType)))
+                Assert.All(alike.Zip(alike.Skip(1)), pair => Assert.True(pair.First.goals.Zip(pair.Second.goals).All(goal =>
+                    goal.Second >= goal.First), $"{pair.Second.UniqueID} asks for less than {pair.First.UniqueID}"));
+        var factors = levels.Select(level =>
+        {
+            PersistentData.CurrentLevel = level;
+            return SaveManager.Data.GetDifficultyFactor();
+        }).ToList();
+        Assert.All(factors.Zip(factors.Skip(1)), pair => Assert.True(pair.Second >= pair.First));
     }
 }
