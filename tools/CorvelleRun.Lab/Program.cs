@@ -14,5 +14,6 @@ static class Program
         ShotsCommand.Create(),
         BenchCommand.Create(),
         SaveLoopCommand.Create(),
+        SoundsCommand.Create(),
     }.Parse(arguments).Invoke();
 }

@@ -33,6 +33,8 @@ public sealed class VoiceSet
     public SoundClip Cheer { get; }
     public SoundClip Laugh { get; }
 
+    public IEnumerable<SoundClip> Calls => [Hup, Duck, Oof, Ouch, Wail, Cheer, Laugh];
+
     SoundClip Call(string call, params Syllable[] syllables)
     {
         const float Gap = 0.03f, Tail = 0.1f, Emphasis = 0.75f;

@@ -11,6 +11,9 @@ public sealed partial class CameraPass
     /// <summary>What outlines add to a mesh's bounds.</summary>
     const float OutlineMargin = 0.3f;
 
+    /// <summary>The share of the shadow distance over which shadow patches fade out.</summary>
+    const float ShadowFadingShare = 0.2f;
+
     static readonly Rect wholePicture = new(0, 0, 1, 1);
 
     readonly List<DrawBatch> items = [], batches = [];
@@ -58,9 +61,15 @@ public sealed partial class CameraPass
 
     internal void AddShadow(Material material, Vector3 centre, Vector3 right, Vector3 ahead, float strength, float squareness)
     {
-        var color = Color.White.WithAlpha(strength * lightings[SourceLighting].ShadowStrength);
+        float fading = ShadowFading(centre);
+        if (fading <= 0) return;
+        var color = Color.White.WithAlpha(strength * fading * lightings[SourceLighting].ShadowStrength);
         AddQuad(material, centre, right, ahead, color, wholePicture, shine: squareness);
     }
+
+    // The last stretch before the shadow distance fades, so that a patch does not pop out of sight.
+    float ShadowFading(Vector3 centre) => float.IsPositiveInfinity(shadowDistance) ? 1
+        : Maths.Clamp01((shadowDistance - Vector3.Distance(centre, Eye)) / (shadowDistance * ShadowFadingShare));
 
     internal void AddJointed(Mesh mesh, ReadOnlySpan<Material> materials, Node[] joints)
     {

@@ -28,7 +28,7 @@ public sealed partial class CameraPass
     readonly List<Lighting> lightings = [];
     readonly int[] lightingOfLayer = new int[LayerCount];
     ViewVolume volume;
-    float detailRange;
+    float detailRange, shadowDistance;
 
     public Camera Camera { get; private set; } = null!;
     public Vector3 Eye { get; private set; }
@@ -63,7 +63,7 @@ public sealed partial class CameraPass
         Reset();
         var node = camera.Node;
         (Camera, Eye, Right, Up, Forward, View) = (camera, node.Position, node.Right, node.Up, node.Forward, camera.View);
-        (volume, detailRange) = (new(camera), stage.Quality.DetailRange);
+        (volume, detailRange, shadowDistance) = (new(camera), stage.Quality.DetailRange, stage.Quality.ShadowDistance);
         var bend = camera.SeesAtmosphere ? NewestSeen(stage.Bends) : null;
         (Bend, Horizon) = (bend?.Amount ?? default, bend?.Horizon ?? float.MaxValue);
         Fog = camera.SeesAtmosphere && stage.Fog.Enabled ? stage.Fog : null;

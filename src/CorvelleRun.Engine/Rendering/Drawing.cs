@@ -47,6 +47,9 @@ public sealed class Quality
     /// </summary>
     public int TextureLimit { get; set => field = Math.Max(value, 0); }
 
+    /// <summary>Shadow patches farther than this from the camera fade away. Unlike the rest, it is kept from scene to scene.</summary>
+    public float ShadowDistance { get; set; } = float.PositiveInfinity;
+
     /// <summary>The share of the window's width and height at which frames are drawn.</summary>
     public float RenderScale { get; private set; } = 1;
 

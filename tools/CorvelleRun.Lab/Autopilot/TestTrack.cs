@@ -12,7 +12,7 @@ public sealed record TestTrack(string? Map = null, float Speed = 55, string Scen
 
     const int Never = 1200;
 
-    /// <summary>Enough copies for a map to follow itself, and most likely to come mirrored too.</summary>
+    /// <summary>Enough copies for a map to follow itself, and, since the test lays it each way in turn, to come mirrored too.</summary>
     const int Copies = 4;
 
     /// <summary>
@@ -56,13 +56,18 @@ public sealed record TestTrack(string? Map = null, float Speed = 55, string Scen
         PersistentData.MyTestMap = new(map, MapsOf(Scene).FirstOrDefault(pair => pair.Map == map).Piece ?? PiecesOf(Scene).First());
     });
 
-    /// <summary>The autopilot keeps clear of the power-ups, which would carry it through a map that has no way.</summary>
-    public RunResult RunThrough()
+    /// <summary>
+    /// The autopilot keeps clear of the power-ups, which would carry it through a map that has no way. A map that may be mirrored
+    /// must have been run mirrored too.
+    /// </summary>
+    public MapRun RunThrough()
     {
         using var game = Start();
         float startPiece = game.Runner.trackGenerator.layers[0].activeTracks[0].zSize - Controller.StartZ;
         float way = startPiece + Copies * PersistentData.MyTestMap!.chunk.Require<Track>().zSize;
-        return game.PlayLevel(way / Speed, Wishes.Nothing with { Coin = 1 });
+        bool ranMirrored = !ObstacleCatalogue.Read(PathOf(Map!)).isFlippable;
+        game.EachFrame += () => ranMirrored |= game.PieceUnderRunner.isMirrored;
+        return new(game.PlayLevel(way / Speed, Wishes.Nothing with { Coin = 1 }), ranMirrored);
     }
 
     /// <summary>Every obstacle map at its lowest and its highest speed. Only the villain can take aim, so he runs his own.</summary>
@@ -84,6 +89,14 @@ public sealed record TestTrack(string? Map = null, float Speed = 55, string Scen
         from generator in root.FindAllBelow<TrackGenerator>()
         from entry in generator.layers[0].trackObjects.Concat(generator.layers[0].swapTracks.chunks)
         select entry.gameObjTrack;
+}
+
+/// <summary>How the autopilot did on a map, and whether it met the map mirrored as often as the map may come so.</summary>
+public sealed record MapRun(RunResult Result, bool RanEachWay)
+{
+    public bool HasPassed => Result is { Deaths: 0, Hits: 0 } && RanEachWay;
+
+    public override string ToString() => RanEachWay ? Result.ToString() : $"{Result}  never mirrored";
 }
 
 static class MapsCommand
@@ -112,7 +125,7 @@ static class MapsCommand
         return command;
     }
 
-    static (bool, string) Judge(RunResult result) =>
-        result is { Deaths: 0, Hits: 0 }
-            ? (true, $"passed  coins {result.Coins}") : (false, $"FAILED  hits {result.Hits}  {result.Ending}");
+    static (bool, string) Judge(MapRun run) =>
+        run.HasPassed ? (true, $"passed  coins {run.Result.Coins}")
+        : (false, $"FAILED  hits {run.Result.Hits}  {run.Result.Ending}{(run.RanEachWay ? "" : "  never mirrored")}".TrimEnd());
 }

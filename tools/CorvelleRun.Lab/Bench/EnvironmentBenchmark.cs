@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace CorvelleRun.Lab;
 
-/// <summary>The dearest frame of a run in each environment, and how long one thread takes to build all of its scenery.</summary>
+/// <summary>
+/// The dearest frame of a run in each environment, the usual time to draw one, and how long one thread takes to build all of its scenery.
+/// </summary>
 sealed class EnvironmentBenchmark : IBenchmark
 {
     const int DrawnFrames = 120, FramesBetweenDrawn = 37;
@@ -17,17 +19,22 @@ sealed class EnvironmentBenchmark : IBenchmark
     {
         using var game =
             TestTrack.OpenEndless(Play.Boot(new TestTrack().Setup with { Viewer = viewer }), scene).WaitForRunStart().AutopilotOn();
-        var (triangles, calls) = (0, 0);
+        var (triangles, calls, milliseconds) = (0, 0, new double[DrawnFrames]);
         for (int drawn = 0; drawn < DrawnFrames; drawn++)
         {
-            viewer.Window.Draw(game.WaitFrames(FramesBetweenDrawn).World);
+            game.WaitFrames(FramesBetweenDrawn);
+            long start = Stopwatch.GetTimestamp();
+            viewer.Window.Draw(game.World);
+            milliseconds[drawn] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             (triangles, calls) =
                 (Math.Max(triangles, viewer.Window.LastFrame.Triangles), Math.Max(calls, viewer.Window.LastFrame.DrawCalls));
         }
+        Array.Sort(milliseconds);
         return
         [
             new($"mostTrianglesIn{scene}", triangles, 80_000),
             new($"mostDrawCallsIn{scene}", calls, 250),
+            new($"drawMsMedianIn{scene}", milliseconds[DrawnFrames / 2], 1000.0 / Time.FramesPerSecond),
             new($"sceneryBuildMsIn{scene}", RebuildScenery(scene), 500),
         ];
     }

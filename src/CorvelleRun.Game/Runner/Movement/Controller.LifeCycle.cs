@@ -27,7 +27,7 @@ public sealed partial class Controller
     {
         gameController = GameController.Instance;
         PlayIdle();
-        sidewaysManager.SidewaysGameplayEnabled = false;
+        sidewaysManager.ResetSidewaysGameplay();
         missionCompleted = landedOnCar = false;
         (playerZ, accumulatedPlayerZ) = (StartZ, 0);
         SettleInLane(0, 0);

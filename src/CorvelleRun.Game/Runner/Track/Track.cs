@@ -7,6 +7,9 @@ public sealed partial class Track : Component
 {
     static readonly PerBoot<string> lastMap = new(() => "");
 
+    /// <summary>The pair under level-design test, and whether its last copy was laid mirrored.</summary>
+    static readonly PerBoot<(ObstacleFiles.MapChunkPair? Pair, bool WasMirrored)> tested = new(() => default);
+
     public EnvironmentType environmentType;
 
     /// <summary>Bit i set: the piece is not used on levels whose goal kind is the <see cref="MissionTypes"/> value i.</summary>
@@ -26,6 +29,9 @@ public sealed partial class Track : Component
     public float zSize;
     public string currentMap = "";
 
+    /// <summary>The current map is laid with its lanes swapped.</summary>
+    public bool isMirrored { get; private set; }
+
     readonly List<TrackObjectSpawner> spawners = [];
 
     public static string lastActivatedMap { get => lastMap.Value; private set => lastMap.Value = value; }
@@ -41,7 +47,7 @@ public sealed partial class Track : Component
     public IEnumerator<Wait> CRActivateTrack(bool aSmoothCreation, CachedObstacleConfig aObstacleFile)
     {
         lastActivatedMap = currentMap = aObstacleFile.textAsset.Name;
-        bool isMirrored = aObstacleFile.ocd.isFlippable && Rng.Gameplay.Range(0, 100) < 50;
+        isMirrored = aObstacleFile.ocd.isFlippable && Mirrors();
         foreach (var (position, listed) in aObstacleFile.array)
         {
             if (DrawVariant(listed) is not { } template) continue;
@@ -58,6 +64,15 @@ public sealed partial class Track : Component
             }
             if (aSmoothCreation) yield return Wait.Frame;
         }
+    }
+
+    /// <summary>Half the time; but a map under level-design test is laid each way in turn, as it is first, so both are seen.</summary>
+    static bool Mirrors()
+    {
+        bool isDrawn = Rng.Gameplay.Range(0, 100) < 50;
+        if (!SaveManager.Data.isGLDTesting || PersistentData.MyTestMap is not { } pair) return isDrawn;
+        tested.Value = (pair, tested.Value.Pair == pair && !tested.Value.WasMirrored);
+        return tested.Value.WasMirrored;
     }
 
     public void DeactivateTrack()

@@ -54,6 +54,7 @@ public sealed class StretchTests
     [InlineData(StreetsDay, RooftopsDay, "Leap to the roofs", "Back to the street")]
     [InlineData(StreetsNight, RooftopsNight, "Leap to the roofs", "Back to the street")]
     [InlineData(Park, Park, "Into the palm house", "Out of the palm house")]
+    [InlineData(School, SchoolHallway, "Into the school", "Out of the school")]
     public void ADetourIsEnteredAndLeftAgainAndAgain(EnvironmentType home, EnvironmentType away, string wayIn, string wayOut)
     {
         using var game = Start(home);
@@ -64,6 +65,19 @@ public sealed class StretchTests
         Revive(game.AutopilotOff().CrashIntoNextObstacle());
         Assert.Equal(home, game.RunTo(wayOut, 150).PieceUnderRunner.environmentType);
         Assert.Equal(0, game.RunTo(wayIn, 10).PieceUnderRunner.Node.Child("Scenery")!.LocalPosition.Y);
+    }
+
+    [Theory]
+    [InlineData(Park, "Into the palm house")]
+    [InlineData(School, "Into the school")]
+    public void TheCameraStoopsThroughADoorwayBehindTheRunner(EnvironmentType home, string wayIn)
+    {
+        using var game = Start(home).RunTo(wayIn).AutopilotOff();
+        var holder = game.Run.model.cameraController.DuckJumpHolder;
+
+        Assert.True(game.TryWaitUntil(() => holder.LocalPosition.Y < -6, seconds: 3));
+        Assert.Equal(2.8f * game.Runner.trackIndex, holder.LocalPosition.X, 0.3f);
+        Assert.Equal(0, game.Wait(2).Run.model.cameraController.DuckJumpHolder.LocalPosition.Y, 0.1f);
     }
 
     [Fact]

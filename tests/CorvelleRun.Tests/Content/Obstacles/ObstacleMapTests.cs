@@ -11,11 +11,11 @@ public sealed class ObstacleMapTests
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void TheAutopilotPassesUntouchedAtTheLowestAndHighestSpeed(string map) =>
+    public void TheAutopilotPassesUntouchedAtTheLowestAndHighestSpeedAndMirrored(string map) =>
         Assert.All(TestTrack.EveryMap().Where(track => track.Map == map), track =>
         {
-            var result = track.RunThrough();
-            Assert.True(result is { Deaths: 0, Hits: 0 }, $"at {track.Speed}: {result}");
+            var run = track.RunThrough();
+            Assert.True(run.HasPassed, $"at {track.Speed}: {run}");
         });
 
     [Theory]

@@ -43,6 +43,17 @@ public sealed class SectionTests
     }
 
     [Fact]
+    public void ShadowsReachLessFarFromTheSideAndAsFarAsEverAfterARunLeftThere()
+    {
+        using var game = Enter("Panorama");
+        Assert.Equal(game.Runner.sidewaysManager.sidewaysShadowDistance, Drawing.Quality.ShadowDistance);
+
+        game.Click("Hud/Pause").Click("Pause screen/Quit").Click("Give up").WaitForScene(SceneIndex.MainMenu);
+
+        Assert.Equal(float.PositiveInfinity, Drawing.Quality.ShadowDistance);
+    }
+
+    [Fact]
     public void APitLeavesThePieceWholeForItsNextUse()
     {
         using var game = new TestTrack("Ditch").Start().AutopilotOn(wallsOnly).Wait(5);
@@ -141,6 +152,7 @@ public sealed class SectionTests
         Assert.False(sections[map].IsInside(runner));
         Assert.True(runner is { isDead: false, canJump: true, canSlide: true, cannotChanceLane: false, Node.Position.Y: > -0.1f });
         Assert.True(camera is { followPlayer: true, transitionCamera.Active: false, normalCamera.LocalPosition.X: 0 });
+        Assert.Equal(float.PositiveInfinity, Drawing.Quality.ShadowDistance);
         game.WaitUntil(() => sections[map].IsInside(runner));
     }
 
