@@ -25,7 +25,7 @@ public static class ObstacleCatalogue
         Vault, Pads.Pad, Pads.SuperPad, Pits.Pit, Pits.Chasm, Pits.Plank, ChalkDrawings.Chalk,
         Sections.WallLeft, Sections.WallRight, Sections.SidewaysStart, Sections.SidewaysEnd, Sections.RunBackwards, Sections.ThrowingWindow,
         Movers.OncomingVan, Movers.MeetingPoint, Movers.Roller, Movers.WalkerFromLeft, Movers.WalkerFromRight,
-        Doors.DoubleDoors, Doors.RowOfDoors, Doors.SlidingDoors, Underpasses.Underpass,
+        Doors.DoubleDoors, Doors.RowOfDoors, Doors.SlidingDoors,
         Contraptions.DropBarrier, Contraptions.TeslaCoil, Contraptions.WindRooster, Contraptions.PortalCylinder, Contraptions.LandingMark,
     ];
 
@@ -40,6 +40,7 @@ public static class ObstacleCatalogue
         foreach (string path in MapPaths) catalogue.AddResource(path, () => new TextAsset(TextOf(path)));
         foreach (var build in fixtures) catalogue.AddResource($"{FixtureFolder}/{build.Method.Name}", build);
         ChalkDrawings.AddTo(catalogue);
+        AddUnderpass(catalogue);
 
         var variants = ObstacleFamily.All.SelectMany(family => family.Variants().Select(variant => (family, variant.Kind, variant.Build)));
         foreach (var kind in variants.GroupBy(variant => variant.Kind))
@@ -53,6 +54,16 @@ public static class ObstacleCatalogue
             }
             catalogue.AddResource($"{PlaceholderFolder}/{kind.Key}", () => Placeholder(listed));
         }
+    }
+
+    /// <summary>The maps place it by this name; it is a house outdoors and an archway in the rooms.</summary>
+    static void AddUnderpass(Catalogue catalogue)
+    {
+        (string Name, EnvironmentType[] Environments)[] variants =
+            [(nameof(Underpasses.StreetUnderpass), Underpasses.Outdoors), (nameof(Underpasses.RoomArchway), Underpasses.Rooms)];
+        catalogue.AddResource($"{VariantFolder}/{variants[0].Name}", Underpasses.StreetUnderpass);
+        catalogue.AddResource($"{VariantFolder}/{variants[1].Name}", Underpasses.RoomArchway);
+        catalogue.AddResource($"{PlaceholderFolder}/Underpass", () => Placeholder([.. variants]));
     }
 
     static string TextOf(string mapPath) => DataFiles.Read(mapPath + ".json");

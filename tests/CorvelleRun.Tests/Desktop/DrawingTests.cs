@@ -32,6 +32,19 @@ public sealed class DrawingTests
     });
 
     [Fact]
+    public void AFrameWithoutAWorldCameraStillDrawsItsInterface() => InWindow((camera, colourAt) =>
+    {
+        var middle = Node.Spawn("Middle").At(0, 0, 10);
+        camera.Node.Destroy();
+        var panel = new Node("Panel").With(new UiRect { Size = new(400, 400) }, new Image { Color = green });
+        Node.Spawn("Canvas").With(new Canvas()).Holding(panel);
+        World.Current.RunFrame(FramePacer.FrameSeconds);
+
+        Assert.Empty(Camera.All);
+        Assert.Equal(green, colourAt(middle));
+    });
+
+    [Fact]
     public void EveryNamedValueActs() => InWindow((camera, colourAt) =>
     {
         Func<Material, Material>[] changes =

@@ -45,6 +45,8 @@ sealed class CourseShots : IShotSet
         foreach (var (map, cells) in specials) Follow(studio, new(map), map, cells);
         Follow(studio, new("Rocket", Scene: nameof(EnvironmentType.Museum)), "indoor-flight", [5, 7, 9]);
         Follow(studio, new("Depot", Scene: nameof(EnvironmentType.SchoolHallway)), "indoor-roof", [7, 10]);
+        Fronts(studio, new("Tunnel"), "street", cell: -6);
+        Fronts(studio, new("Tunnel", Scene: nameof(EnvironmentType.SchoolHallway)), "room", cell: -3);
         Blunder(studio, new("Ditch"), "splash", runner => !runner.controlEnabled);
         Blunder(studio, new("Splinters"), "splinters", runner => runner.obstacleHitCount > 0);
     }
@@ -57,6 +59,20 @@ sealed class CourseShots : IShotSet
         {
             game.WaitUntil(() => game.Runner.playerZ >= map.Position.Z + cell * ObstacleBodies.Cell);
             studio.Shoot(game, $"course-{name}-{cell}");
+        }
+    }
+
+    /// <summary>The house over the street, or the archway in a room, with each of its fronts in turn.</summary>
+    static void Fronts(Studio studio, TestTrack track, string name, int cell)
+    {
+        using var game = track.Start(studio.Boot(track.Setup)).AutopilotOn(Wishes.Nothing with { Coin = 2, Wallrun = 40 });
+        var map = game.Runner.trackGenerator.layers[0].activeTracks[1].obstacleParent;
+        game.WaitUntil(() => game.Runner.playerZ >= map.Position.Z + cell * ObstacleBodies.Cell);
+        var entrances = map.FindBelow<TunnelRandomizer>()!.entrances;
+        for (int i = 0; i < entrances.Count; i++)
+        {
+            entrances.ShowOnly(i);
+            studio.Shoot(game, $"course-{name}-front-{i}");
         }
     }
 

@@ -5,12 +5,23 @@ using static CorvelleRun.Content.Palette;
 namespace CorvelleRun.Content;
 
 /// <summary>
-/// A house built across the street, which the runner passes under. Each time it is laid it shows one of its fronts, drawn anew. It is
-/// placed in the middle lane and begins at its origin; its opening is wider than the track and high enough for the camera, and nothing
-/// in it is felt, so the map's own obstacles may stand under it.
+/// A house built across the street, which the runner passes under, or indoors an archway between two rooms. Each time one is laid it
+/// shows one of its fronts, drawn anew. It is placed in the middle lane and begins at its origin; its opening is wider than the track
+/// and high enough for the camera, and nothing in it is felt, so the map's own obstacles may stand under it.
 /// </summary>
 static class Underpasses
 {
+    /// <summary>The rooms, where a house would stand through the ceiling: they have the archway instead.</summary>
+    public static readonly EnvironmentType[] Rooms =
+    [
+        EnvironmentType.SchoolClassroom, EnvironmentType.SchoolHallway, EnvironmentType.SchoolLab, EnvironmentType.SchoolLib,
+        EnvironmentType.SchoolToilet, EnvironmentType.Mansion, EnvironmentType.Museum, EnvironmentType.HotelLobby,
+        EnvironmentType.HotelKitchen, EnvironmentType.HotelRestaurant, EnvironmentType.HotelBedroom, EnvironmentType.TVStudioStudio,
+        EnvironmentType.TVStudioLobby, EnvironmentType.TVStudioHallway,
+    ];
+
+    public static readonly EnvironmentType[] Outdoors = [.. Enum.GetValues<EnvironmentType>().Except(Rooms)];
+
     const float Depth = 2 * Cell, Width = 60, Height = 52, FrontDepth = 2;
 
     /// <summary>Where <see cref="Masonry.Gateway"/>'s opening ends, and how high its arch rises.</summary>
@@ -18,7 +29,13 @@ static class Underpasses
 
     const float PierMiddle = (Width / 2 + Opening) / 2;
 
+    /// <summary>An archway reaches this far to each side and upwards, into the room's walls and ceiling, which hide its edges.</summary>
+    const float RoomWidth = 96, RoomHeight = 72;
+
+    const float WallMiddle = (RoomWidth / 2 + Opening) / 2, WallWidth = RoomWidth / 2 - Opening;
+
     static readonly Color plaster = Rgb(0xFFD9A0), brick = Rgb(0xE0735A), slate = Rgb(0x3FB5B0), beam = Rgb(0x6B3A22);
+    static readonly Color tile = Rgb(0xDDF6F2), rose = Rgb(0xF7B8A8), velvet = Rgb(0xB83A4E);
 
     static readonly Mesh passage = Inked("Underpass", k =>
     {
@@ -73,12 +90,65 @@ static class Underpasses
         }),
     ];
 
-    /// <summary>Placed by the maps by this name.</summary>
-    public static Node Underpass()
+    static readonly Mesh[] archFronts =
+    [
+        Arch("Panelled arch", Well, k =>
+        {
+            k.Voussoirs(Gold, Wood);
+            k.Clock(0, 46, 3.6f);
+            k.BothSides(() =>
+            {
+                k.Panel(WallMiddle, 5, -0.2f, WallWidth, 10, Wood);
+                k.Panel(WallMiddle, 10.4f, -0.3f, WallWidth, 0.9f, Gold);
+                k.Panel(Opening + 9, 25, -0.2f, 8, 10, Gold, 0.3f);
+                k.Panel(Opening + 9, 25, -0.3f, 6.4f, 8.4f, Teal, 0.2f);
+                using var lit = k.With(Finish.Glowing);
+                k.Panel(Opening + 2.5f, 26, -0.4f, 1.4f, 2.4f, Lamp, 0.5f);
+            });
+        }),
+        Arch("Tiled arch", tile, k =>
+        {
+            k.Voussoirs(Teal, White);
+            k.BothSides(() =>
+            {
+                for (int row = 0; row < 3; row++)
+                    for (int column = row % 2; column < 8; column += 2)
+                        k.Panel(Opening + 1.5f + column * 3, 1.5f + row * 3, -0.2f, 3, 3, Teal);
+                k.Panel(WallMiddle, 9.4f, -0.3f, WallWidth, 0.8f, Navy);
+                k.Porthole(Opening + 8, 26, 3.4f, Glass, Teal);
+            });
+            k.Panel(0, 47, -0.2f, 16, 4, Navy, 0.8f);
+            k.Panel(0, 47, -0.3f, 14, 2.6f, Gold, 0.6f);
+        }),
+        Arch("Curtained arch", rose, k =>
+        {
+            k.Voussoirs(Gold, Amber);
+            k.Panel(0, 41.5f, -1, 2 * Opening + 6, 3, velvet);
+            k.Panel(0, 43.3f, -1.1f, 2 * Opening + 6, 0.6f, Gold);
+            k.BothSides(() =>
+            {
+                using (k.Moved(0, 0, -0.5f))
+                    k.Slab([new(Opening - 2, 0), new(Opening + 4, 0), new(Opening + 4, 41), new(Opening - 3.5f, 41)], 1, velvet, 0.3f);
+                k.Panel(Opening + 1, 16, -1.2f, 5.5f, 1, Gold);
+                k.Panel(WallMiddle + 2, 24, -0.2f, 9, 12, Gold, 2);
+                k.Panel(WallMiddle + 2, 24, -0.3f, 7.4f, 10.4f, Haze, 1.6f);
+            });
+        }),
+    ];
+
+    /// <summary>Outdoors: a house over the street, with a passage under it.</summary>
+    public static Node StreetUnderpass()
     {
         List<Node> entrances = [.. fronts.Select(front => Model(front).Named("Front"))];
         return new Node("Underpass").With(new TunnelRandomizer { entrances = entrances })
             .Holding([Model(passage), .. entrances]);
+    }
+
+    /// <summary>Indoors: an archway, a wall across the room with the same opening.</summary>
+    public static Node RoomArchway()
+    {
+        List<Node> entrances = [.. archFronts.Select(front => Model(front).Named("Front"))];
+        return new Node("Archway").With(new TunnelRandomizer { entrances = entrances }).Holding([.. entrances]);
     }
 
     /// <summary>A wall across the way at z = 0, facing the runner, with an arch above the whole track.</summary>
@@ -86,6 +156,12 @@ static class Underpasses
     {
         k.Gateway(Width, Height, FrontDepth, wall);
         k.Box(new(0, Height, FrontDepth / 2), new(Width + 1, 1.4f, FrontDepth + 1), trim, 0.3f);
+        dress(k);
+    });
+
+    static Mesh Arch(string name, Color wall, Action<MeshKit> dress) => Inked(name, k =>
+    {
+        k.Gateway(RoomWidth, RoomHeight, FrontDepth, wall);
         dress(k);
     });
 }

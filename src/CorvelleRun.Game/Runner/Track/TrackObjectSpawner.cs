@@ -96,7 +96,11 @@ public sealed class TunnelRandomizer : Component
     public List<Node> entrances = [];
 
     // An entrance is only a face, so its draw leaves the course of the run alone.
-    protected override void OnEnabled() => entrances.ShowOnly(Rng.Cosmetic.Range(0, entrances.Count));
+    protected override void OnEnabled()
+    {
+        if (entrances is not { Count: > 0 }) return;
+        entrances.ShowOnly(Rng.Cosmetic.Range(0, entrances.Count));
+    }
 }
 
 public static class NodeChoice

@@ -53,6 +53,26 @@ public sealed class UiPointerTests : UiFixture
     }
 
     [Fact]
+    public void TheCloneOfALiveButtonActsOnItsOwnTree()
+    {
+        var mark = new Image();
+        var original = CountingButton();
+        original.Node.Holding(Box(50, 50, mark));
+        original.Clicked.Bind(() => mark.Color = Color.Black);
+        Show(original.Node);
+        Hand.MovePointer(centre);
+        Host.RunFrames();
+
+        var clone = original.Instantiate(Screen);
+        clone.Node.At(0, 400, 0);
+        Click(centre + new Vector2(0, 200));
+        Assert.Equal((Color.Black, Color.White, 0), (clone.Node.FindBelow<Image>()!.Color, mark.Color, clicks));
+
+        Click(centre);
+        Assert.Equal((Color.Black, 1), (mark.Color, clicks));
+    }
+
+    [Fact]
     public void AListTakesTheDragFromItsButtonGlidesAndStaysWithinItsEnds()
     {
         var content = Box(600, 3000).Holding(CountingButton().Node);

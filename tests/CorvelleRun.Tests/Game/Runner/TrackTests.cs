@@ -96,6 +96,25 @@ public class TrackTests
     }
 
     [Fact]
+    public void ATunnelShowsOneEntranceEachTimeAndInTimeEveryOne()
+    {
+        using var host = new HeadlessHost();
+        List<Node> entrances = [new("Clock"), new("Brick"), new("Timber")];
+        var tunnel = new Node("Tunnel").With(new TunnelRandomizer { entrances = entrances }).Holding([.. entrances]).Instantiate();
+        HashSet<string> shown = [];
+        for (int enable = 0; enable < 60; enable++)
+        {
+            tunnel.Active = false;
+            tunnel.Active = true;
+            shown.Add(Assert.Single(tunnel.Children, entrance => entrance.Active).Name);
+        }
+        Assert.Equal(3, shown.Count);
+
+        var bare = new Node("Bare").With(new TunnelRandomizer(), new TunnelRandomizer { entrances = null! }).Holding(new Node("Arch"));
+        Assert.True(bare.Instantiate().Children[0].Active);
+    }
+
+    [Fact]
     public void AMoverStandsStillWithTheGame()
     {
         using var game = new TestTrack().Start();
