@@ -80,8 +80,14 @@ public sealed class UseSubMagnetButton : Component
         var now = TimeKeeper.GetLegitServerNowTime();
         string? checkIn = SaveManager.Data.dailyReward.lastCheckin;
         var left = (string.IsNullOrEmpty(checkIn) ? now : Utils.ParseDateTime(checkIn)).AddMinutes(RefillMinutes) - now;
-        magnetResetTimer.Text = $"{left.Hours}h {left.Minutes}m";
-        if (left.TotalSeconds >= 1) return;
+        if (left.TotalSeconds >= 1)
+        {
+            magnetResetTimer.Text = $"{left.Hours}h {left.Minutes}m";
+            return;
+        }
+
+        // The refill is due: no time is left to count, so none is shown.
+        magnetResetTimer.Text = "";
         (unavailableMagnetsButton.Active, readyMagnetObject.Active) = (false, true);
         countdown?.Stop();
     }

@@ -55,6 +55,20 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void ARefillThatIsDueShowsTheReadyMagnetInPlaceOfTheCountdown()
+    {
+        using var game = Runs.Start(Runs.CoinLevel);
+        var button = game.Run.view.subMagnetButton;
+
+        game.Save.dailyReward.lastCheckin = Utils.GetTimeStringCultureInvariant(TimeKeeper.GetLegitServerNowTime().AddDays(-2));
+        button.Refresh();
+
+        Assert.True(button.readyMagnetObject.ActiveInHierarchy);
+        Assert.False(button.unavailableMagnetsButton.Active);
+        Assert.Equal("", button.magnetResetTimer.Text);
+    }
+
+    [Fact]
     public void TheStoredMagnetsHintDoesNotEndAPause()
     {
         using var game = Play.Boot(Saves.AtLevel(Runs.CoinLevel).WithBalance(Currency.MultiplierMagnets, 1)).OpenLevel(Runs.CoinLevel);
