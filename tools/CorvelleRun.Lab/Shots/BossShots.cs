@@ -44,6 +44,9 @@ sealed class BossShots : IShotSet
         }
         using var game = studio.Boot(Saves.AtLevel(FirstDuel)).OpenLevel(FirstDuel);
         studio.Shoot(game.Wait(3.2f), "duel-entrance-ahead");
+
+        // The autopilot runs up to the first shot, which it would kick at once; the lesson comes a moment later and asks for that kick.
+        game.AutopilotOn().WaitUntil(() => game.KickTarget is not null, 60).AutopilotOff();
         studio.Shoot(game.WaitUntil(() => game.Run.isWaitingForGesture).Wait(3), "duel-lesson");
         studio.Shoot(game.ClickKickTarget().Wait(0.3f), "duel-kick");
         studio.Shoot(game.WaitUntil(() => game.Level.currentProgress > 0).Wait(0.2f), "duel-hit");
