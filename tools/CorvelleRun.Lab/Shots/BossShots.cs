@@ -24,6 +24,7 @@ sealed class BossShots : IShotSet
             .WaitForRunStart().AutopilotOn().Wait(12);
         // Her sweeps follow one another closely, and she throws nothing else.
         if (stage != MorvaneStages.Final) game.WaitUntil(() => game.Shots.Count > 0, 30).Wait(0.5f);
+        game.WaitUntil(() => game.IsViewClear && (stage == MorvaneStages.Final || game.Shots.Count > 0), 30);
         studio.Shoot(game, name);
     }
 
