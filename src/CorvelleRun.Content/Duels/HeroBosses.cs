@@ -7,6 +7,9 @@ namespace CorvelleRun.Content;
 /// <summary>The two heroes as the villain's opponents. Their tuning goes by difficulty.</summary>
 static class HeroBosses
 {
+    /// <summary>Seconds from a volley's last shot to the shot down another lane that may follow it.</summary>
+    const float PincerAfterVolley = 1.1f, PincerSpread = 0.35f;
+
     static readonly Color dusk = Rgb(0x5B46D8), moonlight = Rgb(0xFFE9A0);
 
     static readonly Missile owlBall = new(Model("Owl ball", k =>
@@ -83,8 +86,15 @@ static class HeroBosses
     }
 
     // The first throw follows the villain's start, and its wait ends as he begins to run.
-    static BossParameters Tuning(float rest, float pincer) =>
-        Monster.Tuning(rest, pincer) with { spawnObstaclesDelay = 1.25f, enableSideKick = false };
+    // A shot down a second lane is marked only once the runner may step into the first lane behind its last shot: the third lane
+    // may be shut by the map, and a way through must stay.
+    static BossParameters Tuning(float rest, float pincer) => Monster.Tuning(rest, pincer) with
+    {
+        spawnObstaclesDelay = 1.25f,
+        secondObstacleSpawn_minDelay = PincerAfterVolley,
+        secondObstacleSpawn_maxDelay = PincerAfterVolley + PincerSpread,
+        enableSideKick = false,
+    };
 
     static List<BossProjectileSequence> Sequences(params Volley[] volleys) => [.. volleys.Select(volley => volley.ToSequence())];
 }

@@ -15,7 +15,8 @@ public static class Shots
     public const float KickDelay = 0.28f, KickFlight = 0.6f;
 
     const float Size = 1.3f, Middle = BossBody.ShotRadius * Size;
-    const float HoverHeight = 13, KickableHoverHeight = 20;
+    // A kickable shot hovers low enough that its target stays clear of the lesson's text above it.
+    const float HoverHeight = 13, KickableHoverHeight = 14;
     const float WarningSeconds = 0.95f, ClickSeconds = 2.3f;
 
     /// <summary>Far more than the shot itself, and about a fifth of the screen's width.</summary>

@@ -1,10 +1,12 @@
 namespace CorvelleRun.Lab;
 
 /// <summary>How a run went.</summary>
-public sealed record RunResult(bool IsWon, int Stars, int Deaths, float Seconds, int Progress, int Coins, int Hits, string Ending)
+/// <param name="IsHeld">A lesson held the run for a gesture that never came: it was neither won nor lost.</param>
+public sealed record RunResult(bool IsWon, int Stars, int Deaths, float Seconds, int Progress, int Coins, int Hits, string Ending,
+    bool IsHeld = false)
 {
     public override string ToString() =>
-        $"{(IsWon ? "won" : "LOST")}  stars {Stars}  deaths {Deaths}  seconds {Seconds:F1}  "
+        $"{(IsWon ? "won" : IsHeld ? "NOT WON" : "LOST")}  stars {Stars}  deaths {Deaths}  seconds {Seconds:F1}  "
         + $"progress {Progress}  coins {Coins}  hits {Hits}  {Ending}".TrimEnd();
 }
 
@@ -12,6 +14,12 @@ public sealed record RunResult(bool IsWon, int Stars, int Deaths, float Seconds,
 public sealed partial class Play
 {
     const float LongestLevel = 400;
+
+    /// <summary>
+    /// Real seconds that a lesson may hold the run for its gesture before the run counts as never won. A lesson that gives up waiting
+    /// does so well before this, and one that waits for ever is told apart from a run that ran out of time.
+    /// </summary>
+    const float LongestHold = 45;
 
     Autopilot? pilot;
 
@@ -55,15 +63,22 @@ public sealed partial class Play
         var (model, level) = (Run.model, Level);
         WaitUntil(() => !model.isIntroPlaying, 2 * Patience);
         float start = Time.Now;
+        int heldFrames = 0;
         bool IsLost() => model.isDead && !model.isRewindableLevel;
-        bool hasEnded = TryWaitUntil(() => model.IsRunOver || IsLost(), seconds);
+        bool IsHeldForGood() =>
+            (heldFrames = Run.isWaitingForGesture ? heldFrames + 1 : 0) > LongestHold * Time.FramesPerSecond;
+        bool hasEnded = TryWaitUntil(() => model.IsRunOver || IsLost() || IsHeldForGood(), seconds);
+        var step = Run.isWaitingForGesture ? model.controller.tutorialInfo : null;
+        bool isHeld = hasEnded && step is not null && !model.IsRunOver && !IsLost();
         WaitFrames();
 
         var runner = model.controller;
         bool isWon = model.IsRunOver && !model.isDead && (level.missionType == MissionType.Morvane ? HasWonStage(model) : level.isComplete);
-        string ending = !hasEnded ? "time is up" : runner.isDead ? $"died on {runner.lastObstacleHit} in {MapUnder(runner)}" : "";
+        string ending = isHeld ? $"held {LongestHold:F0} s by a lesson that waits for {GestureOf(step!)}, and still waiting"
+            : !hasEnded ? $"time is up: neither won nor lost in {seconds:F0} s"
+            : runner.isDead ? $"died on {runner.lastObstacleHit} in {MapUnder(runner)}" : "";
         return new RunResult(isWon, Math.Max(0, level.StarsAquired), deaths(), Time.Now - start, level.currentProgress,
-            model.scoreUpdater.CollectedCorvelles, runner.obstacleHitCount + runner.projectileHitCount, ending);
+            model.scoreUpdater.CollectedCorvelles, runner.obstacleHitCount + runner.projectileHitCount, ending, isHeld || !hasEnded);
 
         bool HasWonStage(GameModel run) =>
             level is BossMission ? level.isComplete : run.controller.missionCompleted && Level.levelIndex > level.levelIndex;
@@ -71,6 +86,10 @@ public sealed partial class Play
 
     /// <summary>As <see cref="PlayLevel"/>, but anything less than a win throws. The end screen follows by itself.</summary>
     public Play WinLevel() => PlayLevel() is { IsWon: false } result ? throw Stuck($"The autopilot did not win: {result}") : this;
+
+    static string GestureOf(TutorialInfo step) => step.waitForObstacleTap ? "a tap on a shot"
+        : step.waitForSwipe is TouchController.SwipeDirection.Null or TouchController.SwipeDirection.Any ? "a tap"
+        : $"a swipe {step.waitForSwipe.ToString().ToLowerInvariant()}";
 
     static string MapUnder(Controller runner)
     {

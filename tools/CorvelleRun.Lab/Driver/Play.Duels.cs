@@ -13,6 +13,20 @@ public sealed partial class Play
         }
     }
 
+    /// <summary>Nothing stands between the camera and a little way before the runner, where it would hide the fight.</summary>
+    public bool IsViewClear
+    {
+        get
+        {
+            const float Behind = 40, Ahead = 50, Wide = 25, High = 30;
+            World.MakeCurrent();
+            var at = Runner.Node.Position;
+            List<Collider> near = [];
+            Physics.CollectNear(new(new(-Wide, at.Y - 1, at.Z - Behind), new(Wide, at.Y + High, at.Z + Ahead)), near);
+            return !near.Exists(collider => collider.Node.Tag is Tags.Obstacle or Tags.ObstacleIndestructible or Tags.ObstacleDestructable);
+        }
+    }
+
     public Node? KickTarget => Shots.Select(shot => shot.clickableCollider).FirstOrDefault(target => target is { Active: true });
 
     public Play ClickKickTarget() =>

@@ -24,6 +24,7 @@ sealed class BossShots : IShotSet
             .WaitForRunStart().AutopilotOn().Wait(12);
         // Her sweeps follow one another closely, and she throws nothing else.
         if (stage != MorvaneStages.Final) game.WaitUntil(() => game.Shots.Count > 0, 30).Wait(0.5f);
+        game.WaitUntil(() => game.IsViewClear && (stage == MorvaneStages.Final || game.Shots.Count > 0), 30);
         studio.Shoot(game, name);
     }
 
@@ -44,6 +45,9 @@ sealed class BossShots : IShotSet
         }
         using var game = studio.Boot(Saves.AtLevel(FirstDuel)).OpenLevel(FirstDuel);
         studio.Shoot(game.Wait(3.2f), "duel-entrance-ahead");
+
+        // The autopilot runs up to the first shot, which it would kick at once; the lesson comes a moment later and asks for that kick.
+        game.AutopilotOn().WaitUntil(() => game.KickTarget is not null, 60).AutopilotOff();
         studio.Shoot(game.WaitUntil(() => game.Run.isWaitingForGesture).Wait(3), "duel-lesson");
         studio.Shoot(game.ClickKickTarget().Wait(0.3f), "duel-kick");
         studio.Shoot(game.WaitUntil(() => game.Level.currentProgress > 0).Wait(0.2f), "duel-hit");

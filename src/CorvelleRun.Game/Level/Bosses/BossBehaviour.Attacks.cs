@@ -146,7 +146,7 @@ public partial class BossBehaviour
         if (!MayAttack) yield break;
         Launch(Prepare(), lane, SecondFlight);
         totalSequencesSpawned++;
-        yield return Wait.Seconds(SecondFlight);
+        yield return GameSeconds(SecondFlight);
         ChangeLane();
     }
 
@@ -168,16 +168,13 @@ public partial class BossBehaviour
         return projectile.Inactive();
     }
 
-    // The projectile itself keeps pace with the boss along the track, so only its way across and down is tweened.
     void Launch(Node projectile, int lane, float flightSeconds)
     {
         projectile.Active = true;
         var behaviour = projectile.Require<BossProjectileBehaviour>();
         behaviour.Reset(this, projectileSpeed);
         behaviour.ProjectileSound();
-        var spot = obstacleGroundLocation[lane].Position;
-        projectile.TweenX(spot.X, flightSeconds);
-        projectile.TweenY(spot.Y, flightSeconds);
+        behaviour.FlyTo(obstacleGroundLocation[lane].Position, flightSeconds);
         projectile.Scaled(0).TweenScale(1, Tuning.obstacleScaleUpDuration).After(Tuning.obstacleScaleUpDelay);
     }
 }

@@ -33,7 +33,8 @@ public sealed class BossProjectileBehaviour : Component
     BossBehaviour? boss;
     Routine? startDelay;
     Vector3 initialRotatorSpeed;
-    float speed, shadowSize;
+    Vector2 flightFrom, flightTo;
+    float speed, shadowSize, flightSeconds, flown;
     bool canMove, endDone, wasKicked, isClickable;
 
     /// <summary>How fast it goes along the track once it travels.</summary>
@@ -44,13 +45,24 @@ public sealed class BossProjectileBehaviour : Component
         Node.CancelTweens();
         projAnim?.Reset();
         shadowMesh?.Scaled(1).Active = true;
-        (boss, speed, shadowSize) = (aBoss, aSpeed, 1);
+        (boss, speed, shadowSize, flightSeconds, flown) = (aBoss, aSpeed, 1, 0, 0);
         canMove = endDone = wasKicked = false;
         projectileCollider.Enabled = true;
         if (aSpeed > FastSpeed) rotatorScript?.axis = initialRotatorSpeed * speedMultiplierForRotator;
         GameController.Instance.OnSpawnedBubble(Node);
         startDelay?.Stop();
         startDelay = StartRoutine(StartMovingSoon());
+    }
+
+    /// <summary>
+    /// Flies it across and down to where it lands, in the game's time, so that a pause holds it in mid-air. Along the track it keeps
+    /// pace with the boss meanwhile.
+    /// </summary>
+    public void FlyTo(Vector3 spot, float seconds)
+    {
+        var at = Node.Position;
+        (flightFrom, flightTo, flightSeconds, flown) = (new(at.X, at.Y), new(spot.X, spot.Y), seconds, 0);
+        if (seconds <= 0) Fly();
     }
 
     public void ProjectileSound()
@@ -97,6 +109,7 @@ public sealed class BossProjectileBehaviour : Component
     {
         if (boss is null || wasKicked || PersistentData.CurrentLevel.isComplete) return;
         var origin = boss.Node.Position;
+        if (flown < flightSeconds) Fly();
         if (!canMove)
         {
             Node.Position = Node.Position with { Z = origin.Z + (PersistentData.CurrentLevel.reverseCamera ? BossGap : -BossGap) };
@@ -104,6 +117,13 @@ public sealed class BossProjectileBehaviour : Component
         }
         Node.Position += Vector3.UnitZ * Drift * Time.Step * TimeManager.CustomTimeScale;
         if (Vector3.Distance(Node.Position, origin) > boss.deactivateProjectileAfterBossDistance) MainObjRecycler.DestroyObj(Node);
+    }
+
+    void Fly()
+    {
+        flown = MathF.Min(flightSeconds, flown + Time.Step * TimeManager.CustomTimeScale);
+        var at = Vector2.Lerp(flightFrom, flightTo, flightSeconds > 0 ? flown / flightSeconds : 1);
+        Node.Position = Node.Position with { X = at.X, Y = at.Y };
     }
 
     void OnContact(Collider other, ColliderTrigger _)

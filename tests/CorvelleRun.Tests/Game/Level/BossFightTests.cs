@@ -8,16 +8,19 @@ public sealed class BossFightTests
     public void APauseAndARevivePartWayThroughADuelKeepItsHitsAndItCanStillBeWon()
     {
         using var game = Play.Boot(Saves.AtLevel(Duel).WithGems(50)).OpenLevel(Duel).AutopilotOn();
-        game.WaitUntil(() => game.Level.currentProgress >= 2, 120).WaitUntil(() => game.Shots.Count > 0);
+        game.WaitUntil(() => game.Level.currentProgress >= 2, 120).WaitUntil(() => JustThrown(game) is not null);
         int hits = game.Level.currentProgress;
 
+        // Caught on its way across to an outer lane.
+        var shot = JustThrown(game)!;
         game.AutopilotOff().Click("Hud/Pause");
-        var shot = game.Shots[0].Node;
-        float held = shot.Position.Z;
+        var held = shot.Position;
+        Assert.InRange(MathF.Abs(held.X), 1, Controller.LaneSpacing - 1);
         game.Wait(3);
-        Assert.Equal(held, shot.Position.Z);
+        Assert.Equal(held, shot.Position);
         Assert.Equal(0, TimeManager.CustomTimeScale);
         game.Click("Resume").WaitUntil(() => game.Run.view.labelTimeToResume.Text == "");
+        game.WaitUntil(() => MathF.Abs(shot.Position.X) > Controller.LaneSpacing - 0.01f, 2);
 
         game.CrashIntoNextObstacle().Click("Revive/Pay").WaitFor("Hud/Pause");
         Assert.Equal(hits, game.Level.currentProgress);
@@ -26,4 +29,7 @@ public sealed class BossFightTests
         game.WinLevel();
         Assert.Equal(3, game.Level.StarsAquired);
     }
+
+    static Node? JustThrown(Play game) =>
+        game.Shots.Select(shot => shot.Node).FirstOrDefault(shot => MathF.Abs(shot.Position.X) is > 0.2f and < 3);
 }

@@ -54,4 +54,21 @@ public class VillainStageTests
         game.Click("Skip").WaitForRunStart();
         Assert.Equal("Stage 1", game.Run.view.morvaneModeStageTooltipText!.Text);
     }
+
+    [Fact]
+    public void AMissingFilmEndsAtOnceAndABossSpawnerOutsideABossLevelMakesNothingBothSayingSo()
+    {
+        using var game = Open(MorvaneStages.Butterflies);
+        int endings = 0;
+        EventHub.OnMorvaneModeVideoFinished.Add(() => endings++);
+
+        Scenes.Find<VideosMorvaneMode>()!.PlayVideo("Missing");
+        Scenes.Add(new Node("Spawner").With(new BossSpawner { bossTemplates = [new Node("Boss template")] }));
+        game.WaitFrames();
+
+        Assert.Equal(1, endings);
+        Assert.Null(Scenes.FindNamed("Boss template"));
+        Assert.Single(game.Log, entry => entry is { Level: LogLevel.Error } && entry.Message.Contains("Stage_Missing"));
+        Assert.Single(game.Log, entry => entry is { Level: LogLevel.Warning } && entry.Message.Contains("nothing to spawn"));
+    }
 }
