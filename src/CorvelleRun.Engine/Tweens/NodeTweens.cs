@@ -7,9 +7,6 @@ public static class NodeTweens
     public static Tween TweenValue(this Node owner, float from, float to, float seconds, Action<float> apply) =>
         new ValueTween(owner, from, to, seconds, apply);
 
-    public static Tween TweenColor(this Node owner, Color from, Color to, float seconds, Action<Color> apply) =>
-        owner.TweenValue(0, 1, seconds, share => apply(Color.Lerp(from, to, share)));
-
     public static Tween TweenLocalPosition(this Node node, Vector3 to, float seconds) => Start(node, to, seconds, Tweened.Position,
         static node => node.LocalPosition, static (node, from, to, share) => node.LocalPosition = Vector3.Lerp(from, to, share));
 
