@@ -16,13 +16,3 @@ public static class UiTweens
         T element, TValue goal, float seconds, Tweened changes, Func<T, TValue> read, Action<T, TValue, TValue, float> write)
         where T : Component => new(element.Node, element, goal, seconds, changes, read, write);
 }
-
-/// <summary>What clips can change on interface elements, besides their nodes' poses.</summary>
-public static class UiProperties
-{
-    public static AnimatedProperty AnchoredPosition { get; } =
-        AnimatedProperty.Of<UiRect>(rect => rect.AnchoredPosition.AsVector4(), (rect, value) => rect.AnchoredPosition = value.AsVector2());
-
-    public static AnimatedProperty Alpha { get; } =
-        AnimatedProperty.Of<Graphic>(graphic => graphic.Alpha, (graphic, value) => graphic.Alpha = value);
-}
