@@ -34,12 +34,6 @@ public sealed class AnimationClip(float seconds, bool loops = false) : Asset
         return Track(target, property, time => new Vector4(curve.At(time)));
     }
 
-    public AnimationClip Track(string target, AnimatedProperty property, params Keyframe<Vector2>[] keys) =>
-        Track(target, property, Through(keys, value => value.AsVector4()));
-
-    public AnimationClip Track(string target, AnimatedProperty property, params Keyframe<Color>[] keys) =>
-        Track(target, property, Through(keys, value => value.ToVector()));
-
     public AnimationClip Position(string target, Func<float, Vector3> at) =>
         Track(target, AnimatedProperty.Position, time => at(time).AsVector4());
 

@@ -44,20 +44,12 @@ public sealed class Animator : Component
     public void CrossFade(string state, float seconds, int? layer = null, float? startAt = null) =>
         LayerWith(state, layer)?.CrossFade(state, seconds, startAt);
 
-    /// <summary>As <see cref="CrossFade"/>, over a share of the current state's length.</summary>
-    public void CrossFadeNormalized(string state, float share, int? layer = null, float? startAt = null)
-    {
-        if (LayerWith(state, layer) is { } player) player.CrossFade(state, share * player.Current.Seconds, startAt);
-    }
-
     /// <summary>During a fade this is still the state that is being left.</summary>
     public PlayingState Current(int layer = 0) => layer < Layers.Length ? Layers[layer].Current : new("", "", 0, 0);
 
     public bool IsIn(string state, int layer = 0) => Current(layer).Name == state;
 
     public bool IsFading(int layer = 0) => layer < Layers.Length && Layers[layer].IsFading;
-
-    public bool HasState(string state) => FindLayer(state, null) is not null;
 
     public float GetFloat(string name) => floats.TryGetValue(name, out float value) ? value : controller?.StartingFloat(name) ?? 0;
 

@@ -36,7 +36,7 @@ public sealed class Voice : IShared
 
     internal void Place(SoundListener? listener)
     {
-        Gain = new(Source.Muted ? 0 : Source.Volume * volume);
+        Gain = new(Source.Volume * volume);
         if (!Source.IsPlaced || listener is not { IsRunning: true }) return;
         var offset = Source.Node.Position - listener.Node.Position;
         float nearness = Maths.InverseLerp(Source.FarDistance, Source.NearDistance, offset.Length());

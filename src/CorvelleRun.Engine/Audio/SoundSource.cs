@@ -10,8 +10,6 @@ public sealed class SoundSource : Component
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
     public bool Loop { get; set; }
-    public bool Muted { get; set; }
-    public bool PlayWhenEnabled { get; set; }
 
     /// <summary>Heard from the node's position, if there is a <see cref="SoundListener"/>; otherwise flat.</summary>
     public bool IsPlaced { get; set; }
@@ -55,11 +53,6 @@ public sealed class SoundSource : Component
     public void Pause() => IsPaused = true;
 
     public void Resume() => IsPaused = false;
-
-    protected override void OnEnabled()
-    {
-        if (PlayWhenEnabled) Play();
-    }
 
     protected override void OnDisabled() => Stop();
 

@@ -29,26 +29,13 @@ public static class Maths
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
-    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
-
     /// <summary>Wraps a value into 0..length.</summary>
     public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
-    /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
-    public static float DeltaAngle(float from, float to) => 180 - Repeat(180 - (to - from), 360);
-
-    public static float LerpAngle(float from, float to, float share) => from + DeltaAngle(from, to) * Clamp01(share);
-
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(1, to - from) * maxStep;
-
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
-    {
-        float distance = Vector3.Distance(from, to);
-        return distance <= maxStep || distance == 0 ? to : from + (to - from) * (maxStep / distance);
-    }
 
     /// <summary>One <see cref="Time.Delta"/> of a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.</summary>
     public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float? deltaTime = null)

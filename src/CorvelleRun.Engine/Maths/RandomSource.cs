@@ -28,8 +28,6 @@ public sealed class RandomSource(int seed) : IShared
 
     public Vector3 InUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
-    public void Reseed(int newSeed) => random = new(newSeed);
-
     /// <summary>Excludes <paramref name="top"/>; an empty range gives <paramref name="bottom"/>.</summary>
     public int Range(int bottom, int top) => top <= bottom ? bottom : random.Next(bottom, top);
 

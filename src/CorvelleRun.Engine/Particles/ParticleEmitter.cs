@@ -37,9 +37,6 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Renderer
     /// <summary>Ends the emitting and lets the particles live out their time.</summary>
     public void Stop(bool withChildren = true) => ForAll(withChildren, static emitter => emitter.IsEmitting = emitter.IsPaused = false);
 
-    /// <summary>Stops, and removes the particles at once.</summary>
-    public void Clear(bool withChildren = true) => ForAll(withChildren, static emitter => emitter.ClearAlone());
-
     protected override void OnEnabled()
     {
         base.OnEnabled();

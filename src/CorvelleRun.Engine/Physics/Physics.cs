@@ -23,14 +23,6 @@ public static class Physics
         return hits;
     }
 
-    public static List<Collider> InSphere(Vector3 center, float radius, LayerMask? layers = null, bool triggers = true)
-    {
-        var ball = Shape.Ball(center, radius);
-        List<Collider> found = [];
-        CollectNear(ball.Bounds, found, layers, triggers);
-        return found.FindAll(collider => ball.Overlaps(collider.Proxy.Shape));
-    }
-
     /// <summary>Adds the colliders whose bounds meet a region to a list that the caller reuses.</summary>
     public static void CollectNear(in Bounds region, List<Collider> found, LayerMask? layers = null, bool triggers = true)
     {

@@ -36,21 +36,3 @@ public sealed class BlobShadow : Renderer
             Strength * nearness, Squareness);
     }
 }
-
-/// <summary>
-/// Keeps the <see cref="BlobShadow"/> on its node lying on whatever solid thing is below: for those who jump onto things.
-/// </summary>
-public sealed class GroundSeeker : Component
-{
-    const float RayStart = 1, LongestDrop = 80;
-
-    public LayerMask Ground { get; set; } = LayerMask.All;
-
-    protected override void OnLateFrame()
-    {
-        if (Node.Get<BlobShadow>() is not { } shadow) return;
-        var down = new Ray(Node.Position + Vector3.UnitY * RayStart, -Vector3.UnitY);
-        shadow.Enabled = Physics.CastRay(down, out var hit, LongestDrop, Ground, triggers: false);
-        shadow.GroundHeight = hit.Point.Y;
-    }
-}

@@ -17,7 +17,5 @@ public readonly record struct LayerMask(uint Bits)
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
 
-    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
-
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 }

@@ -27,8 +27,6 @@ public static class Scenes
     /// <summary>Raised after a scene's created hooks and before its starts.</summary>
     public static Signal<Scene> Loaded => Director.Loaded;
 
-    public static Signal<Scene> Unloaded => Director.Unloaded;
-
     /// <summary>Replaces all open scenes by the base scene of this index.</summary>
     public static SceneLoad Load(int index) => Director.Request(World.Current.Catalogue.BaseScene(index), index);
 
@@ -48,10 +46,6 @@ public static class Scenes
         [.. Roots(includeInactive).SelectMany(root => root.FindAllBelow<T>(includeInactive))];
 
     public static Node? FindNamed(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
-
-    public static Node? FindTagged(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);
-
-    public static List<Node> FindAllTagged(string tag) => [.. ActiveNodes().Where(node => node.Tag == tag)];
 
     public static IEnumerable<Node> ActiveNodes() => Roots(includeInactive: false).SelectMany(ActiveTree);
 

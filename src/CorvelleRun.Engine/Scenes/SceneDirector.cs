@@ -17,7 +17,6 @@ sealed class SceneDirector
     public List<Scene> All { get; }
     public Scene Active => All[0];
     public Signal<Scene> Loaded { get; } = new();
-    public Signal<Scene> Unloaded { get; } = new();
 
     public SceneLoad Request(SceneRecipe recipe, int index)
     {
@@ -87,7 +86,6 @@ sealed class SceneDirector
         for (int i = closing.Count - 1; i >= 0; i--) Empty(closing[i]);
         All.RemoveAll(closing.Contains);
         All.Insert(0, next);
-        foreach (var scene in closing) Unloaded.Raise(scene);
     }
 
     static void Empty(Scene scene)

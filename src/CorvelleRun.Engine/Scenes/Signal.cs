@@ -36,8 +36,3 @@ public sealed class Signal<T> : SignalBase<Action<T>>
 {
     public void Raise(T value) => Dispatch(value, static (listener, argument) => listener(argument));
 }
-
-public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
-{
-    public void Raise(T1 first, T2 second) => Dispatch((first, second), static (listener, both) => listener(both.first, both.second));
-}

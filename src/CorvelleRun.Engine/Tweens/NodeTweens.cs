@@ -7,12 +7,6 @@ public static class NodeTweens
     public static Tween TweenValue(this Node owner, float from, float to, float seconds, Action<float> apply) =>
         new ValueTween(owner, from, to, seconds, apply);
 
-    public static Tween TweenColor(this Node owner, Color from, Color to, float seconds, Action<Color> apply) =>
-        owner.TweenValue(0, 1, seconds, share => apply(Color.Lerp(from, to, share)));
-
-    public static Tween TweenPosition(this Node node, Vector3 to, float seconds) => Start(node, to, seconds, Tweened.Position,
-        static node => node.Position, static (node, from, to, share) => node.Position = Vector3.Lerp(from, to, share));
-
     public static Tween TweenLocalPosition(this Node node, Vector3 to, float seconds) => Start(node, to, seconds, Tweened.Position,
         static node => node.LocalPosition, static (node, from, to, share) => node.LocalPosition = Vector3.Lerp(from, to, share));
 
@@ -21,17 +15,11 @@ public static class NodeTweens
 
     public static Tween TweenY(this Node node, float to, float seconds) => WorldCoordinate(node, 1, to, seconds);
 
-    public static Tween TweenZ(this Node node, float to, float seconds) => WorldCoordinate(node, 2, to, seconds);
-
     public static Tween TweenLocalX(this Node node, float to, float seconds) => LocalCoordinate(node, 0, to, seconds);
 
     public static Tween TweenLocalY(this Node node, float to, float seconds) => LocalCoordinate(node, 1, to, seconds);
 
     public static Tween TweenLocalZ(this Node node, float to, float seconds) => LocalCoordinate(node, 2, to, seconds);
-
-    /// <summary>Moves the world position from the path's first point to its last.</summary>
-    public static Tween TweenAlong(this Node node, Spline path, float seconds) => Start(node, path, seconds, Tweened.Position,
-        static _ => 0, static (node, _, path, share) => node.Position = path.At(share));
 
     public static Tween TweenLocalAlong(this Node node, Spline path, float seconds) => Start(node, path, seconds, Tweened.Position,
         static _ => 0, static (node, _, path, share) => node.LocalPosition = path.At(share));
@@ -47,10 +35,6 @@ public static class NodeTweens
     /// </summary>
     public static Tween PunchScale(this Node node, Vector3 strength, float seconds, int swings = 5, float rebound = 1) =>
         new PunchTween(node, strength, seconds, Math.Max(swings, 1), rebound);
-
-    /// <summary>Turns by the shortest way.</summary>
-    public static Tween TweenRotation(this Node node, Quaternion to, float seconds) => Start(node, to, seconds, Tweened.Rotation,
-        static node => node.Rotation, static (node, from, to, share) => node.Rotation = Quaternion.Slerp(from, to, share));
 
     public static Tween TweenLocalRotation(this Node node, Quaternion to, float seconds) => Start(node, to, seconds, Tweened.Rotation,
         static node => node.LocalRotation, static (node, from, to, share) => node.LocalRotation = Quaternion.Slerp(from, to, share));

@@ -16,7 +16,6 @@ public sealed class Spline : IShared
         for (int i = 1; i < distances.Length; i++) distances[i] = distances[i - 1] + Vector3.Distance(AtSample(i - 1), AtSample(i));
     }
 
-    public IReadOnlyList<Vector3> Points => points;
     public float Length => distances[^1];
 
     /// <summary>The point after a share of the path's length.</summary>

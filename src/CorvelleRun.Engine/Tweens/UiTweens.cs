@@ -12,35 +12,7 @@ public static class UiTweens
     public static Tween TweenAlpha(this UiGroup group, float to, float seconds) => Start(group, to, seconds, Tweened.GroupAlpha,
         static group => group.Alpha, static (group, from, to, share) => group.Alpha = Maths.Lerp(from, to, share));
 
-    public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 to, float seconds) =>
-        Start(rect, to, seconds, Tweened.X | Tweened.Y,
-        static rect => rect.AnchoredPosition, static (rect, from, to, share) => rect.AnchoredPosition = Vector2.Lerp(from, to, share));
-
-    public static Tween TweenAnchoredX(this UiRect rect, float to, float seconds) => Start(rect, to, seconds, Tweened.X,
-        static rect => rect.AnchoredPosition.X,
-        static (rect, from, to, share) => rect.AnchoredPosition = rect.AnchoredPosition with { X = float.Lerp(from, to, share) });
-
-    public static Tween TweenAnchoredY(this UiRect rect, float to, float seconds) => Start(rect, to, seconds, Tweened.Y,
-        static rect => rect.AnchoredPosition.Y,
-        static (rect, from, to, share) => rect.AnchoredPosition = rect.AnchoredPosition with { Y = float.Lerp(from, to, share) });
-
     static PropertyTween<T, TValue, TValue> Start<T, TValue>(
         T element, TValue goal, float seconds, Tweened changes, Func<T, TValue> read, Action<T, TValue, TValue, float> write)
         where T : Component => new(element.Node, element, goal, seconds, changes, read, write);
-}
-
-/// <summary>What clips can change on interface elements, besides their nodes' poses.</summary>
-public static class UiProperties
-{
-    public static AnimatedProperty AnchoredPosition { get; } =
-        AnimatedProperty.Of<UiRect>(rect => rect.AnchoredPosition.AsVector4(), (rect, value) => rect.AnchoredPosition = value.AsVector2());
-
-    public static AnimatedProperty Color { get; } =
-        AnimatedProperty.Of<Graphic>(graphic => graphic.Color.ToVector(), (graphic, value) => graphic.Color = Engine.Color.From(value));
-
-    public static AnimatedProperty Alpha { get; } =
-        AnimatedProperty.Of<Graphic>(graphic => graphic.Alpha, (graphic, value) => graphic.Alpha = value);
-
-    public static AnimatedProperty GroupAlpha { get; } =
-        AnimatedProperty.Of<UiGroup>(group => group.Alpha, (group, value) => group.Alpha = value);
 }

@@ -16,9 +16,6 @@ public sealed class Image : Graphic
     /// <summary>From 0 to 1. A sprite with borders is shortened, so that a bar keeps its round end; any other is cut off.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
 
-    /// <summary>Gives the rectangle the sprite's own size.</summary>
-    public void FitSprite() => Rect.Size = Sprite?.Size ?? Rect.Size;
-
     internal override void Draw(UiDrawList list)
     {
         var area = Rect.Area;

@@ -5,9 +5,6 @@ public static class UiQuery
 {
     const float FaintestSeen = 0.02f;
 
-    /// <summary>Whether anything of the interface would take a press where the pointer is.</summary>
-    public static bool IsPointerOverUi => HitAt(Input.Pointer) is not null;
-
     /// <summary>The front-most node that takes the pointer at a point.</summary>
     public static Node? HitAt(Vector2 screen) => UiSystem.Current.HitAt(screen);
 

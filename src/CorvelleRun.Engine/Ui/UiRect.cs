@@ -65,8 +65,6 @@ public sealed class UiRect : Component
         return Canvas.Of(Node)?.WorldToScreen(world) ?? world.AsVector2();
     }
 
-    public bool ContainsScreenPoint(Vector2 screen) => ScreenToLocal(screen) is { } local && Area.Contains(local);
-
     internal override void OnAttached()
     {
         if (Node.Rect is not null) throw new InvalidOperationException($"{Node.Path} has a rectangle already.");

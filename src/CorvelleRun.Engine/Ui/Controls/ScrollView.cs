@@ -19,9 +19,6 @@ public sealed class ScrollView : UiElement, IDragListener, IWheelListener
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
 
-    /// <summary>The content can be pulled past its ends, and springs back.</summary>
-    public bool Elastic { get; set; } = true;
-
     /// <summary>The share of its speed that a glide keeps after a second; 0 for no inertia.</summary>
     public float Glide { get; set; } = 0.1f;
 
@@ -29,7 +26,6 @@ public sealed class ScrollView : UiElement, IDragListener, IWheelListener
     public float WheelSensitivity { get; set; } = 12;
 
     public Vector2 Velocity { get; set; }
-    public bool IsDragged => isDragged;
 
     /// <summary>0 shows the content's left end and 1 its right end.</summary>
     public float HorizontalPosition { get => NormalisedPosition.X; set => ScrollTo(0, value); }
@@ -69,16 +65,6 @@ public sealed class ScrollView : UiElement, IDragListener, IWheelListener
 
     public void StopMoving() => (Velocity, owedToWheel) = (default, default);
 
-    /// <summary>Brings a node of the content to the middle of the view, as far as the ends allow.</summary>
-    public void Reveal(Node node)
-    {
-        Layout.Refresh(content.Node);
-        var middle = node.ToWorldPoint(new(node.Rect?.Area.Center ?? default, 0));
-        var wanted = Position + (View.Area.Center - View.Node.ToLocalPoint(middle).AsVector2()) * Axes;
-        Position = wanted - Overshoot(wanted);
-        StopMoving();
-    }
-
     public bool WantsDrag(Vector2 direction) => MathF.Abs(direction.X) > MathF.Abs(direction.Y) ? Horizontal : Vertical;
 
     public void OnDragBegan(PointerEvent pointer)
@@ -91,7 +77,7 @@ public sealed class ScrollView : UiElement, IDragListener, IWheelListener
     {
         if (!isDragged || View.ScreenToLocal(pointer.Position) is not { } local) return;
         var wanted = positionAtGrab + (local - grabbedAt) * Axes;
-        Position = wanted - Overshoot(wanted) * (Elastic ? 1 - OverdragShare : 1);
+        Position = wanted - Overshoot(wanted) * (1 - OverdragShare);
     }
 
     public void OnDragEnded(PointerEvent pointer) => isDragged = false;
@@ -134,7 +120,7 @@ public sealed class ScrollView : UiElement, IDragListener, IWheelListener
 
         var beyond = Overshoot(Position);
         if (beyond == default) return;
-        float kept = Elastic && beyond.Length() > 0.1f ? MathF.Exp(-SpringRate * seconds) : 0;
+        float kept = beyond.Length() > 0.1f ? MathF.Exp(-SpringRate * seconds) : 0;
         Position -= beyond * (1 - kept);
         Velocity *= kept * kept;
     }

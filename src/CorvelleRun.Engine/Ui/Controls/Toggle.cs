@@ -37,20 +37,18 @@ public sealed class Toggle : Control, IPointerClickListener
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (IsUsable && !(isOn && Group is { AllowsNone: false })) IsOn = !isOn;
+        if (IsUsable && (!isOn || Group is null)) IsOn = !isOn;
     }
 
     protected override void OnEnabled() => SetSilently(isOn);
 }
 
-/// <summary>Keeps at most one of its toggles on. They lie at or below its node and name it as their group.</summary>
+/// <summary>
+/// Keeps at most one of its toggles on, and the one that is on stays on when clicked. They lie at or below its node and name it as
+/// their group.
+/// </summary>
 public sealed class ToggleGroup : Component
 {
-    /// <summary>The player may switch the last one off.</summary>
-    public bool AllowsNone { get; set; }
-
-    public Toggle? Selected => Members.Find(toggle => toggle.IsOn);
-
     List<Toggle> Members => Node.FindAllBelow<Toggle>(includeInactive: true).FindAll(toggle => toggle.Group == this);
 
     public void SwitchOffAllBut(Toggle? kept)
