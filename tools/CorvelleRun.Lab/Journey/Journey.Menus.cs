@@ -9,7 +9,7 @@ public sealed partial class Journey
     const int MostInterruptions = 20;
 
     /// <summary>What the menu can show before the map, and the click that a player gives each to be rid of it.</summary>
-    static readonly string[] dismissals = ["Daily/Collect", "WhatsNew/Close", "Villain/Close", "Details/Close"];
+    static readonly string[] dismissals = ["Daily/Collect", "WhatsNew/Close", "Villain/Close", "Review/Later", "Details/Close"];
 
     void LeaveWonLevel()
     {
@@ -40,23 +40,27 @@ public sealed partial class Journey
         BuyUpgrades();
     }
 
+    /// <summary>Answers whatever the menu shows until the map has stayed clear for a while.</summary>
     /// <returns>Whether the map's tutorial holds the play button out.</returns>
     bool Settle()
     {
+        bool wasClear = false;
         for (int step = 0; step < MostInterruptions; step++)
         {
             game.WaitForMenu().Wait(SettlingSeconds);
             if (game.CanClick("Play_Tutorial")) return true;
+            bool isClear = false;
             if (game.TopScreen == MenuType.ChestsRewardScreen) CollectChest();
             else if (dismissals.FirstOrDefault(game.CanClick) is { } dismissal) game.Click(dismissal);
-            else if (game.TopScreen == MenuType.MapPanel)
+            else if (game.TopScreen == MenuType.MapPanel && game.CanClick("Dock/Shop"))
             {
                 game.WaitForMap();
-                return false;
+                if (wasClear) return false;
+                isClear = true;
             }
-            else throw game.Stuck($"The {game.TopScreen} screen stands between the player and the map.");
+            wasClear = isClear;
         }
-        throw game.Stuck("The menu keeps putting screens before the map.");
+        throw game.Stuck($"The menu keeps the map from the player; its top screen is {game.TopScreen}.");
     }
 
     int ChestsWaiting() => game.TextsIn("Dock/Chests").Select(Number).FirstOrDefault(count => count > 0);
