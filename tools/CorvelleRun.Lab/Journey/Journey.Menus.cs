@@ -90,8 +90,8 @@ public sealed partial class Journey
         while (true)
         {
             int coins = ShownCoins();
-            var (row, price) = rows.Select(id => (Id: id, Price: Number(game.ScrollTo($"{id}/Buy").TextsIn($"{id}/Buy").FirstOrDefault() ?? "")))
-                .Where(offer => offer.Price > 0).MinBy(offer => offer.Price);
+            // A power-up at its top level shows no price.
+            var (row, price) = rows.Select(id => (Id: id, Price: ShownPrice(id))).Where(offer => offer.Price > 0).MinBy(offer => offer.Price);
             if (row is null || price > coins) break;
             game.Buy(row).WaitUntil(() => ShownCoins() < coins, what: $"{row} to be paid for");
             Upgrades.Add($"{row} for {price} after level {LastWon}");
@@ -101,6 +101,8 @@ public sealed partial class Journey
     }
 
     int ShownCoins() => Number(game.TextsIn("Front/More coin").FirstOrDefault() ?? "");
+
+    int ShownPrice(string row) => Number(game.ScrollTo($"{row}/Buy").TextsIn($"{row}/Buy").FirstOrDefault() ?? "");
 
     /// <summary>The number in a text as it is shown, with its thousands marks; 0 for a text without digits.</summary>
     static int Number(string text)

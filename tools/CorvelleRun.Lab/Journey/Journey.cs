@@ -24,6 +24,7 @@ public sealed partial class Journey
 
     readonly Play game;
     long frames;
+    int lastWon = -1;
 
     public Journey(Play game)
     {
@@ -42,8 +43,8 @@ public sealed partial class Journey
     public int ChestsOpened { get; private set; }
     public int GatesPassed { get; private set; }
 
-    /// <summary>The highest level won so far; -1 before the tutorial.</summary>
-    public int LastWon { get; private set; } = -1;
+    /// <summary>The highest level won so far; -1 before the tutorial. A journey can begin from a save further on.</summary>
+    public int LastWon { get => lastWon; init => lastWon = value; }
 
     /// <summary>Game time since the boot, menus and all.</summary>
     public float Seconds => frames / (float)Time.FramesPerSecond;
@@ -99,7 +100,7 @@ public sealed partial class Journey
         var leg = new Leg(index, why, tries, result, coins, game.Balance(Currency.Zeruzavuzur), coins + Spent);
         Legs.Add(leg);
         Played?.Invoke(leg);
-        LastWon = Math.Max(LastWon, index);
+        lastWon = Math.Max(LastWon, index);
         LeaveWonLevel();
     }
 

@@ -22,4 +22,18 @@ public class JourneyTests
         Assert.Equal(journey.Upgrades.Count, new[] { "MAGNET", "YOYO", "SHIELD", "MULTIPLIER" }.Sum(id => game.Save.GetPowerupLevel(id) - 1));
         Assert.Equal(journey.Legs.Sum(leg => leg.Result.Stars), game.Save.GetTotalCollectedStars());
     }
+
+    /// <summary>A player short of stars at the first closing boss is offered levels to earn them by the gate, and passes it.</summary>
+    [Fact]
+    public void AGateShortOfStarsLeadsToLevelsThatEarnThemAndThenOpens()
+    {
+        using var game = Play.Boot(Saves.AtLevel(10, stars: 1));
+        var journey = new Journey(game) { LastWon = 9 }.PlayUntil(10);
+
+        var replays = journey.Legs.SkipLast(1).ToList();
+        Assert.NotEmpty(replays);
+        Assert.All(replays, leg => Assert.True(leg is { Why: "stars", Index: < 10 }, $"{leg}"));
+        Assert.Equal((10, "next", 1), (journey.Legs[^1].Index, journey.Legs[^1].Why, journey.GatesPassed));
+        Assert.True(game.Save.GetTotalCollectedStars() >= 14 + 3);
+    }
 }
