@@ -23,6 +23,15 @@ public sealed partial class Journey
         game.WaitForMenu();
     }
 
+    /// <summary>A crash after the first goal ends the run, but the level is won with the stars that it has.</summary>
+    RunResult AsTheGameSaw(RunResult result)
+    {
+        if (result.IsWon) return result;
+        game.WaitUntil(() => game.CanClick("Continue") || game.CanClick("No thanks") || game.CanClick("Retry"),
+            what: "the end of the run");
+        return game.CanClick("Continue") ? result with { IsWon = true } : result;
+    }
+
     void RetryAfterLoss()
     {
         var lost = game.Run;

@@ -89,7 +89,7 @@ public sealed partial class Journey
     /// <summary>Takes a played level to its end screen's way out, trying again from there if it was lost.</summary>
     void Finish(int index, string why, int tries, RunResult result)
     {
-        while (!result.IsWon)
+        while (!(result = AsTheGameSaw(result)).IsWon)
         {
             if (tries >= MostTries) throw game.Stuck($"Level {index} was lost {tries} times: {result}");
             tries++;
