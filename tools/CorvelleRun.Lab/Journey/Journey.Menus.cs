@@ -23,20 +23,25 @@ public sealed partial class Journey
         game.WaitForMenu();
     }
 
-    /// <summary>A crash after the first goal ends the run, but the level is won with the stars that it has.</summary>
+    /// <summary>
+    /// Turns down a revive, as a player who will not pay does. A crash after the first goal then ends the run, but the level is won with
+    /// the stars that it has.
+    /// </summary>
     RunResult AsTheGameSaw(RunResult result)
     {
         if (result.IsWon) return result;
-        game.WaitUntil(() => game.CanClick("Continue") || game.CanClick("No thanks") || game.CanClick("Retry"),
-            what: "the end of the run");
-        return game.CanClick("Continue") ? result with { IsWon = true } : result;
+        while (true)
+        {
+            game.WaitUntil(() => game.CanClick("Continue") || game.CanClick("No thanks") || game.CanClick("Retry"),
+                what: "the end of the run");
+            if (!game.CanClick("No thanks")) return game.CanClick("Continue") ? result with { IsWon = true } : result;
+            game.Click("No thanks").WaitUntil(() => !game.CanClick("No thanks"));
+        }
     }
 
     void RetryAfterLoss()
     {
         var lost = game.Run;
-        game.WaitUntil(() => game.CanClick("No thanks") || game.CanClick("Retry"), what: "a way on from the lost level");
-        if (game.CanClick("No thanks")) game.Click("No thanks");
         game.Click("Retry").WaitUntil(() => game.Run != lost, what: "the level to start again");
     }
 
