@@ -8,6 +8,7 @@ static class Program
     {
         CheckCommand.Create(),
         PlayCommand.Create(),
+        JourneyCommand.Create(),
         MapsCommand.Create(),
         EndlessCommand.Create(),
         MonkeyTrials.Command(),

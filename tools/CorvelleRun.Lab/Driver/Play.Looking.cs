@@ -12,6 +12,13 @@ public sealed partial class Play
     /// <summary>Whether a visible text contains these words, in either case.</summary>
     public bool Reads(string words) => Texts().Exists(text => text.Contains(words, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>The visible texts inside a piece of interface of this name or path ending.</summary>
+    public List<string> TextsIn(string name)
+    {
+        var places = Named(name).ToList();
+        return UiQuery.VisibleLabels().Where(label => places.Exists(label.Node.IsWithin)).Select(label => label.PlainText).ToList();
+    }
+
     public Play WaitForText(string words) => WaitUntil(() => Reads(words), what: $"the words \"{words}\"");
 
     /// <summary>Whether a piece of interface of this name or path ending is visible, if perhaps covered.</summary>
