@@ -63,7 +63,7 @@ public static class LevelScene
             maxLvlToRewindDeath = Experiments.MaxLevelToRewindDeath,
             showBannersInLevel = Experiments.ShowBannersInLevel,
             morvaneModeCustomIntroDelays = [1, 1, 1, 1],
-            morvaneDmgPerSec = [15, 20, 25],
+            morvaneDmgPerSec = [12, 16, 20],
             morvaneHealth = MorvaneHealth,
             morvaneReviveHealth = MorvaneHealth / 2,
         };

@@ -87,17 +87,27 @@ public sealed class ObstacleFiles : Component
     {
         globalList.Clear();
         List<MapChunkPair>[] candidates = [[], [], []];
+        Dictionary<TextAsset, bool> offersSides = [];
         foreach (var entry in trObjects)
         {
             var track = entry.gameObjTrack.Require<Track>();
             List<TextAsset>[] maps = [track.mapsEasy, track.mapsMedium, track.mapsHard];
             foreach (var (pairs, files) in candidates.Zip(maps))
-                pairs.AddRange(files.Select(file => new MapChunkPair(file, entry.gameObjTrack, entry.spawnChance)));
+                pairs.AddRange(files.Where(file => Suits(track, file, offersSides))
+                    .Select(file => new MapChunkPair(file, entry.gameObjTrack, entry.spawnChance)));
             if (maps.All(files => files.Count == 0)) globalList.Add(new(null, entry.gameObjTrack, entry.spawnChance));
         }
         foreach (var (pairs, count) in candidates.Zip(DifficultyCounts(PersistentData.CurrentLevel)))
             AddDifficulty(pairs, globalList, count);
     }
+
+    /// <summary>
+    /// Side stumbles only come beside deep obstacles, and maps hold few or many of them: a level that counts them draws only maps
+    /// that offer some, so that its goal comes at about the same pace whatever the draw.
+    /// </summary>
+    static bool Suits(Track piece, TextAsset file, Dictionary<TextAsset, bool> offersSides) =>
+        PersistentData.CurrentLevel is not HitObstaclesLeftAndRight || piece.trackType == TrackType.Enchanted
+        || (offersSides.TryGetValue(file, out bool offers) ? offers : offersSides[file] = Track.OffersSides(file, [piece.environmentType]));
 
     static int[] DifficultyCounts(MissionHandler level) => level switch
     {

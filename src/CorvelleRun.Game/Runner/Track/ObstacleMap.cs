@@ -8,6 +8,9 @@ public sealed partial class Track
     const int CopiesPerUse = 4;
     const int CopiesPerVariant = 8;
 
+    /// <summary>An obstacle at least this deep can be brushed from the side.</summary>
+    const float SideDepth = 36;
+
     static readonly JsonSerializerSettings mapFormat = new() { NullValueHandling = NullValueHandling.Ignore };
 
     /// <summary>A cell of the grid, whose x runs along the track and whose y runs across it, and a height in world units.</summary>
@@ -92,6 +95,17 @@ public sealed partial class Track
         map ??= new();
         return new(map.GetCachedObstacleConfigData(aFile), map, aFile);
     }
+
+    /// <summary>
+    /// Whether a map holds an obstacle that a runner in the next lane can brush from the side, as it comes in these environments.
+    /// Only a deep one can be: beside a short one the lane change carries the runner past it before the body meets its side.
+    /// </summary>
+    public static bool OffersSides(TextAsset file, List<EnvironmentType> environments) =>
+        CreateCachedObstacle(file).array.Any(placed => placed.template.Get<DynamicSpawningObstacle>() is { } placeholder
+            ? placeholder.GetAllAllowedObstacles(environments).Exists(HasDeepSide) : HasDeepSide(placed.template));
+
+    static bool HasDeepSide(Node obstacle) => obstacle.FindAllBelow<BoxCollider>(includeInactive: true)
+        .Exists(box => !box.IsTrigger && box.Node.Tag == Tags.Obstacle && box.Size.Z >= SideDepth);
 
     public static Vector3 GetGridElementPosition(Vector2Int1Float cell)
     {

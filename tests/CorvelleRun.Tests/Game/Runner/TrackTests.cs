@@ -54,6 +54,22 @@ public class TrackTests
             Assert.Single(game.Log, entry => entry.Message.Contains(words));
     }
 
+    /// <summary>Beside a block the lane change carries the runner past it, so only the long one offers a side to brush.</summary>
+    [Theory]
+    [InlineData(26, new[] { "long", "long", "long", "long" }), InlineData(27, new[] { "long", "long", "short", "short" })]
+    public void ALevelThatCountsSideStumblesDrawsOnlyMapsWithADeepObstacle(int index, string[] drawn)
+    {
+        using var game = new TestTrack().Start();
+        PersistentData.CurrentLevel = MainMenuModel.GetLevelByIndex(index);
+        game.Level.Episode.difficultyFactors = [4, 0, 0];
+        TextAsset Map(string kind, string name) =>
+            new($$"""{ "obstacles": [{ "prefabName": "{{kind}}", "pos": { "x": 3, "y": 0 } }] }""") { Name = name };
+
+        var layer = LayerOf(new Track { environmentType = EnvironmentType.StreetsDay, mapsEasy = [Map("LongBlock", "long"), Map("Block", "short")] });
+
+        Assert.Equal(drawn, layer.Node.Require<ObstacleFiles>().globalMapChunkList.Select(pair => pair.file!.Name).Order());
+    }
+
     [Fact]
     public void TheObstaclesOfADetourAreLoadedWithTheLevel()
     {
