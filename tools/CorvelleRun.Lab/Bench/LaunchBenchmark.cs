@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using CorvelleRun.Services;
 using Characters = CorvelleRun.Game.MissionHandler.Characters;
 
 namespace CorvelleRun.Lab;
@@ -10,7 +11,8 @@ namespace CorvelleRun.Lab;
 /// <remarks>
 /// The clock is the headless host's, which moves a frame at a time, so the start-up screens' scripted waits pass without sleeping:
 /// what is timed is the work of each frame. The window draws the first frame of every scene, and the frame that takes input at the
-/// end; the frames of a wait in between would only draw the same screen again.
+/// end; the frames of a wait in between would only draw the same screen again. An earlier launch of this version has unpacked the
+/// sticker pictures, which nothing reads before the map.
 /// </remarks>
 sealed class LaunchBenchmark : FreshProcessBenchmark
 {
@@ -19,7 +21,11 @@ sealed class LaunchBenchmark : FreshProcessBenchmark
     public override IEnumerable<Figure> MeasureHere()
     {
         using var viewer = new Viewer(isLive: false);
-        using var game = Play.Boot(Saves.AtLevel(ReachedLevel) with { Viewer = viewer });
+        using var game = Play.Boot(Saves.AtLevel(ReachedLevel).WithSave(save =>
+        {
+            save.areLocalAssetsCached = true;
+            save.currentAssetsVersion = typeof(DesktopServices).Assembly.GetName().Version!.ToString(3);
+        }) with { Viewer = viewer });
         Scene? drawn = null;
         game.EachFrame = () =>
         {
