@@ -25,7 +25,8 @@ sealed class LaunchBenchmark : FreshProcessBenchmark
         {
             save.areLocalAssetsCached = true;
             save.currentAssetsVersion = typeof(DesktopServices).Assembly.GetName().Version!.ToString(3);
-        }) with { Viewer = viewer });
+        }) with
+        { Viewer = viewer });
         Scene? drawn = null;
         game.EachFrame = () =>
         {

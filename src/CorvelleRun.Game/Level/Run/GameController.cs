@@ -95,7 +95,11 @@ public sealed partial class GameController : SceneSingleton<GameController>
     }
 
     // The next run may have begun with another level by now, so this lets go of the one that was hooked up here.
-    protected override void OnDestroyed() => hookedLevel?.LetGoOfRun();
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        hookedLevel?.LetGoOfRun();
+    }
 
     IEnumerator<Wait> SetupLevel()
     {
