@@ -12,7 +12,8 @@ namespace CorvelleRun.Lab;
 /// The clock is the headless host's, which moves a frame at a time, so the start-up screens' scripted waits pass without sleeping:
 /// what is timed is the work of each frame. The window draws the first frame of every scene, and the frame that takes input at the
 /// end; the frames of a wait in between would only draw the same screen again. An earlier launch of this version has unpacked the
-/// sticker pictures, which nothing reads before the map.
+/// sticker pictures, which nothing reads before the map. The start also counts the writing of the player's record into the data
+/// folder, which is the lab's own work, not the game's.
 /// </remarks>
 sealed class LaunchBenchmark : FreshProcessBenchmark
 {
@@ -20,13 +21,13 @@ sealed class LaunchBenchmark : FreshProcessBenchmark
 
     public override IEnumerable<Figure> MeasureHere()
     {
-        using var viewer = new Viewer(isLive: false);
-        using var game = Play.Boot(Saves.AtLevel(ReachedLevel).WithSave(save =>
+        var returning = Saves.AtLevel(ReachedLevel).WithSave(save =>
         {
             save.areLocalAssetsCached = true;
             save.currentAssetsVersion = typeof(DesktopServices).Assembly.GetName().Version!.ToString(3);
-        }) with
-        { Viewer = viewer });
+        });
+        using var viewer = new Viewer(isLive: false);
+        using var game = Play.Boot(returning with { Viewer = viewer });
         Scene? drawn = null;
         game.EachFrame = () =>
         {
