@@ -3,70 +3,56 @@ using Raylib_cs;
 namespace CorvelleRun.Desktop;
 
 /// <summary>
-/// The yardstick for the renderer's speed: the meshes that a world's main camera sees at one moment, drawn by Raylib's own
-/// <c>DrawMesh</c> with the least shader that gives the toon look. It has no logic, sky, shadows, particles or interface.
+/// The yardstick for the renderer's speed: the meshes that a world's main camera sees at one moment, each copy drawn by Raylib's own
+/// <c>DrawMesh</c> with its material's variant of the surface shader, so that every pixel costs what it costs the game. It has no
+/// logic, batching, sky, shadows, particles or interface.
 /// </summary>
 public sealed class BareLoop : IDisposable
 {
-    const string VertexShader = """
-        #version 330
-        in vec3 vertexPosition, vertexNormal;
-        in vec2 vertexTexCoord;
-        in vec4 vertexColor;
-        uniform mat4 matModel, matView, matProjection;
-        out vec4 color, light;
-        out float shine;
-        void main() {
-            vec3 at = (matView * matModel * vec4(vertexPosition, 1)).xyz, facing = normalize(mat3(matView) * mat3(matModel) * vertexNormal);
-            vec3 sun = vec3(-0.4, 0.56, -0.72), toEye = normalize(-at);
-            at += facing * vertexTexCoord.x * 0.06 + vec3(0.00008, -0.00016, 0) * at.z * at.z;
-            light = vec4(dot(facing, sun), 1.0 - dot(facing, toEye), dot(facing, normalize(sun + toEye)), smoothstep(96.0, 480.0, at.z));
-            color = vertexColor;
-            shine = vertexTexCoord.y;
-            gl_Position = matProjection * vec4(at, 1);
-        }
-        """;
+    /// <summary>A mild light, so that what the loop draws can be looked at; it costs the shader the same as any other.</summary>
+    static readonly Vector3[] plainBands = [new(0.76f), new(0.94f), new(1.03f)];
 
-    const string FragmentShader = """
-        #version 330
-        in vec4 color, light;
-        in float shine;
-        out vec4 pixel;
-        float band(float edge, float value) { return clamp((value - edge) * 16.0, 0.0, 1.0); }
-        void main() {
-            vec3 lit = color.rgb * mix(mix(vec3(0.76), vec3(0.94), band(0.02, light.x)), vec3(1.03), band(0.42, light.x));
-            lit += band(0.68, light.y) * 0.1 + band(0.93, light.z) * max(shine, 0.0) * 0.5;
-            pixel = vec4(mix(mix(lit, color.rgb, max(-shine, 0.0)), vec3(0.9), light.w), 1);
-        }
-        """;
+    readonly record struct Thing(Raylib_cs.Mesh Mesh, ShaderProgram Program, Vector4[] Place, bool IsMirrored, bool IsBlended);
 
-    readonly List<(Raylib_cs.Mesh Mesh, Matrix4x4 Place, bool IsMirrored)> things = [];
+    readonly List<Thing> things = [];
     readonly Dictionary<MeshPart, Raylib_cs.Mesh> uploaded = new(ReferenceEqualityComparer.Instance);
     readonly List<Raylib_cs.Mesh> posed = [];
-    readonly Raylib_cs.Material material = Raylib.LoadMaterialDefault();
-    Matrix4x4 view, projection;
+    readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
+    Raylib_cs.Material material = Raylib.LoadMaterialDefault();
+    CameraPass? pass;
 
-    /// <summary>Needs an open <see cref="GameWindow"/>.</summary>
-    public BareLoop(World world)
+    /// <summary>Makes the world's main camera's meshes, as they are now, the ones that <see cref="DrawFrame"/> draws.</summary>
+    /// <remarks>Needs an open <see cref="GameWindow"/>.</remarks>
+    public void Take(World world)
     {
-        material.Shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
-        world.Present(passes =>
-            Take(passes.Find(pass => pass.Camera.IsMain) ?? throw new InvalidOperationException("There is no main camera.")));
+        foreach (var mesh in posed) Raylib.UnloadMesh(mesh);
+        posed.Clear();
+        things.Clear();
+        world.MakeCurrent();
+        world.Present(passes => Take(passes.Find(one => one.Camera.IsMain) ?? throw new InvalidOperationException("There is no main camera.")));
     }
 
     public void DrawFrame()
     {
-        new Surface(0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()).Bind();
+        var window = new Surface(0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        window.Bind();
         Surface.Clear(Color.White);
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        if (pass is not null)
+        {
+            var viewProjection = pass.View * ScenePainter.Projection(pass.Camera);
+            foreach (var program in programs.Values) SetView(program, pass, viewProjection);
+        }
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
-        Rlgl.DisableColorBlend();
-        foreach (var (mesh, place, isMirrored) in things)
+        foreach (var thing in things)
         {
-            ScenePainter.CullInsides(isMirrored);
-            Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(place));
+            if (thing.IsBlended) Rlgl.EnableColorBlend();
+            else Rlgl.DisableColorBlend();
+            ScenePainter.CullInsides(thing.IsMirrored);
+            thing.Program.Use();
+            thing.Program.Set(Uniform.Places, thing.Place);
+            material.Shader = thing.Program.Shader;
+            Raylib.DrawMesh(thing.Mesh, material, Matrix4x4.Identity);
         }
         Raylib.SwapScreenBuffer();
     }
@@ -74,25 +60,57 @@ public sealed class BareLoop : IDisposable
     public void Dispose()
     {
         foreach (var mesh in uploaded.Values.Concat(posed)) Raylib.UnloadMesh(mesh);
+        foreach (var program in programs.Values) program.Dispose();
+        // The shaders are the programs' to unload, not the material's.
+        material.Shader = new() { Id = Rlgl.GetShaderIdDefault() };
         Raylib.UnloadMaterial(material);
     }
 
-    void Take(CameraPass pass)
+    static void SetView(ShaderProgram program, CameraPass pass, in Matrix4x4 viewProjection)
     {
-        (view, projection) = (pass.View, ScenePainter.Projection(pass.Camera));
-        foreach (var batch in pass.Batches)
+        program.Use();
+        program.Set(Uniform.ViewProjection, viewProjection);
+        program.Set(Uniform.Eye, pass.Eye);
+        program.Set(Uniform.Gaze, pass.Forward);
+        float atEye = pass.Camera.HalfSizeAt(0).Y;
+        program.Set(Uniform.HalfHeight, new Vector2(atEye, pass.Camera.HalfSizeAt(1).Y - atEye));
+        program.Set(Uniform.TowardsSun, pass.Lightings.IsEmpty ? Vector3.UnitY : pass.Lightings[0].TowardsSun);
+        program.Set(Uniform.Bands, plainBands);
+        program.Set(Uniform.Tint, Vector4.One);
+        program.Set(Uniform.Cover, 1f);
+        program.Set(Uniform.Bend, new Vector4(pass.Bend, pass.Eye.Z, pass.Horizon));
+        program.Set(Uniform.FogRange, pass.Fog is { } fog ? new Vector3(fog.Start, MathF.Max(fog.End, fog.Start + 1), 1) : Vector3.Zero);
+        program.Set(Uniform.FogColor, pass.Fog?.Color.ToVector().AsVector3() ?? Vector3.Zero);
+    }
+
+    void Take(CameraPass seen)
+    {
+        pass = seen;
+        foreach (var batch in seen.Batches)
         {
             if (batch.Part is not { } part) continue;
-            Placement[] places = [.. pass.Placements.Slice(batch.First, batch.Count)];
+            var features = ScenePainter.FeaturesOf(batch.Material);
+            if (!programs.TryGetValue(features, out var program)) programs[features] = program = new(features, AttributeSlots.Raylibs);
+            bool isBlended = (features & ShaderFeatures.Blended) != 0;
+            var places = seen.Placements.Slice(batch.First, batch.Count);
             if (batch.IsJointed)
             {
-                posed.Add(Upload(part, vertex => places[(int)vertex.Joint].Matrix));
-                things.Add((posed[^1], Matrix4x4.Identity, batch.IsMirrored));
+                var joints = new Matrix4x4[places.Length];
+                for (int i = 0; i < joints.Length; i++) joints[i] = places[i].Matrix;
+                posed.Add(Upload(part, vertex => joints[(int)vertex.Joint]));
+                things.Add(new(posed[^1], program, Rows(new(Matrix4x4.Identity, Color.White)), batch.IsMirrored, isBlended));
                 continue;
             }
-            if (!uploaded.ContainsKey(part)) uploaded[part] = Upload(part, _ => Matrix4x4.Identity);
-            things.AddRange(places.Select(place => (uploaded[part], place.Matrix, batch.IsMirrored)));
+            if (!uploaded.TryGetValue(part, out var mesh)) uploaded[part] = mesh = Upload(part, _ => Matrix4x4.Identity);
+            foreach (var place in places) things.Add(new(mesh, program, Rows(place), batch.IsMirrored, isBlended));
         }
+    }
+
+    /// <summary>A placement as the shader reads it: three rows of its matrix, then its tint.</summary>
+    static Vector4[] Rows(Placement place)
+    {
+        var matrix = Matrix4x4.Transpose(place.Matrix);
+        return [matrix.X, matrix.Y, matrix.Z, place.Tint.ToVector()];
     }
 
     static Raylib_cs.Mesh Upload(MeshPart part, Func<Vertex, Matrix4x4> poseOf)
@@ -101,13 +119,15 @@ public sealed class BareLoop : IDisposable
         mesh.AllocVertices();
         mesh.AllocNormals();
         mesh.AllocTexCoords();
+        mesh.AllocTexCoords2();
         mesh.AllocColors();
         mesh.AllocIndices();
         foreach (var (i, vertex) in part.Vertices.Index())
         {
             mesh.VerticesAs<Vector3>()[i] = Vector3.Transform(vertex.Position, poseOf(vertex));
             mesh.NormalsAs<Vector3>()[i] = Vector3.TransformNormal(vertex.Normal, poseOf(vertex));
-            mesh.TexCoordsAs<Vector2>()[i] = new(vertex.Outline, vertex.Shine);
+            mesh.TexCoordsAs<Vector2>()[i] = vertex.Uv;
+            mesh.TexCoords2As<Vector2>()[i] = new(vertex.Outline, vertex.Shine);
             mesh.ColorsAs<uint>()[i] = vertex.Color;
         }
         part.Indices.CopyTo(mesh.IndicesAs<ushort>());

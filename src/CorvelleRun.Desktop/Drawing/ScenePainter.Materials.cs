@@ -17,7 +17,7 @@ sealed partial class ScenePainter
     static readonly Vector3 shade = new(0.76f, 0.72f, 0.90f), halfLight = new(0.96f, 0.92f, 0.95f), fullLight = new(1.07f, 1.03f, 0.96f);
     static readonly Vector4 usualSpeedColor = new(0.56f, 0.66f, 0.85f, 0.35f);
 
-    static ShaderFeatures FeaturesOf(Material material)
+    public static ShaderFeatures FeaturesOf(Material material)
     {
         var features = material.Shading switch
         {

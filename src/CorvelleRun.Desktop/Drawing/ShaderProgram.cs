@@ -14,15 +14,38 @@ enum Uniform
     Picture, SliceGuide, SliceLine,
 }
 
+/// <summary>Where a vertex's position, normal, paint, place in the picture and finish are fed to the shader.</summary>
+readonly record struct AttributeSlots(int Position, int Normal, int Paint, int Uv, int Finish)
+{
+    /// <summary>The order of <see cref="Vertex"/>, as <see cref="GpuMesh"/> uploads it.</summary>
+    public static readonly AttributeSlots Ours = new(0, 1, 2, 3, 4);
+
+    /// <summary>Where Raylib's own meshes keep them; the finish comes as its second texture coordinates, without the joint.</summary>
+    public static readonly AttributeSlots Raylibs = new(0, 2, 3, 1, 5);
+}
+
 /// <summary>One compiled variant of the surface shader.</summary>
 sealed unsafe class ShaderProgram : IDisposable
 {
     readonly Shader shader;
     readonly int[] locations;
 
-    public ShaderProgram(ShaderFeatures features)
+    public ShaderProgram(ShaderFeatures features) : this(features, AttributeSlots.Ours)
     {
-        string header = $"#version 330\n#define MAX_PLACES {JointedRenderer.MaxJoints}\n" + string.Concat(
+    }
+
+    public ShaderProgram(ShaderFeatures features, AttributeSlots slots)
+    {
+        string header = $"""
+            #version 330
+            #define MAX_PLACES {JointedRenderer.MaxJoints}
+            #define POSITION_AT {slots.Position}
+            #define NORMAL_AT {slots.Normal}
+            #define PAINT_AT {slots.Paint}
+            #define UV_AT {slots.Uv}
+            #define FINISH_AT {slots.Finish}
+
+            """ + string.Concat(
             Enum.GetValues<ShaderFeatures>().Where(one => (features & one) != 0)
                 .Select(one => $"#define {one.ToString().ToUpperInvariant()}\n"));
         shader = Raylib.LoadShaderFromMemory(header + Read("surface.vert"), header + Read("surface.frag"));
@@ -34,6 +57,9 @@ sealed unsafe class ShaderProgram : IDisposable
         for (int unit = 0; unit <= Uniform.SliceLine - Uniform.Picture; unit++)
             Set(Uniform.Picture + unit, &unit, ShaderUniformDataType.Int);
     }
+
+    /// <summary>For a Raylib material, to be drawn by Raylib's own calls.</summary>
+    public Shader Shader => shader;
 
     public void Use() => Rlgl.EnableShader(shader.Id);
 

@@ -3,16 +3,24 @@ using System.Diagnostics;
 namespace CorvelleRun.Lab;
 
 /// <summary>
-/// The dearest frame of a run in each environment, the usual time to draw one, and how long one thread takes to build all of its scenery.
+/// The dearest frame of a run in each environment, the usual time to draw one, and how long one thread takes to build all of its
+/// scenery. The worst of them all bounds the heaviest environment's worst frame.
 /// </summary>
 sealed class EnvironmentBenchmark : IBenchmark
 {
-    const int DrawnFrames = 120, FramesBetweenDrawn = 37;
+    const int DrawnFrames = 120, FramesBetweenDrawn = 37, TriangleBudget = 80_000, DrawCallBudget = 250;
+    const string MostTriangles = "mostTrianglesIn", MostDrawCalls = "mostDrawCallsIn";
 
     public IEnumerable<Figure> Measure()
     {
         using var viewer = new Viewer(isLive: false);
-        return [.. PieceShots.WantedDistricts.SelectMany(district => Run(viewer, district.Type.ToString()))];
+        List<Figure> each = [.. PieceShots.WantedDistricts.SelectMany(district => Run(viewer, district.Type.ToString()))];
+        return
+        [
+            .. each,
+            new("triangles", each.Where(figure => figure.Key.StartsWith(MostTriangles)).Max(figure => figure.Value), TriangleBudget),
+            new("drawCalls", each.Where(figure => figure.Key.StartsWith(MostDrawCalls)).Max(figure => figure.Value), DrawCallBudget),
+        ];
     }
 
     static Figure[] Run(Viewer viewer, string scene)
@@ -32,8 +40,8 @@ sealed class EnvironmentBenchmark : IBenchmark
         Array.Sort(milliseconds);
         return
         [
-            new($"mostTrianglesIn{scene}", triangles, 80_000),
-            new($"mostDrawCallsIn{scene}", calls, 250),
+            new(MostTriangles + scene, triangles, TriangleBudget),
+            new(MostDrawCalls + scene, calls, DrawCallBudget),
             new($"drawMsMedianIn{scene}", milliseconds[DrawnFrames / 2], 1000.0 / Time.FramesPerSecond),
             new($"sceneryBuildMsIn{scene}", RebuildScenery(scene), 500),
         ];

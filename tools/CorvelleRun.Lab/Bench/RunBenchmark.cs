@@ -25,8 +25,8 @@ sealed class RunBenchmark : IBenchmark
                 spent = (spent.Ticks + Stopwatch.GetTimestamp() - ticks, spent.Bytes + GC.GetAllocatedBytesForCurrentThread() - bytes);
         }
         if (pilot.Deaths > 0) throw game.Stuck("The runner died, so this was no run.");
-        return [new("runLogicMsPerFrame", 1000.0 * spent.Ticks / Stopwatch.Frequency / Frames, 0.33),
-            new("runBytesPerFrame", (double)spent.Bytes / Frames, 1024)];
+        return [new("headlessMsPerFrame", 1000.0 * spent.Ticks / Stopwatch.Frequency / Frames, 0.33),
+            new("bytesPerFrame", (double)spent.Bytes / Frames, 1024)];
     }
 
     static Figure[] Drawing()

@@ -90,7 +90,8 @@ public sealed partial class Play
         return WaitFrames();
     }
 
-    Vector2 WaitForControl(string control) => WaitForRest(() => Named(control).FirstOrDefault(CanReach), control);
+    /// <summary>Where a click on the control of this name or path ending would land, once it stands still where a click reaches it.</summary>
+    public Vector2 WaitForControl(string control) => WaitForRest(() => Named(control).FirstOrDefault(CanReach), control);
 
     Vector2 WaitForRest(Func<Node?> find, string name)
     {

@@ -48,7 +48,9 @@ public static class TitleScreens
             Drawing("boat", 170).CentredOn(Align.Centre, 430, -510).Bobbing(4).Swaying(3),
             Shadow(220).CentredOn(Align.Centre, -240, -708),
             Shadow(280).CentredOn(Align.Centre, 140, -736),
-            Ui.Picture(GroupPictures.Title, 1014, 780).CentredOn(Align.Centre, -10, -392).Bobbing(8)),
+            // The group is drawn on the processor, so it is started at once, beside the drawings' own first rasterising.
+            Ui.Picture(GroupPictures.Title, 1014, 780).CentredOn(Align.Centre, -10, -392).Bobbing(8)
+                .WhenShown(() => Snapshot.TakeAhead([GroupPictures.Title.Texture]))),
         Drawing("logo", 980).Pin(Align.Top, 0, -120).Holding(
             Ui.Title("TITLE_TAGLINE", Lettering.Heading).CentredOn(Align.Bottom, 0, -30)));
 

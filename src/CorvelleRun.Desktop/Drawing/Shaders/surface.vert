@@ -1,8 +1,8 @@
-layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
-layout(location = 2) in vec4 paint;
-layout(location = 3) in vec2 uv;
-layout(location = 4) in vec3 finish; // outline width, shine, joint
+layout(location = POSITION_AT) in vec3 position;
+layout(location = NORMAL_AT) in vec3 normal;
+layout(location = PAINT_AT) in vec4 paint;
+layout(location = UV_AT) in vec2 uv;
+layout(location = FINISH_AT) in vec3 finish; // outline width, shine, joint
 
 // Four rows for each placement: three of its matrix, and its tint.
 #ifdef MANY

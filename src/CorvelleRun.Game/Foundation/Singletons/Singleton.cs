@@ -43,6 +43,12 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     /// <summary>The manager's one-time set-up.</summary>
     protected virtual void OnCreation() { }
+
+    /// <summary>A manager that is gone already tests as absent; this also lets its scene go before the next manager comes.</summary>
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance.Value, this)) instance.Value = null;
+    }
 }
 
 /// <summary>A singleton that outlives its scene. A second copy destroys its own node.</summary>

@@ -56,6 +56,16 @@ public abstract partial class MissionHandler
 
     public void SetModelAndView(GameModel aGameModel, GameView aGameView) => (model, view) = (aGameModel, aGameView);
 
+    /// <summary>
+    /// Forgets the run whose scene has gone. A mission lives as long as the game, so a run it held on to would keep all of its
+    /// scene, menus and track alive, one for every level played.
+    /// </summary>
+    public void LetGoOfRun()
+    {
+        UnhookEvents();
+        (model, view) = (null!, null!);
+    }
+
     public virtual void HookUpToRelevantEvents()
     {
         if (goals.Length <= LastGoal) throw new InvalidOperationException($"The level {UniqueID} needs three goals.");

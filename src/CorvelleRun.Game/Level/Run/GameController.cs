@@ -9,6 +9,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
     [Wired] public GameView view = null!;
 
     ProcessDeepLinkMngr deepLinks = null!;
+    MissionHandler? hookedLevel;
     bool hasStartedRunning;
 
     // Spares every coin a look into the save.
@@ -88,8 +89,16 @@ public sealed partial class GameController : SceneSingleton<GameController>
     protected override void OnStart()
     {
         Scenes.LoadAdditive(Level.sceneName);
+        hookedLevel = Level;
         Level.SetModelAndView(model, view);
         Level.HookUpToRelevantEvents();
+    }
+
+    // The next run may have begun with another level by now, so this lets go of the one that was hooked up here.
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        hookedLevel?.LetGoOfRun();
     }
 
     IEnumerator<Wait> SetupLevel()

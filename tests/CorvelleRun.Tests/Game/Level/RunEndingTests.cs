@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace CorvelleRun.Tests;
 
 /// <summary>Each way in which a run can end, as the player and the stored record see it.</summary>
@@ -169,6 +171,29 @@ public sealed class RunEndingTests
 
         Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Error);
     }
+
+    // The level's mission lives as long as the game, and once held on to the run's view, and with it the whole scene. The next level
+    // played takes the place of the little that the last one may leave for a while: the last control pressed, its pending timers.
+    [Fact]
+    public void ALevelThatIsLeftIsNotKeptAliveByTheNextOne()
+    {
+        using var game = Runs.Start(CoinLevel);
+        var first = RunOf(game);
+
+        Leave(game).OpenLevel(CoinLevel + 1).WaitForRunStart();
+        Leave(game).Wait(10);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(first.TryGetTarget(out _));
+    }
+
+    static Play Leave(Play game) => game.Click("Hud/Pause").Click("Pause screen/Quit").Click("Give up").WaitForMenu();
+
+    // Apart, so that no register of the test's own holds on to the run.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<GameController> RunOf(Play game) => new(game.Run);
 }
 
 static class Runs
