@@ -9,9 +9,6 @@ public abstract class CloudDataManager
     /// <summary>A reconciliation, or a choice between the two saves, has ended.</summary>
     public Signal OnEndCloudDataSync { get; } = new();
 
-    /// <summary>Asks the listening screen to let the player choose. The reconciliation decides by itself and never raises it.</summary>
-    public Signal OnCloudConflict { get; } = new();
-
     public abstract void Init();
 
     public abstract void EnableCloudSync(bool isEnabled);

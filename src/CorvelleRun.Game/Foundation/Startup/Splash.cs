@@ -5,19 +5,6 @@ public sealed class Splash : Component
 {
     const float TitleSeconds = 0.3f, SignInSeconds = 0.5f;
 
-    public Node? cloudSyncOptionsPopup;
-
-    bool isHandlingCloudSync;
-
-    /// <summary>Holds the start until the player has chosen between the local record and the cloud's.</summary>
-    public void HandleCloudSync()
-    {
-        Log.Info("handle cloud sync in splash");
-        cloudSyncOptionsPopup?.Active = true;
-        isHandlingCloudSync = true;
-        SaveManager.CloudDataManager.OnEndCloudDataSync.Add(CloudSyncFinihsed);
-    }
-
     protected override void OnStart() => StartRoutine(ProceedToGame());
 
     static void OpenFirstScreen()
@@ -31,20 +18,9 @@ public sealed class Splash : Component
         MainMenuModel.LoadLevel(LevelManager.Instance.episodes[0].levels[0]);
     }
 
-    void CloudSyncFinihsed()
-    {
-        Log.Info("cloud sync resolved in splash");
-        isHandlingCloudSync = false;
-        cloudSyncOptionsPopup?.Active = false;
-        SaveManager.CloudDataManager.OnEndCloudDataSync.Remove(CloudSyncFinihsed);
-        StopAllRoutines();
-        StartRoutine(ProceedToGame());
-    }
-
-    IEnumerator<Wait> ProceedToGame()
+    static IEnumerator<Wait> ProceedToGame()
     {
         yield return Yielders.GetSeconds(TitleSeconds);
-        if (isHandlingCloudSync) yield break;
         if (!QuillonManager.Instance.IsSignedIn())
         {
             QuillonManager.Instance.SignIn(null);

@@ -6,21 +6,18 @@ public sealed class HUDPanel : Component
     [Wired] public Image flashImage = null!;
     [Wired] public PowerupUI[] powerupUIs = [];
     public float flashDuration = 0.4f;
-    public Ease flashEase, flashFromWhiteEase;
+    public Ease flashFromWhiteEase;
 
-    public void FlashScreen() => Flash(0, 1).Eased(flashEase).PingPong(1);
-
-    public void FlashScreenFromWhite() => Flash(1, 0).Eased(flashFromWhiteEase);
-
-    public PowerupUI? GetFreePowerupUI() => Array.Find(powerupUIs, static slot => !slot.canvasEnabler.IsEnabled);
-
-    Tween Flash(float from, float to)
+    /// <summary>Whitens the screen at once and fades the white out.</summary>
+    public void FlashScreenFromWhite()
     {
         var flash = flashImage.Node;
         flash.CancelTweens();
-        (flash.Active, flashImage.Alpha) = (true, from);
-        return flash.TweenValue(from, to, flashDuration, alpha => flashImage.Alpha = alpha).Then(() => flash.Active = false);
+        (flash.Active, flashImage.Alpha) = (true, 1);
+        flash.TweenValue(1, 0, flashDuration, alpha => flashImage.Alpha = alpha).Then(() => flash.Active = false).Eased(flashFromWhiteEase);
     }
+
+    public PowerupUI? GetFreePowerupUI() => Array.Find(powerupUIs, static slot => !slot.canvasEnabler.IsEnabled);
 }
 
 /// <summary>The HUD slot of one running power-up. It is free while its canvas is off.</summary>

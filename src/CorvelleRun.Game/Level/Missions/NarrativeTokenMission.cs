@@ -35,7 +35,7 @@ public class NarrativeTokenMission : MissionHandler
     IEnumerator<Wait> Transformation()
     {
         var player = model.player;
-        AudioManager.Instance.PlaySound2D(player.charInfo.sounds.playerTransformation, 1);
+        AudioManager.Instance.PlaySound2D(player.charInfo?.sounds.playerTransformation, 1);
         player.characterTransformationParticles.Active = true;
         yield return Wait.Seconds(player.characterTransformationDelay);
         yield return Wait.While(() => view.fader.isBusy);

@@ -148,6 +148,8 @@ public sealed partial class GameController
         model.controller.levelEnded = true;
         MainObjRecycler.Instance.ClearAll();
         PersistentData.Instance.ClearTrackObjects();
+        model.controller.playerAnimator = null;
+        model.player.ClearReferences();
         view.characterManager.ClearCharactersList();
         model.tutorialVideoClip = null;
     }

@@ -18,8 +18,6 @@ public sealed partial class GameView
 
     TutorialInfo? shownStep;
 
-    public bool IsShowingTutorialSwipeAnim { get; private set; }
-
     public void ShowTutorialInstruction(TutorialInfo tutorialInfo)
     {
         shownStep = tutorialInfo;
@@ -106,7 +104,7 @@ public sealed partial class GameView
 
     void ShowTutorialSwipeAnimation(bool show)
     {
-        IsShowingTutorialSwipeAnim = tutorialArrowSwpiesAnimator.Enabled = show;
+        tutorialArrowSwpiesAnimator.Enabled = show;
         tutorialArrowSwpiesAnimator.Node.LocalPosition = show ? tutorialArrowSwpiesPosition : tutorialArrowHiddenPosition;
     }
 

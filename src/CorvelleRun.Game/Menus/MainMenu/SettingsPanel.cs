@@ -56,7 +56,6 @@ public sealed class SettingsPanel : Component
 
     protected override void OnEnabled()
     {
-        SaveManager.CloudDataManager.OnCloudConflict.Add(ShowCloudSyncOptions);
         ZJPPrivacySettings.OnRemoteConsentModeReadyEvent.Add(OnConsentModeReady);
         musicToggle.SetSilently(SaveManager.Data.isMusicOn);
         soundToggle.SetSilently(SaveManager.Data.isSoundOn);
@@ -69,11 +68,7 @@ public sealed class SettingsPanel : Component
         UpdatePrivacyButtons();
     }
 
-    protected override void OnDisabled()
-    {
-        SaveManager.CloudDataManager.OnCloudConflict.Remove(ShowCloudSyncOptions);
-        ZJPPrivacySettings.OnRemoteConsentModeReadyEvent.Remove(OnConsentModeReady);
-    }
+    protected override void OnDisabled() => ZJPPrivacySettings.OnRemoteConsentModeReadyEvent.Remove(OnConsentModeReady);
 
     void SetNotificationOptStatus(bool isAllowed)
     {
@@ -91,6 +86,4 @@ public sealed class SettingsPanel : Component
         privacySettings.Active = ZJPPrivacySettings.ShouldShowPrivacySettings();
         privacyPolicy.Active = termsOfService.Active = !privacySettings.Active;
     }
-
-    static void ShowCloudSyncOptions() => MenuPanelsManager.Instance.OpenMenu(MenuType.CloudSyncOptions);
 }

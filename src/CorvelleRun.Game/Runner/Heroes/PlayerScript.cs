@@ -27,7 +27,9 @@ public sealed class PlayerScript : SceneSingleton<PlayerScript>
 
     public Controller? playerController { get; private set; }
     public Animator? playerControllerAnimator { get; private set; }
-    public CharacterInformation charInfo { get; private set; } = null!;
+
+    /// <summary>The running hero's information; null once the level has let its hero go.</summary>
+    public CharacterInformation? charInfo { get; private set; }
 
     public void Reset()
     {
@@ -38,7 +40,7 @@ public sealed class PlayerScript : SceneSingleton<PlayerScript>
         cameraAnimator.Play(StartPoseState);
 
         // Hers is the one death that is made to be played backwards.
-        if (charInfo.character == MissionHandler.Characters.Corvelle && GameController.Instance.model.isRewindableLevel)
+        if (charInfo is { character: MissionHandler.Characters.Corvelle } && GameController.Instance.model.isRewindableLevel)
             charInfo.DeathAnimations = [HeroAnimation.Death];
         playerController?.ResetRunMultiplier();
     }
@@ -54,8 +56,9 @@ public sealed class PlayerScript : SceneSingleton<PlayerScript>
         playerControllerAnimator?.SetBool(HeroAnimation.GameFinished, false);
     }
 
+    /// <summary>Lets the hero go as the level is left.</summary>
     public void ClearReferences() =>
-        (playerControllerObject, charInfo, playerController, playerControllerAnimator) = (null, null!, null, null);
+        (playerControllerObject, charInfo, playerController, playerControllerAnimator) = (null, null, null, null);
 
     public void CreateCoinPickupSound(Coin coin)
     {

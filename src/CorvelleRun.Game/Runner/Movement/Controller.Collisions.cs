@@ -85,8 +85,8 @@ public sealed partial class Controller
     {
         cannotChanceLane = true;
         cameraController.Shake(1);
-        Play(Voice.playerStumble);
-        Play(Voice.playerOuches);
+        Play(Voice?.playerStumble);
+        Play(Voice?.playerOuches);
         lastDeathCustomRespawnPoint = obstacle.FindBelow<CustomRespawnPoint>();
         DoAnEffectNearPlayer(EffetcType.StumplePuff);
 

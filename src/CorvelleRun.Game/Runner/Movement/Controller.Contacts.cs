@@ -98,8 +98,8 @@ public sealed partial class Controller
 
     void CryOut()
     {
-        Play(Voice.playerOuch4);
-        Play(Voice.playerDeath);
+        Play(Voice?.playerOuch4);
+        Play(Voice?.playerDeath);
     }
 
     /// <summary>Reports each obstacle once, if it is inside the detector during the move.</summary>

@@ -75,7 +75,7 @@ public sealed partial class Controller
     void TakeOff(float height, AnimationSet animation, bool fromHeight)
     {
         Rise(height);
-        Play(Voice.playerJump);
+        Play(Voice?.playerJump);
         cameraController.isJumpStarted = true;
         cameraController.isJumpingFromHeight |= fromHeight || Node.LocalPosition.Y > VeryHighUp;
         currentLandAnimation = animation.endAnimation;

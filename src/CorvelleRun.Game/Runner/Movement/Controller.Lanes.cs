@@ -60,7 +60,7 @@ public sealed partial class Controller
 
         changePlayerPositionCR?.Stop();
         (trackIndex, trackMovementLast) = (lane, movement);
-        Play(movement > 0 ? Voice.playerRight : Voice.playerLeft);
+        Play(movement > 0 ? Voice?.playerRight : Voice?.playerLeft);
 
         // Turning back halfway takes only as long as the way back.
         var (fromLane, fromX) = (trackIndexPosition, playerX);

@@ -41,7 +41,7 @@ public sealed partial class Controller
         NotePowerupAnimInterrupted();
         if (cameraDirection == 1) cameraController.DuckDown();
         ShowSlideDust(true);
-        Play(Voice.playerDuck);
+        Play(Voice?.playerDuck);
         endSlideRoutine?.Stop();
         endSlideRoutine = StartRoutine(RollDisabler());
     }

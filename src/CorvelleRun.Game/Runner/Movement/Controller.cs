@@ -48,7 +48,8 @@ public sealed partial class Controller : SceneSingleton<Controller>
     public TouchController touchController { get; private set; } = null!;
     public CharacterRewindManager rewindManager { get; private set; } = null!;
 
-    CharacterSounds Voice => playerScript.charInfo.sounds;
+    /// <summary>The hero's voice, silent once the level is being left and the hero has been let go.</summary>
+    CharacterSounds? Voice => playerScript.charInfo?.sounds;
 
     public static float LaneWidth() => Constants.Instance.obstacleGridCellSize.X;
 

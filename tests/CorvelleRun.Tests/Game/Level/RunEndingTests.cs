@@ -107,6 +107,20 @@ public sealed class RunEndingTests
     }
 
     [Fact]
+    public void LeavingLetsTheHeroGoAndASwipeAsTheLoadingScreenComesInIsSilent()
+    {
+        using var game = Runs.Start(CoinLevel).Click("Hud/Pause").Click("Pause screen/Quit").Click("Give up")
+            .WaitUntil(() => !LoadingScreen.Instance.IsHidden);
+        var (player, runner) = (game.Run.model.player, game.Run.model.controller);
+        Assert.Equal(SceneIndex.Level, Scenes.Active.Index);
+        Assert.True(player is { charInfo: null, playerController: null, playerControllerAnimator: null });
+
+        runner.HandleSwipe(TouchController.SwipeDirection.Right);
+
+        game.WaitForScene(SceneIndex.MainMenu);
+    }
+
+    [Fact]
     public void ADeclinedQuitDoesNotMakeALaterWinAbandoned()
     {
         using var game = Runs.Start(CoinLevel).Click("Hud/Pause").Click("Pause screen/Quit").Click("Stay").Click("Resume")
