@@ -3,7 +3,7 @@ namespace CorvelleRun.Lab;
 /// <summary>A newcomer who does what the tutorial level says.</summary>
 public static class TutorialPupil
 {
-    /// <summary>The answers to its steps, in order. A click follows them.</summary>
+    /// <summary>The answers to its steps, in order. A click or, at the keyboard, Space follows them.</summary>
     public static IReadOnlyList<Key> Keys { get; } = [Key.Up, Key.Up, Key.Down, Key.Down, Key.Left, Key.Right];
 
     public static Play WaitForLesson(this Play game) => game.WaitForScene(SceneIndex.Level).WaitUntil(() => game.Run.isWaitingForGesture);
@@ -17,6 +17,7 @@ public static class TutorialPupil
             game.WaitForLesson().Wait(hesitation);
             (answer ?? game.Press)(key);
         }
-        return game.WaitForLesson().Wait(hesitation).ClickAt(game.ScreenCentre);
+        game.WaitForLesson().Wait(hesitation);
+        return answer is null ? game.Press(Key.Space) : game.ClickAt(game.ScreenCentre);
     }
 }

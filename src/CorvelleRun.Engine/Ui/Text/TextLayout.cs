@@ -9,6 +9,7 @@ readonly record struct TextRequest(
 sealed class TextLayout
 {
     const float ShrinkStep = 0.95f, Tolerance = 0.5f;
+    const int BalanceSteps = 8;
     const float BoldStroke = 0.035f, SpriteSize = 1.15f, UnderlineDrop = 0.17f, UnderlineThickness = 0.07f;
 
     readonly List<char> source = [];
@@ -31,6 +32,7 @@ sealed class TextLayout
         float smallest = request.MinFontSize > 0 ? request.MinFontSize / request.FontSize : 1;
         Scale = 1;
         while (!(Fits = BreakLines(request)) && Scale > smallest) Scale = MathF.Max(Scale * ShrinkStep, smallest);
+        if (Fits) Balance(request);
         PlaceGlyphs(request.Alignment);
     }
 
@@ -76,9 +78,29 @@ sealed class TextLayout
     }
 
     /// <summary>Breaks the text at the present scale, and tells whether it fits.</summary>
-    bool BreakLines(in TextRequest request)
+    bool BreakLines(in TextRequest request) =>
+        BreakLines(request, request.Wraps ? (request.Room.X + Tolerance) / Scale : float.PositiveInfinity);
+
+    /// <summary>
+    /// Narrows centred wrapped text as far as it keeps its number of lines, so that its lines come out of even length and
+    /// no word is left alone on the last one.
+    /// </summary>
+    void Balance(in TextRequest request)
     {
-        float room = request.Wraps ? (request.Room.X + Tolerance) / Scale : float.PositiveInfinity;
+        int count = lines.Count;
+        if (!request.Wraps || count < 2 || request.Alignment != Align.Centre.X) return;
+        float high = (Size.X + Tolerance) / Scale, low = high / 2;
+        for (int step = 0; step < BalanceSteps; step++)
+        {
+            float middle = (low + high) / 2;
+            if (BreakLines(request, middle) && lines.Count == count) high = middle;
+            else low = middle;
+        }
+        BreakLines(request, high);
+    }
+
+    bool BreakLines(in TextRequest request, float room)
+    {
         bool wordsAreWhole = true;
         var size = Vector2.Zero;
         lines.Clear();

@@ -92,9 +92,10 @@ public sealed partial class GameController
         if (!model.isMorvaneLevel) Anl.LogTutorialStepEnd(step.tutStepName);
     }
 
+    // At the keyboard, Space or Enter stands for the click that a step asks for.
     protected override void OnFrame()
     {
-        if (isWaitingForGesture && Input.PointerReleased) OnTutorialTap();
+        if (isWaitingForGesture && (Input.PointerReleased || Input.Pressed(Key.Space) || Input.Pressed(Key.Enter))) OnTutorialTap();
     }
 
     bool AdmitVillainStep(TutorialInfo step)

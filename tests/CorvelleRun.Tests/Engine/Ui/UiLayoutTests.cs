@@ -60,6 +60,22 @@ public sealed class UiLayoutTests : UiFixture
         Assert.Equal(lines, label.TextSize.Y / (label.ShownFontSize * Typeface.LineHeight), 0.01f);
     }
 
+    [Fact]
+    public void CentredLinesAreEvenedOutWithoutTakingAnotherLine()
+    {
+        Label Shown(float width, Vector2 alignment)
+        {
+            var label = new Label { Text = "Collect twelve more coins to pass the level!", FontSize = 40, Alignment = alignment };
+            Show(Box(width, 200, label));
+            return label;
+        }
+        float whole = Shown(5000, Align.Centre).TextSize.X, narrow = whole - 20;
+        // Left alone, the last word would sit on a line of its own.
+        var (left, centred) = (Shown(narrow, Align.Left), Shown(narrow, Align.Centre));
+        Assert.Equal(left.TextSize.Y, centred.TextSize.Y);
+        Assert.InRange(centred.TextSize.X, whole / 2, whole * 0.6f);
+    }
+
     [Theory]
     [InlineData("<b>a</b> <size=50%><color=#FF0000>b</color></size><sprite name=\"Coin\">", "a b")]
     [InlineData("1 < 2 <what> <size=> <color=#12>", "1 < 2 <what> <size=> <color=#12>")]
