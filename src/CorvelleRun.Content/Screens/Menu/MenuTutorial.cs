@@ -3,10 +3,14 @@ namespace CorvelleRun.Content;
 /// <summary>The three steps that teach the map: click the next pin, press play, click the pin after it.</summary>
 static class MenuTutorial
 {
+    // The map's hint hangs near the top; the play step's sits just above the play button, clear of the details' ribbon.
+    const float MapHintFromTop = 130, PlayHintFromTop = 1262;
+
     public static void AddTo(MenuScene scene, LevelDetailsScreen details)
     {
         var view = scene.View;
-        var hints = MessageBox.Build(out view.popUpMessager, fromTop: 130);
+        var hints = MessageBox.Build(out view.popUpMessager, MapHintFromTop);
+        var playHints = MessageBox.Build(out var playMessager, PlayHintFromTop);
         // Only the buttons are covered: the pin under this must stay within reach.
         var blocker = Ui.Layer("Tutorial blocker").With(new ActivationEvents(), out var blocking).Inactive();
         var controls = scene.Map.Controls.Add<UiGroup>();
@@ -14,8 +18,9 @@ static class MenuTutorial
         blocking.onDisable.Bind(() => controls.Interactable = true);
         scene.AddOverlay(blocker);
         scene.AddOverlay(hints);
+        scene.AddOverlay(playHints);
 
-        var play = Step(MapTutorialProgress.PlayStepDue, Anl.STEP_PRESS_PLAY_LEVEL1.Name, "MAP_HINT_PLAY", delay: 1.6f);
+        var play = Step(MapTutorialProgress.PlayStepDue, Anl.STEP_PRESS_PLAY_LEVEL1.Name, "MAP_HINT_PLAY", delay: 1.6f, playMessager);
         play.buttonThatMustBePressed = view.buttonPlay;
         view.buttonPlay.Clicked.Bind(play.OnButtonPressed);
         details.Dialog.Holding(Spotlight().As(out play.panelBlockView).Inactive(), Hand().As(out play.arrowToUse).Inactive());
@@ -42,9 +47,9 @@ static class MenuTutorial
         scene.AddRoots(new Node("Menu tutorial")
             .With(view.mainMenuTut, play, view.mainMenuTut.pinInstruction, view.mainMenuTut.pin2Instruction));
 
-        MainMenuTutorialInstruction Step(int index, string name, string hint, float delay) => new()
+        MainMenuTutorialInstruction Step(int index, string name, string hint, float delay, PopUpMessager? messager = null) => new()
         {
-            instructionIndex = index, instructionName = name, instruction = hint, delay = delay, messager = view.popUpMessager,
+            instructionIndex = index, instructionName = name, instruction = hint, delay = delay, messager = messager ?? view.popUpMessager,
             panelBlockInput = blocker, isStepFromNewAnalyticsSequence = true,
         };
 
