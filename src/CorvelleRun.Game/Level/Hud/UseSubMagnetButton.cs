@@ -8,6 +8,9 @@ public sealed class UseSubMagnetButton : Component
 
     [Wired] public Node availableMagnetsButton = null!, unavailableMagnetsButton = null!, readyMagnetObject = null!;
     [Wired] public Label magnetsCount = null!, magnetResetTimer = null!;
+
+    /// <summary>The pill that holds the countdown.</summary>
+    [Wired] public Node magnetResetBadge = null!;
     [Wired] public GameModel gameModel = null!;
     [Wired] public PopUpMessager popUpMessager = null!;
 
@@ -83,6 +86,8 @@ public sealed class UseSubMagnetButton : Component
         if (left.TotalSeconds >= 1)
         {
             magnetResetTimer.Text = $"{left.Hours}h {left.Minutes}m";
+            // A time with no word beside it means nothing to a player who has never held a stored magnet.
+            magnetResetBadge.Active = SaveManager.Data.subMagnetsTutorialShown;
             return;
         }
 
