@@ -24,6 +24,11 @@ static class PauseScreens
                 .As(out panel.buttonResume),
             Ui.Button.Main("Retry", "RUN_RETRY", run.OnButtonReplay, Icons.Replay).Out(out panel.replayButton),
             Ui.Button.Text("Quit", Tones.Sky, "RUN_TO_MAP", run.OnButtonQuit, Icons.Map).As(out panel.buttonQuit));
+        // The question's scrim alone would leave the pause buttons showing through under it.
+        var body = screen.Child("Body")!;
+        var asking = view.parentConfirmQuitMenu.Add<ActivationEvents>();
+        asking.onEnable.Bind(() => body.Active = false);
+        asking.onDisable.Bind(() => body.Active = true);
         return screen.Holding(DebugControls(run)).WhenShown(() => Cues.Play(run.model.levelEnded ? Sounds.Lose : Sounds.Open));
     }
 

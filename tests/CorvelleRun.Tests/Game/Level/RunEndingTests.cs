@@ -95,9 +95,12 @@ public sealed class RunEndingTests
     }
 
     [Fact]
-    public void GivingUpAsksFirstAndIsLoggedAsAbandoned()
+    public void GivingUpAsksFirstOverAClearedPauseAndIsLoggedAsAbandoned()
     {
-        using var game = Runs.Start(CoinLevel).Press(Key.Escape).Click("Pause screen/Quit").WaitFor("Quit question").Press(Key.Escape);
+        using var game = Runs.Start(CoinLevel).Press(Key.Escape).Click("Pause screen/Quit").WaitFor("Quit question");
+        Assert.False(game.Sees("Resume") || game.Sees("Pause screen/Quit"));
+
+        game.Press(Key.Escape);
         Assert.True(game.Sees("Resume") && !game.Sees("Quit question"));
 
         game.Click("Pause screen/Quit").Click("Give up").WaitForScene(SceneIndex.MainMenu);
