@@ -62,6 +62,15 @@ public static partial class Ui
         return node;
     }
 
+    /// <summary>Lets Enter and Space press the first button in a tree, the screen's one main action, unless one of the given nodes is showing.</summary>
+    public static Node OnEnter(this Node node, params Node[] unlessShown)
+    {
+        node.Out(out Engine.Button button);
+        foreach (var key in (ReadOnlySpan<Key>)[Key.Enter, Key.Space])
+            button.Node.Add(new ButtonListenToKey { keyCodeToListenTo = key, blockPollingIfAnyObjectsAreActive = unlessShown });
+        return node;
+    }
+
     /// <summary>Keeps presses on a node from the map's pins behind it.</summary>
     internal static Node Shielding(Node node) => node.Get<UiClickDetector>() is null ? node.With(new UiClickDetector()) : node;
 

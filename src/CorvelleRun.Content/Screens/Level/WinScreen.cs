@@ -23,7 +23,7 @@ static class WinScreen
 
         var ways = Ui.Row(
             Ui.Button.Icon("Replay", Tones.Sky, Icons.Replay, run.OnButtonReplay, Ui.Button.MainHeight).As(out view.winScreenButtonReplay),
-            Ui.Button.Main("Continue", "CONTINUE", run.OnButtonGo, Icons.Play).OnEscape()).Spaced(32).Wide();
+            Ui.Button.Main("Continue", "CONTINUE", run.OnButtonGo, Icons.Play).OnEscape().OnEnter()).Spaced(32).Wide();
         return Ui.Layer("Win screen",
             Ui.Sunburst(Tones.Violet, 620),
             confetti,

@@ -8,7 +8,7 @@ public sealed class RunEndingTests
     const int CoinLevel = Runs.CoinLevel;
 
     [Fact]
-    public void TheLastGoalWinsStoresTheStarsAndLeadsBackToTheMap()
+    public void TheLastGoalWinsStoresTheStarsAndEnterLeadsBackToTheMap()
     {
         using var game = Runs.Start(CoinLevel).WinLevel().WaitFor("Win screen");
         int coins = game.Run.model.scoreUpdater.CollectedCorvelles, before = game.Balance(Currency.Corvelles);
@@ -16,7 +16,7 @@ public sealed class RunEndingTests
 
         game.Click("Double coins").WatchVideo().WaitForText($"{2 * coins}");
         Assert.False(game.Sees("Double coins"));
-        game.Click("Win screen/Continue").WaitForScene(SceneIndex.MainMenu);
+        game.Press(Key.Enter).WaitForScene(SceneIndex.MainMenu);
 
         Assert.Single(game.AnalyticsEvents(Anl.Event.missionStarted));
         Assert.Single(game.AnalyticsEvents(Anl.Event.missionCompleted));
