@@ -33,6 +33,9 @@ public sealed class Monkey
     /// <summary>The controls that it has clicked, by name: a measure of how far it has come.</summary>
     public HashSet<string> Clicked { get; } = [];
 
+    /// <summary>The screens and kinds of level that it has been on, such as "Shop" or "Boss".</summary>
+    public HashSet<string> Visited { get; } = [];
+
     public void Roam(float seconds, Func<bool>? until = null)
     {
         Move[] moves =
@@ -60,6 +63,7 @@ public sealed class Monkey
                 Remember(game.World.WantsToQuit ? Restart() : Choose(moves).Make());
                 game.WaitFrames(random.Range(0, 30));
                 watchdog.Inspect(Seconds);
+                if (Place() is { } place) Visited.Add(place);
             }
             catch (Exception exception) when (exception is ScriptFaultException or ScenarioException)
             {
@@ -104,9 +108,29 @@ public sealed class Monkey
         return "restart";
     }
 
+    string? Place() => Scenes.Active.Index switch
+    {
+        SceneIndex.MainMenu => $"{game.TopScreen}",
+        SceneIndex.Level when PersistentData.IsCurrentLevelBossMission => "Boss",
+        SceneIndex.Level => $"{PersistentData.CurrentLevel.missionType}",
+        _ => null,
+    };
+
     Vector2 AnyPoint() => game.ScreenCentre * 2 * new Vector2(random.Value, random.Value);
 
-    TimeSpan AnySpan() => TimeSpan.FromMinutes(random.Pick([2, 10, 150, 60 * 25, 60 * 24 * 4, 60 * 24 * 9]));
+    // Days that pass bring daily rewards, chests, cooldowns and weeks due; a jump to just before midnight lets the game itself run
+    // over into the next day.
+    TimeSpan AnySpan()
+    {
+        if (random.Chance(0.2f)) return UntilMidnight() - TimeSpan.FromSeconds(random.Range(1, 30));
+        return TimeSpan.FromMinutes(random.Pick([2, 10, 150, 60 * 25, 60 * 24 * 4, 60 * 24 * 9]));
+    }
+
+    TimeSpan UntilMidnight()
+    {
+        var now = TimeZoneInfo.ConvertTime(game.Clock.GetUtcNow(), game.Clock.LocalTimeZone);
+        return now.Date.AddDays(1) - now.DateTime;
+    }
 
     void Remember(string move)
     {
