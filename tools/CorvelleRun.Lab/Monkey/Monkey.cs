@@ -111,7 +111,7 @@ public sealed class Monkey
     string? Place() => Scenes.Active.Index switch
     {
         SceneIndex.MainMenu => $"{game.TopScreen}",
-        SceneIndex.Level when PersistentData.IsCurrentLevelBossMission => "Boss",
+        SceneIndex.Level when PersistentData.CurrentLevel is BossMission => "Boss",
         SceneIndex.Level => $"{PersistentData.CurrentLevel.missionType}",
         _ => null,
     };

@@ -5,13 +5,13 @@ namespace CorvelleRun.Lab;
 /// <summary>The monkey's two errands. A seed decides where it begins and all that it does, so a failure can be replayed.</summary>
 public static class MonkeyTrials
 {
-    const int CampaignLevels = 91, FirstEpisodeLevels = 11, EpisodeLevels = 10;
+    const int CampaignLevels = 91, FirstEpisodeLevels = 11, EpisodeLevels = 10, BossEvery = 5;
     const float LongestVisit = 90;
 
     /// <summary>Roams the whole game, as a new player or one who is well off or hard up somewhere in the campaign.</summary>
     public static Monkey Roam(int seed, float minutes)
     {
-        using var game = Play.Boot(StartFor(seed, seed % 5 == 0 ? 0 : new RandomSource(seed).Range(1, CampaignLevels + 1)));
+        using var game = Play.Boot(StartFor(seed, seed % 5 == 0 ? 0 : AnyLevel(new RandomSource(seed))));
         var monkey = new Monkey(game, seed);
         monkey.Roam(minutes * 60);
         return monkey;
@@ -44,6 +44,13 @@ public static class MonkeyTrials
             return (true, $"{monkey.Seconds:F0} s, {monkey.Clicked.Count} different controls, on {string.Join(' ', monkey.Visited.Order())}");
         }));
         return command;
+    }
+
+    // A third of the players stand before a boss, as the map leads them to the next level.
+    static int AnyLevel(RandomSource random)
+    {
+        int level = random.Range(1, CampaignLevels + 1);
+        return random.Chance(1 / 3f) ? Math.Max(BossEvery, level / BossEvery * BossEvery) : level;
     }
 
     static Setup StartFor(int seed, int level)
