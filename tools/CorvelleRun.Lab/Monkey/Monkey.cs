@@ -104,6 +104,12 @@ public sealed class Monkey
 
     string Restart()
     {
+        if (random.Chance(0.2f))
+        {
+            var back = TimeSpan.FromHours(random.Pick([3, 25, 24 * 8]));
+            watchdog.AcrossRestart(() => game.Restart(whileClosed: () => game.Clock.SetWallClock(game.Clock.GetUtcNow() - back)));
+            return $"restart with the clock {back.TotalHours} h back";
+        }
         watchdog.AcrossRestart(() => game.Restart(random.Chance(0.5f) ? AnySpan() : TimeSpan.Zero));
         return "restart";
     }
