@@ -25,7 +25,7 @@ public sealed class Monkey
         game.EachFrame += () => frames++;
     }
 
-    /// <summary>Whether it also closes the game and lets hours or days go by.</summary>
+    /// <summary>Whether it also closes the game, lets hours or days go by and puts the machine's clock back.</summary>
     public bool Restarts { get; init; } = true;
 
     public float Seconds => frames / (float)Time.FramesPerSecond;
