@@ -128,14 +128,16 @@ public sealed class Monkey
     // over into the next day.
     TimeSpan AnySpan()
     {
-        if (random.Chance(0.2f)) return UntilMidnight() - TimeSpan.FromSeconds(random.Range(1, 30));
+        if (random.Chance(0.2f)) return UntilJustBeforeMidnight(TimeSpan.FromSeconds(random.Range(1, 30)));
         return TimeSpan.FromMinutes(random.Pick([2, 10, 150, 60 * 25, 60 * 24 * 4, 60 * 24 * 9]));
     }
 
-    TimeSpan UntilMidnight()
+    // Never less than nothing: the machine's time since start-up only runs forwards.
+    TimeSpan UntilJustBeforeMidnight(TimeSpan before)
     {
         var now = TimeZoneInfo.ConvertTime(game.Clock.GetUtcNow(), game.Clock.LocalTimeZone);
-        return now.Date.AddDays(1) - now.DateTime;
+        var span = now.Date.AddDays(1) - now.DateTime - before;
+        return span > TimeSpan.Zero ? span : span + TimeSpan.FromDays(1);
     }
 
     void Remember(string move)
