@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Runs every check and test: format, build, content, the tests, some of which open a real window, then a playthrough of
-# every level by the autopilot.
+# Runs every check and test: format, build, content, the tests, some of which open a real window, a playthrough of every
+# level by the autopilot, then a few minutes of random input over the whole game.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -35,3 +35,4 @@ dotnet build -c Release --nologo -v quiet
 artifacts/bin/CorvelleRun.Lab/release/CorvelleRun.Lab check
 ${with_display[@]+"${with_display[@]}"} artifacts/bin/CorvelleRun.Tests/release/CorvelleRun.Tests -noColor "$@"
 ${with_display[@]+"${with_display[@]}"} artifacts/bin/CorvelleRun.Lab/release/CorvelleRun.Lab play --all --seed 1
+artifacts/bin/CorvelleRun.Lab/release/CorvelleRun.Lab monkey --seed 3 --count 3 --minutes 5

@@ -3,8 +3,8 @@ namespace CorvelleRun.Lab;
 /// <summary>
 /// The monkey's account of the player's money: every change of every balance, with the cause that the game names for it and the
 /// move that brought it about, and the balances as the save record held them at its last write. It finds a purchase charged twice,
-/// a reward paid twice, a balance below zero, a change that no cause accounts for, and a restart that loses or alters what the game
-/// has stored or shown as received.
+/// a reward paid twice or a weekly one paid before its week, a balance below zero, a change that no cause accounts for, and a
+/// restart that loses or alters what the game has stored or shown as received.
 /// </summary>
 sealed class Ledger
 {
@@ -14,6 +14,9 @@ sealed class Ledger
     // Given once a day, however often the game is started in between.
     static readonly HashSet<string> daily = [Anl.TransactionReasons.COLLECT_DAILY_REWARD, Anl.TransactionReasons.VIP_DAILY_REWARD];
 
+    // Given once a week of the member track, each week as one bundle.
+    const string Weekly = Anl.TransactionReasons.COLLECT_VIP_WEEKLY_REWARD;
+
     static readonly Currency[] currencies = Enum.GetValues<Currency>();
 
     readonly Play game;
@@ -21,7 +24,7 @@ sealed class Ledger
     // Those that the save record holds come first, then those made since its last write.
     readonly List<Entry> entries = [];
     readonly Dictionary<Currency, int> balances = [], written = [];
-    int writtenCount, move;
+    int writtenCount, move, recordStart;
     SaveData.Economy? followed;
 
     public Ledger(Play game)
@@ -70,6 +73,7 @@ sealed class Ledger
         var lost = IsRunUnderWay ? unsaved.Where(entry => !entry.IsRun) : unsaved;
         Demand(!lost.Any(), $"A restart loses what the game had shown as received but not stored: {string.Join(", ", lost)}.");
         entries.RemoveRange(writtenCount, entries.Count - writtenCount);
+        recordStart = Math.Min(recordStart, entries.Count);
         followed?.onCurrencyChanged -= OnChanged;
         followed = null;
     }
@@ -81,6 +85,7 @@ sealed class Ledger
         bool isReplaced = followed is not null;
         followed?.onCurrencyChanged -= OnChanged;
         followed = SaveManager.Data.economy;
+        if (isReplaced) recordStart = entries.Count;
         followed.onCurrencyChanged += OnChanged;
         foreach (var currency in currencies)
         {
@@ -108,6 +113,12 @@ sealed class Ledger
         if (daily.Contains(cause.Reason) && entries.Find(IsSameDay) is { } earlier)
             Demand(false, $"{cause.Reason} paid {currency} twice on {entry.Day:yyyy-MM-dd}: for {earlier.Cause.Detail}, then {cause.Detail}.");
         entries.Add(entry);
+        if (cause.Reason == Weekly && VipManager.HasStarted)
+        {
+            int paid = entries.Skip(recordStart).Where(other => other.Cause.Reason == Weekly).Select(other => other.Move).Distinct().Count();
+            int weeks = VipManager.GetCurrentSubscriptionWeek() + 1;
+            Demand(paid <= weeks, $"The member track paid {paid} weekly rewards in its first {weeks} weeks, the last {cause.Detail}.");
+        }
     }
 
     void OnSaveWritten()

@@ -25,13 +25,16 @@ public sealed class Monkey
         game.EachFrame += () => frames++;
     }
 
-    /// <summary>Whether it also closes the game and lets hours or days go by.</summary>
+    /// <summary>Whether it also closes the game, lets hours or days go by and puts the machine's clock back.</summary>
     public bool Restarts { get; init; } = true;
 
     public float Seconds => frames / (float)Time.FramesPerSecond;
 
     /// <summary>The controls that it has clicked, by name: a measure of how far it has come.</summary>
     public HashSet<string> Clicked { get; } = [];
+
+    /// <summary>The screens and kinds of level that it has been on, such as "Shop" or "Boss".</summary>
+    public HashSet<string> Visited { get; } = [];
 
     public void Roam(float seconds, Func<bool>? until = null)
     {
@@ -60,6 +63,7 @@ public sealed class Monkey
                 Remember(game.World.WantsToQuit ? Restart() : Choose(moves).Make());
                 game.WaitFrames(random.Range(0, 30));
                 watchdog.Inspect(Seconds);
+                if (Place() is { } place) Visited.Add(place);
             }
             catch (Exception exception) when (exception is ScriptFaultException or ScenarioException)
             {
@@ -100,13 +104,41 @@ public sealed class Monkey
 
     string Restart()
     {
+        if (random.Chance(0.2f))
+        {
+            var back = TimeSpan.FromHours(random.Pick([3, 25, 24 * 8]));
+            watchdog.AcrossRestart(() => game.Restart(whileClosed: () => game.Clock.SetWallClock(game.Clock.GetUtcNow() - back)));
+            return $"restart with the clock {back.TotalHours} h back";
+        }
         watchdog.AcrossRestart(() => game.Restart(random.Chance(0.5f) ? AnySpan() : TimeSpan.Zero));
         return "restart";
     }
 
+    string? Place() => Scenes.Active.Index switch
+    {
+        SceneIndex.MainMenu => $"{game.TopScreen}",
+        SceneIndex.Level when PersistentData.CurrentLevel is BossMission => "Boss",
+        SceneIndex.Level => $"{PersistentData.CurrentLevel.missionType}",
+        _ => null,
+    };
+
     Vector2 AnyPoint() => game.ScreenCentre * 2 * new Vector2(random.Value, random.Value);
 
-    TimeSpan AnySpan() => TimeSpan.FromMinutes(random.Pick([2, 10, 150, 60 * 25, 60 * 24 * 4, 60 * 24 * 9]));
+    // Days that pass bring daily rewards, chests, cooldowns and weeks due; a jump to just before midnight lets the game itself run
+    // over into the next day.
+    TimeSpan AnySpan()
+    {
+        if (random.Chance(0.2f)) return UntilJustBeforeMidnight(TimeSpan.FromSeconds(random.Range(1, 30)));
+        return TimeSpan.FromMinutes(random.Pick([2, 10, 150, 60 * 25, 60 * 24 * 4, 60 * 24 * 9]));
+    }
+
+    // Never less than nothing: the machine's time since start-up only runs forwards.
+    TimeSpan UntilJustBeforeMidnight(TimeSpan before)
+    {
+        var now = TimeZoneInfo.ConvertTime(game.Clock.GetUtcNow(), game.Clock.LocalTimeZone);
+        var span = now.Date.AddDays(1) - now.DateTime - before;
+        return span > TimeSpan.Zero ? span : span + TimeSpan.FromDays(1);
+    }
 
     void Remember(string move)
     {

@@ -5,13 +5,13 @@ namespace CorvelleRun.Lab;
 /// <summary>The monkey's two errands. A seed decides where it begins and all that it does, so a failure can be replayed.</summary>
 public static class MonkeyTrials
 {
-    const int CampaignLevels = 91;
+    const int CampaignLevels = 91, FirstEpisodeLevels = 11, EpisodeLevels = 10, BossEvery = 5;
     const float LongestVisit = 90;
 
     /// <summary>Roams the whole game, as a new player or one who is well off or hard up somewhere in the campaign.</summary>
     public static Monkey Roam(int seed, float minutes)
     {
-        using var game = Play.Boot(StartFor(seed, seed % 5 == 0 ? 0 : new RandomSource(seed).Range(1, CampaignLevels + 1)));
+        using var game = Play.Boot(StartFor(seed, seed % 5 == 0 ? 0 : AnyLevel(new RandomSource(seed))));
         var monkey = new Monkey(game, seed);
         monkey.Roam(minutes * 60);
         return monkey;
@@ -41,9 +41,16 @@ public static class MonkeyTrials
         command.SetAction(line => Trials.Report(Enumerable.Range(line.GetValue(seed), line.GetValue(count)), number => $"seed {number}", number =>
         {
             var monkey = line.GetValue(levels) ? VisitLevel(number) : Roam(number, line.GetValue(minutes));
-            return (true, $"{monkey.Seconds:F0} s, {monkey.Clicked.Count} different controls");
+            return (true, $"{monkey.Seconds:F0} s, {monkey.Clicked.Count} different controls, on {string.Join(' ', monkey.Visited.Order())}");
         }));
         return command;
+    }
+
+    // A third of the players stand before a boss, as the map leads them to the next level.
+    static int AnyLevel(RandomSource random)
+    {
+        int level = random.Range(1, CampaignLevels + 1);
+        return random.Chance(1 / 3f) ? Math.Max(BossEvery, level / BossEvery * BossEvery) : level;
     }
 
     static Setup StartFor(int seed, int level)
@@ -51,6 +58,9 @@ public static class MonkeyTrials
         var random = new RandomSource(~seed);
         var setup = level == 0 ? new Setup()
             : Saves.AtLevel(level, stars: random.Pick([2, 3, 3])).WithCoins(random.Pick([0, 700, 50_000])).WithGems(random.Pick([0, 25, 900]));
+        // A full sticker page opens its episode's endless level.
+        int episodes = level < FirstEpisodeLevels ? 1 : 2 + (level - FirstEpisodeLevels) / EpisodeLevels;
+        if (level > 0 && random.Chance(0.5f)) setup = setup.WithStickerPage(random.Range(1, episodes + 1));
         return setup.In(random.Pick(["en-GB", "fr-FR", "de-DE"])) with { Seed = seed, Now = setup.Now.AddDays(random.Range(0, 7)) };
     }
 }

@@ -19,7 +19,9 @@ public sealed partial class MainMenuModel
 
     static DateTime Today => TimeKeeper.GetLegitServerNowTime().Date;
 
-    public static bool ShouldShowDailyRewardStreak() => LastCheckinDay != Today;
+    // A collection dated after today means that the clock was put back: the next reward waits for the day after it, or putting the
+    // clock back and forth would pay each time.
+    public static bool ShouldShowDailyRewardStreak() => LastCheckinDay is not { } lastDay || Today > lastDay;
 
     public static void UpdateDailyRewardStreak()
     {

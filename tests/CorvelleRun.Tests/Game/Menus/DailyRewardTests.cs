@@ -45,4 +45,20 @@ public class DailyRewardTests
         using var game = Play.Boot(setup).Click("Daily/Collect").WaitForMap();
         Assert.Equal(0, game.Save.dailyReward.streak);
     }
+
+    [Fact]
+    public void AClockPutBackAndForthPaysNothingUntilTheDayAfterTheLastCollection()
+    {
+        using var game = Play.Boot(Saves.AtLevel(4).WithCoins(0));
+        void RelaunchWithClockMoved(TimeSpan by) =>
+            game.Restart(whileClosed: () => game.Clock.SetWallClock(game.Clock.GetUtcNow() + by)).WaitForMap().Wait(3);
+
+        RelaunchWithClockMoved(-day);
+        Assert.False(game.Sees("Daily"));
+        RelaunchWithClockMoved(day);
+        Assert.False(game.Sees("Daily"));
+        Assert.Equal(0, game.Balance(Currency.Corvelles));
+        game.Restart(after: day).Click("Daily/Collect");
+        Assert.Equal(150 + Constants.DailyCoins, game.Balance(Currency.Corvelles));
+    }
 }
