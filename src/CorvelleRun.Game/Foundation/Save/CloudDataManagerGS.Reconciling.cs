@@ -99,6 +99,11 @@ public sealed partial class CloudDataManagerGS
             Note("Dates are equal");
             EndSynchronized();
         }
+        else if (IsOwnOlderPush(local, cloud))
+        {
+            Note("LOCAL RECORD CARRIES THE CLOUD COPY ON");
+            ApplyLocalData();
+        }
         else if (local.lastCloudSave < cloud.lastCloudSave)
         {
             ApplyRemoteData();
@@ -113,6 +118,13 @@ public sealed partial class CloudDataManagerGS
             ApplyRemoteData();
         }
     }
+
+    /// <summary>
+    /// The cloud copy is the push before the local record's last one, which never arrived: the local record grew out of it, whatever
+    /// the stamps say after the clock was put back, and however far the tutorials are.
+    /// </summary>
+    static bool IsOwnOlderPush(SaveData local, SaveData cloud) =>
+        local.previousCloudSave != default && local.previousCloudSave == cloud.lastCloudSave;
 
     /// <summary>A record that is still in the tutorials may be a new install's, and wins only if it has got further.</summary>
     static bool IsWorthKeeping(SaveData local, SaveData cloud) => local is { isMainMenuTutorialDone: true, firstChestAutoRewarded: true }

@@ -106,6 +106,9 @@ public sealed partial class SaveData
     public DateTime lastLocalSave;
     public DateTime lastCloudSave;
 
+    /// <summary>The stamp of the push before the last: the cloud copy still carries it when the last push never arrived.</summary>
+    public DateTime previousCloudSave;
+
     public DateTime nextPackBundleRotation;
     public int currentPack1Index = -1;
     public int currentPack2Index = -1;

@@ -45,7 +45,7 @@ public sealed class SaveManager
         Trace.Log();
         bool pushes = cloudSync && cloud.IsFirstSynchronized;
         saveData.lastLocalSave = TimeKeeper.GetUtcTime();
-        if (pushes) saveData.lastCloudSave = saveData.lastLocalSave;
+        if (pushes) StampCloudSave(saveData.lastLocalSave);
         string json = SaveDataToJson(saveData, SaveKey);
         if (pushes) cloud.Save(json, null, forceSave: false);
     }
@@ -57,7 +57,7 @@ public sealed class SaveManager
 
     public void SaveGameStats() => SaveDataToJson(gameStatsData, StatsKey);
 
-    public void UpdateLastCloudSaveTime() => saveData.lastCloudSave = TimeKeeper.GetUtcTime();
+    public void UpdateLastCloudSaveTime() => StampCloudSave(TimeKeeper.GetUtcTime());
 
     public string DataToJson() => SaveJson.Write(saveData);
 
@@ -69,6 +69,10 @@ public sealed class SaveManager
         SaveLocally(cloudSync);
         onDataReplaced.Raise();
     }
+
+    // A push can be lost, as when the game closes before the cloud has answered; the stamp it replaces lets the next
+    // reconciliation see that the cloud copy is this record's own, only older.
+    void StampCloudSave(DateTime stamp) => (saveData.previousCloudSave, saveData.lastCloudSave) = (saveData.lastCloudSave, stamp);
 
     static T LoadSaveData<T>(string key) where T : class, new()
     {

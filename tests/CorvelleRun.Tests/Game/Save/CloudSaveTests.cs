@@ -44,11 +44,34 @@ public sealed class CloudSaveTests : IDisposable
         // Improving an early level lowers lastUnlockedLevel, which must not count against the record.
         Win(levels: 2);
         Save.highestScoreReached = 5;
+        // Twice, so that the older copy is not the push before this record's last: it stands for one from elsewhere.
+        Push(game);
         Push(game);
 
         game.Restart(whileClosed: () => File.WriteAllText(CloudFile, older)).WaitForScene(SceneIndex.Splash);
         Assert.Equal(localWins ? 5 : 0, Save.highestScoreReached);
         Assert.Equal(localWins ? 5 : 0, SaveJson.Read<SaveData>(File.ReadAllText(CloudFile))!.highestScoreReached);
+    }
+
+    // The game closes before the cloud has answered the purchase's push, so the cloud copy is the push before it: while the
+    // tutorials are not done, or after the clock was put back, that older copy used to win.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    public void A_purchase_whose_push_never_arrived_survives_the_restart(bool areTutorialsDone, int hoursBack)
+    {
+        using var game = Machine();
+        Save.isMainMenuTutorialDone = Save.firstChestAutoRewarded = areTutorialsDone;
+        Push(game);
+        game.Restart(whileClosed: () => game.Clock.SetWallClock(game.Clock.GetUtcNow() - TimeSpan.FromHours(hoursBack)))
+            .WaitForScene(SceneIndex.Splash);
+
+        Save.economy.Set(Currency.Corvelles, 130, new(CurrencyCause.GrantedForTesting, ""));
+        SaveManager.Instance.SaveLocally(cloudSync: true);
+        game.Restart().WaitForScene(SceneIndex.Splash);
+
+        Assert.Equal(130, Save.economy.Get(Currency.Corvelles));
+        Assert.Equal(130, SaveJson.Read<SaveData>(File.ReadAllText(CloudFile))!.economy.Get(Currency.Corvelles));
     }
 
     [Fact]
