@@ -47,6 +47,7 @@ static class MapPins
         return Pin(pin,
         [
             Ui.Title("", 92).Out(out pin.levelText).At(0, 4, 0),
+            Ui.Icon(Icons.Flag, 112).Named("Start").At(0, 4, 0).As(out look.start).Inactive(),
             new Node("Stars").At(0, 90, -8).Holding(stars).With(new UIGrid3D
             {
                 rowColumnMax = stars.Length, cellWidth = 74, normalizedOffset = new(-0.5f, 0), embelishement = starArch,
@@ -151,7 +152,10 @@ static class MapPins
 sealed class LevelPinLook : Component
 {
     [Wired] public PanelLevel pin = null!;
-    [Wired] public Node padlock = null!, bossTag = null!, marker = null!, halo = null!, portrait = null!;
+    // The tutorial's pin bears a starting flag instead of a number, lest a child read a level 0 before level 1.
+    const int TutorialLevel = 0;
+
+    [Wired] public Node padlock = null!, bossTag = null!, marker = null!, halo = null!, portrait = null!, start = null!;
 
     bool isNext;
 
@@ -160,6 +164,8 @@ sealed class LevelPinLook : Component
         var level = prepared.levelInfo;
         isNext = level.IsUnlocked && !level.IsPassed;
         bossTag.Active = level is BossMission;
+        start.Active = level.levelIndex == TutorialLevel;
+        pin.levelText.Node.Active = !start.Active;
         marker.Active = isNext;
         if (!isNext) return;
         pin.colorLevelPassed = Gold;

@@ -6,6 +6,9 @@ static class DailyRewardScreen
     const int Days = 7, Columns = 3;
     const float SlotWidth = 252, SlotHeight = 256;
 
+    // The doubling button twinkles only in a strip at either end, so that no sparkle lands on its icon or its words.
+    const float GlimmerWidth = 150, GlimmerHeight = 110;
+
     public static void AddTo(MenuScene scene)
     {
         var (view, controller) = (scene.View, scene.Controller);
@@ -14,7 +17,7 @@ static class DailyRewardScreen
             Finale(Slot(Days - 1))).Spaced(32).As(out view.parentForDailyRewardMenu);
         var doubler =
             Ui.VideoButton("ButtonRVDoubleDailyReward", controller.OnCollectDoubleReward, caption: "DAILY_DOUBLE", name: "Double").Holding(
-            Ui.Sparkles(3, 56).As(out view.doubleDailyRVButtonGlimmer),
+            Ui.Layer("Glimmer", Glimmer(Align.Left), Glimmer(Align.Right)).As(out view.doubleDailyRVButtonGlimmer),
             Ui.Icon(Icons.Hourglass, 72).CentredOn(Align.TopRight, -20, -8).Swaying(20).As(out view.doubleDailyRVButtonLoading));
         void Collect()
         {
@@ -29,6 +32,8 @@ static class DailyRewardScreen
             .AnnouncedBy(Sounds.Open)));
         panel.OnMenuOpen.Bind(() => bonus.Active = MainMenuModel.LastCheckinDay is not null);
     }
+
+    static Node Glimmer(Vector2 end) => Ui.Sparkles(2, 56).Pin(end).Sized(GlimmerWidth, GlimmerHeight);
 
     static Node Finale(Node slot)
     {

@@ -21,8 +21,8 @@ sealed class MapScreen
         StickersButton = Ui.Button.Dock("Stickers", Icons.Sticker, "MAP_STICKERS", scene.Opening(MenuType.StickerBook));
         ChestsButton = Ui.Button.Dock("Chests", Icons.Chest, "MAP_CHESTS", scene.Opening(MenuType.ChestsMenu));
         LeftButtons = Side(
-            SideButton("Leaderboard", Tones.Sky, Icons.Podium, map.OnLeaderboardsButtonClick),
-            SideButton("Achievements", Tones.Sky, Icons.Medal, map.OnAchievementsButtonClick)).Pin(Align.TopLeft, 24, SideTop);
+            SideButton("Leaderboard", Tones.Sky, Icons.Podium, map.OnLeaderboardsButtonClick, "MAP_LEADERBOARD"),
+            SideButton("Achievements", Tones.Sky, Icons.Medal, map.OnAchievementsButtonClick, "MAP_ACHIEVEMENTS")).Pin(Align.TopLeft, 24, SideTop);
         RightButtons = Side(VillainButtons(view).Append(FreeCoins())).Pin(Align.TopRight, -24, SideTop);
 
         var gap = Ui.Space(PlaySize - 12);
@@ -59,6 +59,10 @@ sealed class MapScreen
 
     public static Node SideButton(string name, Tone tone, Sprite icon, Action? onClick) =>
         Ui.Button.Round(name, tone, icon, onClick, SideButtonSize);
+
+    /// <summary>A <see cref="SideButton"/> with a word across its foot, for one whose icon alone does not say what it opens.</summary>
+    public static Node SideButton(string name, Tone tone, Sprite icon, Action? onClick, Caption caption) =>
+        SideButton(name, tone, icon, onClick).Holding(Tag(caption, out _));
 
     public static Node Corner(Node badge) => badge.CentredOn(Align.TopRight, -14, -4).Pulsing(0.06f);
 

@@ -25,7 +25,7 @@ static class WeeklyRewardScreen
                 .Named("Weekly rewards").With(holder).AnnouncedBy(Sounds.Open),
             Ui.Balances(null)));
 
-        var crown = MapScreen.SideButton("Weekly", Tones.Violet, Icons.Crown, scene.Opening(Type));
+        var crown = MapScreen.SideButton("Weekly", Tones.Violet, Icons.Crown, scene.Opening(Type), "MAP_WEEKLY");
         scene.Map.LeftButtons.Holding(CountBadge.PutOn(crown, VipManager.GetNumberOfUnclaimedRewards));
         scene.Map.Panel.OnMenuOpen.Bind(() => crown.Active = VipManager.HasStarted);
     }
