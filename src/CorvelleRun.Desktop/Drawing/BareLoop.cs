@@ -68,12 +68,7 @@ public sealed class BareLoop : IDisposable
 
     static void SetView(ShaderProgram program, CameraPass pass, in Matrix4x4 viewProjection)
     {
-        program.Use();
-        program.Set(Uniform.ViewProjection, viewProjection);
-        program.Set(Uniform.Eye, pass.Eye);
-        program.Set(Uniform.Gaze, pass.Forward);
-        float atEye = pass.Camera.HalfSizeAt(0).Y;
-        program.Set(Uniform.HalfHeight, new Vector2(atEye, pass.Camera.HalfSizeAt(1).Y - atEye));
+        ScenePainter.SetView(program, pass, viewProjection);
         program.Set(Uniform.TowardsSun, pass.Lightings.IsEmpty ? Vector3.UnitY : pass.Lightings[0].TowardsSun);
         program.Set(Uniform.Bands, plainBands);
         program.Set(Uniform.Tint, Vector4.One);

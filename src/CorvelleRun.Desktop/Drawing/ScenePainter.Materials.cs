@@ -38,7 +38,8 @@ sealed partial class ScenePainter
         return Vector4.Clamp(new(grey, material.GetFloat(Hexbind), material.GetFloat(Blend), 0), Vector4.Zero, Vector4.One);
     }
 
-    static void SetView(ShaderProgram program, CameraPass pass, in Matrix4x4 viewProjection)
+    /// <summary>What every program needs of the camera before it draws.</summary>
+    internal static void SetView(ShaderProgram program, CameraPass pass, in Matrix4x4 viewProjection)
     {
         program.Use();
         program.Set(Uniform.ViewProjection, viewProjection);
