@@ -14,7 +14,7 @@ public sealed class HexlingProjectile : Component
 
     Node? projectileVFXInHand, launchPoint;
     Vector3 velocity;
-    float launchedAt;
+    float flown;
     bool willMissfire;
 
     public void SetSpawnPositionTransform(Node? point) =>
@@ -43,7 +43,7 @@ public sealed class HexlingProjectile : Component
             return;
         }
         projectileVFX.SetParent(Controller.Instance.Node.Parent);
-        (launchedAt, velocity, shouldTravel) = (Time.Now, Vector3.Zero, true);
+        (flown, velocity, shouldTravel) = (0, Vector3.Zero, true);
     }
 
     public void DisableHexling()
@@ -56,11 +56,14 @@ public sealed class HexlingProjectile : Component
 
     protected override void OnCreated() => projectileVFX.Active = false;
 
+    // In the game's time, as the civilian runs: a pause holds it in mid-air, and it cannot strike while the run stands still.
     protected override void OnPhysicsStep()
     {
         if (!shouldTravel || !target.Exists()) return;
-        projectileVFX.Position = Maths.SmoothDamp(projectileVFX.Position, target.Position + aimOffset, ref velocity, timeToReachNpc);
-        if (Time.Now - launchedAt < timeToReachNpc) return;
+        float seconds = Time.Step * TimeManager.CustomTimeScale;
+        projectileVFX.Position = Maths.SmoothDamp(projectileVFX.Position, target.Position + aimOffset, ref velocity, timeToReachNpc, seconds);
+        flown += seconds;
+        if (flown < timeToReachNpc) return;
         shouldTravel = false;
         Controller.Instance.HexlingHitSuccess();
         DisableHexling();

@@ -37,7 +37,8 @@ public sealed class MorvaneModeStageProgressHud : Component
         var level = PersistentData.CurrentLevel;
         Node.Active = level.missionType == MissionType.Morvane;
         var start = stageSlider.LocalPosition;
-        stageSlider.LocalPosition = new(Maths.Lerp(start.X, endPosition, (float)level.levelIndex / MorvaneStages.Final), start.Y, 0);
+        float share = Maths.Clamp01((float)level.levelIndex / MorvaneStages.Final);
+        stageSlider.LocalPosition = new(Maths.Lerp(start.X, endPosition, share), start.Y, 0);
     }
 }
 

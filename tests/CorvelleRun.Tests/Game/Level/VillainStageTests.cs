@@ -37,6 +37,21 @@ public class VillainStageTests
     }
 
     [Fact]
+    public void AHexlingInFlightWaitsThroughAPauseAndStrikesTheCivilianOnlyOnceTheRunGoesOn()
+    {
+        using var game = Open(MorvaneStages.Throw, butterflies: 3).Click("Skip").WaitForRunStart().AutopilotOn();
+        var hexling = Controller.Instance.hexlingProjectile;
+        int hits = 0;
+        game.Run.model.OnHexbindedCivilian.Add(() => hits++);
+        game.WaitUntil(() => hexling.shouldTravel, 60).AutopilotOff().Click("Hud/Pause").Wait(2);
+        Assert.True(hexling.shouldTravel);
+        Assert.Equal(0, hits);
+
+        game.Click("Resume").WaitUntil(() => hits > 0, 5);
+        Assert.False(hexling.shouldTravel);
+    }
+
+    [Fact]
     public void ALostStageRestartsTheChainFromItsFirstStageWithNoScore()
     {
         using var game = Open(MorvaneStages.Chase).Click("Skip").WaitForRunStart();
