@@ -19,8 +19,11 @@ public sealed record DesktopOptions
 /// <summary>Every platform service that the game needs, working on the files of one data folder.</summary>
 public sealed class DesktopServices : IDisposable
 {
+    /// <summary>How long a closing game waits for the cloud folder, which may be on a network that no longer answers.</summary>
+    static readonly TimeSpan CloudPatience = TimeSpan.FromSeconds(2);
+
     readonly DataFolder folder;
-    readonly Disk disk;
+    readonly Disk disk, cloudDisk;
     readonly GameLog log;
     readonly SdkAnalytics analytics;
 
@@ -31,6 +34,8 @@ public sealed class DesktopServices : IDisposable
         var clock = new TrustedClock(world.Device.Clock);
         var screens = new PlatformScreens();
         disk = new(world, folder, heartbeat, options.WritesInBackground);
+        // A cloud folder of its own, so that a slow one never holds up the local files.
+        cloudDisk = new(world, folder, heartbeat, options.WritesInBackground);
         disk.Failed += screens.ReportWriteFailure;
         log = new(world, folder, heartbeat);
         try
@@ -47,7 +52,7 @@ public sealed class DesktopServices : IDisposable
             world.Provide<IKeyValueStore>(store);
             world.Provide<ITrustedClock>(clock);
             world.Provide<IPlatformInfo>(info);
-            world.Provide<IGameServices>(new LocalGameServices(world, profile, new(disk, settings.CloudPath(folder)), screens));
+            world.Provide<IGameServices>(new LocalGameServices(world, profile, new(cloudDisk, settings.CloudPath(folder)), screens));
             world.Provide<ILocalNotifications>(new NotificationSchedule(disk, heartbeat, clock, options.ShowNotice));
             world.Provide<IDeepLinks>(new LinkInbox(folder, heartbeat, options.LaunchLink));
             world.Provide<ILinkOpener>(new LinkOpener(settings, screens, options.OpenAddress));
@@ -87,6 +92,11 @@ public sealed class DesktopServices : IDisposable
 
     public void Dispose()
     {
+        disk.Finish();
+        // A push to the cloud that is under way, say of a purchase just made, goes on here, since no frame will bring its answers.
+        if (!cloudDisk.Settle(CloudPatience))
+            Log.Warning($"The cloud folder gave no answer in {CloudPatience.TotalSeconds:0} s of the close; the save goes up next time.");
+        // Whatever the cloud's answers changed in the local files.
         disk.Finish();
         analytics.Close();
         log.Dispose();

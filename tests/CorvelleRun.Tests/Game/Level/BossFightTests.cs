@@ -2,7 +2,7 @@ namespace CorvelleRun.Tests;
 
 public sealed class BossFightTests
 {
-    const int Duel = 10;
+    const int Duel = 10, StormDuel = 70;
 
     [Fact]
     public void APauseAndARevivePartWayThroughADuelKeepItsHitsAndItCanStillBeWon()
@@ -28,6 +28,18 @@ public sealed class BossFightTests
 
         game.WinLevel();
         Assert.Equal(3, game.Level.StarsAquired);
+    }
+
+    [Fact]
+    public void TheStormBossFightsThroughAReviveAndIsBeatenWithNoWeatherToTurn()
+    {
+        using var game = Play.Boot(Saves.AtLevel(StormDuel).WithGems(50)).OpenLevel(StormDuel).WaitForRunStart();
+        var storm = Assert.IsType<BossBehaviourTempestra>(BossBehaviour.Instance);
+        storm.weatherChanger = null;
+
+        game.AutopilotOn().WaitUntil(() => game.Level.currentProgress >= 1, 120).AutopilotOff().CrashIntoNextObstacle().Click("Revive/Pay").WaitFor("Hud/Pause");
+        game.WinLevel().WaitFor("Win screen");
+        Assert.False(storm.lightningEffect.Active);
     }
 
     static Node? JustThrown(Play game) =>

@@ -2,8 +2,12 @@ namespace CorvelleRun.Tests;
 
 public class VillainStageTests
 {
-    static Play Open(int stage, int butterflies = 0) =>
-        Play.Boot(Saves.AtLevel(91)).OpenVillainStage(difficulty: 0, stage, butterflies).WaitFor("Cut-scene/Film");
+    static Play Open(int stage, int butterflies = 0, int gems = 0) =>
+        Play.Boot(Saves.AtLevel(91).WithGems(gems)).OpenVillainStage(difficulty: 0, stage, butterflies).WaitFor("Cut-scene/Film");
+
+    /// <summary>The heroine's attacks that lie on a lane, from their warning on.</summary>
+    static List<Node> Sweeps => [.. Scenes.FindAll<Component>().Select(component => component.Node).Distinct()
+        .Where(sweep => sweep.Children.Any(yoyo => yoyo.Tag == Tags.YoyoBossProjectile))];
 
     [Fact]
     public void AStageWaitsSilentlyForItsFilmAndASkipStartsItWithTheSoundBack()
@@ -85,5 +89,34 @@ public class VillainStageTests
         Assert.Null(Scenes.FindNamed("Boss template"));
         Assert.Single(game.Log, entry => entry is { Level: LogLevel.Error } && entry.Message.Contains("Stage_Missing"));
         Assert.Single(game.Log, entry => entry is { Level: LogLevel.Warning } && entry.Message.Contains("nothing to spawn"));
+    }
+
+    [Fact]
+    public void AChasingBossWithNoPartnerInItsSceneIsOutrunThroughARevive()
+    {
+        using var game = Open(MorvaneStages.Chase, gems: 50).Click("Skip").WaitForRunStart();
+        Assert.Empty(Scenes.FindAll<SidekickBehaviour>());
+
+        game.WaitUntil(() => game.Run.isWaitingForGesture).Wait(1).ClickKickTarget();
+        game.CrashIntoNextObstacle().Click("Revive/Pay").WaitFor("Hud/Pause");
+        Assert.True(game.PlayLevel().IsWon);
+    }
+
+    [Fact]
+    public void ARevivePartWayThroughAYoyoSweepTakesTheSweepOffItsLane()
+    {
+        using var game = Open(MorvaneStages.Final, gems: 50).Click("Skip").WaitForRunStart().AutopilotOn();
+        game.WaitUntil(() => Sweeps.Count == 1).AutopilotOff();
+
+        // The run ends as she begins, and the revive comes before her sweep would have run its time.
+        var sweep = Sweeps[0];
+        game.Run.model.controller.DoGameOver();
+        game.WaitFor("Revive/Pay");
+        Assert.True(sweep.ActiveInHierarchy);
+
+        game.Click("Revive/Pay").WaitFor("Hud/Pause");
+        Assert.Empty(Sweeps);
+        game.AutopilotOn().WaitUntil(() => Sweeps.Count == 1).Wait(1);
+        Assert.Single(Sweeps);
     }
 }

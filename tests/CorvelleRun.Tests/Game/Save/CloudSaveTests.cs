@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using CorvelleRun.Services;
 
 namespace CorvelleRun.Tests;
@@ -53,8 +54,8 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(localWins ? 5 : 0, SaveJson.Read<SaveData>(File.ReadAllText(CloudFile))!.highestScoreReached);
     }
 
-    // The game closes before the cloud has answered the purchase's push, so the cloud copy is the push before it: while the
-    // tutorials are not done, or after the clock was put back, that older copy used to win.
+    // The purchase's push never reached the cloud (the game was killed, or the folder did not answer), so the cloud copy is the push
+    // before it: while the tutorials are not done, or after the clock was put back, that older copy used to win.
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 3)]
@@ -65,13 +66,62 @@ public sealed class CloudSaveTests : IDisposable
         Push(game);
         game.Restart(whileClosed: () => game.Clock.SetWallClock(game.Clock.GetUtcNow() - TimeSpan.FromHours(hoursBack)))
             .WaitForScene(SceneIndex.Splash);
+        string older = File.ReadAllText(CloudFile);
 
         Save.economy.Set(Currency.Corvelles, 130, new(CurrencyCause.GrantedForTesting, ""));
         SaveManager.Instance.SaveLocally(cloudSync: true);
-        game.Restart().WaitForScene(SceneIndex.Splash);
+        game.Restart(whileClosed: () => File.WriteAllText(CloudFile, older)).WaitForScene(SceneIndex.Splash);
 
         Assert.Equal(130, Save.economy.Get(Currency.Corvelles));
         Assert.Equal(130, SaveJson.Read<SaveData>(File.ReadAllText(CloudFile))!.economy.Get(Currency.Corvelles));
+    }
+
+    [Fact]
+    public void A_purchase_just_before_the_close_reaches_the_next_machine()
+    {
+        using (var home = Machine())
+        {
+            Push(home);
+            Save.economy.Set(Currency.Corvelles, 130, new(CurrencyCause.GrantedForTesting, ""));
+            SaveManager.Instance.SaveLocally(cloudSync: true);
+        }
+        using var away = Machine(daysLater: 1);
+        Assert.Equal(130, Save.economy.Get(Currency.Corvelles));
+    }
+
+    // As the desktop plays: the disk's work on threads of its own. A folder that never answers stands for a network one that is gone.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_close_waits_for_a_push_under_way_but_not_for_a_folder_that_never_answers(bool isDead)
+    {
+        var data = Directory.CreateTempSubdirectory("corvelle-run-");
+        File.WriteAllText(Path.Combine(data.FullName, DesktopSettings.FileName), SaveJson.Write(new { cloudFolder = cloud.FullName }));
+        string label = Path.Combine(cloud.FullName, CloudDataManagerGS.SavedGameName + ".details.json");
+        if (isDead) Process.Start("mkfifo", [label]).WaitForExit();
+        List<LogEntry> log = [];
+        try
+        {
+            using (var host = new HeadlessHost(device: new() { DataFolder = data.FullName }))
+            {
+                host.World.Log.Written += log.Add;
+                DesktopServices.Install(host.World, new() { WritesInBackground = true });
+                Platform.GameServices.SignIn(_ => { });
+                host.RunFrames();
+                Platform.GameServices.OpenSavedGame(CloudDataManagerGS.SavedGameName,
+                    (_, game) => Platform.GameServices.CommitSavedGame(game!, [1, 3, 0], _ => { }));
+                Platform.Store.SetInt("coins", 130);
+            }
+            Assert.Equal(isDead ? null : [1, 3, 0], SafeFile.Read(CloudFile));
+            Assert.Equal(isDead, log.Exists(entry => entry is { Level: LogLevel.Warning } && entry.Message.Contains("cloud folder")));
+            Assert.Contains("130", File.ReadAllText(Path.Combine(data.FullName, FileStore.FileName)));
+        }
+        finally
+        {
+            // The reader that waits on it gets to the end of it, and its thread is free.
+            if (isDead) File.WriteAllBytes(label, []);
+            data.Delete(recursive: true);
+        }
     }
 
     [Fact]
