@@ -71,6 +71,19 @@ public sealed class ShopPurchaseTests
         Assert.Equal((Coins - firstPrice, Coins - firstPrice - secondPrice), (afterDoubleClick, game.Balance(Currency.Corvelles)));
     }
 
+    /// <summary>After an upgrade, the badge that says a row is affordable stays only on the rows that the coins left still pay for.</summary>
+    [Fact]
+    public void AnUpgradeTakesTheAffordableBadgeOffRowsItLeavesTooLittleFor()
+    {
+        using var game = Play.Boot(Saves.AtLevel(8).WithCoins(600)).OpenShop("Power-ups");
+
+        game.Buy("MAGNET").Wait(0.5f);
+
+        game.World.MakeCurrent();
+        var badges = Scenes.FindAll<PanelShopUpgradeSelfInit>().ToDictionary(row => row.upgradeId, row => row.notificationIcon.Active);
+        Assert.Equal((300, true, false, false), (game.Balance(Currency.Corvelles), badges["YOYO"], badges["SHIELD"], badges["MULTIPLIER"]));
+    }
+
     /// <summary>What an opened chest paid in the purchase's currency, which is all that is left of exactly enough.</summary>
     static int ChestWinnings(Play game, Purchase purchase) => Logged(game, purchase.Paid, TR.COLLECT_CHEST_REWARD).Sum();
 
