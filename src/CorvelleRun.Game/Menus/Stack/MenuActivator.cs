@@ -29,9 +29,7 @@ public sealed class MenuActivator : Component
     public void DeactivateWithObjects()
     {
         Deactivate();
-        foreach (var node in objsToActivateOnDeactivate)
-            if (!checkForDependencies || objDeactivatedRecently.Contains(node)) node.Active = true;
-        Hide(objsToDeactivateOnDeactivate);
+        SwitchObjectsForDeactivation();
     }
 
     protected override void OnEnabled()
@@ -43,7 +41,15 @@ public sealed class MenuActivator : Component
     protected override void OnDisabled()
     {
         OnPanelDisabled.Raise(this);
-        if (disableThruHierarchy) DeactivateWithObjects();
+        // Switched off along with a parent, it keeps its own flag on: cleared, it would stay dark when the parent comes back.
+        if (disableThruHierarchy) SwitchObjectsForDeactivation();
+    }
+
+    void SwitchObjectsForDeactivation()
+    {
+        foreach (var node in objsToActivateOnDeactivate)
+            if (!checkForDependencies || objDeactivatedRecently.Contains(node)) node.Active = true;
+        Hide(objsToDeactivateOnDeactivate);
     }
 
     void Hide(Node[] nodes)

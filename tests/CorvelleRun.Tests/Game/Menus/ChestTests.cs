@@ -25,6 +25,18 @@ public sealed class ChestTests
         Assert.True(game.Save.firstChestAutoRewardCompleted);
     }
 
+    /// <summary>The reward screen shows its chest on its plinth every time it opens, not only the first.</summary>
+    [Fact]
+    public void TheSecondChestOpenedInARowIsShownOnItsStage()
+    {
+        using var game = Play.Boot(Saves.AtLevel(8).WithChests(ChestType.Normal, ChestType.Normal)).WaitForMap().Click("Dock/Chests");
+        game.Click("Open").Wait(1).CollectChest().Wait(0.5f).Click("Open").Wait(1);
+
+        game.World.MakeCurrent();
+        Assert.True(game.Sees("Stage"), "The picture of the stage is dark.");
+        Assert.True(Scenes.ActiveNodes().Any(node => node.Name == "Chest stage"), "The stage does not run.");
+    }
+
     static (int, int, int, int) Holdings(Play game) => (game.Balance(Currency.Corvelles), game.Balance(Currency.Zeruzavuzur),
         game.Save.stickerData.GetNewStickers().Count, SaveManager.GameStatsData.giftsOpened);
 }
