@@ -18,6 +18,14 @@ public class MapTests
     }
 
     [Fact]
+    public void TheTutorialsDetailsCallItTheTutorialAndTheNextLevelLevelOne()
+    {
+        using var game = Play.Boot(Saves.AtLevel(3)).ClickPin(0).WaitForText("Tutorial");
+        Assert.False(game.Reads("Level 0"));
+        game.Click("Details/Close").ClickPin(1).WaitForText("Level 1");
+    }
+
+    [Fact]
     public void AClickOnAControlDoesNotReachThePinBehindIt()
     {
         using var game = Play.Boot(Saves.AtLevel(5)).WaitForMap();
