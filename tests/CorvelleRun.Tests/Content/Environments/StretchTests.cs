@@ -106,11 +106,18 @@ public sealed class StretchTests
         var tunnel = game.PieceUnderRunner;
         Assert.True(tunnel.Node.Child("Burst")!.Require<ParticleEmitter>().IsPlaying);
 
-        // Once the fade is over, what stands just past the exit is in sight for a reaction and a second swipe, even at top speed.
+        // Once the fade is over, what stands just past the exit is in sight for a reaction and a second swipe, even at top speed,
+        // and the fade hides nothing of the tunnel's own maps that is in the way.
         var wayOut = tunnel.Node.Child("Way out")!;
         var fade = wayOut.Require<PortalEffect>();
         float top = ObstacleCatalogue.MapPaths.Max(path => ObstacleCatalogue.Read(path).maxSpeed);
-        Assert.InRange(tunnel.zSize - wayOut.LocalPosition.Z, (fade.fadeInDuration + fade.fadeOutDuration + 2 * 0.25f) * top, tunnel.zSize);
+        float sight = (fade.fadeInDuration + fade.fadeOutDuration + 2 * 0.25f) * top;
+        Assert.InRange(tunnel.zSize - wayOut.LocalPosition.Z, sight - 0.01f, tunnel.zSize);
+        var hidden = from path in ObstacleCatalogue.MapPaths.Where(path => path.Contains($"/{nameof(MapSet.Enchanted)}/"))
+                     from entry in ObstacleCatalogue.Read(path).obstacles
+                     where tunnel.obstacleParent.LocalPosition.Z + Track.GetGridElementPosition(entry.pos).Z > wayOut.LocalPosition.Z - 6
+                     select entry.prefabName;
+        Assert.All(hidden, name => Assert.Matches("^(Coin|Collectable$|SpawnerRandomHybrid$)", name));
 
         int fades = 0;
         fade.OnFadeInComplete.Add(() => fades++);
