@@ -6,7 +6,7 @@ public static class MessageBox
     const float Width = 1016, Height = 232, SlideSeconds = 0.35f, OffScreen = 1200, SprixieSize = 230, VideoSize = 720;
 
     // In a run the bubble hangs between the HUD's goals and the far end of the road, and must leave the road's first obstacles in
-    // sight: it is lower there, and its companion smaller.
+    // sight: it is shorter there, and its companion smaller.
     const float RunHeight = 164, RunSprixieSize = 188, RunFromTop = 352;
     const string Plumage = "#17B8B0";
 
