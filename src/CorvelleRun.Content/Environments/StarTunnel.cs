@@ -11,6 +11,12 @@ public static class StarTunnel
     const float Radius = 33, Axis = 16;
     const int Blocks = PiecePlan.UsualBlocks + 2;
 
+    // The way out flashes the screen for a quarter of a second. What stands just past the exit must be in sight, through it, long
+    // enough for a reaction and a second swipe of 0.25 s each, even at the maps' top speed: the flash comes that far before the
+    // exit, where the maps put nothing in the way.
+    const float FlashIn = 0.1f, FlashOut = 0.15f, Reaction = 0.25f, TopSpeed = 130;
+    const float WayOut = Blocks * Length - (FlashIn + FlashOut + 2 * Reaction) * TopSpeed;
+
     static readonly Color[] spectrum = [Rgb(0xFF8FD0), Rgb(0xFFD870), Rgb(0x70F0E0), Rgb(0xB8A0FF)];
 
     static readonly Scenery floor = Of("Starlit floor", k =>
@@ -84,8 +90,12 @@ public static class StarTunnel
             new Node("Motes").At(0, Axis, Length * Blocks / 2).With(new ParticleEmitter(motes), out var drift)
                 .With(new PortalTunnelVfx { particles = [drift] }),
             Sheet("Way in", 2).With(new PortalEffect { fxType = PortalEffect.EffectType.StartEffect, pfx = greeting }),
-            Sheet("Way out", Length * Blocks - 34)
-                .With(new PortalEffect { fxType = PortalEffect.EffectType.Transition, fadeInDuration = 0.2f, fadeOutDuration = 0.25f }),
+            Sheet("Way out", WayOut).With(new PortalEffect
+            {
+                fxType = PortalEffect.EffectType.Transition,
+                fadeInDuration = FlashIn,
+                fadeOutDuration = FlashOut,
+            }),
             PiecePlan.Trigger("Starlight", new(0, Axis, Length * Blocks / 2), new(Radius * 2, Radius * 2, Length * Blocks))
                 .With(new LightCollider())),
     };

@@ -125,7 +125,7 @@ public static partial class GrandHotel
     {
         using (k.With(new(Glow: 0.7f)))
             k.Sheet(at.Z, i % 3 == 0 ? Cream : awnings[i % 3], new(at.X - 1.1f, at.Y), new(at.X + 1.1f, at.Y + at.X / 90), new(at.X, at.Y - 3));
-    }, height: 38));
+    }));
 
     public static Climate Climate { get; } = new(0x2F90F0, 0x70C8FF, 0xD8F4FF) { Sun = Rgb(0xFFF8EC) };
 

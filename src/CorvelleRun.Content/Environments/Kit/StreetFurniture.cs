@@ -9,6 +9,10 @@ public static class StreetFurniture
 {
     public static readonly Color Lamplight = Rgb(0xFFF0A8);
 
+    // A super jump lifts the camera to 48 and the runner's head to 37: a rope at this height sags to 55, and what hangs from it stays
+    // above them both.
+    const float GarlandHeight = 58;
+
     static readonly Color[] festive = [Coral, Gold, Teal, Cream];
 
     public static Color Festive(int index) => festive[index % festive.Length];
@@ -21,8 +25,8 @@ public static class StreetFurniture
         k.Lathe(foot, Iron, 6, (1.7f, 14.7f), (0.4f, 16), (0, 17));
     }
 
-    /// <summary>A rope across the way between two poles, with something hung on it at even steps.</summary>
-    public static void Garland(this MeshKit k, float z, Color pole, int count, Action<int, Vector3> hang, float height = 35)
+    /// <summary>A rope across the way between two poles, with something hung on it at even steps, high over any jump.</summary>
+    public static void Garland(this MeshKit k, float z, Color pole, int count, Action<int, Vector3> hang, float height = GarlandHeight)
     {
         Vector3 from = new(-Kerb - 1.5f, height, z), to = new(Kerb + 1.5f, height, z);
         foreach (var end in (ReadOnlySpan<Vector3>)[from, to])

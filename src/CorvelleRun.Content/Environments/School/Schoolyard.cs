@@ -132,7 +132,7 @@ public static class Schoolyard
     static readonly Scenery garland = Of("Paper garland", k => k.Garland(10, White, 15, (i, at) =>
     {
         using (k.With(new(Glow: 0.6f))) k.Sheet(at.Z, paints[i % 4], Rectangle(at.X, at.Y - 1.6f, 2, 2.6f, 0.3f));
-    }, 33));
+    }));
 
     static readonly Scenery entrance = Of("School entrance", k =>
     {

@@ -119,7 +119,7 @@ public static class StudioLot
     static readonly Scenery pennants = Of("Lot pennants", k => k.Garland(18, White, 15, (i, at) =>
     {
         using (k.With(new(Glow: 0.6f))) k.Sheet(18, stucco[i % 4] * 0.92f, new(at.X - 1, at.Y), new(at.X + 1, at.Y), new(at.X, at.Y - 3.4f));
-    }, height: 38));
+    }));
 
     static readonly Mesh dish = ModelWithCoarse("Dish", k =>
     {

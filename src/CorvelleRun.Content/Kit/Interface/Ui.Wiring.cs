@@ -71,6 +71,17 @@ public static partial class Ui
         return node;
     }
 
+    /// <summary>
+    /// Lets the keys that <see cref="OnEscape"/> and <see cref="OnEnter"/> gave a tree's first button press it only if they go down
+    /// once its screen has shown for this long.
+    /// </summary>
+    public static Node KeysAfter(this Node node, float seconds)
+    {
+        node.Out(out Engine.Button button);
+        foreach (var listener in button.Node.GetAll<ButtonListenToKey>()) listener.settlingSeconds = seconds;
+        return node;
+    }
+
     /// <summary>Keeps presses on a node from the map's pins behind it.</summary>
     internal static Node Shielding(Node node) => node.Get<UiClickDetector>() is null ? node.With(new UiClickDetector()) : node;
 

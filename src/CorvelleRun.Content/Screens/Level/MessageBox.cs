@@ -4,6 +4,10 @@ namespace CorvelleRun.Content;
 public static class MessageBox
 {
     const float Width = 1016, Height = 232, SlideSeconds = 0.35f, OffScreen = 1200, SprixieSize = 230, VideoSize = 720;
+
+    // In a run the bubble hangs between the HUD's goals and the far end of the road, and must leave the road's first obstacles in
+    // sight: it is shorter there, and its companion smaller.
+    const float RunHeight = 164, RunSprixieSize = 188, RunFromTop = 352;
     const string Plumage = "#17B8B0";
 
     static readonly Sprite[] sprixies = [.. Cast.All.Select(hero => new Sprite(new SvgTexture(() =>
@@ -16,28 +20,28 @@ public static class MessageBox
         .OnTrigger(SlidingElement.ShowTrigger, "In", fade: 0).OnTrigger(SlidingElement.HideTrigger, "Out", fade: 0);
 
     /// <summary>Covers its parent; the bubble hangs <paramref name="fromTop"/> below the top edge.</summary>
-    public static Node Build(out PopUpMessager messager, float fromTop)
+    public static Node Build(out PopUpMessager messager, float fromTop, float height = Height, float sprixieSize = SprixieSize)
     {
         messager = new() { menu = new() };
         Node[] companions = [.. Cast.All.Zip(sprixies, (hero, sprixie) => Ui.Cover(sprixie).Named(hero.Name))];
         messager.sprixieImages = [.. companions.Select(companion => companion.Require<Image>())];
         foreach (var other in messager.sprixieImages.Skip(1)) other.Enabled = false;
 
-        var bubble = Ui.Box("Bubble", Width, Height,
+        var bubble = Ui.Box("Bubble", Width, height,
             Ui.Cover(Skins.Panel(Palette.Cream, Palette.Sand), new(120, -Skins.ShadowDrop, 0, 0)),
-            Ui.Label(out messager.text, 50).Sized(0, 0).Stretched(new(SprixieSize + 10, 40, 40, 24)),
-            Ui.Box("Sprixie", SprixieSize, SprixieSize, companions).Pin(Align.Left, -10).Bobbing(10).Swaying(4));
+            Ui.Label(out messager.text, 50).Sized(0, 0).Stretched(new(sprixieSize + 10, 40, 40, 24)),
+            Ui.Box("Sprixie", sprixieSize, sprixieSize, companions).Pin(Align.Left, -10).Bobbing(10).Swaying(4));
         var slider = new SlidingElement { slidingPanelAnimator = new() { Controller = sliding, UsesRealTime = true } };
         messager.menu.elements = [slider];
         return Ui.Layer("Messages",
-            Ui.Box("Slider", Width, Height, bubble.AnnouncedBy(Sounds.Hint).Inactive()).CentredOn(Align.Top, 0, -fromTop - Height / 2)
+            Ui.Box("Slider", Width, height, bubble.AnnouncedBy(Sounds.Hint).Inactive()).CentredOn(Align.Top, 0, -fromTop - height / 2)
                 .With(slider, slider.slidingPanelAnimator)).With(new UiGroup(), messager.menu, messager);
     }
 
     /// <summary>Below the HUD, and with a screen for tutorial films.</summary>
     public static Node ForRun(out PopUpMessager messager)
     {
-        var box = Build(out messager, fromTop: 356);
+        var box = Build(out messager, RunFromTop, RunHeight, RunSprixieSize);
         var (player, picture) = (new VideoPlayer { Loops = true }, new TextureImage());
         player.Started.Bind(film => picture.Texture = film);
         Ui.Layer("Film",

@@ -3,15 +3,20 @@ namespace CorvelleRun.Content;
 /// <summary>What comes and goes over the run, whether or not the HUD is up.</summary>
 static class RunOverlay
 {
+    // A crash that the runner survives, a broken crate and a revive flash the screen: a short, soft flash marks the hit without
+    // dazzling a child.
+    const float FlashPeak = 0.4f, FlashSeconds = 0.25f;
+
     public static Node Build(GameController run, HUDPanel hud)
     {
         var view = run.view;
+        hud.flashDuration = FlashSeconds;
         view.onResumeCount.Bind(count => Cues.Play(count < 0 ? Sounds.Go : Sounds.Countdown));
         run.onRevived.Sounding(Sounds.Revive);
         var messages = MessageBox.ForRun(out view.popUpMessager);
         view.subMagnetButton.popUpMessager = view.popUpMessager;
         return Ui.Canvas("Overlay", LevelScene.Messages,
-            Ui.Cover(Color.White).Named("Flash").Out(out hud.flashImage).Inactive(),
+            Ui.Layer("Flash", Ui.Cover(Color.White).Named("White").Out(out hud.flashImage).Inactive()).With(new UiGroup { Alpha = FlashPeak }),
             RewindSign(run.model),
             TutorialOverlay.SwipeHint(view),
             messages,

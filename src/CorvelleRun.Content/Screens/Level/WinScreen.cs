@@ -5,6 +5,9 @@ static class WinScreen
 {
     const float HeroSize = 380;
 
+    // A key held through the run's end, or pressed as it ends, must not skip the screen before a child has seen it come in.
+    const float KeySettling = 0.45f;
+
     public static Node Build(GameController run, PortraitStage portrait)
     {
         var view = run.view;
@@ -23,7 +26,7 @@ static class WinScreen
 
         var ways = Ui.Row(
             Ui.Button.Icon("Replay", Tones.Sky, Icons.Replay, run.OnButtonReplay, Ui.Button.MainHeight).As(out view.winScreenButtonReplay),
-            Ui.Button.Main("Continue", "CONTINUE", run.OnButtonGo, Icons.Play).OnEscape().OnEnter()).Spaced(32).Wide();
+            Ui.Button.Main("Continue", "CONTINUE", run.OnButtonGo, Icons.Play).OnEscape().OnEnter().KeysAfter(KeySettling)).Spaced(32).Wide();
         return Ui.Layer("Win screen",
             Ui.Sunburst(Tones.Violet, 620),
             confetti,

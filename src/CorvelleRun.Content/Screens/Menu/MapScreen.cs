@@ -144,9 +144,11 @@ sealed class IslandBanner : Component
 
     void Show(int island)
     {
-        var levels = LevelManager.Instance.episodes[shown = island].levels;
+        var episode = LevelManager.Instance.episodes[shown = island];
+        var levels = episode.levels;
         number.Text = $"{Loc.Get("MAP_EPISODE")} {island + 1}";
-        title.Text = Loc.Get($"MAP_ISLAND_{island + 1}");
+        // The episode's own title, which the level details and the sticker book show too.
+        title.Text = Loc.Get(episode.TitleLK);
         stars.Text = $"{levels.Sum(SaveManager.Data.GetCollectedStarsForLevel)}/{levels.Length * StarsPerLevel}";
     }
 }

@@ -2,6 +2,8 @@ namespace CorvelleRun.Game;
 
 public abstract partial class MissionHandler
 {
+    const string TutorialKey = "MAP_TUTORIAL";
+
     /// <summary>The mission as the map and the opening hint put it; a boss level has none.</summary>
     public abstract string? Description { get; }
 
@@ -9,7 +11,12 @@ public abstract partial class MissionHandler
     public abstract string DescriptionEncore { get; }
 
     public string MissionTitleTranslated => Loc.Get($"EPISODE_TITLE_0{Episode.Number - 1}");
-    public string MissionLevelTranslated => Loc.Get(LK.MAIN_LEVEL, levelIndex);
+
+    /// <summary>"Level" and the index; the tutorial, whose index is 0, goes by its own name rather than a level 0.</summary>
+    public string MissionLevelTranslated => IsTutorial ? Loc.Get(TutorialKey) : Loc.Get(LK.MAIN_LEVEL, levelIndex);
+
+    /// <summary>The campaign's first level, which teaches the moves.</summary>
+    public bool IsTutorial => this is { missionType: MissionType.Regular, levelIndex: 0 };
 
     bool IsFirstGoalReached => currentProgress >= GetGoal(0);
     bool IsRunPaused => model.Exists() && model.gameController.isGamePaused;

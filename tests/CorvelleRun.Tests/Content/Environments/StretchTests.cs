@@ -103,10 +103,24 @@ public sealed class StretchTests
     public void TheStarTunnelGreetsTheRunnerAndItsFadeEndsEvenThroughAPause()
     {
         using var game = Start(FrozenCity).RunTo("Star tunnel", 15);
-        Assert.True(game.PieceUnderRunner.Node.Child("Burst")!.Require<ParticleEmitter>().IsPlaying);
+        var tunnel = game.PieceUnderRunner;
+        Assert.True(tunnel.Node.Child("Burst")!.Require<ParticleEmitter>().IsPlaying);
+
+        // Once the fade is over, what stands just past the exit is in sight for a reaction and a second swipe, even at top speed,
+        // and the fade hides nothing of the tunnel's own maps that is in the way.
+        var wayOut = tunnel.Node.Child("Way out")!;
+        var fade = wayOut.Require<PortalEffect>();
+        float top = ObstacleCatalogue.MapPaths.Max(path => ObstacleCatalogue.Read(path).maxSpeed);
+        float sight = (fade.fadeInDuration + fade.fadeOutDuration + 2 * 0.25f) * top;
+        Assert.InRange(tunnel.zSize - wayOut.LocalPosition.Z, sight - 0.01f, tunnel.zSize);
+        var hidden = from path in ObstacleCatalogue.MapPaths.Where(path => path.Contains($"/{nameof(MapSet.Enchanted)}/"))
+                     from entry in ObstacleCatalogue.Read(path).obstacles
+                     where tunnel.obstacleParent.LocalPosition.Z + Track.GetGridElementPosition(entry.pos).Z > wayOut.LocalPosition.Z - 6
+                     select entry.prefabName;
+        Assert.All(hidden, name => Assert.Matches("^(Coin|Collectable$|SpawnerRandomHybrid$)", name));
 
         int fades = 0;
-        game.PieceUnderRunner.Node.Child("Way out")!.Require<PortalEffect>().OnFadeInComplete.Add(() => fades++);
+        fade.OnFadeInComplete.Add(() => fades++);
         game.RunTo("Star tunnel", 331).Press(Key.Escape).Wait(2).Click("Resume").WaitFor("Hud/Pause");
         Assert.Equal(1, fades);
 

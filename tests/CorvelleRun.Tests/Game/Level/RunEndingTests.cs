@@ -26,6 +26,19 @@ public sealed class RunEndingTests
     }
 
     [Fact]
+    public void OnlyASpacePressedOnceTheWinScreenHasComeInContinues()
+    {
+        using var game = Runs.Start(CoinLevel).WinLevel();
+        game.World.Input.PressKey(Key.Space);
+        game.WaitFor("Win screen").Wait(0.2f);
+        game.World.Input.ReleaseKey(Key.Space);
+        game.Wait(0.1f).Press(Key.Space).Wait(1);
+        Assert.True(game.Sees("Win screen/Continue"));
+
+        game.Press(Key.Space).WaitForScene(SceneIndex.MainMenu);
+    }
+
+    [Fact]
     public void AnUnansweredOfferLosesTheLevelAndRetryStartsItAfresh()
     {
         using var game = Runs.Start(CoinLevel).CrashWithoutStars().WaitFor("Revive/Pay");

@@ -24,7 +24,7 @@ public class MainMenuTests
     {
         using var game =
             Play.Boot(Saves.AtLevel(4)).Click("Settings").Click("Music").Click("Reminders").Click("German").WaitForText("Optionen");
-        game.Restart().WaitForMap().WaitForText("Hafenlichter");
+        game.Restart().WaitForMap().WaitForText("Truhen");
         Assert.Equal((false, true, false), (game.Save.isMusicOn, game.Save.isSoundOn, game.Save.allowLocalNotifications));
         game.Click("Settings").Click("Reminders").Wait(1);
         Assert.True(game.Save.allowLocalNotifications);

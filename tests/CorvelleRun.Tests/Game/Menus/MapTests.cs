@@ -7,14 +7,22 @@ public class MapTests
     [Fact]
     public void TheMapScrollsByDragAndWheelAndNeitherOpensAPin()
     {
-        using var game = Play.Boot(Saves.AtLevel(10)).WaitForMap().WaitForText("Harbour Lights");
+        using var game = Play.Boot(Saves.AtLevel(10)).WaitForMap().WaitForText("Frothmor");
         var pin = game.Pin(9);
         var restingColour = pin.pinWithStars.SharedMaterial.Color;
         var on = game.MenuView.mainCamera3D.WorldToScreen(pin.buttonLevelPanel.Node.Position).AsVector2();
-        game.Drag(on, on + new Vector2(14, 0)).Drag(on, on - new Vector2(0, 380)).WaitForText("Sugar Gardens");
+        game.Drag(on, on + new Vector2(14, 0)).Drag(on, on - new Vector2(0, 380)).WaitForText("Lovesour");
         Assert.Equal(MenuType.MapPanel, game.TopScreen);
         Assert.Equal(restingColour, pin.pinWithStars.SharedMaterial.Color);
-        game.Wait(3).TurnWheel(-20).WaitForText("Harbour Lights");
+        game.Wait(3).TurnWheel(-20).WaitForText("Frothmor");
+    }
+
+    [Fact]
+    public void TheTutorialsDetailsCallItTheTutorialAndTheNextLevelLevelOne()
+    {
+        using var game = Play.Boot(Saves.AtLevel(3)).ClickPin(0).WaitForText("Tutorial");
+        Assert.False(game.Reads("Level 0"));
+        game.Click("Details/Close").ClickPin(1).WaitForText("Level 1");
     }
 
     [Fact]

@@ -67,6 +67,21 @@ public class CrashTests
     }
 
     [Fact]
+    public void BreakingACrateFlashesTheScreenSoftlyAndBriefly()
+    {
+        using var game = new TestTrack().Start().Wait(1);
+        var flash = game.Run.model.controller.hudPanel.flashImage;
+        float peak = 0;
+        game.EachFrame += () => peak = MathF.Max(peak, flash.Node.ActiveInHierarchy ? flash.Alpha * Opacity(flash.Node) : 0);
+        var crate = game.PutAhead(Volumes.Crate, 10);
+        game.WaitUntil(() => !crate.Active).Wait(0.3f);
+        Assert.InRange(peak, 0.2f, 0.45f);
+        Assert.False(flash.Node.ActiveInHierarchy);
+
+        static float Opacity(Node? node) => node is null ? 1 : (node.Get<UiGroup>()?.Alpha ?? 1) * Opacity(node.Parent);
+    }
+
+    [Fact]
     public void ANewBodyGoesOnWithTheSlideOfTheOld()
     {
         using var game = new TestTrack().Start().Wait(1);
