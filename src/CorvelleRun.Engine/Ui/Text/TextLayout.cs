@@ -137,10 +137,13 @@ sealed class TextLayout
                 wordsAreWhole &= lastBreak > start;
                 return lastBreak > start ? lastBreak : i;
             }
-            if (all[i].Character is ' ' or '-') lastBreak = i + 1;
+            if (all[i].Character is '-' || (all[i].Character == ' ' && !AfterNumber(all, i))) lastBreak = i + 1;
         }
         return all.Length;
     }
+
+    /// <summary>Whether a space follows a number, which keeps to the word it counts: "16 s", not "16" then "s".</summary>
+    static bool AfterNumber(ReadOnlySpan<Glyph> all, int space) => space > 0 && char.IsAsciiDigit(all[space - 1].Character);
 
     void PlaceGlyphs(float alignment)
     {

@@ -76,6 +76,20 @@ public sealed class UiLayoutTests : UiFixture
         Assert.InRange(centred.TextSize.X, whole / 2, whole * 0.6f);
     }
 
+    [Fact]
+    public void ANumberStaysOnTheLineOfWhatItCounts()
+    {
+        float Width(string text, float room)
+        {
+            var label = new Label { Text = text, FontSize = 40, Alignment = Align.Left };
+            Show(Box(room, 200, label));
+            return label.TextSize.X;
+        }
+        // Room for "Wait 16" but not for the unit after it: the break comes before the number.
+        float room = Width("Wait 16", 5000) + 5;
+        Assert.Equal(MathF.Max(Width("Wait", 5000), Width("16 s", 5000)), Width("Wait 16 s", room), 0.5f);
+    }
+
     [Theory]
     [InlineData("<b>a</b> <size=50%><color=#FF0000>b</color></size><sprite name=\"Coin\">", "a b")]
     [InlineData("1 < 2 <what> <size=> <color=#12>", "1 < 2 <what> <size=> <color=#12>")]
