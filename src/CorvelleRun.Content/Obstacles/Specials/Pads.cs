@@ -6,6 +6,8 @@ namespace CorvelleRun.Content;
 /// <summary>Trampolines: a blue one that throws the runner over a block, and a golden one that throws much higher.</summary>
 static class Pads
 {
+    const float JumpReach = 12;
+
     static readonly Mesh low = Trampoline("Pad", Tones.Sky, 1), high = Trampoline("Super pad", Tones.Gold, 2);
 
     public static Node Pad() => Build(low, Tags.Jumper);
@@ -24,8 +26,9 @@ static class Pads
             Drag = 0,
             Speed = (8, 13),
         };
+        // The spring reaches as high as a jump: a child who jumps at the block behind it is thrown over, as coins promise.
         return new Node("").With(new ParticleEmitter(glitter)).Holding(model,
-            Trigger("Spring", new(9, 2, 6)).Tagged(tag).With(new PassingCue { sound = Sounds.JumpPad.Reference(), bounced = model }));
+            Trigger("Spring", new(9, JumpReach, 6)).Tagged(tag).With(new PassingCue { sound = Sounds.JumpPad.Reference(), bounced = model }));
     }
 
     static Mesh Trampoline(string name, Tone tone, int arrows) => ObstacleMarks.Inked(name, k =>

@@ -34,6 +34,24 @@ public class MovementTests
         Assert.InRange(root.Position.Z - start, 47, 52);
     }
 
+    /// <summary>A pad throws the runner up whether it is run onto or jumped over at the top of a jump.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APadThrowsUpARunnerWhoJumpsOverIt(bool jumps)
+    {
+        using var game = new TestTrack().Start().Wait(1);
+        var root = game.Runner.Node;
+        float apex = 0;
+        game.EachFrame += () => apex = MathF.Max(apex, root.Position.Y);
+
+        game.PutAhead("Pad", 25);
+        if (jumps) game.Press(Key.Up);
+        game.Wait(2);
+
+        Assert.True(apex > 15, $"The runner rose only to {apex}.");
+    }
+
     [Fact]
     public void JumpsAndSlidesClearTheirObstaclesAndAreCountedOnce()
     {
