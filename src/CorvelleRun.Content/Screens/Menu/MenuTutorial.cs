@@ -19,6 +19,15 @@ static class MenuTutorial
         scene.AddOverlay(blocker);
         scene.AddOverlay(hints);
         scene.AddOverlay(playHints);
+        // The map's hints speak of the map: a screen over it, such as the chests, hides them until the map is on top again. They
+        // fade rather than switch off, so that a hint keeps its place in its slide and is there again on the way back.
+        var map = scene.Map.Panel;
+        var shown = hints.Require<UiGroup>();
+        void Show(bool isShown) => (shown.Alpha, shown.BlocksPointer) = (isShown ? 1 : 0, isShown);
+        map.OnMenuCovered.Bind(() => Show(false));
+        map.OnMenuClose.Bind(() => Show(false));
+        map.OnMenuUncovered.Bind(() => Show(true));
+        map.OnMenuOpen.Bind(() => Show(true));
 
         var play = Step(MapTutorialProgress.PlayStepDue, Anl.STEP_PRESS_PLAY_LEVEL1.Name, "MAP_HINT_PLAY", delay: 1.6f, playMessager);
         play.buttonThatMustBePressed = view.buttonPlay;
