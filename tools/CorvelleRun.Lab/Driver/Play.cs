@@ -13,6 +13,7 @@ public sealed partial class Play : IDisposable
 
     readonly List<LogEntry> log = [];
     HeadlessHost host;
+    string? keepIn;
 
     Play(Setup setup)
     {
@@ -120,16 +121,31 @@ public sealed partial class Play : IDisposable
             """);
     }
 
+    /// <summary>Has the data folder copied to this one once the game has closed, so that another game can start from it.</summary>
+    public Play KeepDataIn(string folder)
+    {
+        keepIn = folder;
+        return this;
+    }
+
     public void Dispose()
     {
         try
         {
             host.Dispose();
+            if (keepIn is not null) CopyFolder(DataFolder, keepIn);
         }
         finally
         {
             Directory.Delete(DataFolder, recursive: true);
         }
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+        foreach (string folder in Directory.GetDirectories(from)) CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
     }
 
     Play SetFocus(bool hasFocus)
