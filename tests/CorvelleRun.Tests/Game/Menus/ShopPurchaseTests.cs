@@ -19,7 +19,7 @@ public sealed class ShopPurchaseTests
     [
         new("Offers", "butterflies_flutter", Currency.Corvelles, 1200, TR.CURRENCY_SWAP, save => save.economy.Get(Currency.Zeruzavuzur), 20),
         new("Coins", "coins_bag", Currency.Zeruzavuzur, 20, TR.CURRENCY_SWAP, save => save.economy.Get(Currency.Corvelles), 600),
-        new("Offers", "chest_offer", Currency.Zeruzavuzur, 45, TR.BUY_CHESTS, save => save.chestData.availableChests.Count),
+        new("Offers", "chest_offer", Currency.Zeruzavuzur, 40, TR.BUY_CHESTS, save => save.chestData.availableChests.Count),
         // A harbour chest opens as soon as it is bought.
         new("Gifts", "Normal gift", Currency.Corvelles, 600, TR.BUY_CHESTS, _ => SaveManager.GameStatsData.giftsOpened),
         new("Offers", "stickers_1", Currency.Corvelles, 400, null, save => save.stickerData.GetNewStickers().Count),
