@@ -71,6 +71,19 @@ public sealed class ShopPurchaseTests
         Assert.Equal((Coins - firstPrice, Coins - firstPrice - secondPrice), (afterDoubleClick, game.Balance(Currency.Corvelles)));
     }
 
+    /// <summary>The shop refreshes no other row after an upgrade, yet none of them may still call for a purchase now out of reach.</summary>
+    [Fact]
+    public void AnUpgradeThatSpendsTheCoinsClearsEveryOtherRowsBadge()
+    {
+        using var game = Play.Boot(Saves.AtLevel(8).WithCoins(400)).OpenShop("Power-ups");
+        string[] Calling() => [.. Scenes.FindAll<PanelShopUpgradeSelfInit>().Where(row => row.notificationIcon.Active).Select(row => row.upgradeId)];
+        Assert.Equal(["MAGNET", "MULTIPLIER", "SHIELD", "YOYO"], Calling().Order());
+
+        game.Buy("MAGNET").Wait(0.5f);
+
+        Assert.Empty(Calling());
+    }
+
     /// <summary>What an opened chest paid in the purchase's currency, which is all that is left of exactly enough.</summary>
     static int ChestWinnings(Play game, Purchase purchase) => Logged(game, purchase.Paid, TR.COLLECT_CHEST_REWARD).Sum();
 
