@@ -115,8 +115,24 @@ public sealed class PanelShopUpgradeSelfInit : PanelShopUpgrade
     public Label? descriptionShadow;
 
     float maxSliderWidth;
+    SaveData.Economy? followedEconomy;
 
     protected override string HighlightColor => "#FBF445";
+
+    // The badge follows the coins, since a purchase in another row can leave this one out of reach without refreshing it.
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        followedEconomy = SaveManager.Data.economy;
+        followedEconomy.onCurrencyChanged += OnCurrencyChanged;
+    }
+
+    protected override void OnDisabled()
+    {
+        followedEconomy?.onCurrencyChanged -= OnCurrencyChanged;
+        followedEconomy = null;
+        base.OnDisabled();
+    }
 
     public override void Setup(Action<PanelShopUpgrade> onClick, ShopType shopType)
     {
@@ -133,11 +149,17 @@ public sealed class PanelShopUpgradeSelfInit : PanelShopUpgrade
 
         base.UpdateInfo();
         int level = Math.Min(Level, LevelCount);
-        notificationIcon.Active = NextPrice is { } price && Wallet.CanAfford(Currency.Corvelles, price);
+        ShowBadge();
         descriptionShadow?.Text = Description("#174CAE");
         progressSlider.Width = maxSliderWidth * level / LevelCount + (level == 1 ? FirstLevelExtraWidth : 0);
         currentLevelText.Text = Loc.Get(LK.UPGRADE_SECONDS, seconds[level - 1]);
         for (int i = 0; i < upgradeLevelsTexts.Length; i++) upgradeLevelsTexts[i].Text = Loc.Get(LK.UPGRADE_SECONDS, seconds[i + 1]);
         upgradeLevelsTexts.ElementAtOrDefault(level - 1)?.Color = nextUpgradeTextColor;
     }
+    void OnCurrencyChanged(Currency currency, int balance, CurrencyCause cause)
+    {
+        if (currency == Currency.Corvelles && configInfo is not null) ShowBadge();
+    }
+
+    void ShowBadge() => notificationIcon.Active = NextPrice is { } price && Wallet.CanAfford(Currency.Corvelles, price);
 }

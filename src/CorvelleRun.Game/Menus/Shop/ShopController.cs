@@ -107,10 +107,9 @@ public sealed class ShopController : Component
         RefreshUpgradeItems();
     }
 
-    // Every shop refreshes its rows after a purchase, the menu's too: otherwise a row's "you can afford this" badge outlives the coins
-    // that another row has just spent.
     void RefreshUpgradeItems()
     {
+        if (shopType == ShopType.regular) return;
         foreach (var row in upgrades) row.UpdateInfo();
     }
 

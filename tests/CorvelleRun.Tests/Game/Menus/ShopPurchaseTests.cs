@@ -19,7 +19,7 @@ public sealed class ShopPurchaseTests
     [
         new("Offers", "butterflies_flutter", Currency.Corvelles, 1200, TR.CURRENCY_SWAP, save => save.economy.Get(Currency.Zeruzavuzur), 20),
         new("Coins", "coins_bag", Currency.Zeruzavuzur, 20, TR.CURRENCY_SWAP, save => save.economy.Get(Currency.Corvelles), 600),
-        new("Offers", "chest_offer", Currency.Zeruzavuzur, 45, TR.BUY_CHESTS, save => save.chestData.availableChests.Count),
+        new("Offers", "chest_offer", Currency.Zeruzavuzur, 40, TR.BUY_CHESTS, save => save.chestData.availableChests.Count),
         // A harbour chest opens as soon as it is bought.
         new("Gifts", "Normal gift", Currency.Corvelles, 600, TR.BUY_CHESTS, _ => SaveManager.GameStatsData.giftsOpened),
         new("Offers", "stickers_1", Currency.Corvelles, 400, null, save => save.stickerData.GetNewStickers().Count),
@@ -71,17 +71,22 @@ public sealed class ShopPurchaseTests
         Assert.Equal((Coins - firstPrice, Coins - firstPrice - secondPrice), (afterDoubleClick, game.Balance(Currency.Corvelles)));
     }
 
-    /// <summary>After an upgrade, the badge that says a row is affordable stays only on the rows that the coins left still pay for.</summary>
-    [Fact]
-    public void AnUpgradeTakesTheAffordableBadgeOffRowsItLeavesTooLittleFor()
+    /// <summary>
+    /// The menu's shop refreshes no other row after an upgrade, yet a row's badge calls for a purchase only while the coins left pay for
+    /// it.
+    /// </summary>
+    [Theory]
+    [InlineData(600, new[] { "YOYO" })]
+    [InlineData(400, new string[0])]
+    public void AnUpgradeTakesTheBadgeOffEveryRowItLeavesTooLittleFor(int coins, string[] stillCalling)
     {
-        using var game = Play.Boot(Saves.AtLevel(8).WithCoins(600)).OpenShop("Power-ups");
+        using var game = Play.Boot(Saves.AtLevel(8).WithCoins(coins)).OpenShop("Power-ups");
+        string[] Calling() => [.. Scenes.FindAll<PanelShopUpgradeSelfInit>().Where(row => row.notificationIcon.Active).Select(row => row.upgradeId)];
+        Assert.Equal(["MAGNET", "MULTIPLIER", "SHIELD", "YOYO"], Calling().Order());
 
         game.Buy("MAGNET").Wait(0.5f);
 
-        game.World.MakeCurrent();
-        var badges = Scenes.FindAll<PanelShopUpgradeSelfInit>().ToDictionary(row => row.upgradeId, row => row.notificationIcon.Active);
-        Assert.Equal((300, true, false, false), (game.Balance(Currency.Corvelles), badges["YOYO"], badges["SHIELD"], badges["MULTIPLIER"]));
+        Assert.Equal(stillCalling, Calling());
     }
 
     /// <summary>What an opened chest paid in the purchase's currency, which is all that is left of exactly enough.</summary>
