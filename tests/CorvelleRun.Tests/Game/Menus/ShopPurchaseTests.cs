@@ -21,7 +21,7 @@ public sealed class ShopPurchaseTests
         new("Coins", "coins_bag", Currency.Zeruzavuzur, 20, TR.CURRENCY_SWAP, save => save.economy.Get(Currency.Corvelles), 600),
         new("Offers", "chest_offer", Currency.Zeruzavuzur, 40, TR.BUY_CHESTS, save => save.chestData.availableChests.Count),
         // A harbour chest opens as soon as it is bought.
-        new("Gifts", "Normal gift", Currency.Corvelles, 600, TR.BUY_CHESTS, _ => SaveManager.GameStatsData.giftsOpened),
+        new("Gifts", "Normal gift", Currency.Corvelles, 300, TR.BUY_CHESTS, _ => SaveManager.GameStatsData.giftsOpened),
         new("Offers", "stickers_1", Currency.Corvelles, 400, null, save => save.stickerData.GetNewStickers().Count),
         new("Power-ups", "MAGNET", Currency.Corvelles, 300, TR.UPGRADE_POWERUP, save => save.GetPowerupLevel("MAGNET")),
         new("Heroes", "Vixarra", Currency.Corvelles, 2500, TR.UNLOCK_CHARACTER, save => save.unlockedCharacters.Count, 2),
