@@ -37,7 +37,15 @@ static class DuelHints
             TutorialTriggerBossObstacle step = isKick
                 ? new() { message = nameof(LK.TUTORIAL_BOSS_KICK), waitForObstacleClick = true, duration = PatienceSeconds }
                 : new() { message = "DUEL_DODGE", duration = ReadingSeconds };
-            if (Controller.Instance.IsPlayerAlive()) Scenes.Add(TutorialCourse.Trigger(step).At(0, 0, Controller.Instance.Node.Position.Z + 1));
+            if (!Controller.Instance.IsPlayerAlive()) yield break;
+            Scenes.Add(TutorialCourse.Trigger(step).At(0, 0, Controller.Instance.Node.Position.Z + 1));
+            if (!isKick) yield break;
+
+            // Early in the episode the run holds a step's words back a while, to leave room for the power-up's hint. A kick is
+            // answered at once, so its words come with the target.
+            var run = GameController.Instance;
+            yield return Wait.Until(() => run.isWaitingForGesture);
+            run.view.popUpMessager.ShowMessage(Loc.Get(LK.TUTORIAL_BOSS_KICK));
         }
 
         static bool IsOpenTarget(BossProjectileBehaviour shot) => shot is { isKickable: true, clickableCollider.Active: true };
