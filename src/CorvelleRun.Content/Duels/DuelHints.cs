@@ -26,12 +26,28 @@ static class DuelHints
 
         static IEnumerator<Wait> Teach(bool isKick)
         {
-            yield return Wait.Until(() => Scenes.Find<LaneWarning>() is { IsRunning: true });
-            yield return new WaitForGameplaySeconds(SettlingSeconds);
+            // A kick lesson comes as the first target opens, or a quick player has kicked before it is read. A dodge lesson lets
+            // the warning settle, so that there is something to dodge once time slows.
+            if (isKick) yield return Wait.Until(() => Scenes.FindAll<BossProjectileBehaviour>().Exists(IsOpenTarget));
+            else
+            {
+                yield return Wait.Until(() => Scenes.Find<LaneWarning>() is { IsRunning: true });
+                yield return new WaitForGameplaySeconds(SettlingSeconds);
+            }
             TutorialTriggerBossObstacle step = isKick
                 ? new() { message = nameof(LK.TUTORIAL_BOSS_KICK), waitForObstacleClick = true, duration = PatienceSeconds }
                 : new() { message = "DUEL_DODGE", duration = ReadingSeconds };
-            if (Controller.Instance.IsPlayerAlive()) Scenes.Add(TutorialCourse.Trigger(step).At(0, 0, Controller.Instance.Node.Position.Z + 1));
+            if (!Controller.Instance.IsPlayerAlive()) yield break;
+            Scenes.Add(TutorialCourse.Trigger(step).At(0, 0, Controller.Instance.Node.Position.Z + 1));
+            if (!isKick) yield break;
+
+            // Early in the episode the run holds a step's words back a while, to leave room for the power-up's hint. A kick is
+            // answered at once, so its words come with the target.
+            var run = GameController.Instance;
+            yield return Wait.Until(() => run.isWaitingForGesture);
+            run.view.popUpMessager.ShowMessage(Loc.Get(LK.TUTORIAL_BOSS_KICK));
         }
+
+        static bool IsOpenTarget(BossProjectileBehaviour shot) => shot is { isKickable: true, clickableCollider.Active: true };
     }
 }

@@ -6,7 +6,7 @@ sealed class LevelHints : Component
     const string Folder = "Hints/";
     const float HintSeconds = 5;
 
-    static readonly Func<TutorialTrigger>[] hints = [Mission, Magnet, Tokens];
+    static readonly Func<TutorialTrigger>[] hints = [Mission, Magnet, Tokens, Sparks];
     static readonly Func<Node>[] duelHints = [DuelHints.Escape, DuelHints.Duel, DuelHints.Throw];
 
     [Wired] public GameModel model = null!;
@@ -26,7 +26,9 @@ sealed class LevelHints : Component
         BossMission { missionType: not MissionType.Morvane } duel => duel.bossCanDie ? nameof(DuelHints.Duel) : nameof(DuelHints.Escape),
 
         // On these every step stops time, which only a newcomer to the level should have to click away.
-        CollectRuinsparks or CollectFortulets => level.IsPassed ? null : nameof(Tokens),
+        CollectRuinsparks or CollectFortulets when level.IsPassed => null,
+        CollectRuinsparks => nameof(Sparks),
+        CollectFortulets => nameof(Tokens),
         CollectCorvellesWithMagnet { missionType: MissionType.Regular, IsPassed: false } when IsFirstOfItsKind(level) => nameof(Magnet),
         _ => nameof(Mission),
     };
@@ -36,7 +38,10 @@ sealed class LevelHints : Component
     static TutorialTrigger Magnet() =>
         new() { tutName = Anl.STEP_MAGNET.Name, tutId = Anl.STEP_MAGNET.Id, message = "TUTORIAL_MAGNET", stopTime = false, duration = 7 };
 
+    /// <summary>Names the lucky feathers, as the goal of these levels does.</summary>
     static TutorialTrigger Tokens() => new() { message = "TUTORIAL_TOKENS", showVideo = true };
+
+    static TutorialTrigger Sparks() => new() { message = "TUTORIAL_SPARKS", showVideo = true };
 
     static bool IsFirstOfItsKind(MissionHandler level)
     {

@@ -7,6 +7,9 @@ static class MapPins
 {
     const float LootFadesFrom = 4600, Radius = 96, FaceScale = 0.86f;
 
+    // The previous level's pin comes close below a boss's, and the hero waits above the next: the star gate stands beside.
+    const float GateBeside = Radius + 140;
+
     // Pictures hover this far towards the camera, so that they neither sink into the ground nor into the scenery.
     const float Hover = 360;
 
@@ -54,7 +57,7 @@ static class MapPins
             }),
             Ui.Icon(Icons.Lock, 84).Named("Lock").At(0, 104, 0).As(out look.padlock),
             Ui.Badge("MAP_BOSS").At(0, -112, 0).As(out look.bossTag).Inactive(),
-            Gate(pin).At(0, -112, 0).Inactive(),
+            Gate(pin).At(GateBeside, 0, 0).Inactive(),
             new Node("Head").As(out pin.pinHead).Holding(Marker(look).As(out look.marker).Inactive()),
         ], behind: Ui.Icon(Skins.Disc(White.WithAlpha(0.5f), 256, 0), 290).Named("Halo").At(0, -10, 6).As(out look.halo).Inactive()
             .With(new PinSelectionAnimation { scaleDuration = 0.8f, scaleTarget = 1.14f })).With(look).Require<PanelLevel>();

@@ -18,6 +18,10 @@ public static class GoalPanels
     {
         menu = new() { animateStars = isOverWorld, punchScaleStarSize = 0.7f, iconManager = new IconManager() };
         menu.goalStars = [.. Enumerable.Range(0, LastGoal + 1).Select(goal => BarStar(goal, isOverWorld))];
+        var lastStar = menu.goalStars[LastGoal].starToPunch.Parent!;
+        lastStar.Holding(Ui.Icon(Icons.Boot, HitsMark.Size).CentredOn(Align.Bottom, -HitsMark.Size, -28).Named("Hits").Inactive()
+            .As(out var boot));
+        lastStar.With(new HitsMark { menu = menu, mark = boot });
         var count = Number(out var label, isOverWorld, Lettering.Body).Wide(170).CentredOn(Align.Bottom, 0, -26);
         if (showsCount) menu.labelCurrentProgress = label;
 

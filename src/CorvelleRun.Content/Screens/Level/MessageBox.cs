@@ -8,6 +8,9 @@ public static class MessageBox
     // In a run the bubble hangs between the HUD's goals and the far end of the road, and must leave the road's first obstacles in
     // sight: it is shorter there, and its companion smaller.
     const float RunHeight = 164, RunSprixieSize = 188, RunFromTop = 352;
+
+    // In a duel the monster hovers just where the bubble would hang, so the bubble waits below the runner.
+    const float DuelFromTop = 1660;
     const string Plumage = "#17B8B0";
 
     static readonly Sprite[] sprixies = [.. Cast.All.Select(hero => new Sprite(new SvgTexture(() =>
@@ -38,10 +41,12 @@ public static class MessageBox
                 .With(slider, slider.slidingPanelAnimator)).With(new UiGroup(), messager.menu, messager);
     }
 
-    /// <summary>Below the HUD, and with a screen for tutorial films.</summary>
+    /// <summary>Below the HUD, or in a duel below the runner, and with a screen for tutorial films.</summary>
     public static Node ForRun(out PopUpMessager messager)
     {
-        var box = Build(out messager, RunFromTop, RunHeight, RunSprixieSize);
+        bool isMonsterAhead = PersistentData.InstanceExists
+            && PersistentData.CurrentLevel is BossMission { missionType: not MissionType.Morvane, reverseCamera: false };
+        var box = Build(out messager, isMonsterAhead ? DuelFromTop : RunFromTop, RunHeight, RunSprixieSize);
         var (player, picture) = (new VideoPlayer { Loops = true }, new TextureImage());
         player.Started.Bind(film => picture.Texture = film);
         Ui.Layer("Film",

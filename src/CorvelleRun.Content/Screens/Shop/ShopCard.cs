@@ -51,8 +51,9 @@ sealed class ShopCard
     public void Describe(Node title, Node? detail = null)
     {
         const float Right = ButtonWidth + Margin + 12;
-        Edges above = isTile ? new(Margin, detail is null ? 176 : 244, Margin, 336) : new(TextLeft, detail is null ? 30 : 136, Right, 24);
-        Edges below = isTile ? new(Margin, 170, Margin, 396) : new(TextLeft, 30, Right, 128);
+        // On a tile a detail of two lines keeps clear of the button below it, and the title closes up to the picture.
+        Edges above = isTile ? new(Margin, detail is null ? 176 : 252, Margin, 328) : new(TextLeft, detail is null ? 30 : 136, Right, 24);
+        Edges below = isTile ? new(Margin, 186, Margin, 388) : new(TextLeft, 30, Right, 128);
         Add(title.Stretched(above).Aligned(isTile ? Align.Centre : detail is null ? Align.Left : Align.BottomLeft));
         if (detail is not null) Add(detail.Stretched(below).Aligned(isTile ? Align.Centre : Align.TopLeft));
     }

@@ -24,6 +24,9 @@ public sealed class ProgressMenu : Component
 
     public Sprite? currentMissionSprite { get; private set; }
 
+    /// <summary>The level whose goals the panel shows.</summary>
+    public MissionHandler? SelectedLevel => levelSelected;
+
     public void SetSelectedLevel(MissionHandler level) => levelSelected = level;
 
     public void RefreshMissionIcon(bool initialLevelPinSelected)

@@ -28,6 +28,8 @@ public sealed partial class GameView : Component
 
     public bool CanPauseFromLostFocus => !pausePanel.Node.Active && !revivePopupCanvas.IsEnabled && hudCanvas.IsEnabled;
 
+    bool? bannersInLevel;
+
     static MissionHandler Level => PersistentData.CurrentLevel;
     static bool IsEndless => Level.missionType == MissionType.Infinite;
 
@@ -48,9 +50,12 @@ public sealed partial class GameView : Component
 
     public void UpdateProgress() => progressMenuHud.UpdateCurrentMissionProgress();
 
+    /// <summary>Whether banners follow the HUD on this level. Read once: the HUD toggles many times a run, and each read logs.</summary>
+    bool BannersInLevel => bannersInLevel ??= model.showBannersInLevel.GetBool();
+
     public void ShowGameHud(bool shouldShow)
     {
-        if (model.showBannersInLevel.GetBool() && !model.isBossLevel) HandleBannersForLegacyMenus(shouldShow, hudCanvas.Node);
+        if (BannersInLevel && !model.isBossLevel) HandleBannersForLegacyMenus(shouldShow, hudCanvas.Node);
         hudCanvas.SetEnabled(shouldShow);
     }
 

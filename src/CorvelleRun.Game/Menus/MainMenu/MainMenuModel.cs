@@ -8,7 +8,10 @@ public sealed partial class MainMenuModel : Component
     [Wired] public SoundReference clipMusic = null!;
     [Wired] public ABTestConfig isNewTutorialFlow = null!;
 
-    public bool IsNewTutorialFlow => isNewTutorialFlow.GetBool();
+    bool? newTutorialFlow;
+
+    /// <summary>Read once for the menu: many steps ask, and each read logs.</summary>
+    public bool IsNewTutorialFlow => newTutorialFlow ??= isNewTutorialFlow.GetBool();
 
     /// <summary>Every start of a level from the menus goes through here.</summary>
     public static void LoadLevel(MissionHandler level)

@@ -57,7 +57,8 @@ public sealed class Delayer : Component
         var amount = Node.Require<Label>();
         amount.Text = "";
         float seconds = valueToCountTo < 2 ? ShortCountSeconds : secondsToCount;
-        return Node.TweenValue(0, valueToCountTo, seconds, value => amount.Text = $" +{(int)value}").Eased(countEase);
+        // Blank until the first whole unit: a "+0" reads as a reward of nothing.
+        return Node.TweenValue(0, valueToCountTo, seconds, value => amount.Text = value < 1 ? "" : $" +{(int)value}").Eased(countEase);
     }
 
     Tween ShowChild()

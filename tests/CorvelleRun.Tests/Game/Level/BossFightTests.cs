@@ -5,6 +5,22 @@ public sealed class BossFightTests
     const int Duel = 10, StormDuel = 70;
 
     [Fact]
+    public void TheFirstDuelTeachesTheKickAsItsFirstTargetOpensAndTheKickEndsTheLesson()
+    {
+        using var game = Play.Boot(Saves.AtLevel(Duel)).OpenLevel(Duel).AutopilotOn();
+        game.WaitUntil(() => game.KickTarget is not null, 60).AutopilotOff();
+
+        // A quick player's click comes a fifth of a second after the target: the lesson must be there first.
+        game.Wait(0.2f);
+        Assert.True(game.Run.isWaitingForGesture);
+        Assert.True(game.Reads("kick it back"));
+
+        game.ClickKickTarget().WaitUntil(() => game.Level.currentProgress > 0, 5);
+        Assert.False(game.Run.isWaitingForGesture);
+        Assert.False(game.Wait(2.5f).Reads("kick it back"));
+    }
+
+    [Fact]
     public void APauseAndARevivePartWayThroughADuelKeepItsHitsAndItCanStillBeWon()
     {
         using var game = Play.Boot(Saves.AtLevel(Duel).WithGems(50)).OpenLevel(Duel).AutopilotOn();
