@@ -114,8 +114,7 @@ public sealed partial class PanelLevel : Component
         bool closesEpisode = levelInfo == levelInfo.Episode.levels[^1];
         if (!closesEpisode || (levelInfo.IsUnlocked && collected >= needed)) return;
         starsNeededBar?.LocalScale = starsNeededBar.LocalScale with { X = collected >= needed ? 1 : (float)collected / needed };
-        // Stars beyond the gate's need would read as more than enough of a goal that is simply met.
-        labelRequiredStars?.Text = $"{Math.Min(collected, needed)}/{needed}";
+        labelRequiredStars?.Text = $"{collected}/{needed}";
         labelRequiredStars?.Node.Parent?.Active = true;
     }
 

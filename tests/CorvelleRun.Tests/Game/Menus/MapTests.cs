@@ -102,15 +102,6 @@ public class MapTests
     }
 
     [Fact]
-    public void AStarGateThatIsMetReadsFullAndNotMoreThanFull()
-    {
-        using var game = Play.Boot(Saves.AtLevel(9, stars: 3)).WaitForMap();
-        var gate = game.Pin(10).labelRequiredStars!;
-        Assert.True(game.Save.GetTotalCollectedStars() > 14);
-        Assert.Equal("14/14", gate.Text);
-    }
-
-    [Fact]
     public void TheLoneImprovableLevelIsFoundAndWithoutAnyNothingBlocks()
     {
         using var game =
