@@ -155,9 +155,6 @@ static class MapPins
 sealed class LevelPinLook : Component
 {
     [Wired] public PanelLevel pin = null!;
-    // The tutorial's pin bears a starting flag instead of a number, lest a child read a level 0 before level 1.
-    const int TutorialLevel = 0;
-
     [Wired] public Node padlock = null!, bossTag = null!, marker = null!, halo = null!, portrait = null!, start = null!;
 
     bool isNext;
@@ -167,7 +164,8 @@ sealed class LevelPinLook : Component
         var level = prepared.levelInfo;
         isNext = level.IsUnlocked && !level.IsPassed;
         bossTag.Active = level is BossMission;
-        start.Active = level.levelIndex == TutorialLevel;
+        // The tutorial's pin bears a starting flag instead of a number, lest a child read a level 0 before level 1.
+        start.Active = level.IsTutorial;
         pin.levelText.Node.Active = !start.Active;
         marker.Active = isNext;
         if (!isNext) return;

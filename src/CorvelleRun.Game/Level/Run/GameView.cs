@@ -45,7 +45,7 @@ public sealed partial class GameView : Component
             return;
         }
         UpdateProgress();
-        if (Level is { missionType: MissionType.Regular, levelIndex: 0 }) ShowGameHud(false);
+        if (Level is { IsTutorial: true }) ShowGameHud(false);
     }
 
     public void UpdateProgress() => progressMenuHud.UpdateCurrentMissionProgress();

@@ -8,7 +8,7 @@ public sealed class DynamicSpawningCollectable : Component
     public Node? GetRandomTemplate()
     {
         var level = PersistentData.CurrentLevel;
-        bool isFirstLevel = level is { levelIndex: 0, missionType: MissionType.Regular };
+        bool isFirstLevel = level is { IsTutorial: true };
         List<DynamicSpawningCollectableInfo> candidates = [];
         DynamicSpawningCollectableInfo? dueChest = null;
         foreach (var variant in collectables)
