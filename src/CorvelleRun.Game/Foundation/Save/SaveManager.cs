@@ -21,7 +21,7 @@ public sealed class SaveManager
     {
         Trace.Log();
         saveData = LoadSaveData<SaveData>(SaveKey);
-        saveData.SetDefaultValuesIfNeeded();
+        Repair(saveData);
         Trace.Log();
         gameStatsData = LoadSaveData<GameStats>(StatsKey);
         Trace.Log();
@@ -65,7 +65,7 @@ public sealed class SaveManager
     {
         Trace.Log();
         saveData = data;
-        saveData.SetDefaultValuesIfNeeded();
+        Repair(saveData);
         SaveLocally(cloudSync);
         onDataReplaced.Raise();
     }
@@ -73,6 +73,16 @@ public sealed class SaveManager
     // A push can be lost, as when the game closes before the cloud has answered; the stamp it replaces lets the next
     // reconciliation see that the cloud copy is this record's own, only older.
     void StampCloudSave(DateTime stamp) => (saveData.previousCloudSave, saveData.lastCloudSave) = (saveData.lastCloudSave, stamp);
+
+    // The clock's own keeper reads the record as it is made, so the record is repaired against the trusted clock itself, as the keeper
+    // would read it.
+    static void Repair(SaveData record)
+    {
+        var nowUtc = TimeKeeper.Bounded(Platform.TrustedClock.UtcNow).UtcDateTime;
+        if (OperationalManager.InstanceExists && OperationalManager.Instance.isDebug && Math.Abs(record.debugAddedDaysToGameTime) <= SaveData.MostDebugDays)
+            nowUtc = nowUtc.AddDays(record.debugAddedDaysToGameTime);
+        record.SetDefaultValuesIfNeeded(nowUtc, Utils.ToLocalTime(nowUtc));
+    }
 
     static T LoadSaveData<T>(string key) where T : class, new()
     {
