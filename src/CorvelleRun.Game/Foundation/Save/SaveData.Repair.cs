@@ -6,6 +6,9 @@ namespace CorvelleRun.Game;
 // Each value that this build cannot use is brought back within bounds as it is read, and the log names it.
 public sealed partial class SaveData
 {
+    /// <summary>The bound on the days that a developer adds to the clock.</summary>
+    public const int MostDebugDays = 36500;
+
     const int MostMapsOfAKind = 100, MostMapLoot = 10, MostStars = 3;
     const float MostSkillOffset = 0.5f;
 
@@ -15,91 +18,107 @@ public sealed partial class SaveData
     /// <summary>A daily collection dated this far ahead came from a clock that was wrong, not from one put back to collect twice.</summary>
     const int CheckinDaysAheadForgiven = 2;
 
-    /// <summary>The bound on the days that a developer adds to the clock.</summary>
-    public const int MostDebugDays = 36500;
-
     void RepairValues(DateTime nowUtc, DateTime now)
     {
-        if (Math.Abs(debugAddedDaysToGameTime) > MostDebugDays) debugAddedDaysToGameTime = Repaired(nameof(debugAddedDaysToGameTime), debugAddedDaysToGameTime, 0);
-        if (!IsFigure(lastSelectedCharacterType))
-            lastSelectedCharacterType = Repaired(nameof(lastSelectedCharacterType), lastSelectedCharacterType, default(MissionHandler.Characters));
-        if (newCharactersVisited.RemoveAll(hero => !Enum.IsDefined(hero)) > 0) Log.Warning($"SaveData:: {nameof(newCharactersVisited)} named unknown heroes; they are left out");
+        var defaults = new SaveData();
+        Keep(ref debugAddedDaysToGameTime, nameof(debugAddedDaysToGameTime), days => Math.Abs(days) <= MostDebugDays, 0);
+        Keep(ref lastSelectedCharacterType, nameof(lastSelectedCharacterType), IsFigure, default);
+        if (newCharactersVisited.RemoveAll(hero => !Enum.IsDefined(hero)) > 0)
+            Log.Warning($"SaveData:: {nameof(newCharactersVisited)} named heroes that this build does not know; they are left out");
 
-        if (!(maxPlayerSkillOffset is >= 0 and <= MostSkillOffset)) maxPlayerSkillOffset = Repaired(nameof(maxPlayerSkillOffset), maxPlayerSkillOffset, 0.05f);
-        if (!(Math.Abs(playerSkillFactor - 1) <= maxPlayerSkillOffset)) playerSkillFactor = Repaired(nameof(playerSkillFactor), playerSkillFactor, 1f);
-        RepairCounts(nameof(customDiffFor03), customDiffFor03, new SaveData().customDiffFor03);
-        RepairCounts(nameof(customDiffFor46), customDiffFor46, new SaveData().customDiffFor46);
-        if (maxMapLootCount is < 0 or > MostMapLoot) maxMapLootCount = Repaired(nameof(maxMapLootCount), maxMapLootCount, 3);
-        if (mapCollectiblesRemainingCount < 0 || mapCollectiblesRemainingCount > maxMapLootCount)
-            mapCollectiblesRemainingCount = Repaired(nameof(mapCollectiblesRemainingCount), mapCollectiblesRemainingCount, Math.Min(2, maxMapLootCount));
-        if (dailyReward.streak < 0) dailyReward.streak = Repaired("dailyReward.streak", dailyReward.streak, 0);
+        Keep(ref lastUnlockedLevel, nameof(lastUnlockedLevel), level => level is >= -1 and <= MainMenuModel.LastLevelIndex, -1);
+        Keep(ref lastPlayedLevel, nameof(lastPlayedLevel), level => level is >= 0 and <= MainMenuModel.LastLevelIndex, 0);
+        Keep(ref lastSelectedLevel, nameof(lastSelectedLevel), level => level is >= 0 and <= MainMenuModel.LastLevelIndex, 0);
 
-        foreach (string name in economy.dic.GetKeys().Where(name => economy.dic.Get(name, 0) < 0).ToList())
-            economy.dic.Set(name, Repaired($"economy {name}", economy.dic.Get(name, 0), 0));
-        foreach (string name in powerupLevels.GetKeys().Where(name => powerupLevels.Get(name, 1) < 1).ToList())
-            powerupLevels.Set(name, Repaired($"powerupLevels {name}", powerupLevels.Get(name, 1), 1));
-        foreach (string name in levels.GetKeys().Where(name => levels.Get(name, 0) is < 0 or > MostStars).ToList())
-            levels.Set(name, Repaired($"levels {name}", levels.Get(name, 0), Math.Clamp(levels.Get(name, 0), 0, MostStars)));
-        foreach (string name in freeRunsPerCharacter.GetKeys().Where(name => freeRunsPerCharacter.Get(name, 0) < 0).ToList())
-            freeRunsPerCharacter.Set(name, Repaired($"freeRunsPerCharacter {name}", freeRunsPerCharacter.Get(name, 0), 0));
+        Keep(ref maxPlayerSkillOffset, nameof(maxPlayerSkillOffset), offset => offset is >= 0 and <= MostSkillOffset,
+            defaults.maxPlayerSkillOffset);
+        float offset = maxPlayerSkillOffset;
+        Keep(ref playerSkillFactor, nameof(playerSkillFactor), factor => Math.Abs(factor - 1) <= offset, defaults.playerSkillFactor);
+        KeepCounts(nameof(customDiffFor03), customDiffFor03, defaults.customDiffFor03);
+        KeepCounts(nameof(customDiffFor46), customDiffFor46, defaults.customDiffFor46);
+        Keep(ref maxMapLootCount, nameof(maxMapLootCount), count => count is >= 0 and <= MostMapLoot, defaults.maxMapLootCount);
+        int most = maxMapLootCount;
+        Keep(ref mapCollectiblesRemainingCount, nameof(mapCollectiblesRemainingCount), count => count >= 0 && count <= most,
+            Math.Min(defaults.mapCollectiblesRemainingCount, most));
+        Keep(ref dailyReward.streak, "dailyReward.streak", streak => streak >= 0, 0);
 
-        // What happened cannot have happened after now.
-        collectedFreeZqsTime = NoLaterThan(nameof(collectedFreeZqsTime), collectedFreeZqsTime, now);
-        lastCollectedGiftBoxTime = NoLaterThan(nameof(lastCollectedGiftBoxTime), lastCollectedGiftBoxTime, now);
-        lastChestGivenOnThisDay = NoLaterThan(nameof(lastChestGivenOnThisDay), lastChestGivenOnThisDay, now);
-        lastSpawnedMapCollectibleDay = NoLaterThan(nameof(lastSpawnedMapCollectibleDay), lastSpawnedMapCollectibleDay, now);
-        lastSpawnedMapCollectibleTime = NoLaterThan(nameof(lastSpawnedMapCollectibleTime), lastSpawnedMapCollectibleTime, now);
-        subscriptionStartDate = NoLaterThan(nameof(subscriptionStartDate), subscriptionStartDate, nowUtc);
-        chestData.timeChestStartedOpening = NoLaterThan("chestData.timeChestStartedOpening", chestData.timeChestStartedOpening, now, now);
+        KeepEach(economy.dic, nameof(economy), balance => balance >= 0, _ => 0);
+        KeepEach(powerupLevels, nameof(powerupLevels), level => level >= 1, _ => 1);
+        KeepEach(levels, nameof(levels), stars => stars is >= 0 and <= MostStars, stars => Math.Clamp(stars, 0, MostStars));
+        KeepEach(freeRunsPerCharacter, nameof(freeRunsPerCharacter), runs => runs >= 0, _ => 0);
+
+        // What has happened cannot have happened after now.
+        KeepBefore(ref collectedFreeZqsTime, nameof(collectedFreeZqsTime), now, now);
+        KeepBefore(ref lastCollectedGiftBoxTime, nameof(lastCollectedGiftBoxTime), now, now);
+        KeepBefore(ref lastChestGivenOnThisDay, nameof(lastChestGivenOnThisDay), now, now);
+        KeepBefore(ref lastSpawnedMapCollectibleDay, nameof(lastSpawnedMapCollectibleDay), now, now);
+        KeepBefore(ref lastSpawnedMapCollectibleTime, nameof(lastSpawnedMapCollectibleTime), now, now);
+        KeepBefore(ref subscriptionStartDate, nameof(subscriptionStartDate), nowUtc, nowUtc);
+        KeepBefore(ref chestData.timeChestStartedOpening, "chestData.timeChestStartedOpening", now, now);
         foreach (string level in infiniteLevelsPlayedDates.GetKeys().ToList())
-            infiniteLevelsPlayedDates.Set(level, NoLaterThan($"infiniteLevelsPlayedDates {level}", infiniteLevelsPlayedDates.Get(level, ""), now, now)!);
-        dailyReward.lastCheckin = NoLaterThan("dailyReward.lastCheckin", dailyReward.lastCheckin, now.AddDays(CheckinDaysAheadForgiven), now);
+        {
+            string? played = infiniteLevelsPlayedDates.Get(level, "");
+            KeepBefore(ref played, $"{nameof(infiniteLevelsPlayedDates)} {level}", now, now);
+            infiniteLevelsPlayedDates.Set(level, played ?? "");
+        }
+        KeepBefore(ref dailyReward.lastCheckin, "dailyReward.lastCheckin", now.AddDays(CheckinDaysAheadForgiven), now);
 
-        // What is waited for lies no further ahead than the longest wait.
-        zvEventEndDate = NoLaterThan(nameof(zvEventEndDate), NoEarlierThanLongAgo(nameof(zvEventEndDate), zvEventEndDate),
-            now.AddDays(WeekendDays), now);
-        zvEventCooldownEndDate = NoLaterThan(nameof(zvEventCooldownEndDate),
-            NoEarlierThanLongAgo(nameof(zvEventCooldownEndDate), zvEventCooldownEndDate), now.AddDays(WeekendAndCooldownDays), now);
-        nextPackBundleRotation = NoLaterThan(nameof(nextPackBundleRotation), nextPackBundleRotation, nowUtc.AddDays(DaysAPackIsOffered), nowUtc);
+        // What is waited for lies no further ahead than the longest wait, and the weekend's dates, which are counted back from, no
+        // earlier than the game.
+        Keep(ref zvEventEndDate, nameof(zvEventEndDate), date => date >= LongAgo, LongAgo);
+        Keep(ref zvEventCooldownEndDate, nameof(zvEventCooldownEndDate), date => date >= LongAgo, LongAgo);
+        KeepBefore(ref zvEventEndDate, nameof(zvEventEndDate), now.AddDays(WeekendDays), now);
+        KeepBefore(ref zvEventCooldownEndDate, nameof(zvEventCooldownEndDate), now.AddDays(WeekendAndCooldownDays), now);
+        KeepBefore(ref nextPackBundleRotation, nameof(nextPackBundleRotation), nowUtc.AddDays(DaysAPackIsOffered), nowUtc);
         foreach (string hero in timedAvailabilityPerCharacter.GetKeys().ToList())
-            timedAvailabilityPerCharacter.Set(hero,
-                NoLaterThan($"timedAvailabilityPerCharacter {hero}", timedAvailabilityPerCharacter.Get(hero, now), now.AddDays(WeekendDays), now));
+        {
+            var until = timedAvailabilityPerCharacter.Get(hero, now);
+            KeepBefore(ref until, $"{nameof(timedAvailabilityPerCharacter)} {hero}", now.AddDays(WeekendDays), now);
+            timedAvailabilityPerCharacter.Set(hero, until);
+        }
     }
 
     /// <summary>A hero who can be drawn: one that this build knows, and no marker for a group.</summary>
-    static bool IsFigure(MissionHandler.Characters hero) =>
-        Enum.IsDefined(hero) && hero is not (MissionHandler.Characters.All or MissionHandler.Characters.Civilian or MissionHandler.Characters.Hero);
+    static bool IsFigure(MissionHandler.Characters hero) => Enum.IsDefined(hero)
+        && hero is not (MissionHandler.Characters.All or MissionHandler.Characters.Civilian or MissionHandler.Characters.Hero);
 
-    static T Repaired<T>(string name, T value, T repaired)
+    static void Keep<T>(ref T value, string name, Func<T, bool> isUsable, T repaired)
     {
-        Log.Warning($"SaveData:: {name} was {value}, which this build cannot use; it is now {repaired}");
-        return repaired;
+        if (isUsable(value)) return;
+        Log.Warning($"SaveData:: {name} was {Shown(value)}, which this build cannot use; it is now {Shown(repaired)}");
+        value = repaired;
     }
 
-    static void RepairCounts(string name, int[] counts, int[] defaults)
+    static void KeepEach(PrefLikeDictionaryWithInts table, string name, Func<int, bool> isUsable, Func<int, int> repaired)
+    {
+        foreach (string key in table.GetKeys().ToList())
+        {
+            int value = table.Get(key, 0);
+            Keep(ref value, $"{name} {key}", isUsable, repaired(value));
+            table.Set(key, value);
+        }
+    }
+
+    /// <summary>How many obstacle maps of each kind the early levels draw: a few, and at least one.</summary>
+    static void KeepCounts(string name, int[] counts, int[] defaults)
     {
         if (counts.All(count => count is >= 0 and <= MostMapsOfAKind) && counts.Any(count => count > 0)) return;
         Log.Warning($"SaveData:: {name} was [{string.Join(", ", counts)}]; it is now [{string.Join(", ", defaults)}]");
         defaults.CopyTo(counts, 0);
     }
 
-    static DateTime NoLaterThan(string name, DateTime date, DateTime latest) => NoLaterThan(name, date, latest, latest);
-
-    static DateTime NoLaterThan(string name, DateTime date, DateTime latest, DateTime repaired)
-    {
-        if (date <= latest) return date;
-        Repaired(name, Utils.GetTimeStringCultureInvariant(date), Utils.GetTimeStringCultureInvariant(repaired));
-        return repaired;
-    }
+    static void KeepBefore(ref DateTime date, string name, DateTime latest, DateTime repaired) =>
+        Keep(ref date, name, time => time <= latest, repaired);
 
     /// <summary>A text that is no date is left as it is: whoever reads it takes it for none.</summary>
-    static string? NoLaterThan(string name, string? date, DateTime latest, DateTime repaired)
-    {
-        if (!DateTime.TryParse(date, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) || time <= latest) return date;
-        return Repaired(name, date, Utils.GetTimeStringCultureInvariant(repaired));
-    }
+    static void KeepBefore(ref string? date, string name, DateTime latest, DateTime repaired) => Keep(ref date, name,
+        text => !DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) || time <= latest,
+        Utils.GetTimeStringCultureInvariant(repaired));
 
-    /// <summary>The weekend's dates are counted back from; one from before the game existed would run off the calendar.</summary>
-    static DateTime NoEarlierThanLongAgo(string name, DateTime date) =>
-        date >= LongAgo ? date : Repaired(name, date, LongAgo);
+    static string Shown<T>(T value) => value switch
+    {
+        DateTime time => Utils.GetTimeStringCultureInvariant(time),
+        float number => number.ToString(CultureInfo.InvariantCulture),
+        _ => $"{value}",
+    };
 }

@@ -79,7 +79,8 @@ public sealed class SaveManager
     static void Repair(SaveData record)
     {
         var nowUtc = TimeKeeper.Bounded(Platform.TrustedClock.UtcNow).UtcDateTime;
-        if (OperationalManager.InstanceExists && OperationalManager.Instance.isDebug && Math.Abs(record.debugAddedDaysToGameTime) <= SaveData.MostDebugDays)
+        bool isDebug = OperationalManager.InstanceExists && OperationalManager.Instance.isDebug;
+        if (isDebug && Math.Abs(record.debugAddedDaysToGameTime) <= SaveData.MostDebugDays)
             nowUtc = nowUtc.AddDays(record.debugAddedDaysToGameTime);
         record.SetDefaultValuesIfNeeded(nowUtc, Utils.ToLocalTime(nowUtc));
     }
@@ -88,11 +89,14 @@ public sealed class SaveManager
     {
         string json = Platform.Store.GetString(key);
         if (json == "") return new();
-        if (SaveJson.Read<T>(json) is { } record) return record;
+        var record = SaveJson.Read<T>(json, out bool isRepaired);
+        if (record is not null && !isRepaired) return record;
 
-        Log.Error($"SaveManager:: \"{key}\" cannot be read; its text is kept under \"{key}{UnreadableSuffix}\"");
+        Log.Error(record is null
+            ? $"SaveManager:: \"{key}\" cannot be read; its text is kept under \"{key}{UnreadableSuffix}\""
+            : $"SaveManager:: \"{key}\" was read in part; its whole text is kept under \"{key}{UnreadableSuffix}\"");
         Platform.Store.SetString(key + UnreadableSuffix, json);
-        return new();
+        return record ?? new();
     }
 
     static string SaveDataToJson(object data, string key)

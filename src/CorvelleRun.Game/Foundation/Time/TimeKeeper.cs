@@ -9,7 +9,9 @@ public sealed class TimeKeeper : PersistentSelfGeneratingSingleton<TimeKeeper>
     /// The years in which the clock is believed. Beyond them a machine's clock is broken, and the dates that the game counts from it
     /// would run off the calendar; this also bounds the days that a developer may add.
     /// </summary>
-    public static readonly DateTimeOffset Earliest = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero), Latest = new(2999, 12, 31, 0, 0, 0, TimeSpan.Zero);
+    public static readonly DateTimeOffset Earliest = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    public static readonly DateTimeOffset Latest = new(2999, 12, 31, 0, 0, 0, TimeSpan.Zero);
 
     int debugAddedDays;
     bool isOutOfRangeLogged;
@@ -24,7 +26,7 @@ public sealed class TimeKeeper : PersistentSelfGeneratingSingleton<TimeKeeper>
         {
             var now = IsDebug ? Device.Info.Clock.GetUtcNow().AddDays(debugAddedDays) : Platform.TrustedClock.UtcNow;
             if (!isOutOfRangeLogged && Bounded(now) != now)
-                Log.Warning($"TimeKeeper:: the clock reads {now:u}, outside the years it is believed in; it counts from the nearest of them");
+                Log.Warning($"TimeKeeper:: the clock reads {now:u}, outside the years it is believed in; it counts from the nearer end");
             isOutOfRangeLogged |= Bounded(now) != now;
             return Bounded(now);
         }
@@ -38,7 +40,7 @@ public sealed class TimeKeeper : PersistentSelfGeneratingSingleton<TimeKeeper>
 
     public static DateTime GetUtcTime() => Instance.Now.UtcDateTime;
 
-    /// <summary>The time since a local time of the record, on the trusted clock in UTC, so that a change of summer time counts truly.</summary>
+    /// <summary>The time since a local time of the record, on the trusted clock in UTC, so that a change of summer time counts.</summary>
     public static TimeSpan Since(DateTime localTime) => GetUtcTime() - Utils.ToUtcTime(localTime);
 
     /// <summary>The time left until a local time of the record, between none and the wait's full length.</summary>
