@@ -101,21 +101,12 @@ public sealed class HostileRecordTests
     /// <summary>As a player does: answers what the menu puts in the way, then plays the level that the map offers.</summary>
     static void IntoALevel(Play game)
     {
-        string[] dismissals = ["Daily/Collect", "WhatsNew/Close", "Villain/Close", "Review/Later", "Details/Close"];
-        // A new player, whose record was no record at all, starts in the first level.
+        // A new player, whose record was no record at all, starts in the first level, and the map's tutorial may hold the way.
         game.WaitUntil(() => Scenes.Active.Index is SceneIndex.MainMenu or SceneIndex.Level, what: "the menu or a level");
-        for (int step = 0; Scenes.Active.Index == SceneIndex.MainMenu; step++)
-        {
-            if (step == 20) throw game.Stuck("The menu keeps the map from the player.");
-            game.Wait(1.5f);
-            if (game.CanClick("Play_Tutorial")) break;
-            if (dismissals.FirstOrDefault(game.CanClick) is { } dismissal) game.Click(dismissal);
-            else if (game.TopScreen == MenuType.MapPanel) break;
-            else game.Press(Key.Escape);
-        }
+        if (Scenes.Active.Index == SceneIndex.MainMenu && !game.WaitForMenu().Wait(1.5f).CanClick("Play_Tutorial")) game.ClearTheWayToTheMap();
         if (game.CanClick("Play_Tutorial")) game.ClickPlay();
         // A won level is open to a replay, whatever else the record says.
-        else if (Scenes.Active.Index == SceneIndex.MainMenu) game.WaitForMap().StartFromMap(game.Save.GetLastWonLevel()?.levelIndex ?? 0);
+        else if (Scenes.Active.Index == SceneIndex.MainMenu) game.StartFromMap(game.Save.GetLastWonLevel()?.levelIndex ?? 0);
         game.WaitForRunStart().Wait(3);
         Assert.True(game.Run.IsRunUnderWay || game.Run.model.isDead || game.Run.isWaitingForGesture);
     }
