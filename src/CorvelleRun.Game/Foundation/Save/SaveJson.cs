@@ -23,7 +23,8 @@ public static class SaveJson
         Error = (_, error) =>
         {
             if (!IsUnreadable(error.ErrorContext.Error) || error.CurrentObject is null) return;
-            Log.Warning($"SaveJson:: \"{error.ErrorContext.Path}\" cannot be read, and keeps its default: {error.ErrorContext.Error.Message}");
+            var context = error.ErrorContext;
+            Log.Warning($"SaveJson:: \"{context.Path}\" cannot be read, and keeps its default: {context.Error.Message}");
             error.ErrorContext.Handled = true;
         },
     };

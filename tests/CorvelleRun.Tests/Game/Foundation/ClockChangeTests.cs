@@ -47,7 +47,8 @@ public sealed class ClockChangeTests
     public void A_journey_to_another_time_zone_never_makes_a_wait_longer_than_itself(bool isWestward)
     {
         var (from, to) = isWestward ? (harbourTime, farWest) : (farWest, harbourTime);
-        using var game = Play.Boot(Saves.AtLevel(4).WithSave(save => save.collectedFreeZqsTime = default) with { Zone = from }).WaitForMap();
+        var setup = Saves.AtLevel(4).WithSave(save => save.collectedFreeZqsTime = default) with { Zone = from };
+        using var game = Play.Boot(setup).WaitForMap();
         BeginWaits(game);
         game.Restart(whileClosed: () => game.Clock.SetZone(to)).ClearTheWayToTheMap();
 

@@ -46,7 +46,8 @@ public sealed class HostileRecordTests
         using var game = Play.Boot(WithRecord(Level, edit));
         IntoALevel(game);
         check(game);
-        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("SaveData::", StringComparison.Ordinal));
+        Assert.Contains(game.Log, entry => entry is { Level: LogLevel.Warning, Message: var message }
+            && message.StartsWith("SaveData::", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -95,18 +96,19 @@ public sealed class HostileRecordTests
         return JObject.Parse(SaveJson.Write(save));
     }
 
-    internal static Setup StoreHolding(string recordText) =>
-        new Setup().WithFile(FileStore.FileName, JsonConvert.SerializeObject(new Dictionary<string, string> { [SaveManager.SaveKey] = recordText }));
+    internal static Setup StoreHolding(string recordText) => new Setup()
+        .WithFile(FileStore.FileName, JsonConvert.SerializeObject(new Dictionary<string, string> { [SaveManager.SaveKey] = recordText }));
 
     /// <summary>As a player does: answers what the menu puts in the way, then plays the level that the map offers.</summary>
     static void IntoALevel(Play game)
     {
         // A new player, whose record was no record at all, starts in the first level, and the map's tutorial may hold the way.
         game.WaitUntil(() => Scenes.Active.Index is SceneIndex.MainMenu or SceneIndex.Level, what: "the menu or a level");
-        if (Scenes.Active.Index == SceneIndex.MainMenu && !game.WaitForMenu().Wait(1.5f).CanClick("Play_Tutorial")) game.ClearTheWayToTheMap();
+        bool isInMenu = Scenes.Active.Index == SceneIndex.MainMenu;
+        if (isInMenu && !game.WaitForMenu().Wait(1.5f).CanClick("Play_Tutorial")) game.ClearTheWayToTheMap();
         if (game.CanClick("Play_Tutorial")) game.ClickPlay();
         // A won level is open to a replay, whatever else the record says.
-        else if (Scenes.Active.Index == SceneIndex.MainMenu) game.StartFromMap(game.Save.GetLastWonLevel()?.levelIndex ?? 0);
+        else if (isInMenu) game.StartFromMap(game.Save.GetLastWonLevel()?.levelIndex ?? 0);
         game.WaitForRunStart().Wait(3);
         Assert.True(game.Run.IsRunUnderWay || game.Run.model.isDead || game.Run.isWaitingForGesture);
     }
