@@ -24,7 +24,7 @@ public sealed class HostileRecordTests
             game => Assert.InRange(game.Save.playerSkillFactor, 0.95f, 1.05f)),
         ["a skill factor out of range"] = (record => record["playerSkillFactor"] = 1e30,
             game => Assert.InRange(game.Save.playerSkillFactor, 0.95f, 1.05f)),
-        ["a check-in on the calendar's last day"] = (record => record["dailyReward"]!["lastCheckin"] = "12/31/9999 00:00:00",
+        ["a check-in on the calendar's last day"] = (record => record["dailyReward"]!["lastCheckin"] = "12/31/9999 23:59:59",
             game => Assert.True(MainMenuModel.LastCheckinDay <= game.Clock.GetUtcNow().UtcDateTime.AddDays(2))),
         ["the weekend's end on the calendar's last day"] = (record => record["zvEventCooldownEndDate"] = "9999-12-31T23:59:59",
             game => Assert.True(game.Save.zvEventCooldownEndDate < new DateTime(3000, 1, 1))),
