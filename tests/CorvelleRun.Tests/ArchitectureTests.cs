@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace CorvelleRun.Tests;
 
@@ -18,4 +19,53 @@ public class ArchitectureTests
 
         Assert.Empty(carriers);
     }
+
+    /// <summary>
+    /// Content looks, sounds and wires; the rules are the game's. A class of Content does more when its code
+    /// <list type="bullet">
+    /// <item>changes a script while the game plays: a component's own code calls an instance method of a game type, other than a
+    /// getter or a question (a name that starts with Get, Is, Can or Has), or sets a field or a property of one. Sounds, effects and
+    /// the opening and closing of screens are exempt;</item>
+    /// <item>asks which mission a level is, by testing it against a mission class, or reads a level's number: which levels get what
+    /// is decided by the game;</item>
+    /// <item>reads or writes JSON: the game parses its own data.</item>
+    /// </list>
+    /// </summary>
+    [Fact]
+    public void ContentOnlyLooksSoundsAndWires()
+    {
+        Type[] presenters = [typeof(AudioManager), typeof(EffetcController), typeof(MenuPanelsManager)];
+        string[] questions = ["Get", "Is", "Can", "Has"];
+        var game = typeof(GameController).Assembly;
+        var offenders =
+            from type in typeof(GameContent).Assembly.GetTypes()
+            where !type.Name.StartsWith('<')
+            from body in ReferenceScan.WithGenerated(type).SelectMany(ReferenceScan.Bodies)
+            let isPlaying = type.IsAssignableTo(typeof(Component)) && !body.IsStatic
+            from use in ReferenceScan.Uses(body)
+            let owner = use.Member as Type ?? use.Member.DeclaringType
+            where owner is not null
+            let rule = owner.Assembly.GetName().Name!.StartsWith("Newtonsoft") ? "reads or writes JSON"
+                : owner.Assembly != game ? null
+                : use.Member is Type kind && kind.IsSubclassOf(typeof(MissionHandler)) && use.Op != OpCodes.Newobj ? $"asks whether a level is a {kind.Name}"
+                : use.Member.Name == nameof(MissionHandler.levelIndex) ? "reads a level's number"
+                : !isPlaying || presenters.Contains(owner) ? null
+                : use.Op == OpCodes.Stfld || use.Member.Name.StartsWith("set_") ? $"sets {owner.Name}.{use.Member.Name}"
+                : use.Member is MethodInfo { IsStatic: false, IsSpecialName: false } method && !questions.Any(method.Name.StartsWith)
+                    ? $"calls {owner.Name}.{method.Name}"
+                : null
+            where rule is not null
+            group rule by type.Name;
+
+        var found = offenders.ToDictionary(rules => rules.Key, rules => string.Join("; ", rules.Distinct().Order()));
+        Assert.Empty(found.Where(pair => !StillToMove.Contains(pair.Key)).Select(pair => $"{pair.Key} {pair.Value}"));
+        Assert.Equal(StillToMove, found.Keys.Order());
+    }
+
+    /// <summary>The classes of Content that still hold a rule, to be moved into the game one by one.</summary>
+    static readonly string[] StillToMove =
+    [
+        "Acrobat", "DistrictTrack", "DuelCast", "FirstShotLesson", "HitsMark", "LevelHints", "LevelMusic", "LevelPinLook", "MessageBox",
+        "ObstacleCatalogue", "RunHud", "ShotKick", "TutorialCourse",
+    ];
 }
