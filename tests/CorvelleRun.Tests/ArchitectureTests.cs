@@ -66,6 +66,6 @@ public class ArchitectureTests
     static readonly string[] StillToMove =
     [
         "Acrobat", "DistrictTrack", "DuelCast", "FirstShotLesson", "HitsMark", "LevelHints", "LevelMusic", "LevelPinLook", "MessageBox",
-        "ObstacleCatalogue", "RunHud", "ShotKick", "TutorialCourse",
+        "ObstacleCatalogue", "RunHud", "TutorialCourse",
     ];
 }
