@@ -15,7 +15,7 @@ public static class LevelScene
     {
         catalogue.AddBaseScene("Level", Build);
         TutorialCourse.AddTo(catalogue);
-        LevelHints.AddTo(catalogue);
+        LevelHintTemplates.AddTo(catalogue);
     }
 
     // In this order: the runner's hooks read the model, and the screens' hooks read the runner.
