@@ -65,7 +65,7 @@ public class ArchitectureTests
     /// <summary>The classes of Content that still hold a rule, to be moved into the game one by one.</summary>
     static readonly string[] StillToMove =
     [
-        "Acrobat", "DistrictTrack", "DuelCast", "FirstShotLesson", "HitsMark", "LevelMusic", "LevelPinLook", "MessageBox",
-        "ObstacleCatalogue", "RunHud", "TutorialCourse",
+        "Acrobat", "DuelCast", "FirstShotLesson", "HitsMark", "LevelMusic", "LevelPinLook", "MessageBox",
+        "RunHud",
     ];
 }
