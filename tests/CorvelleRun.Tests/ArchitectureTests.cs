@@ -40,8 +40,9 @@ public class ArchitectureTests
         var offenders =
             from type in typeof(GameContent).Assembly.GetTypes()
             where !type.Name.StartsWith('<')
+            let playing = type.IsAssignableTo(typeof(Component)) ? ReferenceScan.PlayingBodies(type) : []
             from body in ReferenceScan.WithGenerated(type).SelectMany(ReferenceScan.Bodies)
-            let isPlaying = type.IsAssignableTo(typeof(Component)) && !body.IsStatic
+            let isPlaying = playing.Contains(body)
             from use in ReferenceScan.Uses(body)
             let owner = use.Member as Type ?? use.Member.DeclaringType
             where owner is not null
@@ -58,6 +59,7 @@ public class ArchitectureTests
             group rule by type.Name;
 
         var found = offenders.ToDictionary(rules => rules.Key, rules => string.Join("; ", rules.Distinct().Order()));
+        File.WriteAllLines("/tmp/owners/off.txt", found.Select(pair => $"{pair.Key} {pair.Value}"));
         Assert.Empty(found.Where(pair => !StillToMove.Contains(pair.Key)).Select(pair => $"{pair.Key} {pair.Value}"));
         Assert.Equal(StillToMove, found.Keys.Order());
     }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Text.RegularExpressions;
 
 namespace CorvelleRun.Tests;
 
@@ -18,6 +19,30 @@ static class ReferenceScan
 
     public static IEnumerable<MethodBase> Bodies(Type type) =>
         type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)).Where(method => method.GetMethodBody() is not null);
+
+    /// <summary>
+    /// The bodies that a component runs for itself while the game plays: its instance methods, with their lambdas, local functions and
+    /// iterators, and whatever of its own code those call or start. The compiler names what it makes after the method it comes from.
+    /// </summary>
+    public static HashSet<MethodBase> PlayingBodies(Type component)
+    {
+        var own = WithGenerated(component).SelectMany(Bodies).ToList();
+        var playing = own.Where(body => !body.IsStatic && body.DeclaringType == component || IsMadeOfInstanceMethod(component, body)).ToHashSet();
+        for (var reached = playing.ToList(); reached.Count > 0;)
+            reached = [.. reached.SelectMany(Uses).Select(use => use.Member).OfType<MethodBase>()
+                .SelectMany(called => called is ConstructorInfo { DeclaringType: { } made } && made != component ? own.Where(body => body.DeclaringType == made) : [called])
+                .Where(body => own.Contains(body) && playing.Add(body))];
+        return playing;
+    }
+
+    static bool IsMadeOfInstanceMethod(Type owner, MethodBase body)
+    {
+        if (body.DeclaringType == owner) return false;
+        var origin = Regex.Match(body.Name, "^<([^>]+)>");
+        for (var type = body.DeclaringType; !origin.Success && type is not null && type != owner; type = type.DeclaringType)
+            origin = Regex.Match(type.Name, "^<([^>]+)>d__");
+        return origin.Success && owner.GetMethods(Declared).Any(method => method.Name == origin.Groups[1].Value && !method.IsStatic);
+    }
 
     /// <summary>Every member that the body calls, reads, writes or makes, with the instruction that uses it.</summary>
     public static IEnumerable<(OpCode Op, MemberInfo Member)> Uses(MethodBase method)
