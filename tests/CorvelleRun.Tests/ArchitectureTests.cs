@@ -67,7 +67,6 @@ public class ArchitectureTests
     /// <summary>The classes of Content that still hold a rule, to be moved into the game one by one.</summary>
     static readonly string[] StillToMove =
     [
-        "Acrobat", "DuelCast", "FirstShotLesson", "HitsMark", "LevelMusic", "LevelPinLook", "MessageBox",
-        "RunHud",
+        "Acrobat", "DuelCast", "FirstShotLesson",
     ];
 }

@@ -102,6 +102,6 @@ public static class LevelScene
     sealed class LevelMusic : SoundReference
     {
         public override SoundClip clip =>
-            PersistentData.CurrentLevel is BossMission ? Music.Boss : Music.For(EnvironmentManager.Instance.envrionmentType);
+            PersistentData.CurrentLevel.IsBossLevel ? Music.Boss : Music.For(EnvironmentManager.Instance.envrionmentType);
     }
 }

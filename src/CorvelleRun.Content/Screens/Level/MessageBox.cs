@@ -44,8 +44,7 @@ public static class MessageBox
     /// <summary>Below the HUD, or in a duel below the runner, and with a screen for tutorial films.</summary>
     public static Node ForRun(out PopUpMessager messager)
     {
-        bool isMonsterAhead = PersistentData.InstanceExists
-            && PersistentData.CurrentLevel is BossMission { missionType: not MissionType.Morvane, reverseCamera: false };
+        bool isMonsterAhead = PersistentData.InstanceExists && PersistentData.CurrentLevel.IsBossAhead;
         var box = Build(out messager, isMonsterAhead ? DuelFromTop : RunFromTop, RunHeight, RunSprixieSize);
         var (player, picture) = (new VideoPlayer { Loops = true }, new TextureImage());
         player.Started.Bind(film => picture.Texture = film);

@@ -35,8 +35,7 @@ static class RunHud
             .With(new ItemPickUpTextIndicator { tweenTime = Seconds, yOffset = 260 }).With(new UiGroup(), out var group).Inactive();
         model.onProgressChanged.Bind(() =>
         {
-            if (PersistentData.CurrentLevel is not (JumpOverObstacles or SlideUnderObstacles or HitObstaclesLeftAndRight or CollectShields
-                or BreakObstaclesWithShield or NarrativeTokenMission)) return;
+            if (!PersistentData.CurrentLevel.HasFewSteps) return;
             label.Active = false;
             (icon.Sprite, group.Alpha, label.Active) = (view.progressMenuHud.currentMissionSprite, 1, true);
             group.TweenAlpha(0, Seconds).Eased(Ease.InExpo).Then(() => label.Active = false);
