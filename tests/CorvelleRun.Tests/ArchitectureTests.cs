@@ -67,6 +67,6 @@ public class ArchitectureTests
     /// <summary>The classes of Content that still hold a rule, to be moved into the game one by one.</summary>
     static readonly string[] StillToMove =
     [
-        "DuelCast", "FirstShotLesson",
+        "FirstShotLesson",
     ];
 }
