@@ -58,15 +58,6 @@ public class ArchitectureTests
             where rule is not null
             group rule by type.Name;
 
-        var found = offenders.ToDictionary(rules => rules.Key, rules => string.Join("; ", rules.Distinct().Order()));
-        File.WriteAllLines("/tmp/owners/off.txt", found.Select(pair => $"{pair.Key} {pair.Value}"));
-        Assert.Empty(found.Where(pair => !StillToMove.Contains(pair.Key)).Select(pair => $"{pair.Key} {pair.Value}"));
-        Assert.Equal(StillToMove, found.Keys.Order());
+        Assert.Empty(offenders.Select(rules => $"{rules.Key} {string.Join("; ", rules.Distinct().Order())}"));
     }
-
-    /// <summary>The classes of Content that still hold a rule, to be moved into the game one by one.</summary>
-    static readonly string[] StillToMove =
-    [
-        "FirstShotLesson",
-    ];
 }

@@ -14,6 +14,8 @@ static class LevelHintTemplates
         Add(LevelHint.Escape, DuelHints.Escape);
         Add(LevelHint.Duel, DuelHints.Duel);
         Add(LevelHint.Throw, DuelHints.Throw);
+        catalogue.AddResource(FirstShotLesson.KickLesson, DuelHints.KickLesson);
+        catalogue.AddResource(FirstShotLesson.DodgeLesson, DuelHints.DodgeLesson);
 
         void Add(LevelHint hint, Func<Node> build) => catalogue.AddResource(LevelHints.PathOf(hint), build);
     }
