@@ -47,6 +47,9 @@ public enum WebPage { PrivacyPolicy, TermsOfUse, AppsPrivacyPolicy, AppsTermsOfU
 
 public interface ILinkOpener
 {
+    /// <summary>Raised as an address goes to the browser or the mail program, which then takes the focus.</summary>
+    event Action AddressOpened;
+
     /// <summary>Hands a web or mail address to the system.</summary>
     void Open(string address);
 
