@@ -56,6 +56,7 @@ public sealed class DesktopServices : IDisposable
             world.Provide<ILocalNotifications>(new NotificationSchedule(disk, heartbeat, clock, options.ShowNotice));
             world.Provide<IDeepLinks>(new LinkInbox(folder, heartbeat, options.LaunchLink));
             world.Provide<ILinkOpener>(new LinkOpener(settings, screens, options.OpenAddress));
+            world.Provide<IPlatformScreens>(screens);
 
             var ads = new SdkAds(world, settings.ads, screens);
             var privacy = new SdkPrivacy(world, settings.consentForm, store, screens);

@@ -11,6 +11,14 @@ public static class Platform
     public static ITrustedClock TrustedClock => Device.Service<ITrustedClock>();
     public static IPlatformInfo Info => Device.Service<IPlatformInfo>();
     public static DeploymentSettings Settings => Device.Service<DeploymentSettings>();
+    public static IPlatformScreens Screens => Device.Service<IPlatformScreens>();
+}
+
+/// <summary>The screens that the platform lays over the game.</summary>
+public interface IPlatformScreens
+{
+    /// <summary>A screen that came unasked covers the game. It holds a run beneath it, as the loss of the window's focus would.</summary>
+    bool IsInterrupting { get; }
 }
 
 public interface IPlatformInfo

@@ -4,7 +4,7 @@ namespace CorvelleRun.Services;
 public enum PlatformScreen { RewardedAd, Interstitial, Shelf, Banner, Achievements, Leaderboard, Review, PrivacyForm, WriteFailure }
 
 /// <summary>Opens the services' screens over whatever scene is showing. None is built until it is asked for.</summary>
-public sealed class PlatformScreens
+public sealed class PlatformScreens : IPlatformScreens
 {
     readonly List<PlatformCard> open = [];
     Node? banner;
@@ -13,6 +13,8 @@ public sealed class PlatformScreens
     public event Action<bool>? AdShowingChanged;
 
     public bool IsCovering => open.Count > 0;
+
+    public bool IsInterrupting => open.Exists(static card => card is InterruptingCard);
 
     public static string PathOf(PlatformScreen screen) => $"PlatformScreens/{screen}";
 

@@ -10,6 +10,8 @@ public sealed partial class GameController
     /// <summary>A countdown, or the freeze after a rewind, is about to let the run go on.</summary>
     bool isResuming;
 
+    bool isHeldByPlatform;
+
     /// <summary>Nothing but a tutorial step holds the run up.</summary>
     public bool IsRunUnderWay => !isGamePaused && !isResuming && !model.isDead && !model.IsRunOver && !isLeaving;
 
@@ -54,6 +56,14 @@ public sealed partial class GameController
     }
 
     protected override void OnFocusChanged(bool hasFocus) => SetPauseFromFocusLoss(!hasFocus);
+
+    // Every frame while the platform's screen covers the run, since a run that is only about to start cannot be paused yet.
+    protected override void OnLateFrame()
+    {
+        bool isHeld = Platform.Screens.IsInterrupting;
+        if (isHeld || isHeldByPlatform) SetPauseFromFocusLoss(isHeld);
+        isHeldByPlatform = isHeld;
+    }
 
     protected override void OnSuspendedChanged(bool isSuspended) => SetPauseFromFocusLoss(isSuspended);
 
