@@ -60,4 +60,28 @@ public class ArchitectureTests
 
         Assert.Empty(offenders.Select(rules => $"{rules.Key} {string.Join("; ", rules.Distinct().Order())}"));
     }
+
+    /// <summary>
+    /// The services answer the game's interfaces and know none of its managers: no class of Game that keeps the game's state, be
+    /// it a singleton, found through its static Instance, or a static class with static fields. Their nested types, such as the
+    /// enumerations that the interfaces speak of, may be named.
+    /// </summary>
+    [Fact]
+    public void TheServicesNameNoManagerOfTheGame()
+    {
+        var game = typeof(GameController).Assembly;
+        var named =
+            from type in typeof(Services.DesktopServices).Assembly.GetTypes()
+            from used in ReferenceScan.WithGenerated(type).SelectMany(ReferenceScan.Bodies).SelectMany(ReferenceScan.Uses)
+                .Select(use => use.Member as Type ?? use.Member.DeclaringType).Append(type.BaseType)
+            where used is not null && used.Assembly == game && IsManager(used)
+            select $"{type.Name} names {used.Name}";
+
+        Assert.Empty(named.Distinct());
+
+        static bool IsManager(Type type) =>
+            type.GetProperty("Instance", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy) is not null
+            || type is { IsAbstract: true, IsSealed: true }
+            && type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic).Any(field => !field.IsLiteral);
+    }
 }
