@@ -29,7 +29,7 @@ static class Program
     {
         try
         {
-            DesktopServices.Install(world, DesktopOptions.ForPlayer(options.Link));
+            DesktopServices.Install(world, DesktopOptions.ForPlayer(options.Link, ServiceScreens.Templates));
             return true;
         }
         catch (DataFolderException problem) when (problem.IsInUse && options.Link != "")

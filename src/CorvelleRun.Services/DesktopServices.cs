@@ -11,9 +11,14 @@ public sealed record DesktopOptions
     public Action<Uri>? OpenAddress { get; init; }
     public Action<Notice>? ShowNotice { get; init; }
 
+    /// <summary>The looks of the services' screens. Without them, none can be shown.</summary>
+    public IPlatformScreenTemplates? Screens { get; init; }
+
     /// <summary>The options of a game that a person plays.</summary>
-    public static DesktopOptions ForPlayer(string launchLink) =>
-        new() { LaunchLink = launchLink, WritesInBackground = true, OpenAddress = Launcher.Open, ShowNotice = Launcher.Notify };
+    public static DesktopOptions ForPlayer(string launchLink, IPlatformScreenTemplates screens) => new()
+    {
+        LaunchLink = launchLink, WritesInBackground = true, OpenAddress = Launcher.Open, ShowNotice = Launcher.Notify, Screens = screens,
+    };
 }
 
 /// <summary>Every platform service that the game needs, working on the files of one data folder.</summary>
@@ -32,7 +37,7 @@ public sealed class DesktopServices : IDisposable
         this.folder = folder;
         var heartbeat = new Heartbeat(world);
         var clock = new TrustedClock(world.Device.Clock);
-        var screens = new PlatformScreens();
+        var screens = new PlatformScreens(options.Screens);
         disk = new(world, folder, heartbeat, options.WritesInBackground);
         // A cloud folder of its own, so that a slow one never holds up the local files.
         cloudDisk = new(world, folder, heartbeat, options.WritesInBackground);

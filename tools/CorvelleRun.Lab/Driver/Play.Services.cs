@@ -40,6 +40,8 @@ public sealed partial class Play
             LaunchLink = Setup.LaunchLink,
             OpenAddress = address => OpenedAddresses.Add(address.AbsoluteUri),
             ShowNotice = Notices.Add,
+            // The services' screens come with the game's content; a catalogue of a scenario's own has none.
+            Screens = Setup.Catalogue is null ? ServiceScreens.Templates : null,
         });
         world.Provide<IKeyValueStore>(new WatchedStore(world.FindService<IKeyValueStore>()!, key =>
         {
