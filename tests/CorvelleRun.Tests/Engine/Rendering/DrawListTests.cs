@@ -9,6 +9,46 @@ public sealed class DrawListTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
+    public void TheHostIsNeverCalledMidFrameAndAnswersWhatIsAskedOnceTheFrameIsOver()
+    {
+        var host = new CountingHost();
+        World.Current.Provide<IGraphics>(host);
+        var (picture, screen) = (new RenderTexture(4, 4), new RenderTexture(4, 4));
+        camera.Target = picture;
+        List<DrawRequest> asked = [];
+        var probe = Node.Spawn("Asker").Add(new Probe());
+        probe.Frame = () =>
+        {
+            asked = [camera.RenderAfterFrame(), Drawing.GrabScreenAfterFrame(screen), picture.ReadPixelsAfterFrame()];
+            Assert.Equal(0, host.Calls);
+            probe.Frame = () => picture.ReadPixels();
+        };
+
+        this.host.RunFrames();
+        Assert.Equal((0, false), (host.Calls, asked.Exists(request => request.IsAnswered)));
+        Assert.Throws<ScriptFaultException>(() => this.host.RunFrames());
+        Assert.Equal((3, true), (host.Calls, asked.TrueForAll(request => request.IsAnswered)));
+        Assert.Equal(16 * 4, ((DrawRequest<byte[]>)asked[2]).Result.Length);
+    }
+
+    sealed class CountingHost : IGraphics
+    {
+        public int Calls { get; private set; }
+
+        public void Render(CameraPass pass) => Calls++;
+
+        public void RenderScreen(World world, RenderTexture target) => Calls++;
+
+        public byte[] ReadPixels(Texture texture)
+        {
+            Calls++;
+            return new byte[texture.Width * texture.Height * 4];
+        }
+
+        public void WarmUp(Shading shading) => Calls++;
+    }
+
+    [Fact]
     public void RepeatsShareACallAndWhatIsOutOfViewIsLeftOut()
     {
         for (int i = 0; i < 100; i++) Put(0, 0, 10 + i);
