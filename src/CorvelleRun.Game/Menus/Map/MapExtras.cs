@@ -55,7 +55,7 @@ public sealed class FreeZqsButton : Component
     void Init()
     {
         button.Interactable = bgAreaButton.Interactable = IsDue;
-        buttonText.Text = IsDue ? Loc.Get(LK.FREE) : $"{HoursPerDay - SinceCollected.Hours}h";
+        buttonText.Text = IsDue ? Loc.Get(LK.FREE) : Utils.GetLocalizedHours(HoursPerDay - SinceCollected.Hours);
     }
 }
 
