@@ -18,8 +18,8 @@ public sealed partial class Play : IDisposable
     Play(Setup setup)
     {
         Setup = setup;
-        Clock = new(setup.Now);
-        DataFolder = Directory.CreateTempSubdirectory("corvelle-run-").FullName;
+        Clock = new(setup.Now, setup.Zone);
+        DataFolder = setup.DataFolder ?? Directory.CreateTempSubdirectory("corvelle-run-").FullName;
         foreach (var (name, text) in setup.Files) File.WriteAllText(PathOf(name), text);
         setup.WriteSave(DataFolder);
         host = Launch();
@@ -137,8 +137,15 @@ public sealed partial class Play : IDisposable
         }
         finally
         {
-            Directory.Delete(DataFolder, recursive: true);
+            if (Setup.DataFolder is null) Directory.Delete(DataFolder, recursive: true);
+            else EmptyFolder(DataFolder);
         }
+    }
+
+    static void EmptyFolder(string folder)
+    {
+        foreach (string file in Directory.GetFiles(folder)) File.Delete(file);
+        foreach (string inner in Directory.GetDirectories(folder)) Directory.Delete(inner, recursive: true);
     }
 
     static void CopyFolder(string from, string to)

@@ -5,6 +5,8 @@ namespace CorvelleRun.Game;
 /// <summary>Times as texts, for the player and for the save record.</summary>
 public static class Utils
 {
+    static readonly DateTime FirstDays = DateTime.MinValue.AddDays(2), LastDays = DateTime.MaxValue.AddDays(-2);
+
     public static string GetTimeReimaingString(TimeSpan span) =>
         (span.Days > 0 ? $"{span.Days}d " : "") + (span.Hours > 0 ? $"{span.Hours}h " : "") + $"{span.Minutes}m ";
 
@@ -40,6 +42,18 @@ public static class Utils
     /// <summary>A UTC time in the zone of the device's clock.</summary>
     public static DateTime ToLocalTime(DateTime utc) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Device.Info.Clock.LocalTimeZone);
+
+    /// <summary>
+    /// A local time of the record in UTC, in the zone of the device's clock. An hour that the change to summer time skipped counts in
+    /// the zone's standard offset, one that its end repeats as the later of the two; the first and last days of the calendar stay as
+    /// they are rather than run off it.
+    /// </summary>
+    public static DateTime ToUtcTime(DateTime local)
+    {
+        var time = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        if (time < FirstDays || time > LastDays) return DateTime.SpecifyKind(time, DateTimeKind.Utc);
+        return DateTime.SpecifyKind(time - Device.Info.Clock.LocalTimeZone.GetUtcOffset(time), DateTimeKind.Utc);
+    }
 
     static string Days(TimeSpan span) => Loc.Get(LK.TIME_DAYS, span.Days);
 

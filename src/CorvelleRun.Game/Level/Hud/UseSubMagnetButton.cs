@@ -80,9 +80,9 @@ public sealed class UseSubMagnetButton : Component
 
     void TimerUpdate()
     {
-        var now = TimeKeeper.GetLegitServerNowTime();
         string? checkIn = SaveManager.Data.dailyReward.lastCheckin;
-        var left = (string.IsNullOrEmpty(checkIn) ? now : Utils.ParseDateTime(checkIn)).AddMinutes(RefillMinutes) - now;
+        var refill = TimeSpan.FromMinutes(RefillMinutes);
+        var left = string.IsNullOrEmpty(checkIn) ? refill : TimeKeeper.Until(Utils.ParseDateTime(checkIn) + refill, refill);
         if (left.TotalSeconds >= 1)
         {
             magnetResetTimer.Text = Utils.GetLocalizedHoursAndMinutes(left);
