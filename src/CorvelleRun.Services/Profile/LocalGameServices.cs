@@ -51,7 +51,8 @@ sealed class LocalGameServices(World world, LocalProfile profile, CloudFolder cl
     void Counted(SavedGameStatus status, bool wasWrite, Action answer)
     {
         if (status == SavedGameStatus.Success) failuresInARow = wasWrite ? 0 : failuresInARow;
-        else if (++failuresInARow == FailuresBeforeNotice) screens.ReportCloudFailure();
+        // Posted, since the answer may come as the game closes, when no screen can open any more.
+        else if (++failuresInARow == FailuresBeforeNotice) world.Post(screens.ReportCloudFailure);
         answer();
     }
 }
