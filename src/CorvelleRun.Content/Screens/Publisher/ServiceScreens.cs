@@ -48,7 +48,7 @@ public static class ServiceScreens
     static Node CloudFailure()
     {
         var card = new InterruptingCard();
-        return Card(card, Notices.Plain("CloudFailure", "CLOUD_FAILED", Icons.Cloud, Tones.Sky, card.Close));
+        return Card(card, Notices.Plain("CloudFailure", "CLOUD_FAILED", Icons.Warning, Tones.Sky, card.Close));
     }
 }
 

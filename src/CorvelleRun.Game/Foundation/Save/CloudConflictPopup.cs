@@ -31,6 +31,8 @@ public sealed class CloudConflictPopup : Component
         string? cloudTime = SaveManager.CloudDataManager.LoadValue(CloudDataManager.LastCloudSave);
         lastSaveLocalText.Node.Active = lastSaveCloudText.Node.Active = cloudTime is not null;
         if (cloudTime is null) return;
+        // A record that was never written has no time to show.
+        lastSaveLocalText.Node.Active = SaveManager.Data.lastLocalSave != default;
         var cloudSave = Utils.ParseDateTime(cloudTime);
         OperationalManager.Log($"lastCloudSave local {Utils.ToLocalTime(cloudSave)}");
         lastSaveLocalText.Text = LastSaved(SaveManager.Data.lastLocalSave);
