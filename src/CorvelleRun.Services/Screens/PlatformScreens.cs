@@ -1,14 +1,14 @@
 namespace CorvelleRun.Services;
 
 /// <summary>The screens that belong to the services rather than to a scene. Content offers each as a template.</summary>
-public enum PlatformScreen { RewardedAd, Interstitial, Shelf, Banner, Achievements, Leaderboard, Review, PrivacyForm, WriteFailure }
+public enum PlatformScreen { RewardedAd, Interstitial, Shelf, Banner, Achievements, Leaderboard, Review, PrivacyForm, WriteFailure, CloudFailure }
 
 /// <summary>Opens the services' screens over whatever scene is showing. None is built until it is asked for.</summary>
 public sealed class PlatformScreens
 {
     readonly List<PlatformCard> open = [];
     Node? banner;
-    bool isAdShowing, hasReportedWriteFailure;
+    bool isAdShowing, hasReportedWriteFailure, hasReportedCloudFailure;
 
     public event Action<bool>? AdShowingChanged;
 
@@ -52,6 +52,15 @@ public sealed class PlatformScreens
         hasReportedWriteFailure = true;
         Log.Error($"The data folder \"{Device.Info.DataFolder}\" cannot be written: progress is not being saved.");
         Open(PlatformScreen.WriteFailure);
+    }
+
+    /// <summary>Tells the player, once a launch, that their progress is not reaching the cloud folder.</summary>
+    internal void ReportCloudFailure()
+    {
+        if (hasReportedCloudFailure) return;
+        hasReportedCloudFailure = true;
+        Log.Warning("The cloud folder takes no saves: progress stays on this computer until it is back.");
+        Open(PlatformScreen.CloudFailure);
     }
 
     bool Open(string path, Action<bool>? onClosed)

@@ -38,6 +38,7 @@ public sealed partial class Play
         DesktopServices.Install(world, new()
         {
             LaunchLink = Setup.LaunchLink,
+            WritesInBackground = Setup.WritesInBackground,
             OpenAddress = address => OpenedAddresses.Add(address.AbsoluteUri),
             ShowNotice = Notices.Add,
         });

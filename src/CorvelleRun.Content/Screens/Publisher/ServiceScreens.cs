@@ -16,6 +16,7 @@ public static class ServiceScreens
         Add(PlatformScreen.Review, ProfileScreens.Review);
         Add(PlatformScreen.PrivacyForm, PrivacyScreens.Form);
         Add(PlatformScreen.WriteFailure, WriteFailure);
+        Add(PlatformScreen.CloudFailure, CloudFailure);
         foreach (var page in Enum.GetValues<WebPage>())
             catalogue.AddResource(PlatformScreens.PathOf(page), () => PrivacyScreens.Page(page));
 
@@ -42,6 +43,12 @@ public static class ServiceScreens
     {
         var card = new InterruptingCard();
         return Card(card, Notices.Plain("WriteFailure", "SAVE_FAILED", Icons.Warning, Tones.Coral, card.Close));
+    }
+
+    static Node CloudFailure()
+    {
+        var card = new InterruptingCard();
+        return Card(card, Notices.Plain("CloudFailure", "CLOUD_FAILED", Icons.Warning, Tones.Sky, card.Close));
     }
 }
 

@@ -8,6 +8,9 @@ public sealed class SaveManager
     public const string SaveKey = "GameSave";
     public const string StatsKey = "GameStats";
 
+    /// <summary>The stamp of the last save record that this data folder knows to be in the cloud.</summary>
+    public const string CloudStampKey = "GameSaveInCloud";
+
     /// <summary>Added to a key to name the place where its unreadable text is kept.</summary>
     public const string UnreadableSuffix = "_unreadable";
 
