@@ -65,8 +65,6 @@ public sealed class ManualClock(DateTimeOffset start, TimeZoneInfo? zone = null)
 
     public override TimeZoneInfo LocalTimeZone => zone ?? TimeZoneInfo.Utc;
 
-    /// <summary>Moves the machine to another time zone, as a traveller does.</summary>
-    public void SetZone(TimeZoneInfo newZone) => zone = newZone;
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
     public override DateTimeOffset GetUtcNow() => wall.ToUniversalTime();

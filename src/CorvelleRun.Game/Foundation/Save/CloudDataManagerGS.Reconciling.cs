@@ -71,7 +71,7 @@ public sealed partial class CloudDataManagerGS
         }
         heldText = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
         saveData = SaveJson.Read<SaveData>(heldText);
-        saveData?.SetDefaultValuesIfNeeded();
+        if (saveData is not null) SaveManager.Repair(saveData);
         if (saveData is not null || bytes.Length == 0)
         {
             ProcessData();

@@ -79,7 +79,7 @@ public sealed class SaveManager
 
     // The clock's own keeper reads the record as it is made, so the record is repaired against the trusted clock itself, as the keeper
     // would read it.
-    static void Repair(SaveData record)
+    internal static void Repair(SaveData record)
     {
         var nowUtc = TimeKeeper.Bounded(Platform.TrustedClock.UtcNow).UtcDateTime;
         bool isDebug = OperationalManager.InstanceExists && OperationalManager.Instance.isDebug;
