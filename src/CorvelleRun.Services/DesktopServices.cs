@@ -56,6 +56,7 @@ public sealed class DesktopServices : IDisposable
             world.Provide<DeploymentSettings>(settings);
             world.Provide<IKeyValueStore>(store);
             world.Provide<ITrustedClock>(clock);
+            world.Provide<ISaveArchive>(new SaveArchive(disk, clock));
             world.Provide<IPlatformInfo>(info);
             world.Provide<IGameServices>(new LocalGameServices(world, profile, new(cloudDisk, settings.CloudPath(folder)), screens));
             world.Provide<ILocalNotifications>(new NotificationSchedule(disk, heartbeat, clock, options.ShowNotice));

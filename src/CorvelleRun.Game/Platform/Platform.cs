@@ -11,6 +11,7 @@ public static class Platform
     public static ITrustedClock TrustedClock => Device.Service<ITrustedClock>();
     public static IPlatformInfo Info => Device.Service<IPlatformInfo>();
     public static DeploymentSettings Settings => Device.Service<DeploymentSettings>();
+    public static ISaveArchive Archive => Device.Service<ISaveArchive>();
     public static IPlatformScreens Screens => Device.Service<IPlatformScreens>();
 }
 
@@ -63,4 +64,12 @@ public interface ILinkOpener
 
     /// <summary>Opens the page's address or, when it has none, the game's own text for it.</summary>
     void Open(WebPage page);
+}
+
+/// <summary>Copies of save records that gave way to another, kept beside the save where the player can find them.</summary>
+public interface ISaveArchive
+{
+    /// <summary>Keeps the text under a dated name, and gives that name; only the newest few copies stay.</summary>
+    /// <param name="origin">Where the record came from, a plain word such as "cloud".</param>
+    string Keep(string text, string origin);
 }

@@ -1,7 +1,7 @@
 namespace CorvelleRun.Services;
 
 /// <summary>The screens that belong to the services rather than to a scene. Content offers each as a template.</summary>
-public enum PlatformScreen { RewardedAd, Interstitial, Shelf, Banner, Achievements, Leaderboard, Review, PrivacyForm, WriteFailure }
+public enum PlatformScreen { RewardedAd, Interstitial, Shelf, Banner, Achievements, Leaderboard, Review, PrivacyForm, WriteFailure, CloudFailure }
 
 /// <summary>Builds the services' screens, each a tree whose top node carries a <see cref="PlatformCard"/>.</summary>
 public interface IPlatformScreenTemplates
@@ -18,7 +18,7 @@ public sealed class PlatformScreens(IPlatformScreenTemplates? templates) : IPlat
     readonly List<PlatformCard> open = [];
     readonly Dictionary<string, Node> built = [];
     Node? banner;
-    bool isAdShowing, hasReportedWriteFailure;
+    bool isAdShowing, hasReportedWriteFailure, hasReportedCloudFailure;
 
     public event Action<bool>? AdShowingChanged;
 
@@ -60,6 +60,15 @@ public sealed class PlatformScreens(IPlatformScreenTemplates? templates) : IPlat
         hasReportedWriteFailure = true;
         Log.Error($"The data folder \"{Device.Info.DataFolder}\" cannot be written: progress is not being saved.");
         Open(PlatformScreen.WriteFailure);
+    }
+
+    /// <summary>Tells the player, once a launch, that their progress is not reaching the cloud folder.</summary>
+    internal void ReportCloudFailure()
+    {
+        if (hasReportedCloudFailure) return;
+        hasReportedCloudFailure = true;
+        Log.Warning("The cloud folder takes no saves: progress stays on this computer until it is back.");
+        Open(PlatformScreen.CloudFailure);
     }
 
     static string NameOf(PlatformScreen screen) => $"PlatformScreens/{screen}";

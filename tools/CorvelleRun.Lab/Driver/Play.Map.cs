@@ -24,6 +24,25 @@ public sealed partial class Play
     /// <summary>Waits until the main menu has opened, whichever screen it begins with.</summary>
     public Play WaitForMenu() => WaitForScene(SceneIndex.MainMenu).WaitFrames(2);
 
+    /// <summary>What the menu can show before the map, and the click that a player gives each to be rid of it.</summary>
+    public static readonly string[] Dismissals = ["Daily/Collect", "WhatsNew/Close", "Villain/Close", "Review/Later", "Details/Close"];
+
+    /// <summary>Answers what the menu puts in front of the map, as a player does, until the map is on top.</summary>
+    public Play ClearTheWayToTheMap()
+    {
+        const int MostInterruptions = 20;
+        const float SettlingSeconds = 1.5f;
+        WaitForMenu();
+        for (int step = 0; step < MostInterruptions; step++)
+        {
+            Wait(SettlingSeconds);
+            if (Dismissals.FirstOrDefault(CanClick) is { } dismissal) Click(dismissal);
+            else if (TopScreen == MenuType.MapPanel) return WaitForMap();
+            else Press(Key.Escape);
+        }
+        throw Stuck($"The menu keeps the map from the player; its top screen is {TopScreen}.");
+    }
+
     /// <summary>Waits until the map is the top screen and has finished its animations.</summary>
     public Play WaitForMap() => WaitForMenu().WaitUntil(
         () => TopScreen == MenuType.MapPanel && !MenuView.input2DBlocker.Active && !MenuView.panelScrollView.IsTweening(), what: "the map");

@@ -38,6 +38,7 @@ public sealed partial class Play
         DesktopServices.Install(world, new()
         {
             LaunchLink = Setup.LaunchLink,
+            WritesInBackground = Setup.WritesInBackground,
             OpenAddress = address => OpenedAddresses.Add(address.AbsoluteUri),
             ShowNotice = Notices.Add,
             // The services' screens come with the game's content; a catalogue of a scenario's own has none.

@@ -18,8 +18,8 @@ public sealed partial class Play : IDisposable
     Play(Setup setup)
     {
         Setup = setup;
-        Clock = new(setup.Now);
-        DataFolder = Directory.CreateTempSubdirectory("corvelle-run-").FullName;
+        Clock = new(setup.Now, setup.Zone);
+        DataFolder = setup.DataFolder ?? Directory.CreateTempSubdirectory("corvelle-run-").FullName;
         foreach (var (name, text) in setup.Files) File.WriteAllText(PathOf(name), text);
         setup.WriteSave(DataFolder);
         host = Launch();
@@ -67,10 +67,15 @@ public sealed partial class Play : IDisposable
     public Play WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         TryWaitUntil(condition, seconds) ? this : throw Stuck($"Waited {seconds} s in vain for {what}.");
 
+    /// <remarks>
+    /// With the file work in the background, the frames run far faster than a busy machine's disk threads, so the wait also lasts as
+    /// many seconds of real time before it gives up.
+    /// </remarks>
     public bool TryWaitUntil(Func<bool> condition, float seconds = Patience)
     {
         World.MakeCurrent();
-        for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        var real = System.Diagnostics.Stopwatch.StartNew();
+        for (int frame = 0; frame < seconds * Time.FramesPerSecond || Setup.WritesInBackground && real.Elapsed.TotalSeconds < seconds; frame++)
         {
             if (condition()) return true;
             WaitFrames();
@@ -137,8 +142,15 @@ public sealed partial class Play : IDisposable
         }
         finally
         {
-            Directory.Delete(DataFolder, recursive: true);
+            if (Setup.DataFolder is null) Directory.Delete(DataFolder, recursive: true);
+            else EmptyFolder(DataFolder);
         }
+    }
+
+    static void EmptyFolder(string folder)
+    {
+        foreach (string file in Directory.GetFiles(folder)) File.Delete(file);
+        foreach (string inner in Directory.GetDirectories(folder)) Directory.Delete(inner, recursive: true);
     }
 
     static void CopyFolder(string from, string to)

@@ -41,6 +41,13 @@ public static class Saves
         public Setup WithChests(params ChestType[] kinds) =>
             setup.WithSave(save => save.chestData.availableChests.AddRange(kinds.Select(kind => new SaveData.ChestSaveData.ChestInfo(kind))));
 
+        /// <summary>
+        /// On a villain weekend, has had its first look, which starts the event afresh: the cooldown ends four days after this
+        /// Sunday night.
+        /// </summary>
+        public Setup PastTheWeekendsFirstLook() => setup.WithSave((save, now) =>
+            save.zvEventCooldownEndDate = now.Date.AddDays((7 - (int)now.DayOfWeek) % 7 + 5).AddSeconds(-1));
+
         public Setup WithCoins(int amount) => setup.WithBalance(Currency.Corvelles, amount);
 
         public Setup WithGems(int amount) => setup.WithBalance(Currency.Zeruzavuzur, amount);

@@ -11,8 +11,17 @@ public sealed partial record Setup
     public DateTimeOffset Now { get; init; } = new ManualClock().GetUtcNow();
     public (int Width, int Height) ScreenSize { get; init; } = (540, 960);
 
+    /// <summary>The zone of the machine's clock; UTC without one.</summary>
+    public TimeZoneInfo? Zone { get; init; }
+
+    /// <summary>An empty folder of the scenario's own to keep the data in, such as one on a small disk. It is emptied at the end.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>The deep link that the game is launched with.</summary>
     public string LaunchLink { get; init; } = "";
+
+    /// <summary>Has the services do their file work on threads of their own, as for a player, so that answers take varying frames.</summary>
+    public bool WritesInBackground { get; init; }
 
     /// <summary>Other content than the game's.</summary>
     public Catalogue? Catalogue { get; init; }

@@ -8,9 +8,6 @@ public sealed partial class Journey
 
     const int MostInterruptions = 20;
 
-    /// <summary>What the menu can show before the map, and the click that a player gives each to be rid of it.</summary>
-    static readonly string[] dismissals = ["Daily/Collect", "WhatsNew/Close", "Villain/Close", "Review/Later", "Details/Close"];
-
     void LeaveWonLevel()
     {
         for (int step = 0; step < MostInterruptions && Scenes.Active.Index != SceneIndex.MainMenu; step++)
@@ -65,7 +62,7 @@ public sealed partial class Journey
             if (game.CanClick("Play_Tutorial")) return true;
             bool isClear = false;
             if (game.TopScreen == MenuType.ChestsRewardScreen) CollectChest();
-            else if (dismissals.FirstOrDefault(game.CanClick) is { } dismissal) game.Click(dismissal);
+            else if (Play.Dismissals.FirstOrDefault(game.CanClick) is { } dismissal) game.Click(dismissal);
             else if (game.TopScreen == MenuType.MapPanel && game.CanClick("Dock/Shop"))
             {
                 game.WaitForMap();

@@ -52,7 +52,7 @@ sealed class MenuShots : IShotSet
     static void Unlocking(Studio studio)
     {
         var winterWeekend = new DateTimeOffset(2026, 12, 19, 10, 0, 0, TimeSpan.Zero);
-        var setup = Saves.AtLevel(23).WithSave(save => (save.newLevelUnlocked, save.zvEventCooldownEndDate) = (true, DateTime.MaxValue));
+        var setup = Saves.AtLevel(23).PastTheWeekendsFirstLook().WithSave(save => save.newLevelUnlocked = true);
         using var game = studio.Boot(setup with { Now = winterWeekend }).WaitForMenu();
         studio.Shoot(game.WaitUntil(() => game.Pin(22).starsCompleted[1].Active).Wait(0.12f), "screen-map-stars");
         studio.Shoot(game.WaitUntil(() => game.Pin(23).pinHead!.Active).Wait(0.1f), "screen-map-unlock");
@@ -98,10 +98,9 @@ sealed class VillainMenuShots : IShotSet
     public void Take(Studio studio)
     {
         var saturday = new DateTimeOffset(2027, 3, 6, 10, 0, 0, TimeSpan.Zero);
-        var setup = Saves.AtLevel(12).WithCoins(2480).WithSave(save =>
+        var setup = Saves.AtLevel(12).WithCoins(2480).PastTheWeekendsFirstLook().WithSave(save =>
         {
-            // Well into this weekend: the first look, which starts the event afresh, is behind the player.
-            (save.zvEventCooldownEndDate, save.morvaneCurrentDifficulty) = (DateTime.MaxValue, 1);
+            save.morvaneCurrentDifficulty = 1;
             save.morvaneModeNonVipRewardPerDiffCollected.Set("0", true);
         });
         using var game = studio.Boot(setup with { Now = saturday }).WaitForMap();

@@ -14,7 +14,7 @@ static class RunHud
         model.onCurrentGoalCompleted.Sounding(Sounds.Goal);
         return Ui.Canvas("Hud canvas", LevelScene.Hud, Ui.Switchable("Hud", isShown: true, out view.hudCanvas,
             Ui.Layer("Top",
-                Ui.Button.Icon("Pause", Tones.Violet, Icons.Pause, run.OnButtonPause).OnEscape().Pin(Align.TopLeft, Edge, -Edge),
+                Ui.Button.Icon("Pause", Tones.Violet, Icons.Pause, run.OnButtonPause).OnEscape().UsableWhile(() => run.CanPause).Pin(Align.TopLeft, Edge, -Edge),
                 GoalPanels.Bar(out view.progressMenuHud, isOverWorld: true).Wide(680).Pin(Align.Top, 0, -196),
                 GoalPanels.Stage(out view.progressMenuHudZV, isOverWorld: true).Wide(680).Pin(Align.Top, 0, -196).Inactive(),
                 Score(model),

@@ -35,18 +35,28 @@ static class RunOverlay
             .Named("New level").Holding(Ui.Sparkles(4, 56).Stretched(-20)).Pin(Align.Bottom).Out(out banner.banner).With(banner).Inactive();
     }
 
+    /// <summary>The rewind, and the rule that brings it, so that the first revive offer later comes as no surprise.</summary>
     static Node RewindSign(GameModel model)
     {
         var sign = Ui.Cover(Palette.Violet.WithAlpha(0.25f)).Named("Rewinding").FadingIn().AnnouncedBy(Sounds.Rewind)
-            .Holding(Ui.Icon(Icons.Rewind, 240).CentredOn(Align.Centre, 0, 360).PoppingIn().Pulsing(0.1f)).Inactive();
-        return Ui.Layer("Rewind", sign).With(new ShownWhileRewinding { runner = model.controller, sign = sign });
+            .Holding(Ui.Column(Ui.Icon(Icons.Rewind, 240).PoppingIn().Pulsing(0.1f),
+                Ui.Paragraph("", Lettering.Small).Named("Rewind rule").Outlined().Out(out Label rule)).Spaced(24)
+                .CentredOn(Align.Centre, 0, 330)).Inactive();
+        return Ui.Layer("Rewind", sign).With(new ShownWhileRewinding { model = model, sign = sign, rule = rule });
     }
 
     sealed class ShownWhileRewinding : Component
     {
-        [Wired] public Controller runner = null!;
+        [Wired] public GameModel model = null!;
         [Wired] public Node sign = null!;
+        [Wired] public Label rule = null!;
 
-        protected override void OnFrame() => sign.Active = runner.isRewinding;
+        protected override void OnFrame()
+        {
+            if (sign.Active == model.controller.isRewinding) return;
+            sign.Active = model.controller.isRewinding;
+            int lastRewound = model.maxLvlToRewindDeath.GetInt();
+            rule.Text = lastRewound >= 1 ? Loc.Get("REWIND_RULE", lastRewound) : "";
+        }
     }
 }

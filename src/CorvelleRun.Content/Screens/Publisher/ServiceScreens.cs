@@ -20,6 +20,7 @@ public static class ServiceScreens
             PlatformScreen.Review => ProfileScreens.Review(),
             PlatformScreen.PrivacyForm => PrivacyScreens.Form(),
             PlatformScreen.WriteFailure => WriteFailure(),
+            PlatformScreen.CloudFailure => CloudFailure(),
             _ => throw new ArgumentOutOfRangeException(nameof(screen), screen, null),
         };
 
@@ -46,6 +47,12 @@ public static class ServiceScreens
     {
         var card = new InterruptingCard();
         return Card(card, Notices.Plain("WriteFailure", "SAVE_FAILED", Icons.Warning, Tones.Coral, card.Close));
+    }
+
+    static Node CloudFailure()
+    {
+        var card = new InterruptingCard();
+        return Card(card, Notices.Plain("CloudFailure", "CLOUD_FAILED", Icons.Warning, Tones.Sky, card.Close));
     }
 }
 

@@ -8,6 +8,9 @@ public sealed class AssetManager : PersistentSceneSingleton<AssetManager>
     /// <summary>An archive is the textures in a folder below this one, among the resources and again in the data folder.</summary>
     public const string ArchivesFolder = "AssetBundles/";
 
+    const string SideSuffix = ".new", OldSuffix = ".old";
+    const long LogMarginBytes = 256 << 10;
+
     public OpsDebugOptions debugOptions = new();
     public string narativepngArchive = "narativepng";
     public string stickerArchive = "stickers";
@@ -73,12 +76,6 @@ public sealed class AssetManager : PersistentSceneSingleton<AssetManager>
         OperationalManager.Log("narative pngs cached");
     }
 
-    static void MakeEmptyFolder(string folder)
-    {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        Directory.CreateDirectory(folder);
-    }
-
     IEnumerator<Wait> InitLocalArchives()
     {
         Trace.Log();
@@ -89,7 +86,9 @@ public sealed class AssetManager : PersistentSceneSingleton<AssetManager>
         SignalReady();
     }
 
-    // One picture a frame, so that the progress screen keeps moving.
+    // The pictures are made one a frame, so that the progress screen keeps moving, and written beside those in use, which they
+    // replace only once they are all on the disk. A disk without room for them and for the save as well gets none of them: the old
+    // pictures stay, and nothing is written that the next launch would only have to write again.
     IEnumerator<Wait> Unpack(string archiveName, Action onSuccess)
     {
         var textures = Resources.LoadAll<Texture>(ArchivesFolder + archiveName);
@@ -98,13 +97,70 @@ public sealed class AssetManager : PersistentSceneSingleton<AssetManager>
             LogCritical($"The archive \"{archiveName}\" is missing.");
             yield break;
         }
-        if (!TryWrite(() => MakeEmptyFolder(FolderOf(archiveName)), "while trying to create assets directory")) yield break;
+        string folder = FolderOf(archiveName), side = folder + SideSuffix, old = folder + OldSuffix;
+        if (!TryWrite(() => TidyAfterCutOff(folder, side, old), "while trying to create assets directory")) yield break;
+
+        List<(string Name, byte[] Png)> pictures = [];
         foreach (var texture in textures)
         {
-            if (!TryWrite(() => File.WriteAllBytes(PathOf(archiveName, texture.Name), texture.ToPng()), $"of {archiveName}")) yield break;
+            pictures.Add((texture.Name, texture.ToPng()));
             yield return Wait.Frame;
         }
+        long needed = pictures.Sum(picture => (long)picture.Png.Length) + RoomForTheSave();
+        if (FreeBytes(Device.Info.DataFolder) is { } free && free < needed)
+        {
+            LogCritical($"Error caching textures of {archiveName}. Reason : {free / 1024} KB are free on the disk and "
+                + $"{needed / 1024} KB are needed with room for the save; the pictures are left as they were");
+            yield break;
+        }
+        bool isWritten = TryWrite(() =>
+        {
+            Directory.CreateDirectory(side);
+            foreach (var (name, png) in pictures) File.WriteAllBytes(Path.Combine(side, name + ".png"), png);
+            SwapIn(folder, side, old);
+        }, $"of {archiveName}");
+        if (!isWritten)
+        {
+            // What was written gives its room back to the save.
+            TryWrite(() => DeleteFolder(side), $"while clearing the unfinished pictures of {archiveName}");
+            yield break;
+        }
         onSuccess();
+    }
+
+    /// <summary>A copy of the save, its side file, its previous copy and the cloud's, with a margin for the log.</summary>
+    static long RoomForTheSave() => 4L * SaveManager.Instance.DataToJson().Length + LogMarginBytes;
+
+    static long? FreeBytes(string folder)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    // An unpacking that was cut off leaves its side folder, and perhaps the old pictures moved aside with none in their place.
+    static void TidyAfterCutOff(string folder, string side, string old)
+    {
+        DeleteFolder(side);
+        if (Directory.Exists(old) && !Directory.Exists(folder)) Directory.Move(old, folder);
+        DeleteFolder(old);
+    }
+
+    static void SwapIn(string folder, string side, string old)
+    {
+        if (Directory.Exists(folder)) Directory.Move(folder, old);
+        Directory.Move(side, folder);
+        DeleteFolder(old);
+    }
+
+    static void DeleteFolder(string folder)
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
 
     bool TryWrite(Action write, string circumstance)

@@ -48,8 +48,12 @@ public sealed partial class SaveData
             onCurrencyChanged?.Invoke(currency, value, cause);
         }
 
-        /// <summary>A negative amount spends. There is no lower bound: callers test the balance first.</summary>
-        public void Add(Currency currency, int amount, CurrencyCause cause) => Set(currency, Get(currency) + amount, cause);
+        /// <summary>
+        /// A negative amount spends. There is no lower bound: callers test the balance first. A balance stops at the largest number it
+        /// can hold rather than wrap round to a debt.
+        /// </summary>
+        public void Add(Currency currency, int amount, CurrencyCause cause) =>
+            Set(currency, (int)Math.Clamp((long)Get(currency) + amount, int.MinValue, int.MaxValue), cause);
 
         public void Add(PrefLikeDictionaryWithInts amounts, CurrencyCause cause)
         {

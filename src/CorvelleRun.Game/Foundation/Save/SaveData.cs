@@ -129,8 +129,8 @@ public sealed partial class SaveData
         return userID;
     }
 
-    /// <summary>Repairs what a stored text can leave unusable.</summary>
-    public void SetDefaultValuesIfNeeded()
+    /// <summary>Repairs what a stored text can leave unusable, as of a time of the trusted clock in UTC and in the local zone.</summary>
+    public void SetDefaultValuesIfNeeded(DateTime nowUtc, DateTime now)
     {
         var defaults = new SaveData();
         economy ??= defaults.economy;
@@ -140,6 +140,7 @@ public sealed partial class SaveData
         stickerList.RemoveAll(sticker => sticker is null);
         if (lastGivenSticker < 0 || lastGivenSticker >= stickerList.Count) lastGivenSticker = 0;
         if (stickerList.Count == 0) stickerListShuffled = false;
+        RepairValues(nowUtc, now);
     }
 
     public sealed class DailyReward

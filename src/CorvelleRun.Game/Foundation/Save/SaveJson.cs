@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace CorvelleRun.Game;
 
@@ -13,19 +14,60 @@ public static class SaveJson
         DateParseHandling = DateParseHandling.None,
     };
 
+    // The same, skipping a member that is of the wrong kind.
+    static readonly JsonSerializerSettings Lenient = new()
+    {
+        NullValueHandling = Reading.NullValueHandling,
+        ObjectCreationHandling = Reading.ObjectCreationHandling,
+        DateParseHandling = Reading.DateParseHandling,
+        Error = (_, error) =>
+        {
+            if (!IsUnreadable(error.ErrorContext.Error) || error.CurrentObject is null) return;
+            var context = error.ErrorContext;
+            Log.Warning($"SaveJson:: \"{context.Path}\" cannot be read, and keeps its default: {context.Error.Message}");
+            error.ErrorContext.Handled = true;
+        },
+    };
+
     public static string Write(object record) => JsonConvert.SerializeObject(record);
 
     /// <summary>Gives null for a text that is not such a record.</summary>
-    public static T? Read<T>(string json) where T : class
+    public static T? Read<T>(string json) where T : class => Read<T>(json, out _);
+
+    /// <summary>
+    /// Gives null for a text that is not such a record. A record of which some members are of the wrong kind, as a newer build or a hand
+    /// may leave them, keeps what it can: those members keep their defaults, and the log names each.
+    /// </summary>
+    /// <param name="isRepaired">Whether members were left out.</param>
+    public static T? Read<T>(string json, out bool isRepaired) where T : class
     {
+        isRepaired = false;
         try
         {
             return JsonConvert.DeserializeObject<T>(json, Reading);
         }
-        catch (Exception problem)
-            when (problem is JsonException or ArgumentException or FormatException or OverflowException or InvalidCastException)
+        catch (Exception problem) when (IsUnreadable(problem))
+        {
+            return ReadLeniently<T>(json, out isRepaired);
+        }
+    }
+
+    static T? ReadLeniently<T>(string json, out bool isRepaired) where T : class
+    {
+        isRepaired = false;
+        try
+        {
+            using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+            if (JToken.ReadFrom(reader) is not JObject tree || reader.Read()) return null;
+            isRepaired = true;
+            return tree.ToObject<T>(JsonSerializer.Create(Lenient));
+        }
+        catch (Exception problem) when (IsUnreadable(problem))
         {
             return null;
         }
     }
+
+    static bool IsUnreadable(Exception problem) =>
+        problem is JsonException or ArgumentException or FormatException or OverflowException or InvalidCastException;
 }

@@ -8,6 +8,9 @@ public sealed class SaveManager
     public const string SaveKey = "GameSave";
     public const string StatsKey = "GameStats";
 
+    /// <summary>The stamp of the last save record that this data folder knows to be in the cloud.</summary>
+    public const string CloudStampKey = "GameSaveInCloud";
+
     /// <summary>Added to a key to name the place where its unreadable text is kept.</summary>
     public const string UnreadableSuffix = "_unreadable";
 
@@ -21,7 +24,7 @@ public sealed class SaveManager
     {
         Trace.Log();
         saveData = LoadSaveData<SaveData>(SaveKey);
-        saveData.SetDefaultValuesIfNeeded();
+        Repair(saveData);
         Trace.Log();
         gameStatsData = LoadSaveData<GameStats>(StatsKey);
         Trace.Log();
@@ -65,7 +68,7 @@ public sealed class SaveManager
     {
         Trace.Log();
         saveData = data;
-        saveData.SetDefaultValuesIfNeeded();
+        Repair(saveData);
         SaveLocally(cloudSync);
         onDataReplaced.Raise();
     }
@@ -74,15 +77,29 @@ public sealed class SaveManager
     // reconciliation see that the cloud copy is this record's own, only older.
     void StampCloudSave(DateTime stamp) => (saveData.previousCloudSave, saveData.lastCloudSave) = (saveData.lastCloudSave, stamp);
 
+    // The clock's own keeper reads the record as it is made, so the record is repaired against the trusted clock itself, as the keeper
+    // would read it.
+    internal static void Repair(SaveData record)
+    {
+        var nowUtc = TimeKeeper.Bounded(Platform.TrustedClock.UtcNow).UtcDateTime;
+        bool isDebug = OperationalManager.InstanceExists && OperationalManager.Instance.isDebug;
+        if (isDebug && Math.Abs(record.debugAddedDaysToGameTime) <= SaveData.MostDebugDays)
+            nowUtc = nowUtc.AddDays(record.debugAddedDaysToGameTime);
+        record.SetDefaultValuesIfNeeded(nowUtc, Utils.ToLocalTime(nowUtc));
+    }
+
     static T LoadSaveData<T>(string key) where T : class, new()
     {
         string json = Platform.Store.GetString(key);
         if (json == "") return new();
-        if (SaveJson.Read<T>(json) is { } record) return record;
+        var record = SaveJson.Read<T>(json, out bool isRepaired);
+        if (record is not null && !isRepaired) return record;
 
-        Log.Error($"SaveManager:: \"{key}\" cannot be read; its text is kept under \"{key}{UnreadableSuffix}\"");
+        Log.Error(record is null
+            ? $"SaveManager:: \"{key}\" cannot be read; its text is kept under \"{key}{UnreadableSuffix}\""
+            : $"SaveManager:: \"{key}\" was read in part; its whole text is kept under \"{key}{UnreadableSuffix}\"");
         Platform.Store.SetString(key + UnreadableSuffix, json);
-        return new();
+        return record ?? new();
     }
 
     static string SaveDataToJson(object data, string key)

@@ -5,25 +5,60 @@ public sealed class TimeKeeper : PersistentSelfGeneratingSingleton<TimeKeeper>
 {
     const int SecondsPerMinute = 60, SecondsPerHour = 3600, SecondsPerDay = 86400;
 
+    /// <summary>
+    /// The years in which the clock is believed. Beyond them a machine's clock is broken, and the dates that the game counts from it
+    /// would run off the calendar; this also bounds the days that a developer may add.
+    /// </summary>
+    public static readonly DateTimeOffset Earliest = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    public static readonly DateTimeOffset Latest = new(2999, 12, 31, 0, 0, 0, TimeSpan.Zero);
+
     int debugAddedDays;
+    bool isOutOfRangeLogged;
 
     public static bool HasLegitTime => true;
 
     static bool IsDebug => OperationalManager.InstanceExists && OperationalManager.Instance.isDebug;
 
-    DateTimeOffset Now => IsDebug ? Device.Info.Clock.GetUtcNow().AddDays(debugAddedDays) : Platform.TrustedClock.UtcNow;
+    DateTimeOffset Now
+    {
+        get
+        {
+            var now = IsDebug ? Device.Info.Clock.GetUtcNow().AddDays(debugAddedDays) : Platform.TrustedClock.UtcNow;
+            if (!isOutOfRangeLogged && Bounded(now) != now)
+                Log.Warning($"TimeKeeper:: the clock reads {now:u}, outside the years it is believed in; it counts from the nearer end");
+            isOutOfRangeLogged |= Bounded(now) != now;
+            return Bounded(now);
+        }
+    }
+
+    /// <summary>A reading of the clock, within the years in which it is believed.</summary>
+    public static DateTimeOffset Bounded(DateTimeOffset now) => now < Earliest ? Earliest : now > Latest ? Latest : now;
 
     /// <summary>The trusted local time.</summary>
     public static DateTime GetLegitServerNowTime() => Utils.ToLocalTime(GetUtcTime());
 
     public static DateTime GetUtcTime() => Instance.Now.UtcDateTime;
 
-    /// <summary>What is left of a wait that began at a stored time; 0 if none is stored.</summary>
+    /// <summary>The time since a local time of the record, on the trusted clock in UTC, so that a change of summer time counts.</summary>
+    public static TimeSpan Since(DateTime localTime) => GetUtcTime() - Utils.ToUtcTime(localTime);
+
+    /// <summary>The time left until a local time of the record, between none and the wait's full length.</summary>
+    public static TimeSpan Until(DateTime localTime, TimeSpan fullLength)
+    {
+        var left = -Since(localTime);
+        return left < TimeSpan.Zero ? TimeSpan.Zero : left > fullLength ? fullLength : left;
+    }
+
+    /// <summary>
+    /// What is left of a wait that began at a stored time; 0 if none is stored. Never more than the whole wait: a time stored by a clock
+    /// that was fast would otherwise hold it back by as much again.
+    /// </summary>
     public static int SecondsRemaining(string? aSavedTime, int secondsItTakes)
     {
         if (string.IsNullOrEmpty(aSavedTime)) return 0;
-        long elapsed = (long)(GetLegitServerNowTime() - Utils.ParseDateTime(aSavedTime)).TotalSeconds;
-        return (int)Math.Clamp(secondsItTakes - elapsed, 0, int.MaxValue);
+        long elapsed = (long)Since(Utils.ParseDateTime(aSavedTime)).TotalSeconds;
+        return (int)Math.Clamp(secondsItTakes - elapsed, 0, Math.Max(secondsItTakes, 0));
     }
 
     public static string FormatSeconds(int aSeconds)

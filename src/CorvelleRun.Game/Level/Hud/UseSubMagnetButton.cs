@@ -80,12 +80,12 @@ public sealed class UseSubMagnetButton : Component
 
     void TimerUpdate()
     {
-        var now = TimeKeeper.GetLegitServerNowTime();
         string? checkIn = SaveManager.Data.dailyReward.lastCheckin;
-        var left = (string.IsNullOrEmpty(checkIn) ? now : Utils.ParseDateTime(checkIn)).AddMinutes(RefillMinutes) - now;
+        var refill = TimeSpan.FromMinutes(RefillMinutes);
+        var left = string.IsNullOrEmpty(checkIn) ? refill : TimeKeeper.Until(Utils.ParseDateTime(checkIn) + refill, refill);
         if (left.TotalSeconds >= 1)
         {
-            magnetResetTimer.Text = $"{left.Hours}h {left.Minutes}m";
+            magnetResetTimer.Text = Utils.GetLocalizedHoursAndMinutes(left);
             // A time with no word beside it means nothing to a player who has never held a stored magnet.
             magnetResetBadge.Active = SaveManager.Data.subMagnetsTutorialShown;
             return;

@@ -15,10 +15,15 @@ public sealed partial class GameController
     /// <summary>Nothing but a tutorial step holds the run up.</summary>
     public bool IsRunUnderWay => !isGamePaused && !isResuming && !model.isDead && !model.IsRunOver && !isLeaving;
 
+    /// <summary>
+    /// Whether the pause button would act now: not before the intro, not while the hero lies crashed or is carried back, not while
+    /// a countdown lets the run go on. The engine's own time is held only by the question whether to skip the tutorial.
+    /// </summary>
+    public bool CanPause => HasIntroBegun && IsRunUnderWay && Time.Scale >= 1;
+
     public void OnButtonPause()
     {
-        // The engine's own time is held only by the question whether to skip the tutorial.
-        if (!HasIntroBegun || !IsRunUnderWay || Time.Scale < 1) return;
+        if (!CanPause) return;
         model.StoreCurrentMissionPlayTime();
         tutRoutine?.Stop();
         isGamePaused = true;

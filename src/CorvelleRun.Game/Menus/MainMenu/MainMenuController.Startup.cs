@@ -111,6 +111,8 @@ public sealed partial class MainMenuController
         bool isAnnouncementDue = !save.morvaneModePopupAutoShown && save.lastUnlockedLevel > 1;
         if (!isAnnouncementDue && !Constants.Instance.morvaneModeCompleted) return;
         save.morvaneModePopupAutoShown = true;
+        // Written at once, or the announcement would greet every launch of the weekend.
+        SaveManager.Instance.SaveLocally(false);
         MenuPanelsManager.Instance.AddMenuInQueue(MenuType.MorvaneMode);
     }
 

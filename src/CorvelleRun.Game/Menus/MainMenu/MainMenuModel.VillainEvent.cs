@@ -3,13 +3,16 @@ namespace CorvelleRun.Game;
 // The villain mode runs from Friday to Sunday and cools down from Monday to Thursday.
 public sealed partial class MainMenuModel
 {
-    const int CooldownDays = 4;
+    const int CooldownDays = 4, EventDays = 3;
 
     public static bool IsMorvaneEventOver => TimeKeeper.GetLegitServerNowTime() > SaveManager.Data.zvEventEndDate;
 
-    public static string TimeUntilNextMorvaneEvent => TimeUntil(SaveManager.Data.zvEventCooldownEndDate);
+    public static string TimeUntilNextMorvaneEvent => TimeUntil(SaveManager.Data.zvEventCooldownEndDate, TimeSpan.FromDays(CooldownDays));
 
-    public static string TimeUntil(DateTime date) => Utils.GetTimeReimaingLocalizedString(date - TimeKeeper.GetLegitServerNowTime());
+    /// <summary>The time left of the weekend, or of what it grants, until a date no further than the weekend's end.</summary>
+    public static string TimeUntil(DateTime date) => TimeUntil(date, TimeSpan.FromDays(EventDays));
+
+    static string TimeUntil(DateTime date, TimeSpan fullLength) => Utils.GetTimeReimaingLocalizedString(TimeKeeper.Until(date, fullLength));
 
     static void UpdateMorvaneModeEventStatus()
     {

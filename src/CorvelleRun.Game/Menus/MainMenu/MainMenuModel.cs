@@ -3,7 +3,7 @@ namespace CorvelleRun.Game;
 /// <summary>The main menu's rules that are not screen work: starting a level, the daily reward and the weekend event.</summary>
 public sealed partial class MainMenuModel : Component
 {
-    const int LastLevelIndex = 90;
+    public const int LastLevelIndex = 90;
 
     [Wired] public SoundReference clipMusic = null!;
     [Wired] public ABTestConfig isNewTutorialFlow = null!;

@@ -31,15 +31,16 @@ public sealed class HighscoreUpdater : Component
 /// <summary>A handful of coins, free once a day.</summary>
 public sealed class FreeZqsButton : Component
 {
-    const int HoursPerDay = 24;
+    static readonly TimeSpan Wait = TimeSpan.FromDays(1);
 
     public int rewardAmount = 100;
     [Wired] public Label buttonText = null!;
     [Wired] public Button button = null!, bgAreaButton = null!;
 
-    public static bool IsDue => SinceCollected.Days >= 1;
+    public static bool IsDue => Left <= TimeSpan.Zero;
 
-    static TimeSpan SinceCollected => TimeKeeper.GetLegitServerNowTime() - SaveManager.Data.collectedFreeZqsTime;
+    static TimeSpan Left => SaveManager.Data.collectedFreeZqsTime == default
+        ? TimeSpan.Zero : TimeKeeper.Until(SaveManager.Data.collectedFreeZqsTime + Wait, Wait);
 
     public void OnClick()
     {
@@ -55,7 +56,7 @@ public sealed class FreeZqsButton : Component
     void Init()
     {
         button.Interactable = bgAreaButton.Interactable = IsDue;
-        buttonText.Text = IsDue ? Loc.Get(LK.FREE) : $"{HoursPerDay - SinceCollected.Hours}h";
+        buttonText.Text = IsDue ? Loc.Get(LK.FREE) : Utils.GetLocalizedHours((int)Math.Ceiling(Left.TotalHours));
     }
 }
 

@@ -25,8 +25,7 @@ public class VillainPanelTests
     // Past the weekend's first look, which would start the event afresh.
     static Setup OnSaturday(int difficulty)
     {
-        var setup = Saves.AtLevel(12).WithSave(save =>
-            (save.zvEventCooldownEndDate, save.morvaneCurrentDifficulty) = (DateTime.MaxValue, difficulty));
+        var setup = Saves.AtLevel(12).PastTheWeekendsFirstLook().WithSave(save => save.morvaneCurrentDifficulty = difficulty);
         return setup with { Now = thursdayEvening.AddDays(2) };
     }
 

@@ -36,7 +36,8 @@ public sealed class SaveRecordTests
     public void Null_and_unknown_members_leave_a_new_record()
     {
         var record = SaveJson.Read<SaveData>("""{"economy":null,"levels":{"dictionary":null},"customDiffFor03":[1],"later":1}""")!;
-        record.SetDefaultValuesIfNeeded();
+        var now = new ManualClock().GetUtcNow().UtcDateTime;
+        record.SetDefaultValuesIfNeeded(now, now);
         Assert.Equal(SaveJson.Write(new SaveData()), SaveJson.Write(record));
     }
 
