@@ -23,7 +23,7 @@ static class Program
         }
         catch (Exception problem) when (problem is NoDisplayException or DataFolderException)
         {
-            Console.Error.WriteLine(problem.Message);
+            Complaint.Tell(problem.Message);
             // Started from an icon, the game has no terminal to say it in.
             if (problem is DataFolderException) Launcher.Notify(new("Corvelle Run", problem.Message, IconPath: ""));
             return 1;

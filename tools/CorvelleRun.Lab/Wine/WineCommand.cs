@@ -25,7 +25,7 @@ static class WineCommand
         };
         var command = new Command("wine",
             "Publishes the Windows build and plays it under Wine on a display of its own: a first launch, the tutorial by keys and a "
-            + "click, a launch that finds the save, and a link handed to the running game. Installs Wine where it is missing, and keeps its "
+            + "click, a launch that finds the save, a link handed to the running game, and a data folder that cannot be used. Installs Wine where it is missing, and keeps its "
             + "prefix in ~/.cache/CorvelleRun/wine.")
         {
             folder
@@ -63,6 +63,7 @@ static class WineCommand
                 steps.Tutorial(data);
                 steps.SecondLaunch(data);
                 steps.LinkHandOver(Path.Combine(folder, "Données de jeu", "Au niveau 6"));
+                steps.UnusableFolder(Path.Combine(build, Program, "saves"));
             }
             catch (ScenarioException)
             {
@@ -191,6 +192,19 @@ static class WineCommand
             Shoot("link-followed");
             Pass("the running game follows the link");
             Close(game, window);
+        }
+
+        /// <summary>Started from an icon, the game has no terminal, so a message box names a data folder that it cannot use.</summary>
+        public void UnusableFolder(string data)
+        {
+            using var game = bench.Start(program, "--data", WineBench.WindowsPath(data));
+            string box = FindWindow(game);
+            Shoot("unusable-folder");
+            RealWindow.Xdotool("key", "--window", box, "Return");
+            Expect(game.WaitForExit(patience), "the game to end once its message is read");
+            Expect(game.ExitCode == 1 && game.Lines.Any(line => line.Contains("cannot be written", StringComparison.Ordinal)),
+                $"the game to end with code 1 and name the folder, not with code {game.ExitCode}:\n{string.Join('\n', game.Lines)}");
+            Pass("a data folder that cannot be used is named in a message box");
         }
 
         string FindWindow(WineProcess game)
