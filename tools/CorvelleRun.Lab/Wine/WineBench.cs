@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 
 namespace CorvelleRun.Lab;
@@ -133,10 +134,22 @@ sealed class WineBench : IDisposable
                 Environment = { ["DEBIAN_FRONTEND"] = "noninteractive" },
                 RedirectStandardOutput = true,
             };
-            using var apt = Process.Start(start)!;
+            using var apt = Start(start, $"{string.Join(' ', missing)} must be installed, and {start.FileName} cannot be run");
             apt.StandardOutput.ReadToEnd();
             apt.WaitForExit();
             if (apt.ExitCode != 0) throw new ScenarioException($"apt-get {words[0]} failed with code {apt.ExitCode}.");
+        }
+    }
+
+    static Process Start(ProcessStartInfo start, string otherwise)
+    {
+        try
+        {
+            return Process.Start(start)!;
+        }
+        catch (Win32Exception problem)
+        {
+            throw new ScenarioException($"{otherwise}: {problem.Message}");
         }
     }
 

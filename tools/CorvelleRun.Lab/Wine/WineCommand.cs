@@ -8,7 +8,7 @@ namespace CorvelleRun.Lab;
 
 /// <summary>
 /// Publishes the Windows build and plays it under Wine as a player would: by keys and clicks in its window, closing it, starting it
-/// again and handing it a link. Fails on the first step that does not work.
+/// again, handing it a link and giving it a folder that it cannot use. Fails on the first step that does not work.
 /// </summary>
 static class WineCommand
 {
@@ -25,8 +25,8 @@ static class WineCommand
         };
         var command = new Command("wine",
             "Publishes the Windows build and plays it under Wine on a display of its own: a first launch, the tutorial by keys and a "
-            + "click, a launch that finds the save, a link handed to the running game, and a data folder that cannot be used. Installs Wine where it is missing, and keeps its "
-            + "prefix in ~/.cache/CorvelleRun/wine.")
+            + "click, a launch that finds the save, a link handed to the running game, and a data folder that cannot be used. "
+            + "Installs Wine where it is missing, and keeps its prefix in ~/.cache/CorvelleRun/wine.")
         {
             folder
         };
@@ -46,6 +46,11 @@ static class WineCommand
 
     static int Run(string folder)
     {
+        if (!OperatingSystem.IsLinux())
+        {
+            Console.WriteLine("Wine is tried on Linux alone.");
+            return 1;
+        }
         string build = Path.Combine(folder, "build"), shots = Path.Combine(folder, "shots");
         // Spaces and letters beyond ASCII, which the system's paths must carry through to the files.
         string data = Path.Combine(folder, "Données de jeu", "Corvelle Run");
@@ -83,10 +88,11 @@ static class WineCommand
     static void Publish(string build)
     {
         Console.WriteLine("Publishing the Windows build");
-        using var publish = Process.Start(new ProcessStartInfo("dotnet",
-            ["publish", Path.Combine(RepositoryRoot, "src", "CorvelleRun.Desktop"), "-c", "Release", "-r", "win-x64", "--self-contained",
-                "-o", build, "--nologo", "-v", "quiet"])
-        { RedirectStandardOutput = true })!;
+        string project = Path.Combine(RepositoryRoot, "src", "CorvelleRun.Desktop");
+        var start = new ProcessStartInfo("dotnet",
+            ["publish", project, "-c", "Release", "-r", "win-x64", "--self-contained", "-o", build, "--nologo", "-v", "quiet"]);
+        start.RedirectStandardOutput = true;
+        using var publish = Process.Start(start)!;
         string said = publish.StandardOutput.ReadToEnd();
         publish.WaitForExit();
         if (publish.ExitCode != 0) throw new ScenarioException($"The Windows build could not be published:\n{said}");
