@@ -16,5 +16,6 @@ static class Program
         BenchCommand.Create(),
         SaveLoopCommand.Create(),
         SoundsCommand.Create(),
+        WineCommand.Create(),
     }.Parse(arguments).Invoke();
 }
