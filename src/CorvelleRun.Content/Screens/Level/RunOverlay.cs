@@ -21,18 +21,24 @@ static class RunOverlay
             TutorialOverlay.SwipeHint(view),
             messages,
             VillainHud.Tooltip(view),
-            NewLevelBanner(run.model).As(out view.parentPanelLvlUnlocked),
+            NewLevelBanner(run.model, out view.parentPanelLvlUnlocked),
             Ui.Label(out view.labelTimeToResume, Lettering.Countdown).Named("Countdown").Outlined(Palette.Gold)
                 .CentredOn(Align.Centre, 0, 100),
             TutorialOverlay.Skip(view)).With(hud);
     }
 
-    static Node NewLevelBanner(GameModel model)
+    /// <summary>
+    /// Drops into a band just under the HUD, where only sky and rooftops lie, and never crosses the HUD on its way: at the bottom it
+    /// stood on the hero's feet, and in an escape, where the camera looks back, on the road the hero runs to.
+    /// </summary>
+    static Node NewLevelBanner(GameModel model, out Node shown)
     {
-        var banner = new PanelNewLevelUnlocked { model = model, yWhenHidden = -200, yWhenShown = 200, popInEase = Ease.OutBack };
+        const float Band = 200, Height = 128;
+        var banner = new PanelNewLevelUnlocked { model = model, yWhenHidden = Height + 40, yWhenShown = -24, popInEase = Ease.OutBack };
         banner.onShown.Sounding(Sounds.Unlock);
-        return Ui.Pill(Palette.Teal, 128, Ui.Icon(Icons.Flag, 84), Ui.Label(out banner.text, Lettering.Heading).Outlined())
-            .Named("New level").Holding(Ui.Sparkles(4, 56).Stretched(-20)).Pin(Align.Bottom).Out(out banner.banner).With(banner).Inactive();
+        var pill = Ui.Pill(Palette.Teal, Height, Ui.Icon(Icons.Flag, 84), Ui.Label(out banner.text, Lettering.Heading).Outlined())
+            .Named("New level").Holding(Ui.Sparkles(4, 56).Stretched(-20)).Pin(Align.Top).Out(out banner.banner).With(banner).Inactive().As(out shown);
+        return Ui.Box("Banner band", 0, Band, pill).Across(Align.Top, -MessageBox.RunFromTop).With(new Mask());
     }
 
     /// <summary>The rewind, and the rule that brings it, so that the first revive offer later comes as no surprise.</summary>

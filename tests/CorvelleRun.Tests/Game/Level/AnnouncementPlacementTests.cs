@@ -1,0 +1,88 @@
+namespace CorvelleRun.Tests;
+
+/// <summary>Whatever a run announces hangs clear of the hero, of the next two seconds of road and of the HUD's goals.</summary>
+public sealed class AnnouncementPlacementTests
+{
+    const float SecondsAhead = 2, BarrierHeight = 4.2f, HeroHeight = 9;
+
+    static readonly string[] announcements = ["Bubble", "New level", "Plus one"];
+
+    [Fact]
+    public void TheStarBannerTheStepsOfAMissionAndTheHintsLeaveTheRoadTheHeroAndTheGoalsInSight()
+    {
+        const int JumpLevel = 2;
+        using var game = Play.Boot(Saves.AtLevel(JumpLevel)).OpenLevel(JumpLevel).WaitForRunStart();
+        game.Run.view.popUpMessager.ShowMessage("Jump over the barriers!");
+        game.CountUpToGoal(0);
+
+        var seen = new HashSet<string>();
+        for (int frame = 0; frame < 50; frame++)
+        {
+            foreach (string name in announcements)
+                if (game.Sees(name))
+                {
+                    seen.Add(name);
+                    AssertClear(game, name);
+                }
+            game.WaitFrames();
+        }
+        Assert.Equal(announcements.Length, seen.Count);
+    }
+
+    [Fact]
+    public void InAnEscapeWhereTheCameraLooksBackAHintStillLeavesTheRoadInSight()
+    {
+        const int EscapeLevel = 5;
+        using var game = Play.Boot(Saves.AtLevel(EscapeLevel)).OpenLevel(EscapeLevel).WaitForRunStart();
+        game.Run.view.popUpMessager.ShowMessage("Run from the boss!");
+        game.WaitFor("Bubble").Wait(0.4f);
+
+        AssertClear(game, "Bubble");
+    }
+
+    static void AssertClear(Play game, string name)
+    {
+        game.World.MakeCurrent();
+        var bounds = SeenBounds(Shown(name));
+        foreach (var goals in Scenes.ActiveNodes().Where(node => node.Name is "Goals" or "Stage goal" && UiQuery.IsVisible(node)))
+            Assert.True(bounds.Overlap(UiQuery.BoundsOf(goals)) is { Width: <= 0 } or { Height: <= 0 }, $"{name} covers the goals.");
+        foreach (var (point, what) in RoadAndHero(game))
+            Assert.False(bounds.Contains(Seen(game, point)), $"{name} covers {what} at {point}.");
+    }
+
+    /// <summary>The hero, and the lanes with what stands on them, from just ahead of the hero to where the hero will be in 2 s.</summary>
+    static IEnumerable<(Vector3, string)> RoadAndHero(Play game)
+    {
+        var runner = game.Runner;
+        var hero = game.Run.model.Player.Position;
+        for (float y = 1; y <= HeroHeight; y += 4) yield return (hero with { Y = hero.Y + y }, "the hero");
+        float spacing = runner.trackSpacing, ahead = runner.CurrentLevelSpeed * SecondsAhead;
+        for (float z = 8; z <= ahead; z += 4)
+            for (int lane = -1; lane <= 1; lane++)
+                foreach (float y in new[] { 0, BarrierHeight })
+                    yield return (new(lane * spacing, y, hero.Z + z), "the road ahead");
+    }
+
+    /// <summary>What shows of a node within the masks above it.</summary>
+    static Rect SeenBounds(Node node)
+    {
+        var seen = UiQuery.BoundsOf(node);
+        for (var above = node.Parent; above is not null; above = above.Parent)
+            if (above.Get<Mask>() is { Enabled: true, Inverted: false }) seen = seen.Overlap(UiQuery.BoundsOf(above));
+        return seen;
+    }
+
+    static Node Shown(string name) => Scenes.ActiveNodes().First(node => node.Name == name && UiQuery.IsVisible(node));
+
+    /// <summary>Where a point of the world is drawn, the world's bend included.</summary>
+    static Vector2 Seen(Play game, Vector3 point)
+    {
+        var camera = game.Run.model.mainCamera;
+        if (Scenes.FindAll<WorldBend>().LastOrDefault() is { } bend)
+        {
+            float d = point.Z - camera.Node.Position.Z;
+            point += new Vector3(bend.Amount * d * d, 0);
+        }
+        return camera.WorldToScreen(point).AsVector2();
+    }
+}
