@@ -7,7 +7,7 @@ public static class MessageBox
 
     // In a run the bubble hangs between the HUD, which keeps to the top 380 with the numbers under its goals, and the far end of the
     // road, and must leave the road's first obstacles in sight: it is shorter there, and its companion smaller.
-    const float RunHeight = 164, RunSprixieSize = 188;
+    public const float RunHeight = 164, RunSprixieSize = 188;
 
     /// <summary>Where the band between the HUD and the far road begins, in which whatever a run announces hangs.</summary>
     public const float RunFromTop = 392;
