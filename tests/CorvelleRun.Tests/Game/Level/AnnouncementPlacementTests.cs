@@ -7,12 +7,15 @@ public sealed class AnnouncementPlacementTests
 
     static readonly string[] announcements = ["Bubble", "New level", "Plus one"];
 
-    [Fact]
-    public void TheStarBannerTheStepsOfAMissionAndTheHintsLeaveTheRoadTheHeroAndTheGoalsInSight()
+    [Theory]
+    [InlineData(2, true)] // jumps in the park
+    [InlineData(12, false)] // coins on the rooftops
+    [InlineData(23, true)] // slides in a classroom
+    [InlineData(74, true)] // jumps in the hotel's dining room
+    public void TheStarBannerTheStepsOfAMissionAndTheHintsLeaveTheRoadTheHeroAndTheGoalsInSight(int level, bool countsSteps)
     {
-        const int JumpLevel = 2;
-        using var game = Play.Boot(Saves.AtLevel(JumpLevel)).OpenLevel(JumpLevel).WaitForRunStart();
-        game.Run.view.popUpMessager.ShowMessage("Jump over the barriers!");
+        using var game = Play.Boot(Saves.AtLevel(level)).OpenLevel(level).WaitForRunStart();
+        game.Run.view.popUpMessager.ShowMessage("Mind the road!");
         game.CountUpToGoal(0);
 
         var seen = new HashSet<string>();
@@ -26,7 +29,7 @@ public sealed class AnnouncementPlacementTests
                 }
             game.WaitFrames();
         }
-        Assert.Equal(announcements.Length, seen.Count);
+        Assert.Equal(countsSteps ? announcements : announcements[..^1], announcements.Where(seen.Contains));
     }
 
     [Fact]
@@ -50,13 +53,16 @@ public sealed class AnnouncementPlacementTests
             Assert.False(bounds.Contains(Seen(game, point)), $"{name} covers {what} at {point}.");
     }
 
-    /// <summary>The hero, and the lanes with what stands on them, from just ahead of the hero to where the hero will be in 2 s.</summary>
+    /// <summary>
+    /// The hero, and the lanes with what stands on them, from just ahead of the hero to where the hero will be in 2 s at the level's
+    /// top speed.
+    /// </summary>
     static IEnumerable<(Vector3, string)> RoadAndHero(Play game)
     {
         var runner = game.Runner;
         var hero = game.Run.model.Player.Position;
         for (float y = 1; y <= HeroHeight; y += 4) yield return (hero with { Y = hero.Y + y }, "the hero");
-        float spacing = runner.trackSpacing, ahead = runner.CurrentLevelSpeed * SecondsAhead;
+        float spacing = runner.trackSpacing, ahead = MathF.Max(runner.CurrentLevelSpeed, runner.speed.end) * SecondsAhead;
         for (float z = 8; z <= ahead; z += 4)
             for (int lane = -1; lane <= 1; lane++)
                 foreach (float y in new[] { 0, BarrierHeight })
