@@ -81,7 +81,7 @@ static class RunHud
     {
         magnet = new() { gameModel = model };
         magnet.availableMagnetsButton = Ui.Button.Round("Use magnet", Tones.Teal, Icons.Magnet, magnet.UseSubMagnet, 196)
-            .Holding(Ui.Badge("").Out(out magnet.magnetsCount).CentredOn(Align.TopRight, -28, -24));
+            .UsableWhile(() => model.gameController.IsRunUnderWay).Holding(Ui.Badge("").Out(out magnet.magnetsCount).CentredOn(Align.TopRight, -28, -24));
         magnet.unavailableMagnetsButton = Waiting(Tones.Slate, magnet.magnetResetBadge = Ui.Badge("", Tones.Slate).Out(out magnet.magnetResetTimer), grey: 1);
         magnet.readyMagnetObject = Waiting(Tones.Gold, Ui.Badge("HUD_MAGNET_READY", Tones.Teal), grey: 0).Pulsing();
         return Ui.Box("Stored magnet", 196, 196,
