@@ -44,10 +44,11 @@ static class RunOverlay
     /// <summary>The rewind, and the rule that brings it, so that the first revive offer later comes as no surprise.</summary>
     static Node RewindSign(GameModel model)
     {
+        // The rule stands below the hero, on the road already run, so that the road the run goes back to stays in sight.
         var sign = Ui.Cover(Palette.Violet.WithAlpha(0.25f)).Named("Rewinding").FadingIn().AnnouncedBy(Sounds.Rewind)
-            .Holding(Ui.Column(Ui.Icon(Icons.Rewind, 240).PoppingIn().Pulsing(0.1f),
-                Ui.Paragraph("", Lettering.Small).Named("Rewind rule").Outlined().Out(out Label rule)).Spaced(24)
-                .CentredOn(Align.Centre, 0, 330)).Inactive();
+            .Holding(Ui.Icon(Icons.Rewind, 240).CentredOn(Align.Centre, 0, 360).PoppingIn().Pulsing(0.1f),
+                Ui.Paragraph("", Lettering.Small).Named("Rewind rule").Outlined().Out(out Label rule).Wide(600).Pin(Align.Bottom, 0, 72))
+            .Inactive();
         return Ui.Layer("Rewind", sign).With(new ShownWhileRewinding { model = model, sign = sign, rule = rule });
     }
 
