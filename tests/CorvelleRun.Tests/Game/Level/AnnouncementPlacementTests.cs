@@ -32,11 +32,12 @@ public sealed class AnnouncementPlacementTests
         Assert.Equal(countsSteps ? announcements : announcements[..^1], announcements.Where(seen.Contains));
     }
 
-    [Fact]
-    public void InAnEscapeWhereTheCameraLooksBackAHintStillLeavesTheRoadInSight()
+    [Theory]
+    [InlineData(5)] // an escape, where the camera looks back at the hero
+    [InlineData(10)] // a duel, where the monster hovers ahead
+    public void InABossRunAHintStillLeavesTheRoadAndTheHeroInSight(int level)
     {
-        const int EscapeLevel = 5;
-        using var game = Play.Boot(Saves.AtLevel(EscapeLevel)).OpenLevel(EscapeLevel).WaitForRunStart();
+        using var game = Play.Boot(Saves.AtLevel(level)).OpenLevel(level).WaitForRunStart();
         game.Run.view.popUpMessager.ShowMessage("Run from the boss!");
         game.WaitFor("Bubble").Wait(0.4f);
 
