@@ -84,6 +84,16 @@ public static class CameraRig
         return new([.. aroundHero.Select(point => point + Vector3.UnitZ * Controller.StartZ)]);
     }
 
+    /// <summary>Whatever the runner has left behind fades before it can pass the camera, and nothing is left to hide the runner.</summary>
+    public static Sightline Sightline(Node runner) => new()
+    {
+        Focus = runner,
+        FocusOffset = Vector3.UnitY * BodyCentre,
+        Behind = 0,
+        FadingReach = 3,
+        Fading = ~LayerMask.Of(Layers.Runner, Layers.Player, Layers.Interface, Layers.Interface3D),
+    };
+
     static Camera Lens() => new() { IsMain = true, FieldOfView = FieldOfView, Mask = ~LayerMask.Of(Layers.Interface, Layers.Interface3D) };
 
     /// <summary>A pose given along the world's axes, although the holder is pitched.</summary>

@@ -25,6 +25,8 @@ public static class RunnerRig
         runner.sidewaysManager = new() { camController = model.cameraController, playerController = runner };
         model.player = runner.playerScript;
         model.playerPosition = PlayerRoot(runner, model.introCameraAnimator = new() { Controller = startPose });
+        var sight = CameraRig.Sightline(model.playerPosition);
+        foreach (var lens in camera.FindAllBelow<Camera>(includeInactive: true)) lens.Sight = sight;
         model.touchController = new() { Order = -1, Enabled = false };
         model.coinManager = new();
         return
