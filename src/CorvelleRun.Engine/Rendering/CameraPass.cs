@@ -84,7 +84,7 @@ public sealed partial class CameraPass
 
     /// <summary>How much of what the renderer adds is drawn, for what the camera keeps in sight.</summary>
     float ShareShown(in Bounds box) =>
-        sight is null || !SourceMayFade || !sight.Fading.Contains(Source.Layer) ? 1 : sight.ShareShown(box, Eye, Forward);
+        sight is null || !SourceMayFade || !sight.Fading.Contains(Source.Layer) ? 1 : sight.ShareShown(box, Source.Layer, Eye, Forward);
 
     T? NewestSeen<T>(List<T> running) where T : Component
     {

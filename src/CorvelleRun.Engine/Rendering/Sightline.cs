@@ -30,19 +30,31 @@ public sealed class Sightline
     /// <summary>What is left of something that stands right in the line.</summary>
     public float Thinnest { get; set; } = 0.3f;
 
+    /// <summary>What comes this near the focus is what it runs on or against, and is not thinned.</summary>
+    public float Touching { get; set; } = 1.5f;
+
+    /// <summary>Things on these layers also fade as they come nearer to the camera than <see cref="Nearest"/>, wherever the focus is.</summary>
+    public LayerMask FadingNear { get; set; }
+
+    public float Nearest { get; set; }
+
     public LayerMask Fading { get; set; } = LayerMask.All;
 
+    /// <summary>A box that holds the camera and reaches further than this is what the camera stands in, and stays.</summary>
+    public float Surrounding { get; set; } = 200;
+
     /// <summary>The share of something that is drawn, from 0, gone, to 1, whole; measured for a camera at an eye that looks along a gaze.</summary>
-    public float ShareShown(in Bounds box, Vector3 eye, Vector3 gaze)
+    public float ShareShown(in Bounds box, int layer, Vector3 eye, Vector3 gaze)
     {
         if (Focus is not { ActiveInHierarchy: true }) return 1;
         var focus = Focus.Position + FocusOffset;
         Vector3 centre = box.Center, half = box.Extents;
 
-        // What stands all around the camera, such as the sea or a landmark far off, cannot be judged by its box.
-        if (box.Contains(eye)) return 1;
+        // What stands all around the camera, such as the sea with a landmark far off, cannot be judged by its box.
+        if (box.Contains(eye) && half.Length() > Surrounding) return 1;
         float nearest = Vector3.Dot(centre - eye, gaze) - Vector3.Dot(half, Vector3.Abs(gaze));
         if (nearest >= Vector3.Dot(focus - eye, gaze)) return 1;
+        float near = FadingNear.Contains(layer) ? Maths.Clamp01((nearest - Nearest + FadingReach) / FadingReach) : 1;
 
         // What is left behind comes towards the camera only when it looks the way the focus goes.
         float front = Vector3.Dot(centre - focus, Ahead) + Vector3.Dot(half, Vector3.Abs(Ahead));
@@ -52,7 +64,8 @@ public sealed class Sightline
         var line = focus - eye;
         float along = Maths.Clamp01(Vector3.Dot(centre - eye, line) / MathF.Max(line.LengthSquared(), 1e-6f));
         var apart = Vector3.Max(Vector3.Abs(eye + line * along - centre) - half, Vector3.Zero).Length();
-        float thinned = float.Lerp(Thinnest, 1, Maths.Clamp01((apart - Clearance) / ThinningReach));
-        return MathF.Min(left, thinned);
+        float touching = Vector3.Max(Vector3.Abs(focus - centre) - half, Vector3.Zero).Length();
+        float thinned = touching < Touching ? 1 : float.Lerp(Thinnest, 1, Maths.Clamp01((apart - Clearance) / ThinningReach));
+        return MathF.Min(MathF.Min(left, near), thinned);
     }
 }

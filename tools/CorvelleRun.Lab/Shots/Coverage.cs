@@ -3,9 +3,11 @@ namespace CorvelleRun.Lab;
 /// <summary>
 /// How much of a frame of a run lies behind things near the camera: every triangle drawn, save the runner's and the ground's, that
 /// comes nearer to the camera than <see cref="Near"/>, or than <see cref="NearShare"/> of the runner's distance. It is laid on a
-/// coarse grid of the picture, each cell as covered as the most drawn of what touches it.
+/// coarse grid of the picture, each cell as covered as the most drawn of what touches it. What the runner stands on or runs against is
+/// his ground, and is left out; and only what lies wholly nearer than the runner covers him.
 /// </summary>
-public readonly record struct Coverage(float Share, float OverRunner, bool RunnerInPicture)
+/// <param name="Most">What covers most of the picture.</param>
+public readonly record struct Coverage(float Share, float OverRunner, bool RunnerInPicture, string Most = "")
 {
     /// <summary>The most of a frame that may be covered.</summary>
     public const float Allowed = 0.25f;
@@ -15,6 +17,9 @@ public readonly record struct Coverage(float Share, float OverRunner, bool Runne
 
     /// <summary>A little nearer than the follow camera's distance from the runner.</summary>
     const float Near = 20, NearShare = 0.8f;
+
+    /// <summary>What comes this near the runner, or lies below him however deep, is what he runs on or against.</summary>
+    const float Touching = 1.5f, Depths = 100;
 
     const int Columns = 54, Rows = 96;
     const string Ground = "Floor";
@@ -38,7 +43,10 @@ public readonly record struct Coverage(float Share, float OverRunner, bool Runne
 
     public static Coverage Of(CameraPass pass, Vector3 runner)
     {
-        var grid = new Grid(pass, MathF.Min(Near, NearShare * Vector3.Dot(runner + runnerBox.Center - pass.Eye, pass.Forward)));
+        float runnerDepth = Vector3.Dot(runner + runnerBox.Center - pass.Eye, pass.Forward);
+        var grid = new Grid(pass, MathF.Min(Near, NearShare * runnerDepth), runnerDepth - runnerBox.Extents.Length());
+        var body = runnerBox.Moved(runner);
+        var under = new Bounds(body.Min - new Vector3(Touching, Depths, Touching), body.Max + new Vector3(Touching));
         foreach (ref readonly var batch in pass.Batches)
         {
             if (batch.IsJointed || batch.Material.Shading == Shading.Shadow || batch.Material.Name == Ground) continue;
@@ -48,28 +56,32 @@ public readonly record struct Coverage(float Share, float OverRunner, bool Runne
                 {
                     var corners = pass.QuadCorners.Slice((batch.First + i) * 4, 4);
                     float shown = (corners[0].Color >> 24) / 255f;
-                    grid.Cover(corners[0].Position, corners[1].Position, corners[2].Position, shown);
-                    grid.Cover(corners[0].Position, corners[2].Position, corners[3].Position, shown);
+                    grid.Cover(corners[0].Position, corners[1].Position, corners[2].Position, shown, batch.Material.Name);
+                    grid.Cover(corners[0].Position, corners[2].Position, corners[3].Position, shown, batch.Material.Name);
                     continue;
                 }
                 var placement = pass.Placements[batch.First + i];
-                if (!grid.Reaches(batch.Mesh!.Bounds.Transformed(placement.Matrix))) continue;
+                var box = batch.Mesh!.Bounds.Transformed(placement.Matrix);
+                if (!grid.Reaches(box) || box.Intersects(under)) continue;
                 var (vertices, indices) = (batch.Part.Vertices, batch.Part.Indices);
                 for (int corner = 0; corner + 2 < indices.Length; corner += 3)
                     grid.Cover(Vector3.Transform(vertices[indices[corner]].Position, placement.Matrix),
                         Vector3.Transform(vertices[indices[corner + 1]].Position, placement.Matrix),
-                        Vector3.Transform(vertices[indices[corner + 2]].Position, placement.Matrix), placement.Tint.A);
+                        Vector3.Transform(vertices[indices[corner + 2]].Position, placement.Matrix), placement.Tint.A, batch.Mesh.Name);
             }
         }
         return grid.Measure(runnerBox.Moved(runner));
     }
 
     public override string ToString() =>
-        $"{Share:P0} of the picture covered, {OverRunner:P0} of the runner{(RunnerInPicture ? "" : ", who is out of the picture")}";
+        $"{Share:P0} of the picture covered, most by {Most}, {OverRunner:P0} of the runner"
+        + (RunnerInPicture ? "" : ", who is out of the picture");
 
-    sealed class Grid(CameraPass pass, float near)
+    /// <param name="beforeRunner">Where the runner begins, from the camera.</param>
+    sealed class Grid(CameraPass pass, float near, float beforeRunner)
     {
-        readonly float[] cells = new float[Columns * Rows];
+        readonly float[] cells = new float[Columns * Rows], overRunner = new float[Columns * Rows];
+        readonly string[] owners = new string[Columns * Rows];
         readonly Camera camera = pass.Camera;
 
         public bool Reaches(in Bounds box)
@@ -78,7 +90,7 @@ public readonly record struct Coverage(float Share, float OverRunner, bool Runne
             return middle - reach < near && middle + reach > camera.NearPlane;
         }
 
-        public void Cover(Vector3 a, Vector3 b, Vector3 c, float shown)
+        public void Cover(Vector3 a, Vector3 b, Vector3 c, float shown, string owner)
         {
             if (shown <= 0) return;
             Vector3 la = Vector3.Transform(a, pass.View), lb = Vector3.Transform(b, pass.View), lc = Vector3.Transform(c, pass.View);
@@ -89,8 +101,12 @@ public readonly record struct Coverage(float Share, float OverRunner, bool Runne
             bool isSmall = to.X - from.X <= 2 && to.Y - from.Y <= 2;
             for (int y = from.Y; y < to.Y; y++)
                 for (int x = from.X; x < to.X; x++)
-                    if (isSmall || Inside(new((x + 0.5f) / Columns, (y + 0.5f) / Rows), pa, pb, pc))
-                        cells[y * Columns + x] = MathF.Max(cells[y * Columns + x], MathF.Min(shown, 1));
+                {
+                    int cell = y * Columns + x;
+                    if (!isSmall && !Inside(new((x + 0.5f) / Columns, (y + 0.5f) / Rows), pa, pb, pc)) continue;
+                    if (farthest < beforeRunner) overRunner[cell] = MathF.Max(overRunner[cell], MathF.Min(shown, 1));
+                    if (shown > cells[cell]) (cells[cell], owners[cell]) = (MathF.Min(shown, 1), owner);
+                }
         }
 
         public Coverage Measure(in Bounds runner)
@@ -106,10 +122,11 @@ public readonly record struct Coverage(float Share, float OverRunner, bool Runne
             float over = 0;
             for (int y = from.Y; y < to.Y; y++)
                 for (int x = from.X; x < to.X; x++)
-                    over += cells[y * Columns + x];
+                    over += overRunner[y * Columns + x];
             var middle = (min + max) / 2;
             bool inPicture = middle.X is > 0 and < 1 && middle.Y is > 0 and < 1;
-            return new(cells.Sum() / cells.Length, over / Math.Max((to.X - from.X) * (to.Y - from.Y), 1), inPicture);
+            string most = owners.OfType<string>().GroupBy(owner => owner).MaxBy(group => group.Count())?.Key ?? "";
+            return new(cells.Sum() / cells.Length, over / Math.Max((to.X - from.X) * (to.Y - from.Y), 1), inPicture, most);
         }
 
         /// <summary>Where a point in the camera's space is seen, from 0 to 1; what lies behind the near plane is pulled onto it.</summary>

@@ -92,6 +92,10 @@ public static class CameraRig
         Behind = 0,
         FadingReach = 3,
         Fading = ~LayerMask.Of(Layers.Runner, Layers.Player, Layers.Interface, Layers.Interface3D),
+
+        // Looking back at the runner, what comes his way must be seen, but scenery may go before it fills the picture.
+        FadingNear = LayerMask.Of(Layers.Environment),
+        Nearest = 14,
     };
 
     static Camera Lens() => new() { IsMain = true, FieldOfView = FieldOfView, Mask = ~LayerMask.Of(Layers.Interface, Layers.Interface3D) };

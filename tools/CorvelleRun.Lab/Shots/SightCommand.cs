@@ -1,0 +1,62 @@
+using System.CommandLine;
+
+namespace CorvelleRun.Lab;
+
+/// <summary>
+/// Lets the autopilot play levels and measures every few frames what the main camera shows: whether the runner is in the picture,
+/// from the intro on, and while he runs, how much of the picture and of him is covered (see <see cref="Coverage"/>).
+/// </summary>
+static class SightCommand
+{
+    /// <summary>The tutorial and the first levels, an escape from each of two monsters, a duel, and a level with pads.</summary>
+    static readonly int[] usualLevels = [0, 1, 2, 3, 5, 10, 46, 55];
+
+    const int FramesApart = 3;
+
+    public static Command Create()
+    {
+        var level = new Option<int[]>("--level")
+        {
+            Description = "Level indices; without any, a few that show every camera.", AllowMultipleArgumentsPerToken = true
+        };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var command = new Command("sight", "Plays levels and fails on a frame that hides the runner or is too covered near the camera.")
+        {
+            level, seed
+        };
+        command.SetAction(line =>
+        {
+            int number = line.GetValue(seed);
+            var levels = line.GetValue(level) is [_, ..] chosen ? chosen : usualLevels;
+            return Trials.Report(levels, index => $"level {index,2} seed {number}", index => Watch(index, number));
+        });
+        return command;
+    }
+
+    static (bool, string) Watch(int index, int seed)
+    {
+        using var game = Play.Boot((index == 0 ? new Setup() : Saves.AtLevel(index)) with { Seed = seed });
+        if (index > 0) game.OpenLevel(index);
+        game.WaitForScene(SceneIndex.Level);
+        var (model, runner) = (game.Run.model, game.Run.model.controller);
+        int frames = 0, measured = 0, outOfPicture = 0, tooCovered = 0;
+        (float Share, float Time, string Most) worst = default, worstOverRunner = default;
+        float firstOut = -1;
+        game.EachFrame = () =>
+        {
+            if (frames++ % FramesApart != 0 || model.IsRunOver || runner.isDead || runner.isRewinding) return;
+            var coverage = Coverage.OfFrame(game.World);
+            measured++;
+            if (!coverage.RunnerInPicture && outOfPicture++ == 0) firstOut = Time.Now;
+            if (model.isIntroPlaying) return;
+            if (coverage.Share > Coverage.Allowed || coverage.OverRunner > Coverage.AllowedOverRunner) tooCovered++;
+            if (coverage.Share > worst.Share) worst = (coverage.Share, Time.Now, coverage.Most);
+            if (coverage.OverRunner > worstOverRunner.Share) worstOverRunner = (coverage.OverRunner, Time.Now, coverage.Most);
+        };
+        var result = game.PlayLevel();
+        bool isClear = outOfPicture == 0 && tooCovered == 0;
+        return (isClear, $"{(isClear ? "clear" : "HIDDEN")}  {measured} frames  most covered {worst.Share:P0} at {worst.Time:F1} s by {worst.Most}"
+            + $"  runner covered {worstOverRunner.Share:P0} at {worstOverRunner.Time:F1} s by {worstOverRunner.Most}  too covered {tooCovered}"
+            + $"  runner out of the picture {outOfPicture}{(outOfPicture > 0 ? $" from {firstOut:F1} s" : "")}  ({result})");
+    }
+}
