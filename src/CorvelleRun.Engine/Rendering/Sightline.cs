@@ -33,7 +33,7 @@ public sealed class Sightline
     /// <summary>What comes this near the focus is what it runs on or against, and is not thinned.</summary>
     public float Touching { get; set; } = 1.5f;
 
-    /// <summary>Things on these layers also fade as they come nearer to the camera than <see cref="Nearest"/>, wherever the focus is.</summary>
+    /// <summary>Things on these layers also fade as their middle comes nearer to the camera than <see cref="Nearest"/>, wherever the focus is.</summary>
     public LayerMask FadingNear { get; set; }
 
     public float Nearest { get; set; }
@@ -52,9 +52,11 @@ public sealed class Sightline
 
         // What stands all around the camera, such as the sea with a landmark far off, cannot be judged by its box.
         if (box.Contains(eye) && half.Length() > Surrounding) return 1;
-        float nearest = Vector3.Dot(centre - eye, gaze) - Vector3.Dot(half, Vector3.Abs(gaze));
+        float middle = Vector3.Dot(centre - eye, gaze), nearest = middle - Vector3.Dot(half, Vector3.Abs(gaze));
         if (nearest >= Vector3.Dot(focus - eye, gaze)) return 1;
-        float near = FadingNear.Contains(layer) ? Maths.Clamp01((nearest - Nearest + FadingReach) / FadingReach) : 1;
+
+        // By its middle, so that a long row of houses beside the way stays until most of it has gone by.
+        float near = FadingNear.Contains(layer) ? Maths.Clamp01((middle - Nearest + FadingReach) / FadingReach) : 1;
 
         // What is left behind comes towards the camera only when it looks the way the focus goes.
         float front = Vector3.Dot(centre - focus, Ahead) + Vector3.Dot(half, Vector3.Abs(Ahead));

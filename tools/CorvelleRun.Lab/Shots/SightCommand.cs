@@ -13,6 +13,9 @@ static class SightCommand
 
     const int FramesApart = 3;
 
+    /// <summary>Under a camera that looks back, the least time for which what comes the runner's way is seen.</summary>
+    const float LeastWarning = 1.5f;
+
     public static Command Create()
     {
         var level = new Option<int[]>("--level")
@@ -41,7 +44,7 @@ static class SightCommand
         var (model, runner) = (game.Run.model, game.Run.model.controller);
         int frames = 0, measured = 0, outOfPicture = 0, tooCovered = 0;
         (float Share, float Time, string Most) worst = default, worstOverRunner = default;
-        float firstOut = -1;
+        float firstOut = -1, leastWarning = float.MaxValue;
         game.EachFrame = () =>
         {
             if (frames++ % FramesApart != 0 || model.IsRunOver || runner.isDead || runner.isRewinding) return;
@@ -52,11 +55,29 @@ static class SightCommand
             if (coverage.Share > Coverage.Allowed || coverage.OverRunner > Coverage.AllowedOverRunner) tooCovered++;
             if (coverage.Share > worst.Share) worst = (coverage.Share, Time.Now, coverage.Most);
             if (coverage.OverRunner > worstOverRunner.Share) worstOverRunner = (coverage.OverRunner, Time.Now, coverage.Most);
+            if (Warning(runner) is float warning) leastWarning = MathF.Min(leastWarning, warning);
         };
         var result = game.PlayLevel();
-        bool isClear = outOfPicture == 0 && tooCovered == 0;
+        bool isWarned = leastWarning >= LeastWarning, isClear = outOfPicture == 0 && tooCovered == 0 && isWarned;
         return (isClear, $"{(isClear ? "clear" : "HIDDEN")}  {measured} frames  most covered {worst.Share:P0} at {worst.Time:F1} s by {worst.Most}"
             + $"  runner covered {worstOverRunner.Share:P0} at {worstOverRunner.Time:F1} s by {worstOverRunner.Most}  too covered {tooCovered}"
-            + $"  runner out of the picture {outOfPicture}{(outOfPicture > 0 ? $" from {firstOut:F1} s" : "")}  ({result})");
+            + $"  runner out of the picture {outOfPicture}{(outOfPicture > 0 ? $" from {firstOut:F1} s" : "")}"
+            + (leastWarning < float.MaxValue ? $"  seen coming at least {leastWarning:F2} s before{(isWarned ? "" : " (TOO LATE)")}" : "")
+            + $"  ({result})");
+    }
+
+    /// <summary>
+    /// Under a camera that looks back at the runner, how long before it reaches him what comes his way enters the picture: where the
+    /// lower edge of the picture meets the height of a barrier's middle. Nothing under a camera that looks ahead.
+    /// </summary>
+    static float? Warning(Controller runner)
+    {
+        var camera = Camera.Main!;
+        if (camera.Node.Forward.Z >= 0 || runner.CurrentLevelSpeed <= 0) return null;
+        var lowest = camera.ViewportToWorld(new(0.5f, 0, 1)) - camera.Node.Position;
+        float height = runner.Node.Position.Y + ObstacleBodies.HurdleHeight / 2 - camera.Node.Position.Y;
+        if (lowest.Y >= 0) return null;
+        float entersAt = camera.Node.Position.Z + lowest.Z * height / lowest.Y;
+        return (entersAt - runner.Node.Position.Z) / runner.CurrentLevelSpeed;
     }
 }

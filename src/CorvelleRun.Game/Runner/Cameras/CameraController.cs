@@ -33,10 +33,17 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
     public float rotationX;
     public bool isJumpingFromHeight, isJumpStarted, snap;
 
+    /// <summary>
+    /// Looking back at the runner, the camera's height, pitch and vertical field of view; zero keeps the normal one. What comes his
+    /// way comes from behind the camera, so a camera that looks back stands further off, higher, and looks down more steeply.
+    /// </summary>
+    public float reversedHeight, reversedRotationX, reversedFieldOfView;
+
     Controller playerController = null!;
     CameraPositionPresets.CameraPreset preset;
     Vector3 centerOffset;
     float defDistance, deftHeight, deftrotationX;
+    float normalHeight, normalRotationX, normalFieldOfView, normalCeiling;
     float targetHeight = 100000, heightVelocity;
 
     public enum DuckState { duckStart, duckOver }
@@ -52,10 +59,19 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
 
     public void SetCamera(bool isReversed)
     {
+        // A boss may ask before this has been created, and the normal pose is the one that the rig was built with.
+        if (normalFieldOfView == 0)
+            (normalHeight, normalRotationX, normalFieldOfView, normalCeiling) =
+                (height, rotationX, mainCamera.FieldOfView, maximumPlayerToCameraDistance);
         var (level, run) = (PersistentData.CurrentLevel.cameraPresetInfo, GameController.Instance.model.cameraPreset);
         run.cameraPresetType = level.cameraPresetType;
         preset = isReversed ? run.reversedCameraPreset = level.reversedCameraPreset : run.normalCameraPreset = level.normalCameraPreset;
         distance = preset.Distance;
+        height = isReversed && reversedHeight > 0 ? reversedHeight : normalHeight;
+        maximumPlayerToCameraDistance = normalCeiling + height - normalHeight;
+        rotationX = isReversed && reversedRotationX > 0 ? reversedRotationX : normalRotationX;
+        float fieldOfView = isReversed && reversedFieldOfView > 0 ? reversedFieldOfView : normalFieldOfView;
+        foreach (var lens in Node.FindAllBelow<Camera>(includeInactive: true)) lens.FieldOfView = fieldOfView;
     }
 
     public void SetFarPlane(float farPlane) =>
