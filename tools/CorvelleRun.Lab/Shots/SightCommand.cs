@@ -23,20 +23,23 @@ static class SightCommand
             Description = "Level indices; without any, a few that show every camera.", AllowMultipleArgumentsPerToken = true
         };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var intros = new Option<bool>("--intros") { Description = "Only the intros, of every level unless some are named." };
         var command = new Command("sight", "Plays levels and fails on a frame that hides the runner or is too covered near the camera.")
         {
-            level, seed
+            level, seed, intros
         };
         command.SetAction(line =>
         {
             int number = line.GetValue(seed);
-            var levels = line.GetValue(level) is [_, ..] chosen ? chosen : usualLevels;
-            return Trials.Report(levels, index => $"level {index,2} seed {number}", index => Watch(index, number));
+            bool onlyIntros = line.GetValue(intros);
+            var levels = line.GetValue(level) is [_, ..] chosen ? chosen
+                : onlyIntros ? [.. Enumerable.Range(0, Playthrough.CampaignLevels)] : usualLevels;
+            return Trials.Report(levels, index => $"level {index,2} seed {number}", index => Watch(index, number, onlyIntros));
         });
         return command;
     }
 
-    static (bool, string) Watch(int index, int seed)
+    static (bool, string) Watch(int index, int seed, bool onlyIntro)
     {
         using var game = Play.Boot((index == 0 ? new Setup() : Saves.AtLevel(index)) with { Seed = seed });
         if (index > 0) game.OpenLevel(index);
@@ -57,6 +60,12 @@ static class SightCommand
             if (coverage.OverRunner > worstOverRunner.Share) worstOverRunner = (coverage.OverRunner, Time.Now, coverage.Most);
             if (Warning(runner) is float warning) leastWarning = MathF.Min(leastWarning, warning);
         };
+        if (onlyIntro)
+        {
+            game.WaitUntil(() => !model.isIntroPlaying, 2 * Play.Patience);
+            return (outOfPicture == 0, $"{(outOfPicture == 0 ? "framed" : "EMPTY")}  {measured} frames of the intro"
+                + (outOfPicture > 0 ? $", the runner out of the picture in {outOfPicture} from {firstOut:F1} s" : ""));
+        }
         var result = game.PlayLevel();
         bool isWarned = leastWarning >= LeastWarning, isClear = outOfPicture == 0 && tooCovered == 0 && isWarned;
         return (isClear, $"{(isClear ? "clear" : "HIDDEN")}  {measured} frames  most covered {worst.Share:P0} at {worst.Time:F1} s by {worst.Most}"

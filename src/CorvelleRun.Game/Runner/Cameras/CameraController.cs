@@ -10,6 +10,9 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
     // Without it, rounding could hold the camera at its highest for good.
     const float HeightTolerance = 1e-3f;
 
+    /// <summary>The height aimed at before the runner has first been on the ground.</summary>
+    const float UnsetHeight = 100000;
+
     [Wired] public Camera mainCamera = null!;
 
     /// <summary>The node that is placed; the main camera's when there is none.</summary>
@@ -44,7 +47,7 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
     Vector3 centerOffset;
     float defDistance, deftHeight, deftrotationX;
     float normalHeight, normalRotationX, normalFieldOfView, normalCeiling;
-    float targetHeight = 100000, heightVelocity;
+    float targetHeight = UnsetHeight, heightVelocity;
 
     public enum DuckState { duckStart, duckOver }
 
@@ -106,9 +109,10 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
         if (snap && MathF.Abs(playerController.Node.EulerAngles.Y - camera.EulerAngles.Y) < SnapAngle) snap = false;
         isJumpingFromHeight |= (runner.Y > Controller.HighUp && !isJumpStarted) || runner.Y > Controller.VeryHighUp;
 
-        // A jump from the street leaves the camera where it is.
+        // A jump from the street leaves the camera where it is. A runner who starts the run in the air has no height to keep, and the
+        // camera would fly off towards the unset one, only to be pulled back each other step.
         bool isAirborne = playerController.isJumping || playerController.isFalling;
-        if (!isAirborne) targetHeight = runner.Y + centerOffset.Y + height;
+        if (!isAirborne || targetHeight == UnsetHeight) targetHeight = runner.Y + centerOffset.Y + height;
         else if (isJumpingFromHeight) targetHeight = runner.Y + JumpAndFallCameraTargetY;
 
         float y = camera.Position.Y - runner.Y >= preset.MaxDistanceY ? runner.Y + preset.MaxDistanceY + SnapDownSlack
