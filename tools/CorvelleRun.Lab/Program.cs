@@ -13,6 +13,7 @@ static class Program
         EndlessCommand.Create(),
         MonkeyTrials.Command(),
         ShotsCommand.Create(),
+        SightCommand.Create(),
         BenchCommand.Create(),
         SaveLoopCommand.Create(),
         SoundsCommand.Create(),
