@@ -22,7 +22,7 @@ public static class GameContent
         StartupScenes.AddTo(catalogue);
         catalogue.AddBaseScene("MainMenu", MenuScene.Build);
         LevelScene.AddTo(catalogue);
-        DuelCast.AddTo(catalogue);
+        DuelCastTemplates.AddTo(catalogue);
         Districts.AddTo(catalogue);
         return catalogue;
     }

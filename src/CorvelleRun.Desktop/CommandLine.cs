@@ -32,7 +32,11 @@ public static class CommandLine
 
     static bool IsLink(string text) => !text.StartsWith('-') && text.AsSpan().ContainsAny(':', '?');
 
-    static string UsualDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "CorvelleRun");
+    /// <summary>
+    /// %APPDATA%\CorvelleRun on Windows, where a game's saves roam with the player's profile; ~/.local/share/CorvelleRun on Linux
+    /// and ~/Library/Application Support/CorvelleRun on a Mac.
+    /// </summary>
+    static string UsualDataFolder() => Path.Combine(Environment.GetFolderPath(
+        OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData,
+        Environment.SpecialFolderOption.DoNotVerify), "CorvelleRun");
 }

@@ -11,9 +11,14 @@ public sealed record DesktopOptions
     public Action<Uri>? OpenAddress { get; init; }
     public Action<Notice>? ShowNotice { get; init; }
 
+    /// <summary>The looks of the services' screens. Without them, none can be shown.</summary>
+    public IPlatformScreenTemplates? Screens { get; init; }
+
     /// <summary>The options of a game that a person plays.</summary>
-    public static DesktopOptions ForPlayer(string launchLink) =>
-        new() { LaunchLink = launchLink, WritesInBackground = true, OpenAddress = Launcher.Open, ShowNotice = Launcher.Notify };
+    public static DesktopOptions ForPlayer(string launchLink, IPlatformScreenTemplates screens) => new()
+    {
+        LaunchLink = launchLink, WritesInBackground = true, OpenAddress = Launcher.Open, ShowNotice = Launcher.Notify, Screens = screens,
+    };
 }
 
 /// <summary>Every platform service that the game needs, working on the files of one data folder.</summary>
@@ -32,7 +37,7 @@ public sealed class DesktopServices : IDisposable
         this.folder = folder;
         var heartbeat = new Heartbeat(world);
         var clock = new TrustedClock(world.Device.Clock);
-        var screens = new PlatformScreens();
+        var screens = new PlatformScreens(options.Screens);
         disk = new(world, folder, heartbeat, options.WritesInBackground);
         // A cloud folder of its own, so that a slow one never holds up the local files.
         cloudDisk = new(world, folder, heartbeat, options.WritesInBackground);
@@ -51,11 +56,13 @@ public sealed class DesktopServices : IDisposable
             world.Provide<DeploymentSettings>(settings);
             world.Provide<IKeyValueStore>(store);
             world.Provide<ITrustedClock>(clock);
+            world.Provide<ISaveArchive>(new SaveArchive(disk, clock));
             world.Provide<IPlatformInfo>(info);
             world.Provide<IGameServices>(new LocalGameServices(world, profile, new(cloudDisk, settings.CloudPath(folder)), screens));
             world.Provide<ILocalNotifications>(new NotificationSchedule(disk, heartbeat, clock, options.ShowNotice));
             world.Provide<IDeepLinks>(new LinkInbox(folder, heartbeat, options.LaunchLink));
             world.Provide<ILinkOpener>(new LinkOpener(settings, screens, options.OpenAddress));
+            world.Provide<IPlatformScreens>(screens);
 
             var ads = new SdkAds(world, settings.ads, screens);
             var privacy = new SdkPrivacy(world, settings.consentForm, store, screens);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace CorvelleRun.Tests;
 
@@ -17,5 +18,70 @@ public class ArchitectureTests
             select $"{type.Name}.{field.Name}";
 
         Assert.Empty(carriers);
+    }
+
+    /// <summary>
+    /// Content looks, sounds and wires; the rules are the game's. A class of Content does more when its code
+    /// <list type="bullet">
+    /// <item>changes a script while the game plays: a component's own code calls an instance method of a game type, other than a
+    /// getter or a question (a name that starts with Get, Is, Can or Has), or sets a field or a property of one. Sounds, effects and
+    /// the opening and closing of screens are exempt;</item>
+    /// <item>asks which mission a level is, by testing it against a mission class, or reads a level's number: which levels get what
+    /// is decided by the game;</item>
+    /// <item>reads or writes JSON: the game parses its own data.</item>
+    /// </list>
+    /// </summary>
+    [Fact]
+    public void ContentOnlyLooksSoundsAndWires()
+    {
+        Type[] presenters = [typeof(AudioManager), typeof(EffetcController), typeof(MenuPanelsManager)];
+        string[] questions = ["Get", "Is", "Can", "Has"];
+        var game = typeof(GameController).Assembly;
+        var offenders =
+            from type in typeof(GameContent).Assembly.GetTypes()
+            where !type.Name.StartsWith('<')
+            let playing = type.IsAssignableTo(typeof(Component)) ? ReferenceScan.PlayingBodies(type) : []
+            from body in ReferenceScan.WithGenerated(type).SelectMany(ReferenceScan.Bodies)
+            let isPlaying = playing.Contains(body)
+            from use in ReferenceScan.Uses(body)
+            let owner = use.Member as Type ?? use.Member.DeclaringType
+            where owner is not null
+            let rule = owner.Assembly.GetName().Name!.StartsWith("Newtonsoft") ? "reads or writes JSON"
+                : owner.Assembly != game ? null
+                : use.Member is Type kind && kind.IsSubclassOf(typeof(MissionHandler)) && use.Op != OpCodes.Newobj ? $"asks whether a level is a {kind.Name}"
+                : use.Member.Name == nameof(MissionHandler.levelIndex) ? "reads a level's number"
+                : !isPlaying || presenters.Contains(owner) ? null
+                : use.Op == OpCodes.Stfld || use.Member.Name.StartsWith("set_") ? $"sets {owner.Name}.{use.Member.Name}"
+                : use.Member is MethodInfo { IsStatic: false, IsSpecialName: false } method && !questions.Any(method.Name.StartsWith)
+                    ? $"calls {owner.Name}.{method.Name}"
+                : null
+            where rule is not null
+            group rule by type.Name;
+
+        Assert.Empty(offenders.Select(rules => $"{rules.Key} {string.Join("; ", rules.Distinct().Order())}"));
+    }
+
+    /// <summary>
+    /// The services answer the game's interfaces and know none of its managers: no class of Game that keeps the game's state, be
+    /// it a singleton, found through its static Instance, or a static class with static fields. Their nested types, such as the
+    /// enumerations that the interfaces speak of, may be named.
+    /// </summary>
+    [Fact]
+    public void TheServicesNameNoManagerOfTheGame()
+    {
+        var game = typeof(GameController).Assembly;
+        var named =
+            from type in typeof(Services.DesktopServices).Assembly.GetTypes()
+            from used in ReferenceScan.WithGenerated(type).SelectMany(ReferenceScan.Bodies).SelectMany(ReferenceScan.Uses)
+                .Select(use => use.Member as Type ?? use.Member.DeclaringType).Append(type.BaseType)
+            where used is not null && used.Assembly == game && IsManager(used)
+            select $"{type.Name} names {used.Name}";
+
+        Assert.Empty(named.Distinct());
+
+        static bool IsManager(Type type) =>
+            type.GetProperty("Instance", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy) is not null
+            || type is { IsAbstract: true, IsSealed: true }
+            && type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic).Any(field => !field.IsLiteral);
     }
 }

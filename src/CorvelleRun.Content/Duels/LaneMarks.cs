@@ -1,8 +1,5 @@
 namespace CorvelleRun.Content;
 
-/// <summary>Says that something is about to come down this lane.</summary>
-public sealed class LaneWarning : Component;
-
 /// <summary>The warning on the ground of a lane.</summary>
 static class LaneMarks
 {

@@ -54,7 +54,17 @@ public static class Shots
         };
         var node = Build(missile, Tags.Kickable, KickableHoverHeight, Gold, shot);
         var lift = shot.projAnim!.projectile.Parent!;
-        var (kick, button) = (new ShotKick { shot = shot, carrier = lift }, new Button3DWithLayer { layerToCollideWith = Layers.Marker });
+        var kick = new ShotKick
+        {
+            shot = shot,
+            carrier = lift,
+            kickDelay = KickDelay,
+            kickFlight = KickFlight,
+            swoopSound = Sounds.Throw.Reference(),
+            kickSound = Sounds.Kick.Reference(),
+            impactFX = Effects.YoyoImpact,
+        };
+        var button = new Button3DWithLayer { layerToCollideWith = Layers.Marker };
         button.onButtonBegin.Bind(kick.Kick);
         lift.Holding(new Node("Target").As(out var target).OnLayer(Layers.Marker)
             .With(new SphereCollider { IsTrigger = true, Radius = ClickRadius }, button)
@@ -62,7 +72,7 @@ public static class Shots
                 new Node("Halo").With(new MeshRenderer(halo)),
                 new Node("Crosshair").Scaled(1.35f).With(new Crosshair { bpb = shot, targetScale = new(0.6f) })
                     .Holding(new Node("Sights").With(new MeshRenderer(sights), new Rotator { Rotate_Z = 70 })),
-                Ui.Sign("Word", 4.6f, Ui.Title("DUEL_KICK", 100).Tinted(Tones.Gold.Light).Pulsing(0.08f)).At(0, -9.5f, -3)));
+                Ui.Sign("Word", 4.6f, Ui.Title("DUEL_KICK", 100).Tinted(Tones.Gold.Light).Pulsing(0.08f)).At(0, 9.5f, -3)));
         shot.clickableCollider = target;
         return node.With(kick);
     }
@@ -113,38 +123,4 @@ public static class Shots
         }))
         .Holding(((int[])[-1, 1]).Select(side => new Node("Shard").At(side * 3, 0, 0).Turned(35, 180 + side * 40, 0)
             .With(new MeshRenderer(shard) { Tint = colour }, new AttackCrystal { distanceToTravel = -3 })));
-}
-
-/// <summary>Answers a click on a shot: it swoops at the runner's foot, and her kick sends it back into the boss.</summary>
-sealed class ShotKick : Component
-{
-    static readonly Vector3 foot = new(0, 5, 7), atTheBoss = new(0, 9, -5);
-
-    [Wired] public BossProjectileBehaviour shot = null!;
-
-    /// <summary>Carries the model, away from the shot's own node.</summary>
-    [Wired] public Node carrier = null!;
-
-    Vector3 rest;
-
-    public void Kick()
-    {
-        if (!GameController.Instance.IsRunUnderWay) return;
-        var runner = Controller.Instance;
-        runner.DoKick();
-        shot.KickBack(Shots.KickDelay);
-        Cues.Play(Sounds.Throw);
-        carrier.TweenLocalPosition(Node.ToLocalPoint(runner.Node.Position + foot), Shots.KickDelay).Eased(Ease.InQuad).Then(Rebound);
-    }
-
-    protected override void OnCreated() => rest = carrier.LocalPosition;
-
-    protected override void OnEnabled() => carrier.At(rest).CancelTweens();
-
-    void Rebound()
-    {
-        Cues.Play(Sounds.Kick);
-        EffetcController.Show(Effects.YoyoImpact, carrier.Position + Vector3.UnitZ * foot.Z);
-        carrier.TweenLocalPosition(atTheBoss, Shots.KickFlight).Eased(Ease.OutSine);
-    }
 }

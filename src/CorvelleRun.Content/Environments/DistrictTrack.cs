@@ -7,16 +7,14 @@ static class DistrictTrack
 {
     const string PassageMapPath = "Maps/Passages/Welcome";
     const int BlocksBehindStart = 10, StartBlocks = 2, PiecesPerStretch = 4, SpecialPieceEntries = 8;
-    const int FirstLevelWithDetours = 6;
 
     public static Node Build(District district, SceneryPaints paints)
     {
         var level = DistrictScene.Level;
 
-        // A duel needs an even way and an open view, and some are run facing backwards.
-        bool isDuel = level is BossMission or { missionType: MissionType.Morvane };
+        bool isDuel = TrackRules.IsDuel(level);
         var plans =
-            isDuel ? district.Pieces.Where(plan => plan.Maps == MapSet.Common).Select(plan => Even(plan) with { Maps = MapsFor(level!) })
+            isDuel ? district.Pieces.Where(plan => plan.Maps == MapSet.Common).Select(plan => Even(plan) with { Maps = TrackRules.MapsForDuel(level!) })
             : district.HasPortals ? district.Pieces.Append(StarTunnel.Piece) : district.Pieces;
         var layer = new TrackLayer
         {
@@ -29,8 +27,7 @@ static class DistrictTrack
         layer.startTracksAndTheirMaps = [new(map, start.Build(district.Type, paints))];
         layer.resetAfterTrackSizeExceedsThis += map is null ? 0 : start.BlockCount * Scenery.Length;
 
-        if (district.Detour is { } detour && !isDuel
-            && level is not { missionType: not MissionType.Infinite, levelIndex: < FirstLevelWithDetours })
+        if (district.Detour is { } detour && TrackRules.TakesDetours(level))
             layer.swapTracks = new()
             {
                 isHybrid = true,
@@ -50,18 +47,9 @@ static class DistrictTrack
         ];
     }
 
-    /// <summary>Shots need room to be dodged, and those who run along know only how to jump, slide and change lane.</summary>
-    static MapSet MapsFor(MissionHandler duel) => duel switch
-    {
-        { reverseCamera: true } => MapSet.Chase,
-        HexbindCivilian => MapSet.Throwing,
-        CollectButterflies => MapSet.Common,
-        _ => MapSet.Duel,
-    };
-
     static PiecePlan Even(PiecePlan plan) =>
         plan with { FarSideOfGap = null, RunUp = 0, BlockCount = PiecePlan.UsualBlocks, FacesBackwards = DistrictScene.IsSeenFromAhead };
 
     static int BlocksFor(TextAsset? map) => map is null ? StartBlocks
-        : (int)Ceiling((int)Newtonsoft.Json.Linq.JObject.Parse(map.Text)["columnCount"]! * Scenery.Lane / Scenery.Length);
+        : (int)Ceiling(Track.ParseMap(map.Text).columnCount * Scenery.Lane / Scenery.Length);
 }

@@ -8,9 +8,6 @@ public sealed record SceneryBlock(Scenery? Floor, Scenery? Left, Scenery? Right,
             .OfType<Node>());
 }
 
-/// <summary>The folders under "Maps/" from which a piece takes its obstacle maps.</summary>
-public enum MapSet { None, Common, Sideways, Enchanted, Chase, Duel, Throwing }
-
 /// <summary>A kind of track piece. Its blocks are repeated as often as its length needs.</summary>
 public sealed record PiecePlan(string Name, SceneryBlock[] Blocks)
 {

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace CorvelleRun.Content;
 
 /// <summary>The obstacle maps, and the obstacles that they place by name.</summary>
@@ -32,8 +30,7 @@ public static class ObstacleCatalogue
     /// <summary>Such as "Maps/Common/Easy/FirstHops".</summary>
     public static IEnumerable<string> MapPaths => DataFiles.Under(MapFolder).Select(file => Path.ChangeExtension(file, null));
 
-    public static Track.ObstacleConfigData Read(string mapPath) =>
-        JsonConvert.DeserializeObject<Track.ObstacleConfigData>(TextOf(mapPath))!;
+    public static Track.ObstacleConfigData Read(string mapPath) => Track.ParseMap(TextOf(mapPath));
 
     public static void AddTo(Catalogue catalogue)
     {

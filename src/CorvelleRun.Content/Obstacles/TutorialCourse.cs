@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using static CorvelleRun.Game.TouchController;
 using Placement = CorvelleRun.Game.Track.ObstacleConfigData.ObstacleInfo;
 
@@ -7,8 +6,7 @@ namespace CorvelleRun.Content;
 /// <summary>The maps on which the first level teaches each move and a later one the wall run, and their triggers.</summary>
 public static class TutorialCourse
 {
-    const string MapPath = "Maps/tutorial", WallMapPath = "Maps/wallLesson";
-    const int Cells = 72, WallCells = 36, WallLevel = 3;
+    const int Cells = 72, WallCells = 36;
 
     const string Hurdle = "Hurdle", Gate = "Gate", Block = "Block";
 
@@ -31,8 +29,8 @@ public static class TutorialCourse
 
     public static void AddTo(Catalogue catalogue)
     {
-        catalogue.AddResource(MapPath, () => Map(Cells, FirstMoves()));
-        catalogue.AddResource(WallMapPath, () => Map(WallCells, Walls()));
+        catalogue.AddResource(TutorialMaps.MovesPath, () => Map(Cells, FirstMoves()));
+        catalogue.AddResource(TutorialMaps.WallRunPath, () => Map(WallCells, Walls()));
         AddWallTrigger(catalogue, Anl.STEP_WALLRUN_RIGHT, "TUTORIAL_WALL_RIGHT", SwipeDirection.Right);
         AddWallTrigger(catalogue, Anl.STEP_WALLRUN_LEFT, "TUTORIAL_WALL_LEFT", SwipeDirection.Left);
         foreach (var lesson in lessons) AddTrigger(catalogue, lesson.Step.Name, lesson.Lead, () => new()
@@ -52,14 +50,10 @@ public static class TutorialCourse
         AddTrigger(catalogue, "go", 0, () => new() { message = "TUTORIAL_GO", stopTime = false });
     }
 
-    /// <summary>The map that a level opens with, if it has something to teach. Only heroes can run on walls.</summary>
-    public static TextAsset? MapFor(MissionHandler? level) => level switch
-    {
-        Tutorial => Resources.Require<TextAsset>(MapPath),
-        { missionType: MissionType.Regular, levelIndex: WallLevel, IsPassed: false }
-            when Cast.Of(PersistentData.selectedCharacter).IsHero => Resources.Require<TextAsset>(WallMapPath),
-        _ => null,
-    };
+    public static TextAsset? MapFor(MissionHandler? level) =>
+        TutorialMaps.OpeningMapFor(level, static () => Cast.Of(PersistentData.selectedCharacter).IsHero) is { } path
+            ? Resources.Require<TextAsset>(path)
+            : null;
 
     /// <summary>A curtain across the track that starts a step, <paramref name="lead"/> before its node.</summary>
     public static Node Trigger(TutorialTrigger step, float lead = 0, float width = AllLanes)
@@ -80,7 +74,7 @@ public static class TutorialCourse
     static string TriggerName(string step) => $"Tutorial_{step}";
 
     static TextAsset Map(int cells, Placement[] objects) =>
-        new(JsonConvert.SerializeObject(new Track.ObstacleConfigData { columnCount = cells, rowCount = 3, obstacles = objects }));
+        new(Track.MapText(new Track.ObstacleConfigData { columnCount = cells, rowCount = 3, obstacles = objects }));
 
     static Placement[] FirstMoves() =>
     [

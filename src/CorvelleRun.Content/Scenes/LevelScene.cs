@@ -15,7 +15,7 @@ public static class LevelScene
     {
         catalogue.AddBaseScene("Level", Build);
         TutorialCourse.AddTo(catalogue);
-        LevelHints.AddTo(catalogue);
+        LevelHintTemplates.AddTo(catalogue);
     }
 
     // In this order: the runner's hooks read the model, and the screens' hooks read the runner.
@@ -102,6 +102,6 @@ public static class LevelScene
     sealed class LevelMusic : SoundReference
     {
         public override SoundClip clip =>
-            PersistentData.CurrentLevel is BossMission ? Music.Boss : Music.For(EnvironmentManager.Instance.envrionmentType);
+            PersistentData.CurrentLevel.IsBossLevel ? Music.Boss : Music.For(EnvironmentManager.Instance.envrionmentType);
     }
 }

@@ -20,7 +20,6 @@ public static class PublisherObjects
         catalogue.AddResource(ZJPCore.IncludedStoreServices, () => new TextAsset("Promotion, RateUs"));
         foreach (var (name, icon) in NotificationIcons)
             catalogue.AddResource(NotificationSchedule.IconFolder + name, () => new TextAsset(DataFiles.Read($"Icons/{icon}.svg")));
-        ServiceScreens.AddTo(catalogue);
         DeveloperScreens.AddTo(catalogue);
     }
 

@@ -65,8 +65,6 @@ public sealed class ManualClock(DateTimeOffset start, TimeZoneInfo? zone = null)
 
     public override TimeZoneInfo LocalTimeZone => zone ?? TimeZoneInfo.Utc;
 
-    /// <summary>Moves the machine to another time zone, as a traveller does.</summary>
-    public void SetZone(TimeZoneInfo newZone) => zone = newZone;
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
     public override DateTimeOffset GetUtcNow() => wall.ToUniversalTime();
@@ -78,4 +76,7 @@ public sealed class ManualClock(DateTimeOffset start, TimeZoneInfo? zone = null)
 
     /// <summary>Changes the wall clock alone, as a player can.</summary>
     public void SetWallClock(DateTimeOffset time) => wall = time;
+
+    /// <summary>Moves the machine to another time zone, as a traveller does; the time itself stays.</summary>
+    public void SetZone(TimeZoneInfo local) => zone = local;
 }

@@ -13,6 +13,7 @@ public sealed class World : IDisposable, IShared
     readonly ConcurrentQueue<Action> posted = new();
     readonly Dictionary<Type, object> services = [];
     readonly List<IDisposable> owned = [];
+    readonly List<DrawRequest> drawRequests = [];
     bool isDisposed;
 
     /// <summary>Makes the world current. Its first frame opens the catalogue's first scene.</summary>
@@ -52,6 +53,9 @@ public sealed class World : IDisposable, IShared
     internal PerBootValues Values { get; } = new();
     internal List<Node> MovedInStep { get; } = [];
 
+    /// <summary>A frame's scripts are running, and the host may not be called until they are done.</summary>
+    internal bool IsRunningFrame { get; private set; }
+
     public void MakeCurrent() => current = this;
 
     /// <summary>Offers a platform service to the scripts. The world disposes of it when it ends.</summary>
@@ -70,6 +74,36 @@ public sealed class World : IDisposable, IShared
     public void RunFrame(float realSeconds)
     {
         current = this;
+        AnswerDrawRequests();
+        IsRunningFrame = true;
+        try
+        {
+            RunScripts(realSeconds);
+        }
+        finally
+        {
+            IsRunningFrame = false;
+        }
+    }
+
+    /// <summary>Queues what a script asks of the host, to be answered before the next frame begins.</summary>
+    internal T Ask<T>(T request) where T : DrawRequest
+    {
+        drawRequests.Add(request);
+        return request;
+    }
+
+    void AnswerDrawRequests()
+    {
+        if (drawRequests.Count == 0) return;
+        var graphics = FindService<IGraphics>();
+        DrawRequest[] due = [.. drawRequests];
+        drawRequests.Clear();
+        foreach (var request in due) request.Answer(graphics);
+    }
+
+    void RunScripts(float realSeconds)
+    {
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
         Sounds.BeginFrame(realSeconds);

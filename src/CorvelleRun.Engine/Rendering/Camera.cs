@@ -41,6 +41,9 @@ public sealed class Camera : Component
     /// <summary>Off for a camera that shows figures inside a screen: no fog or bend, and the sun over its own shoulder.</summary>
     public bool SeesAtmosphere { get; set; } = true;
 
+    /// <summary>What it keeps in sight, fading whatever would hide it.</summary>
+    public Sightline? Sight { get; set; }
+
     public Vector2 PixelSize => Target is null ? new(Device.ScreenWidth, Device.ScreenHeight) : new(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / MathF.Max(PixelSize.Y, 1);
 
@@ -76,11 +79,24 @@ public sealed class Camera : Component
         return new(start, ScreenToWorld(new(pixel, NearPlane + 100)) - start);
     }
 
-    /// <summary>Draws into <see cref="Target"/> now, whether or not the camera is enabled.</summary>
+    /// <summary>Draws into <see cref="Target"/> now, whether or not the camera is enabled. Only between frames.</summary>
     public void Render()
     {
         if (Target is null) throw new InvalidOperationException($"{this} has no target to draw into.");
         Drawing.Graphics?.Render(World.Current.Stage.ComposeAlone(this));
+    }
+
+    /// <summary>
+    /// Draws into <see cref="Target"/> once the frame is over, whether or not the camera is enabled then. What it sees, and its target,
+    /// are those of that moment, so a script keeps them until the request is answered.
+    /// </summary>
+    public DrawRequest RenderAfterFrame()
+    {
+        if (Target is null) throw new InvalidOperationException($"{this} has no target to draw into.");
+        return World.Current.Ask(new DrawRequest(graphics =>
+        {
+            if (graphics is not null && Target is not null) graphics.Render(World.Current.Stage.ComposeAlone(this));
+        }));
     }
 
     protected override void OnEnabled() => World.Current.Stage.Cameras.Add(this);

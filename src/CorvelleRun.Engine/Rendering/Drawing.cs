@@ -19,19 +19,33 @@ public interface IGraphics
 public static class Drawing
 {
     /// <summary>False when the game runs headless.</summary>
-    public static bool HasHost => Graphics is not null;
+    public static bool HasHost => World.Current.FindService<IGraphics>() is not null;
 
     public static Quality Quality => World.Current.Stage.Quality;
 
-    internal static IGraphics? Graphics => World.Current.FindService<IGraphics>();
+    /// <summary>The host, which may only be called between frames: a script asks through <see cref="World.Ask"/> instead.</summary>
+    internal static IGraphics? Graphics
+    {
+        get
+        {
+            var world = World.Current;
+            if (world.IsRunningFrame)
+                throw new InvalidOperationException("The host was called in the middle of a frame; a script asks for drawing through the draw list.");
+            return world.FindService<IGraphics>();
+        }
+    }
 
-    /// <summary>Copies the screen as it looks now into a texture, or into a new one of the screen's size.</summary>
+    /// <summary>Copies the screen as it looks now into a texture, or into a new one of the screen's size. Only between frames.</summary>
     public static RenderTexture GrabScreen(RenderTexture? into = null)
     {
         into ??= new(Device.ScreenWidth, Device.ScreenHeight);
         Graphics?.RenderScreen(World.Current, into);
         return into;
     }
+
+    /// <summary>Copies the screen, as this frame leaves it, into the texture once the frame is over.</summary>
+    public static DrawRequest GrabScreenAfterFrame(RenderTexture into) =>
+        World.Current.Ask(new DrawRequest(graphics => graphics?.RenderScreen(World.Current, into)));
 }
 
 /// <summary>How much work goes into a frame.</summary>
@@ -63,8 +77,9 @@ public sealed class Quality
 /// <summary>Shaders to compile ahead of play, so that their first use does not hold up a frame. Naming none means all.</summary>
 public sealed class ShaderSet(params Shading[] shadings) : Asset
 {
-    public void WarmUp()
+    /// <summary>The host compiles them once the frame is over.</summary>
+    public DrawRequest WarmUp() => World.Current.Ask(new DrawRequest(graphics =>
     {
-        foreach (var shading in shadings.Length > 0 ? shadings : Enum.GetValues<Shading>()) Drawing.Graphics?.WarmUp(shading);
-    }
+        foreach (var shading in shadings.Length > 0 ? shadings : Enum.GetValues<Shading>()) graphics?.WarmUp(shading);
+    }));
 }

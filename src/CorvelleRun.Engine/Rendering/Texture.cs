@@ -19,8 +19,17 @@ public abstract class Texture : Asset
     /// <summary>The picture as a PNG file. A drawing travels along inside it, so that it is still sharp when read back.</summary>
     public byte[] ToPng() => Png.Encode(Width, Height, ReadPixels(), (this as SvgTexture)?.Source);
 
-    /// <summary>RGBA bytes, top row first. What only a host can draw comes out clear when there is none.</summary>
+    /// <summary>
+    /// RGBA bytes, top row first. What only a host can draw comes out clear when there is none, and is read back only between
+    /// frames: a script asks with <see cref="ReadPixelsAfterFrame"/>.
+    /// </summary>
     public virtual byte[] ReadPixels() => Drawing.Graphics?.ReadPixels(this) ?? new byte[Width * Height * 4];
+
+    /// <summary>The pixels as they are once the frame is over.</summary>
+    public DrawRequest<byte[]> ReadPixelsAfterFrame() => World.Current.Ask(new DrawRequest<byte[]>(_ => ReadPixels()));
+
+    /// <summary>The PNG file of the picture as it is once the frame is over.</summary>
+    public DrawRequest<byte[]> ToPngAfterFrame() => World.Current.Ask(new DrawRequest<byte[]>(_ => ToPng()));
 }
 
 /// <summary>A drawing, which the host rasterises at the size at which it is shown. Its own size is that of its view box.</summary>

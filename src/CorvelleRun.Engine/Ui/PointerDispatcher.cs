@@ -11,6 +11,9 @@ sealed class PointerDispatcher(UiSystem system)
     Node? grabbed, pressed;
     IDragListener? dragged;
 
+    /// <summary>The press has travelled as far as a drag: a swipe over a button, with nothing there to drag, presses nothing.</summary>
+    bool hasTravelled;
+
     public void Run()
     {
         var pointer = new PointerEvent(Input.Pointer, Input.PointerPressedAt, Input.Pointer - lastPosition);
@@ -28,6 +31,7 @@ sealed class PointerDispatcher(UiSystem system)
     void Press(PointerEvent pointer)
     {
         grabbed = system.HitAt(pointer.Position);
+        hasTravelled = false;
         // A press arrives as a finger would, from nowhere.
         Hover(null, pointer);
         Hover(grabbed, pointer);
@@ -44,6 +48,7 @@ sealed class PointerDispatcher(UiSystem system)
         {
             var travel = pointer.Position - pointer.PressedAt;
             if (travel.Length() < DragThreshold * Canvas.PixelsPerUnit) return;
+            hasTravelled = true;
             dragged = DragTarget(grabbed, travel);
             if (dragged is null) return;
             if (pressed != ((Component)dragged).Node) LetGo(pointer);
@@ -55,7 +60,7 @@ sealed class PointerDispatcher(UiSystem system)
     void Release(Node? hit, PointerEvent pointer)
     {
         // Losing the focus releases the pointer too, and that is no click.
-        var clicked = dragged is null && Device.HasFocus && PressTarget(hit) == pressed ? pressed : null;
+        var clicked = !hasTravelled && Device.HasFocus && PressTarget(hit) == pressed ? pressed : null;
         LetGo(pointer);
         Send<IPointerClickListener>(clicked, pointer, static (listener, at) => listener.OnPointerClick(at));
         if (dragged is not null) Call(dragged, pointer, static (listener, at) => listener.OnDragEnded(at));

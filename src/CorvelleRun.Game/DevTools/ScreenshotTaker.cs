@@ -16,32 +16,35 @@ public sealed class ScreenshotTaker : Component
         if (!OperationalManager.Instance.isDebug) return;
         if (Input.Pressed(Key.KeypadPlus)) counter++;
         if (Camera.Main is not { } camera) return;
-        if (Input.Pressed(Key.KeypadEnter)) Save(camera, $"{nameOfScreenShot}_{counter++}");
-        if (Input.Pressed(Key.KeypadMinus)) SaveLayers(camera, $"{nameOfScreenShot}_{counter++}");
+        if (Input.Pressed(Key.KeypadEnter)) StartRoutine(Save(camera, $"{nameOfScreenShot}_{counter++}"));
+        if (Input.Pressed(Key.KeypadMinus)) StartRoutine(SaveLayers(camera, $"{nameOfScreenShot}_{counter++}"));
     }
 
-    void SaveLayers(Camera camera, string name)
+    IEnumerator<Wait> SaveLayers(Camera camera, string name)
     {
-        Save(camera, name + "_All");
+        yield return Wait.For(Save(camera, name + "_All"));
         var (mask, clear) = (camera.Mask, camera.Clear);
         camera.Clear = ClearMode.Depth;
         foreach (var (layerName, layer) in layers)
         {
             camera.Mask = LayerMask.Of(layer);
-            Save(camera, $"{name}_{layerName}");
+            yield return Wait.For(Save(camera, $"{name}_{layerName}"));
         }
         (camera.Mask, camera.Clear) = (mask, clear);
     }
 
-    static void Save(Camera camera, string name)
+    // The host draws and reads the picture back once the frame is over, and the camera keeps its target until then.
+    static IEnumerator<Wait> Save(Camera camera, string name)
     {
         var (usualTarget, picture) = (camera.Target, new RenderTexture((int)camera.PixelSize.X, (int)camera.PixelSize.Y));
         camera.Target = picture;
-        camera.Render();
+        yield return camera.RenderAfterFrame().Answered;
         camera.Target = usualTarget;
+        var file = picture.ToPngAfterFrame();
+        yield return file.Answered;
         try
         {
-            File.WriteAllBytes(name + ".png", picture.ToPng());
+            File.WriteAllBytes(name + ".png", file.Result);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

@@ -11,6 +11,15 @@ public static class Platform
     public static ITrustedClock TrustedClock => Device.Service<ITrustedClock>();
     public static IPlatformInfo Info => Device.Service<IPlatformInfo>();
     public static DeploymentSettings Settings => Device.Service<DeploymentSettings>();
+    public static ISaveArchive Archive => Device.Service<ISaveArchive>();
+    public static IPlatformScreens Screens => Device.Service<IPlatformScreens>();
+}
+
+/// <summary>The screens that the platform lays over the game.</summary>
+public interface IPlatformScreens
+{
+    /// <summary>A screen that came unasked covers the game. It holds a run beneath it, as the loss of the window's focus would.</summary>
+    bool IsInterrupting { get; }
 }
 
 public interface IPlatformInfo
@@ -47,9 +56,20 @@ public enum WebPage { PrivacyPolicy, TermsOfUse, AppsPrivacyPolicy, AppsTermsOfU
 
 public interface ILinkOpener
 {
+    /// <summary>Raised as an address goes to the browser or the mail program, which then takes the focus.</summary>
+    event Action AddressOpened;
+
     /// <summary>Hands a web or mail address to the system.</summary>
     void Open(string address);
 
     /// <summary>Opens the page's address or, when it has none, the game's own text for it.</summary>
     void Open(WebPage page);
+}
+
+/// <summary>Copies of save records that gave way to another, kept beside the save where the player can find them.</summary>
+public interface ISaveArchive
+{
+    /// <summary>Keeps the text under a dated name, and gives that name; only the newest few copies stay.</summary>
+    /// <param name="origin">Where the record came from, a plain word such as "cloud".</param>
+    string Keep(string text, string origin);
 }

@@ -43,7 +43,8 @@ sealed class GameLog : IDisposable
         if (entry.Level != LogLevel.Fault) return;
         lock (crumbs)
         {
-            file.Append($"{entry.Exception}");
+            // A stack trace's lines end as the system's do; the log's end in a line feed everywhere.
+            file.Append($"{entry.Exception}".ReplaceLineEndings("\n"));
             foreach (string crumb in crumbs) file.Append("  after " + crumb);
             crumbs.Clear();
         }

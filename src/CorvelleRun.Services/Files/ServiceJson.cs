@@ -13,7 +13,12 @@ static class ServiceJson
         CheckAdditionalContent = true,
     };
 
-    public static byte[] Write(object value) => Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(value, Formatting.Indented));
+    /// <summary>
+    /// Lines end alike on every system, so that a file carried from one machine to another reads the same. Line breaks inside
+    /// texts are escaped, so only the indentation's are touched.
+    /// </summary>
+    public static byte[] Write(object value) =>
+        Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(value, Formatting.Indented).ReplaceLineEndings("\n"));
 
     public static T? TryParse<T>(byte[] bytes) where T : class
     {

@@ -26,19 +26,8 @@ public class PlatformCard : BackKeyCatcher
     }
 }
 
-/// <summary>A card that comes unasked. It holds a run beneath it, as the loss of the window's focus would.</summary>
-public sealed class InterruptingCard : PlatformCard
-{
-    // Every frame, since a run that is only about to start cannot be paused yet.
-    protected override void OnLateFrame() => HoldRun(true);
-
-    protected override void OnDisabled() => HoldRun(false);
-
-    static void HoldRun(bool isHeld)
-    {
-        if (GameController.InstanceExists) GameController.Instance.SetPauseFromFocusLoss(isHeld);
-    }
-}
+/// <summary>A card that comes unasked. The game holds a run beneath it, as the loss of the window's focus would.</summary>
+public sealed class InterruptingCard : PlatformCard;
 
 /// <summary>A card that earns its reward once it has been looked at for long enough. Closing it earlier earns nothing.</summary>
 public sealed class RewardedCard : PlatformCard

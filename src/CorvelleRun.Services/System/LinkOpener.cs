@@ -2,12 +2,13 @@ namespace CorvelleRun.Services;
 
 sealed class LinkOpener(DesktopSettings settings, PlatformScreens screens, Action<Uri>? openAddress) : ILinkOpener
 {
+    public event Action? AddressOpened;
+
     public void Open(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
         {
-            // The browser or the mail program takes the focus, and giving it back is no return from a break.
-            if (NotificationsManager.InstanceExists) NotificationsManager.Instance.SetFocusLostFromOtherService();
+            AddressOpened?.Invoke();
             openAddress?.Invoke(uri);
         }
         else Log.Warning($"\"{address}\" was not opened: only http, https and mailto addresses are.");

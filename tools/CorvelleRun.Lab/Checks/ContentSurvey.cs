@@ -1,4 +1,5 @@
 using System.Reflection;
+using CorvelleRun.Services;
 
 namespace CorvelleRun.Lab;
 
@@ -9,7 +10,9 @@ public interface IContentCheck
     IEnumerable<string> FindProblems(ContentSurvey content);
 }
 
-/// <summary>Every scene and resource of a catalogue, built but dormant, in a world in which no frame runs.</summary>
+/// <summary>
+/// Every scene and resource of a catalogue, and every screen of the services, built but dormant, in a world in which no frame runs.
+/// </summary>
 public sealed class ContentSurvey : IDisposable
 {
     readonly HeadlessHost host;
@@ -21,6 +24,8 @@ public sealed class ContentSurvey : IDisposable
         host = new(catalogue);
         foreach (var scene in catalogue.BaseScenes.Concat(catalogue.AdditiveScenes)) Build($"scene {scene.Name}", () => scene.Build());
         foreach (string path in catalogue.ResourcePaths) Build($"resource {path}", () => [Resources.Require<object>(path)]);
+        foreach (var screen in Enum.GetValues<PlatformScreen>()) Build($"screen {screen}", () => [ServiceScreens.Templates.Build(screen)]);
+        foreach (var page in Enum.GetValues<WebPage>()) Build($"page {page}", () => [ServiceScreens.Templates.Build(page)]);
     }
 
     public Catalogue Catalogue { get; }

@@ -38,8 +38,11 @@ public sealed partial class Play
         DesktopServices.Install(world, new()
         {
             LaunchLink = Setup.LaunchLink,
+            WritesInBackground = Setup.WritesInBackground,
             OpenAddress = address => OpenedAddresses.Add(address.AbsoluteUri),
             ShowNotice = Notices.Add,
+            // The services' screens come with the game's content; a catalogue of a scenario's own has none.
+            Screens = Setup.Catalogue is null ? ServiceScreens.Templates : null,
         });
         world.Provide<IKeyValueStore>(new WatchedStore(world.FindService<IKeyValueStore>()!, key =>
         {

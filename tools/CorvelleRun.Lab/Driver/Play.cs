@@ -67,10 +67,15 @@ public sealed partial class Play : IDisposable
     public Play WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         TryWaitUntil(condition, seconds) ? this : throw Stuck($"Waited {seconds} s in vain for {what}.");
 
+    /// <remarks>
+    /// With the file work in the background, the frames run far faster than a busy machine's disk threads, so the wait also lasts as
+    /// many seconds of real time before it gives up.
+    /// </remarks>
     public bool TryWaitUntil(Func<bool> condition, float seconds = Patience)
     {
         World.MakeCurrent();
-        for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        var real = System.Diagnostics.Stopwatch.StartNew();
+        for (int frame = 0; frame < seconds * Time.FramesPerSecond || Setup.WritesInBackground && real.Elapsed.TotalSeconds < seconds; frame++)
         {
             if (condition()) return true;
             WaitFrames();

@@ -20,6 +20,9 @@ public sealed partial record Setup
     /// <summary>The deep link that the game is launched with.</summary>
     public string LaunchLink { get; init; } = "";
 
+    /// <summary>Has the services do their file work on threads of their own, as for a player, so that answers take varying frames.</summary>
+    public bool WritesInBackground { get; init; }
+
     /// <summary>Other content than the game's.</summary>
     public Catalogue? Catalogue { get; init; }
 

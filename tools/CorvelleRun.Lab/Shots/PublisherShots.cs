@@ -9,6 +9,7 @@ sealed class PublisherShots : IShotSet
     {
         TakeAds(studio);
         TakeProfileAndPrivacy(studio);
+        TakeCloudFailure(studio);
         TakeDeveloperTools(studio);
         TakeDeepLink(studio);
     }
@@ -47,6 +48,14 @@ sealed class PublisherShots : IShotSet
         Directory.CreateDirectory(game.PathOf(FileStore.FileName + ".new"));
         SaveManager.Instance.SaveLocally(false);
         Shoot(studio, game, "save-failed");
+    }
+
+    static void TakeCloudFailure(Studio studio)
+    {
+        using var game = studio.Boot(Saves.AtLevel(9)).WaitForScene(SceneIndex.MainMenu);
+        Directory.CreateDirectory(game.PathOf(Path.Combine("cloud", CloudDataManagerGS.SavedGameName + ".json.new")));
+        for (int push = 0; push < 3; push++) CloudDataManagerGS.Instance.Save(null);
+        Shoot(studio, game.WaitFor("CloudFailure"), "cloud-failed");
     }
 
     /// <summary>Where the game's one link leads when it is handed to a run under way.</summary>

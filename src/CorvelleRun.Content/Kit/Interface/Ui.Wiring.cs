@@ -82,6 +82,27 @@ public static partial class Ui
         return node;
     }
 
+    /// <summary>
+    /// Lets a tree's first button take presses only while the rule says it would act on them, so that it turns slate, as every
+    /// button that is off does, whenever a press would be ignored.
+    /// </summary>
+    public static Node UsableWhile(this Node node, Func<bool> rule)
+    {
+        node.Out(out Engine.Button button);
+        button.Node.Add(new Usability { button = button, rule = rule });
+        return node;
+    }
+
+    sealed class Usability : Component
+    {
+        [Wired] public Engine.Button button = null!;
+        [Wired] public Func<bool> rule = null!;
+
+        protected override void OnEnabled() => button.Interactable = rule();
+
+        protected override void OnFrame() => button.Interactable = rule();
+    }
+
     /// <summary>Keeps presses on a node from the map's pins behind it.</summary>
     internal static Node Shielding(Node node) => node.Get<UiClickDetector>() is null ? node.With(new UiClickDetector()) : node;
 

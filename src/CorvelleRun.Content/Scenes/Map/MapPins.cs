@@ -37,7 +37,7 @@ static class MapPins
     {
         var pin = new PanelLevel
         {
-            colorLevelPassed = Teal, colorLevelNotReached = Tones.Slate.Face, colorBossLevel = Coral, punchScale = 0.45f,
+            colorLevelPassed = Teal, colorNextLevel = Gold, colorLevelNotReached = Tones.Slate.Face, colorBossLevel = Coral, punchScale = 0.45f,
             punchScaleForStar = 0.9f,
             effetcForStarCompletion = MapEffects.StarPop(), starPopSound = Sounds.Star.Reference(),
         };
@@ -163,13 +163,12 @@ sealed class LevelPinLook : Component
     {
         var level = prepared.levelInfo;
         isNext = level.IsUnlocked && !level.IsPassed;
-        bossTag.Active = level is BossMission;
+        bossTag.Active = level.IsBossLevel;
         // The tutorial's pin bears a starting flag instead of a number, lest a child read a level 0 before level 1.
         start.Active = level.IsTutorial;
         pin.levelText.Node.Active = !start.Active;
         marker.Active = isNext;
         if (!isNext) return;
-        pin.colorLevelPassed = Gold;
         portrait.Child("Window")!.Children[0].Require<Image>().Sprite = Cast.Of(SaveManager.Data.lastSelectedCharacterType).Portrait;
     }
 

@@ -12,13 +12,18 @@ public static class StartupScenes
         Managers.AddTo(catalogue);
     }
 
-    static IEnumerable<Node> SignIn() =>
-    [
-        new Node("Texts").With(new Loc { LanguageData = TextTable.Asset }),
-        new Node("Quality").With(new MobileQualitySettings(), new QualityManager()),
-        new Node("Sign-in").With(new ServicesSigninBeforeInit()),
-        TitleScreens.Title(),
-    ];
+    static IEnumerable<Node> SignIn()
+    {
+        var signIn = new ServicesSigninBeforeInit();
+        return
+        [
+            new Node("Texts").With(new Loc { LanguageData = TextTable.Asset }),
+            new Node("Quality").With(new MobileQualitySettings(), new QualityManager()),
+            new Node("Sign-in").With(signIn),
+            TitleScreens.Title(),
+            CloudConflictScreen.ForSignIn(signIn),
+        ];
+    }
 
     // In this order: the remote values' listener and the publisher's objects must be there before the SDK is set up.
     static IEnumerable<Node> Init()

@@ -8,5 +8,5 @@ sealed class HitsMark : Component
     [Wired] public ProgressMenu menu = null!;
     [Wired] public Node mark = null!;
 
-    protected override void OnFrame() => mark.Active = menu.SelectedLevel is BossMission { bossCanDie: true };
+    protected override void OnFrame() => mark.Active = menu.SelectedLevel is { CanDefeatBoss: true };
 }

@@ -20,6 +20,8 @@ static class RevivePopup
             .With(new Image { Sprite = Skins.Rounded(Palette.Navy, 28) });
         var dialog = Ui.Dialog("REVIVE_TITLE", Tones.Coral, null,
             Ui.CountdownRing(out view.sliderReviveTime, out view.sliderReviveText),
+            // Up to a certain level every crash was rewound; from here on it is not, and the player should know why.
+            Ui.Paragraph("REVIVE_RULE", Lettering.Small).Tinted(Lettering.Muted),
             Ui.Well(Ui.Paragraph("", 40).Out(out view.missionProgressReviveLabel), GoalPanels.Bar(out view.progressHudRevive),
                 GoalPanels.Stage(out view.progressReviveHudZV).Inactive()),
             Ui.Button.Of("Pay", Tones.Teal, run.OnButtonRevive, Ui.Title("REVIVE_PAY").InCapitals().Wide(), price)

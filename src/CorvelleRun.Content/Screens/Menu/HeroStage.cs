@@ -3,7 +3,7 @@ namespace CorvelleRun.Content;
 /// <summary>The row of heroes in person, filmed far below the map, and the window of the level details that shows it.</summary>
 sealed class HeroStage
 {
-    const float Height = 640, Spacing = 6.2f, StepForward = -5, PlateHeight = 104;
+    const float Height = 580, Spacing = 6.2f, StepForward = -5, PlateHeight = 104;
     const int RowCameras = 5;
 
     static readonly AnimationController blinking = new(new AnimationState(CharacterScrollArrow.BlinkState,
@@ -66,7 +66,8 @@ sealed class HeroStage
                     .With(spotLight),
             picture.As(out selector.characterUI),
             Ui.Picture(null, 0, PlateHeight).Across(Align.Bottom).Out(out Image plate).Holding(
-                Ui.Picture(null, 0, 6).Tinted(Palette.Ink).Across(Align.Top), Ui.Title("", 60).Named("Hero name").Out(out Label name)))
+                Ui.Picture(null, 0, 6).Tinted(Palette.Ink).Across(Align.Top), Ui.Title("", 60).Named("Hero name").Out(out Label name),
+                RunnerMark()))
             .With(new Mask { Shape = Skins.Rounded(Color.White, 40) });
         selector.HeroChosen.Bind(hero =>
         {
@@ -82,6 +83,24 @@ sealed class HeroStage
                 .Pin(Align.Top, 0, -20).As(out view.timedAvailabilityHolder),
             Ui.Layer("Arrows", [.. arrows, SwipeHint().As(out var hint)]).WhenShown(() => hint.Active = IsSwipeNew)
                 .As(out selector.selectButtonsUI).Inactive());
+    }
+
+    /// <summary>A tick beside the name of the hero who will run, and a lock beside one who cannot.</summary>
+    Node RunnerMark()
+    {
+        var runs = Ui.Icon(Skins.Disc(Palette.Gold, 88), 88).Named("Runs").Holding(Ui.Icon(Icons.Tick, 60).CentredOn(Align.Centre));
+        var locked = Ui.Icon(Skins.Disc(Tones.Slate.Face, 88), 88).Named("Cannot run")
+            .Holding(Ui.Icon(Icons.Lock, 56).CentredOn(Align.Centre));
+        return Ui.Box("Runner mark", 96, 96, runs, locked).CentredOn(Align.Right, -64, 2)
+            .With(new RunnerMarking { view = view, runs = runs, locked = locked });
+    }
+
+    sealed class RunnerMarking : Component
+    {
+        [Wired] public MainMenuView view = null!;
+        [Wired] public Node runs = null!, locked = null!;
+
+        protected override void OnLateFrame() => (runs.Active, locked.Active) = (view.IsRunnerInFront, !view.IsRunnerInFront);
     }
 
     static bool IsSwipeNew => SaveManager.Data.lastUnlockedLevel == 1;

@@ -18,8 +18,8 @@ sealed class LevelDetailsScreen
         view.infiniteLevelsTicker.onTick.Bind(view.OnTickSecond);
         var stage = new HeroStage(view, InnerWidth);
 
-        Dialog = Ui.Dialog("", Tones.Violet, scene.Closing(MenuType.CharacterSelection), Mission(), stage.Window, Actions(scene.Controller))
-            .Spaced(28);
+        Dialog = Ui.Dialog("", Tones.Violet, scene.Closing(MenuType.CharacterSelection), Mission(),
+            Ui.Column(Ui.Label("MAP_CHOOSE_HERO").Named("Hero heading"), stage.Window).Spaced(12), Actions(scene.Controller)).Spaced(28);
         Dialog.Child("Ribbon")!.Out(out view.labelMissionLevel);
         Dialog.Child("Close")!.Out(out view.buttonClosePanelLevel);
         var swipe = new MiniSwipe { controller = scene.Controller, percentageOfScreenForSwipe = 0.12f };
@@ -74,7 +74,7 @@ sealed class LevelDetailsScreen
                 .As(out view.buttonSkipCooldownWithRV),
             Action("More stars", Tones.Gold, "MAP_MORE_STARS", Icons.Star, controller.OnButtonGetMoreStars).As(out view.GetMoreStarsUI),
             Action("Free run", Tones.Teal, "MAP_FREE_RUN", Icons.Gift, selector.OnClickFreeRun).As(out selector.freeRunButton),
-            UnlockOffer(), PackOffer(), VillainNote()).Stretched();
+            UnlockOffer(), PackOffer(), VillainNote(), RunnerOffer()).Stretched();
         var locked = Ui.Row(Ui.Icon(Icons.Lock, 104), Ui.Label("MAP_LOCKED", Lettering.Heading).Tinted(Lettering.Muted)).Stretched();
         return Ui.Box("Actions", InnerWidth, ActionHeight, locked, choices.With(new WhenEmpty { shown = locked }))
             .As(out selector.interactionHolder);
@@ -86,8 +86,11 @@ sealed class LevelDetailsScreen
     Node UnlockOffer() => Ui.Button.Of("Unlock", Tones.Gold, Unlock,
         Ui.Row(Face(out selector.imageUnlock1), Face(out selector.imageUnlock2)).Spaced(-28),
         Ui.Column(Ui.Title("", Lettering.Small).Out(out selector.image1text), Ui.Title("", 64).Out(out selector.labelUnlockPrice))
-            .Spaced(-4),
-        Ui.Icon(Icons.Lock, 84)).High(ActionHeight).As(out selector.parentUnlockCharacters);
+            .Spaced(-4)).High(ActionHeight).As(out selector.parentUnlockCharacters);
+
+    /// <summary>While the hero in front cannot run, plays the level with the one who can, whose face it shows.</summary>
+    Node RunnerOffer() => Ui.Button.Of("Play as runner", Tones.Teal, view.PlayAsRunner, Face(out view.runnerPortrait),
+        Ui.Icon(Icons.Play, 84)).Wide(270).High(ActionHeight).As(out view.buttonPlayAsRunner);
 
     void Unlock()
     {

@@ -13,7 +13,7 @@ public static class Notices
             Ui.Screen(MenuType.NoInternet, isPopup: true, out var offline,
                 Plain("NoConnection", "AD_OFFLINE", Icons.Warning, Tones.Sky, () => stack.CloseMenu(MenuType.NoInternet))
                     .With(connectivity)),
-            CloudConflict(stack, out var conflict));
+            CloudConflictScreen.ForStack(stack, out var conflict));
         stack.menuPanels.AddRange(noVideo, offline, conflict);
         return canvas;
     }
@@ -25,19 +25,4 @@ public static class Notices
         Ui.Button.Main("OK", "OK", close)).Named(name);
 
     public static Node Emblem(Sprite icon, Tone tone, float size = 260) => Ui.Tile(tone, size, Ui.Icon(icon, size * 0.72f).Swaying(4));
-
-    // The popup looks for its panel on its own node, so here the panel is itself the object that is shown and hidden.
-    static Node CloudConflict(MenuPanelsManager stack, out MenuPanel panel)
-    {
-        var popup = new CloudConflictPopup();
-        var screen = Ui.Popup("CLOUD_TITLE", Tones.Sky, () => stack.CloseMenu(MenuType.CloudSyncOptions),
-            Ui.Paragraph("CLOUD_TEXT"),
-            Choice("KeepLocal", "CLOUD_LOCAL", Icons.Home, popup.OnButtonLocal, out popup.lastSaveLocalText),
-            Choice("KeepCloud", "CLOUD_REMOTE", Icons.Cloud, popup.OnButtonCloud, out popup.lastSaveCloudText)).Named("CloudConflict");
-        panel = new() { type = MenuType.CloudSyncOptions, isPopup = true, screenObject = screen };
-        return screen.With(panel, popup).Inactive();
-
-        static Node Choice(string name, string key, Sprite icon, Action choose, out Label savedAt) =>
-            Ui.Well(Ui.Button.Text(name, Tones.Teal, key, choose, icon), Ui.Label(out savedAt, Lettering.Small).Tinted(Lettering.Muted));
-    }
 }

@@ -5,21 +5,26 @@ namespace CorvelleRun.Content;
 /// <summary>The templates of the screens that the desktop's services lay over the game.</summary>
 public static class ServiceScreens
 {
-    public static void AddTo(Catalogue catalogue)
-    {
-        Add(PlatformScreen.RewardedAd, AdCards.Rewarded);
-        Add(PlatformScreen.Interstitial, AdCards.Interstitial);
-        Add(PlatformScreen.Shelf, AdCards.Shelf);
-        Add(PlatformScreen.Banner, AdCards.Banner);
-        Add(PlatformScreen.Achievements, ProfileScreens.AchievementList);
-        Add(PlatformScreen.Leaderboard, ProfileScreens.Leaderboard);
-        Add(PlatformScreen.Review, ProfileScreens.Review);
-        Add(PlatformScreen.PrivacyForm, PrivacyScreens.Form);
-        Add(PlatformScreen.WriteFailure, WriteFailure);
-        foreach (var page in Enum.GetValues<WebPage>())
-            catalogue.AddResource(PlatformScreens.PathOf(page), () => PrivacyScreens.Page(page));
+    public static IPlatformScreenTemplates Templates { get; } = new Builder();
 
-        void Add(PlatformScreen screen, Func<Node> build) => catalogue.AddResource(PlatformScreens.PathOf(screen), build);
+    sealed class Builder : IPlatformScreenTemplates
+    {
+        public Node Build(PlatformScreen screen) => screen switch
+        {
+            PlatformScreen.RewardedAd => AdCards.Rewarded(),
+            PlatformScreen.Interstitial => AdCards.Interstitial(),
+            PlatformScreen.Shelf => AdCards.Shelf(),
+            PlatformScreen.Banner => AdCards.Banner(),
+            PlatformScreen.Achievements => ProfileScreens.AchievementList(),
+            PlatformScreen.Leaderboard => ProfileScreens.Leaderboard(),
+            PlatformScreen.Review => ProfileScreens.Review(),
+            PlatformScreen.PrivacyForm => PrivacyScreens.Form(),
+            PlatformScreen.WriteFailure => WriteFailure(),
+            PlatformScreen.CloudFailure => CloudFailure(),
+            _ => throw new ArgumentOutOfRangeException(nameof(screen), screen, null),
+        };
+
+        public Node Build(WebPage page) => PrivacyScreens.Page(page);
     }
 
     /// <summary>Builds a screen, given the action that closes it.</summary>
@@ -42,6 +47,12 @@ public static class ServiceScreens
     {
         var card = new InterruptingCard();
         return Card(card, Notices.Plain("WriteFailure", "SAVE_FAILED", Icons.Warning, Tones.Coral, card.Close));
+    }
+
+    static Node CloudFailure()
+    {
+        var card = new InterruptingCard();
+        return Card(card, Notices.Plain("CloudFailure", "CLOUD_FAILED", Icons.Warning, Tones.Sky, card.Close));
     }
 }
 

@@ -93,7 +93,7 @@ public static class StickerPictures
         public override byte[] ReadPixels()
         {
             Snapshot.TakeAhead(All);
-            return Drawing.HasHost ? picture.ReadPixels() : base.ReadPixels();
+            return Drawing.HasHost ? picture.ReadPixels() : new byte[Width * Height * 4];
         }
     }
 }

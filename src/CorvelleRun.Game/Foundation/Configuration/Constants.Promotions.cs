@@ -24,7 +24,7 @@ public sealed partial class Constants
     }) <= TimeSpan.Zero;
 
     static string? RemainingPromoTime(string expiryDate) =>
-        TimeUntil(expiryDate) is { Ticks: > 0 } left ? $"{Loc.Get(LK.PROMO_ENDS_IN)} {left.Days}d {left.Hours}h" : null;
+        TimeUntil(expiryDate) is { Ticks: > 0 } left ? $"{Loc.Get(LK.PROMO_ENDS_IN)} {Utils.GetLocalizedDaysAndHours(left)}" : null;
 
     static TimeSpan TimeUntil(string? expiryDate) =>
         DateTime.TryParse(expiryDate, CultureInfo.InvariantCulture, out var expiry) ? expiry - TimeKeeper.GetLegitServerNowTime() : default;

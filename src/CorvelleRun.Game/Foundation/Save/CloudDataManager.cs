@@ -9,6 +9,9 @@ public abstract class CloudDataManager
     /// <summary>A reconciliation, or a choice between the two saves, has ended.</summary>
     public Signal OnEndCloudDataSync { get; } = new();
 
+    /// <summary>Each save holds progress that the other lacks: the player is to choose, and the reconciliation waits for it.</summary>
+    public Signal OnCloudConflict { get; } = new();
+
     public abstract void Init();
 
     public abstract void EnableCloudSync(bool isEnabled);

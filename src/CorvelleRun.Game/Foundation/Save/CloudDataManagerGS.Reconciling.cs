@@ -24,7 +24,8 @@ public sealed partial class CloudDataManagerGS
     public override void ApplyLocalData()
     {
         Note("ApplyLocalData");
-        saveData = null;
+        if (saveData is { } cloud) KeepIfAhead(cloud, heldText, over: SaveManager.Data, CloudOrigin);
+        (saveData, heldText) = (null, "");
         SaveManager.Instance.UpdateLastCloudSaveTime();
         Save(SaveManager.Instance.DataToJson(), forceSave: true, answer: isCommitted =>
         {
@@ -36,10 +37,12 @@ public sealed partial class CloudDataManagerGS
     public override void ApplyRemoteData()
     {
         Note("ApplyRemoteData");
-        if (saveData is not null)
+        if (saveData is { } cloud)
         {
-            SaveManager.Instance.SetData(saveData);
-            saveData = null;
+            KeepIfAhead(SaveManager.Data, SaveManager.Instance.DataToJson(), over: cloud, LocalOrigin);
+            SaveManager.Instance.SetData(cloud);
+            KnownInCloud = cloud.lastCloudSave;
+            (saveData, heldText) = (null, "");
             IsFirstSynchronized = true;
             Note("ApplyRemoteData::status: OK");
         }
@@ -66,7 +69,9 @@ public sealed partial class CloudDataManagerGS
             OnEndCloudDataSync.Raise();
             return;
         }
-        saveData = SaveJson.Read<SaveData>(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
+        heldText = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+        saveData = SaveJson.Read<SaveData>(heldText);
+        if (saveData is not null) SaveManager.Repair(saveData);
         if (saveData is not null || bytes.Length == 0)
         {
             ProcessData();
@@ -80,6 +85,9 @@ public sealed partial class CloudDataManagerGS
         });
     }
 
+    // The stamps alone cannot decide: a clock that was wrong gives a stamp that is too late, and a push that never arrived leaves an
+    // older copy in the cloud. So a copy that this record grew out of, or that grew out of it, wins as such; any other pair is weighed
+    // by what each holds that the other lacks, and the player decides when each holds something.
     void ProcessData()
     {
         Note("ProcessData");
@@ -97,48 +105,67 @@ public sealed partial class CloudDataManagerGS
         if (local.lastCloudSave == cloud.lastCloudSave)
         {
             Note("Dates are equal");
+            KnownInCloud = cloud.lastCloudSave;
             EndSynchronized();
+            return;
         }
-        else if (IsOwnOlderPush(local, cloud))
+        if (IsOwnOlderPush(local, cloud))
         {
             Note("LOCAL RECORD CARRIES THE CLOUD COPY ON");
             ApplyLocalData();
+            return;
         }
-        else if (local.lastCloudSave < cloud.lastCloudSave)
+        if (IsBuiltOn(cloud, local))
         {
+            Note("CLOUD COPY CARRIES THE LOCAL RECORD ON");
             ApplyRemoteData();
+            return;
         }
-        else if (IsWorthKeeping(local, cloud))
+
+        var (localProgress, cloudProgress) = (new SaveProgress(local), new SaveProgress(cloud));
+        var (localAhead, cloudAhead) = (localProgress.Beyond(cloudProgress), cloudProgress.Beyond(localProgress));
+        if (localAhead.Count > 0) Note($"Only the local record holds {Listed(localAhead)}");
+        if (cloudAhead.Count > 0) Note($"Only the cloud copy holds {Listed(cloudAhead)}");
+        if (localAhead.Count > 0 && cloudAhead.Count > 0) AskPlayer();
+        else if (localAhead.Count > 0) ApplyLocalData();
+        else if (cloudAhead.Count > 0 || local.lastCloudSave < cloud.lastCloudSave) ApplyRemoteData();
+        else ApplyLocalData();
+    }
+
+    void AskPlayer()
+    {
+        if (OnCloudConflict.HasListeners)
         {
-            ApplyLocalData();
+            Note("CloudConflict");
+            OnCloudConflict.Raise();
+            return;
         }
-        else
-        {
-            Note("NEW LOCAL INSTALL");
-            ApplyRemoteData();
-        }
+        // Both stay as they are, and nothing of this run is pushed over the cloud copy; the question comes again at the next launch.
+        Log.Warning("[GS] Both saves hold progress that the other lacks, and nobody can be asked which to keep: both stay as they are");
+        OnEndCloudDataSync.Raise();
     }
 
     /// <summary>
-    /// The cloud copy is the push before the local record's last one, which never arrived: the local record grew out of it, whatever
-    /// the stamps say after the clock was put back, and however far the tutorials are.
+    /// The cloud copy is one that the local record grew out of: the last one known to have arrived, or the push before the last, while
+    /// the pushes since never arrived. The local record wins whatever the stamps say after the clock was put back.
     /// </summary>
-    static bool IsOwnOlderPush(SaveData local, SaveData cloud) =>
-        local.previousCloudSave != default && local.previousCloudSave == cloud.lastCloudSave;
+    bool IsOwnOlderPush(SaveData local, SaveData cloud) =>
+        cloud.lastCloudSave != default && (cloud.lastCloudSave == local.previousCloudSave || cloud.lastCloudSave == KnownInCloud);
 
-    /// <summary>A record that is still in the tutorials may be a new install's, and wins only if it has got further.</summary>
-    static bool IsWorthKeeping(SaveData local, SaveData cloud) => local is { isMainMenuTutorialDone: true, firstChestAutoRewarded: true }
-        ? FurthestWin(local) >= FurthestWin(cloud)
-        : FurthestWin(local) > FurthestWin(cloud);
+    /// <summary>The cloud copy was pushed from a record that held the local one's last push, as on another machine that took it.</summary>
+    static bool IsBuiltOn(SaveData cloud, SaveData local) => local.lastCloudSave != default && cloud.previousCloudSave == local.lastCloudSave;
 
-    /// <summary>
-    /// The position of the furthest regular level with stars, or -1. At sign-in the configuration is not loaded yet and the catalogue
-    /// cannot be built, so the level names come from its template.
-    /// </summary>
-    static int FurthestWin(SaveData record) => Resources.Require<LevelManager>(nameof(LevelManager)).parentForEpisodes.Children
-        .SelectMany(episode => episode.Children, (episode, level) => $"{episode.Name}/{level.Name}{SaveData.StarsSuffix}")
-        .ToList()
-        .FindLastIndex(key => record.levels.Get(key, 0) > 0);
+    /// <summary>A record that gives way is kept in the data folder when it holds progress that the one taking its place lacks.</summary>
+    static void KeepIfAhead(SaveData record, string text, SaveData over, string origin)
+    {
+        var ahead = new SaveProgress(record).Beyond(new SaveProgress(over));
+        if (ahead.Count == 0) return;
+        string name = Platform.Archive.Keep(text, origin);
+        Log.Warning($"[GS] The {origin} save gives way though it holds {Listed(ahead)}; it is kept as {name}");
+    }
+
+    static string Listed(List<string> items) =>
+        string.Join(", ", items.Take(6)) + (items.Count > 6 ? $" and {items.Count - 6} more" : "");
 
     void EndSynchronized()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace CorvelleRun.Game;
@@ -7,19 +8,43 @@ public sealed partial class CloudDataManagerGS : CloudDataManager
 {
     public const string SavedGameName = "AllGameData";
 
+    /// <summary>The names under which a record that gave way is kept.</summary>
+    public const string LocalOrigin = "local", CloudOrigin = "cloud";
+
     static readonly TimeSpan PlayedTimePerUpload = TimeSpan.FromHours(1);
 
-    bool isUsingCloudStorage;
+    /// <summary>A push that failed is tried again after this, then after twice as long each time, up to the longest wait.</summary>
+    const float FirstRetrySeconds = 10, LongestRetrySeconds = 300;
+
+    bool isUsingCloudStorage, isRetryDue;
+    int failedPushes;
 
     /// <summary>The cloud copy that the last reconciliation read, until a choice applies or drops it.</summary>
     SaveData? saveData;
+
+    /// <summary>The text of that copy as it was read.</summary>
+    string heldText = "";
 
     public static CloudDataManagerGS Instance => (CloudDataManagerGS)SaveManager.CloudDataManager;
 
     /// <summary>Uploads wait for this, so that a fresh install cannot overwrite the cloud copy before it has been read.</summary>
     public bool IsFirstSynchronized { get; private set; }
 
+    /// <summary>The cloud copy that waits for the player's choice, or none.</summary>
+    public SaveData? HeldCopy => saveData;
+
     static IGameServices Services => Platform.GameServices;
+
+    /// <summary>
+    /// The stamp of the last record that this data folder knows to be in the cloud: its own last push that arrived, or the copy it last
+    /// took from there. It lives beside the record, not in it, so that the copy in the cloud is the local text as it stands.
+    /// </summary>
+    static DateTime KnownInCloud
+    {
+        get => DateTime.TryParse(Platform.Store.GetString(SaveManager.CloudStampKey), CultureInfo.InvariantCulture,
+            DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var stamp) ? stamp : default;
+        set => Platform.Store.SetString(SaveManager.CloudStampKey, value.ToString("o", CultureInfo.InvariantCulture));
+    }
 
     public override void Init()
     {
@@ -65,11 +90,40 @@ public sealed partial class CloudDataManagerGS : CloudDataManager
             : null;
         if (refusal is null)
         {
-            Upload(SavedGameName, Encoding.UTF8.GetBytes(json), answer);
+            var stamp = SaveManager.Data.lastCloudSave;
+            Upload(SavedGameName, Encoding.UTF8.GetBytes(json), isCommitted =>
+            {
+                if (isCommitted) (KnownInCloud, failedPushes) = (stamp, 0);
+                else RetryLater();
+                answer?.Invoke(isCommitted);
+            });
             return;
         }
         Note(refusal);
         answer?.Invoke(false);
+    }
+
+    // The cloud folder may be away for a while, as a network share is; the record is pushed again as it stands then, unless a push
+    // of it has arrived meanwhile. A game that closes first sends it at the next start, since the cloud then holds an older copy of it.
+    void RetryLater()
+    {
+        if (isRetryDue) return;
+        isRetryDue = true;
+        float due = Time.RealNow + Math.Min(LongestRetrySeconds, FirstRetrySeconds * MathF.Pow(2, Math.Min(failedPushes++, 10)));
+        World.Current.Post(WaitForRetry);
+
+        void WaitForRetry()
+        {
+            if (Time.RealNow < due)
+            {
+                World.Current.Post(WaitForRetry);
+                return;
+            }
+            isRetryDue = false;
+            if (SaveManager.Data.lastCloudSave == KnownInCloud) return;
+            Note("Save:: retrying a push that failed");
+            Save();
+        }
     }
 
     public void DeleteSavedGame() => Open(SavedGameName, (_, game) =>

@@ -8,6 +8,9 @@ public sealed class SaveManager
     public const string SaveKey = "GameSave";
     public const string StatsKey = "GameStats";
 
+    /// <summary>The stamp of the last save record that this data folder knows to be in the cloud.</summary>
+    public const string CloudStampKey = "GameSaveInCloud";
+
     /// <summary>Added to a key to name the place where its unreadable text is kept.</summary>
     public const string UnreadableSuffix = "_unreadable";
 
@@ -76,7 +79,7 @@ public sealed class SaveManager
 
     // The clock's own keeper reads the record as it is made, so the record is repaired against the trusted clock itself, as the keeper
     // would read it.
-    static void Repair(SaveData record)
+    internal static void Repair(SaveData record)
     {
         var nowUtc = TimeKeeper.Bounded(Platform.TrustedClock.UtcNow).UtcDateTime;
         bool isDebug = OperationalManager.InstanceExists && OperationalManager.Instance.isDebug;

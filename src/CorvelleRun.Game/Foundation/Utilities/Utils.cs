@@ -13,14 +13,21 @@ public static class Utils
     public static string GetTimeReimaingLocalizedString(TimeSpan span) =>
         (span.Days > 0 ? Days(span) + " " : "") + (span.Hours > 0 ? Hours(span) + " " : "") + Minutes(span);
 
-    /// <summary>The two largest units; nothing below a minute.</summary>
+    /// <summary>The two largest units; nothing below a minute. A blank keeps the units apart, as in every other countdown.</summary>
     public static string GetLocalizedTimeRemainingWithTwoParams(TimeSpan span) => span switch
     {
-        { TotalDays: >= 1 } => Days(span) + Hours(span),
-        { TotalHours: >= 1 } => Hours(span) + Minutes(span),
+        { TotalDays: >= 1 } => GetLocalizedDaysAndHours(span),
+        { TotalHours: >= 1 } => GetLocalizedHoursAndMinutes(span),
         { TotalMinutes: >= 1 } => Minutes(span),
         _ => "",
     };
+
+    /// <summary>Whole days and hours, both shown even when zero, in the words of the player's language.</summary>
+    public static string GetLocalizedDaysAndHours(TimeSpan span) => $"{Days(span)} {Hours(span)}";
+
+    public static string GetLocalizedHoursAndMinutes(TimeSpan span) => $"{Hours(span)} {Minutes(span)}";
+
+    public static string GetLocalizedHours(int hours) => Loc.Get(LK.TIME_HOURS, hours);
 
     public static string GetTimeStringCultureInvariant(DateTime time) => time.ToString(CultureInfo.InvariantCulture);
 
@@ -50,7 +57,7 @@ public static class Utils
 
     static string Days(TimeSpan span) => Loc.Get(LK.TIME_DAYS, span.Days);
 
-    static string Hours(TimeSpan span) => Loc.Get(LK.TIME_HOURS, span.Hours);
+    static string Hours(TimeSpan span) => GetLocalizedHours(span.Hours);
 
     static string Minutes(TimeSpan span) => Loc.Get(LK.TIME_MINUTES, span.Minutes);
 }

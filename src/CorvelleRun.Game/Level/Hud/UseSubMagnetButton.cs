@@ -85,7 +85,7 @@ public sealed class UseSubMagnetButton : Component
         var left = string.IsNullOrEmpty(checkIn) ? refill : TimeKeeper.Until(Utils.ParseDateTime(checkIn) + refill, refill);
         if (left.TotalSeconds >= 1)
         {
-            magnetResetTimer.Text = $"{left.Hours}h {left.Minutes}m";
+            magnetResetTimer.Text = Utils.GetLocalizedHoursAndMinutes(left);
             // A time with no word beside it means nothing to a player who has never held a stored magnet.
             magnetResetBadge.Active = SaveManager.Data.subMagnetsTutorialShown;
             return;

@@ -5,6 +5,7 @@ public abstract partial class MissionHandler
     protected const float EndFadeDuration = 0.75f;
 
     public int currentProgress;
+    /// <summary>What the event being counted is worth: 1, except for a coin that the multiplier has seen, which is worth 2.</summary>
     public int progressIncrement = 1;
     public bool isComplete;
 

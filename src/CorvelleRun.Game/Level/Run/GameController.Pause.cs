@@ -10,13 +10,20 @@ public sealed partial class GameController
     /// <summary>A countdown, or the freeze after a rewind, is about to let the run go on.</summary>
     bool isResuming;
 
+    bool isHeldByPlatform;
+
     /// <summary>Nothing but a tutorial step holds the run up.</summary>
     public bool IsRunUnderWay => !isGamePaused && !isResuming && !model.isDead && !model.IsRunOver && !isLeaving;
 
+    /// <summary>
+    /// Whether the pause button would act now: not before the intro, not while the hero lies crashed or is carried back, not while
+    /// a countdown lets the run go on. The engine's own time is held only by the question whether to skip the tutorial.
+    /// </summary>
+    public bool CanPause => HasIntroBegun && IsRunUnderWay && Time.Scale >= 1;
+
     public void OnButtonPause()
     {
-        // The engine's own time is held only by the question whether to skip the tutorial.
-        if (!HasIntroBegun || !IsRunUnderWay || Time.Scale < 1) return;
+        if (!CanPause) return;
         model.StoreCurrentMissionPlayTime();
         tutRoutine?.Stop();
         isGamePaused = true;
@@ -54,6 +61,14 @@ public sealed partial class GameController
     }
 
     protected override void OnFocusChanged(bool hasFocus) => SetPauseFromFocusLoss(!hasFocus);
+
+    // Every frame while the platform's screen covers the run, since a run that is only about to start cannot be paused yet.
+    protected override void OnLateFrame()
+    {
+        bool isHeld = Platform.Screens.IsInterrupting;
+        if (isHeld || isHeldByPlatform) SetPauseFromFocusLoss(isHeld);
+        isHeldByPlatform = isHeld;
+    }
 
     protected override void OnSuspendedChanged(bool isSuspended) => SetPauseFromFocusLoss(isSuspended);
 

@@ -67,15 +67,27 @@ public sealed partial class GameModel : Component
     public static bool IsSpecial(MissionHandler level) =>
         level is CollectRuinsparks or CollectFortulets || level.IsMorvaneStage(MorvaneStages.Throw);
 
+    /// <summary>
+    /// Pays a coin. Its worth is the level's <see cref="MissionHandler.progressIncrement"/>, which is 1 unless a running power-up
+    /// raises it while it sees the coin, as the multiplier does; the balance, the run's count and the missions all take that worth,
+    /// and it falls back to 1 once the coin is paid.
+    /// </summary>
     public void OnCoinPickup(Coin coin)
     {
         // A winning coin can make another level current, so the one that it belongs to is kept.
         var level = Level;
-        powerupController.OnCoinPickup(coin);
-        SaveManager.Data.economy.Add(Currency.Corvelles, level.progressIncrement, new(CurrencyCause.PickedUpCoin, $"{level.missionType}_{level.levelIndex}"));
-        scoreUpdater.OnCoinPickup();
-        onCoinPickup.Raise();
-        level.progressIncrement = 1;
+        try
+        {
+            powerupController.OnCoinPickup(coin);
+            int worth = level.progressIncrement;
+            SaveManager.Data.economy.Add(Currency.Corvelles, worth, new(CurrencyCause.PickedUpCoin, $"{level.missionType}_{level.levelIndex}"));
+            scoreUpdater.OnCoinPickup(worth);
+            onCoinPickup.Raise();
+        }
+        finally
+        {
+            level.progressIncrement = 1;
+        }
     }
 
     public void OnRuinsparkPickup() => powerupController.PlayRuinsparkFX();

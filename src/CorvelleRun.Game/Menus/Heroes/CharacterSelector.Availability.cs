@@ -33,7 +33,14 @@ public sealed partial class CharacterSelector
 
     static Characters Hero => PersistentData.selectedCharacter;
 
-    UnlockableCharacter? Record => Array.Find(unlockableCharacters, record => record.characterTypes.Contains(Hero));
+    UnlockableCharacter? Record => RecordOf(Hero);
+
+    /// <summary>Whether a hero can run without spending anything: free, bought, or lent for a while.</summary>
+    public bool IsPlayable(Characters hero) =>
+        RecordOf(hero) is not { } record || IsCharacterUnlocked(record) || SaveManager.Data.HasTimedAvailability(hero);
+
+    public Sprite? PortraitOf(Characters hero) =>
+        RecordOf(hero) is { } record ? record.characterTypes[0] == hero ? record.sprite1 : record.sprite2 : null;
 
     public void OnButtonBuyUnlockableCharacter()
     {
@@ -62,6 +69,8 @@ public sealed partial class CharacterSelector
         controller.OpenShopToSpecificCategory(missing == Currency.Corvelles ? ShopTabs.Corvelles : ShopTabs.Best);
 
     static bool HasFreeRuns => SaveManager.Data.GetFreeRunsForCharacter(Hero) > 0;
+
+    UnlockableCharacter? RecordOf(Characters hero) => Array.Find(unlockableCharacters, record => record.characterTypes.Contains(hero));
 
     static bool IsCharacterUnlocked(UnlockableCharacter record) =>
         HeroSale.IsFree(record.charName) || HeroSale.IsBought(record.charName) || HeroSale.IsBought(record.charCivName);

@@ -9,6 +9,11 @@ public sealed partial class MainMenuView
     [Wired] public Button buttonPlay = null!;
     [Wired] public Node highscore = null!, sliderProgress = null!, GetMoreStarsUI = null!, timedAvailabilityHolder = null!;
     [Wired] public Label timedAvailabilityText = null!;
+
+    /// <summary>Plays with <see cref="Runner"/> while the hero in front cannot run; it shows the runner's face.</summary>
+    [Wired] public Node buttonPlayAsRunner = null!;
+
+    [Wired] public Image runnerPortrait = null!;
     [Wired] public ProgressMenu progressMenu = null!;
 
     /// <summary>Its tick is bound to <see cref="OnTickSecond"/>.</summary>
@@ -92,8 +97,10 @@ public sealed partial class MainMenuView
         if (starsMissing > 0) labelMissionDescription.Text = "";
         GetMoreStarsUI.Active = starsMissing > 0 && isHeroAvailable;
 
-        buttonPlay.Node.Active = isHeroAvailable && (IsEndless || CanPlaySelectedLevel);
+        bool canStart = IsEndless || CanPlaySelectedLevel;
+        buttonPlay.Node.Active = isHeroAvailable && canStart;
         buttonPlay.Interactable = CanPlaySelectedLevel;
+        UpdateRunner(canStart);
         UpdateCooldownSkip();
     }
 

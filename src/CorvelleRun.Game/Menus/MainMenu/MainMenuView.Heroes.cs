@@ -23,6 +23,21 @@ public sealed partial class MainMenuView
     /// <summary>The chosen hero's place in the line-up.</summary>
     public int selectedCharacter { get; private set; }
 
+    /// <summary>
+    /// Who runs if the level is started now: the hero in front when they can, otherwise the last hero of the row who could, so
+    /// that a locked hero brought to the front, as the news of a new hero does, never leaves the level without a way to play.
+    /// </summary>
+    public Characters? Runner { get; private set; }
+
+    /// <summary>The hero in front is the one who runs.</summary>
+    public bool IsRunnerInFront => isHeroAvailable;
+
+    public void PlayAsRunner()
+    {
+        if (isHeroAvailable || Runner is not { } hero || PlaceOf(hero) is var place && place < 0) return;
+        controller.Play(beforeStart: () => Choose(place));
+    }
+
     /// <summary>The shorter way round a row of heroes to the nearest of some places: -1, +1, or 0 when there is none.</summary>
     public static int DirectionToClosest(int selected, int count, IEnumerable<int> places) => Math.Sign(places
         .Where(place => place != selected)
@@ -111,6 +126,15 @@ public sealed partial class MainMenuView
         charSelector.OpenOnCharacter(selectedCharacter);
         sliderProgress.Active = !IsEndless;
         if (!IsEndless && Level.IsUnlocked) progressMenu.RefreshMissionIcon(true);
+    }
+
+    void UpdateRunner(bool canStart)
+    {
+        if (isHeroAvailable) Runner = PersistentData.selectedCharacter;
+        else if (Runner is not { } hero || PlaceOf(hero) < 0 || !charSelector.IsPlayable(hero))
+            Runner = missionCharacters.Select(model => model.character).Where(charSelector.IsPlayable).Cast<Characters?>().FirstOrDefault();
+        buttonPlayAsRunner.Active = !isHeroAvailable && Runner is not null && canStart && !charSelector.freeRunButton.Active;
+        if (buttonPlayAsRunner.Active) runnerPortrait.Sprite = charSelector.PortraitOf(Runner!.Value);
     }
 
     int PlaceOf(Characters hero) => Array.FindIndex(missionCharacters, candidate => candidate.character == hero);

@@ -56,7 +56,7 @@ public sealed class FreeZqsButton : Component
     void Init()
     {
         button.Interactable = bgAreaButton.Interactable = IsDue;
-        buttonText.Text = IsDue ? Loc.Get(LK.FREE) : $"{(int)Math.Ceiling(Left.TotalHours)}h";
+        buttonText.Text = IsDue ? Loc.Get(LK.FREE) : Utils.GetLocalizedHours((int)Math.Ceiling(Left.TotalHours));
     }
 }
 

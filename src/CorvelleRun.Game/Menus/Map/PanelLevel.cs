@@ -20,6 +20,9 @@ public sealed partial class PanelLevel : Component
     [Wired] public Node arrow = null!;
     public Color colorBossLevel = new(0, 0, 1), colorLevelNotReached = new(1, 0, 0), colorLevelPassed = new(0, 1, 0);
 
+    /// <summary>The open level that is not passed yet wears this instead of <see cref="colorLevelPassed"/>, when it is set.</summary>
+    public Color? colorNextLevel;
+
     /// <summary>Shown on unlocked levels only.</summary>
     public Node? pinHead;
 
@@ -49,6 +52,7 @@ public sealed partial class PanelLevel : Component
     {
         Place(level, mapPoint, mapView);
         levelText.Text = $"{level.levelIndex}";
+        if (colorNextLevel is { } next && level.IsUnlocked && !level.IsPassed) colorLevelPassed = next;
         if (IsBoss) ShowStarGate();
         SetPinColor(IsBoss ? colorBossLevel : level.IsUnlocked ? colorLevelPassed : colorLevelNotReached);
         pinHead?.Active = level.IsUnlocked;

@@ -30,6 +30,11 @@ public sealed class PageFlipper : Component
     bool isDragging;
     RenderTexture? capture;
 
+    /// <summary>The picture of the earlier page, asked for as the turn begins; the later page shows once it is taken.</summary>
+    DrawRequest? grab;
+
+    int leafPage;
+
     public int pageIndex { get; private set; }
 
     TextureImage Leaf => turn > 0 ? rawImageNext : rawImagePrev;
@@ -50,11 +55,12 @@ public sealed class PageFlipper : Component
     protected override void OnDisabled()
     {
         Node.CancelTweens();
-        (isDragging, capture) = (false, null);
+        (isDragging, capture, grab) = (false, null, null);
     }
 
     protected override void OnFrame()
     {
+        RevealWhenGrabbed();
         if (!useFlippingEffect) return;
         isDragging |= Input.PointerPressed && turn == 0 && Input.PointerPressedAt.Y >= Device.ScreenHeight * ButtonZoneShare;
         if (!isDragging) return;
@@ -91,13 +97,21 @@ public sealed class PageFlipper : Component
         EndTurn();
         if (direction == 0) return;
         turn = direction;
-        int earlier = Math.Min(pageIndex, pageIndex + direction);
-        ShowPage(earlier);
+        leafPage = Math.Min(pageIndex, pageIndex + direction);
+        ShowPage(leafPage);
         if (capture is null || (capture.Width, capture.Height) != Device.Info.ScreenSize)
             capture = new(Device.ScreenWidth, Device.ScreenHeight);
-        Leaf.Texture = Drawing.GrabScreen(capture);
-        ShowPage(earlier + 1);
+        grab = Drawing.GrabScreenAfterFrame(capture);
         Swing(RestAngle);
+    }
+
+    /// <summary>The screen is taken as the frame that begins the turn leaves it, so the leaf and the later page come a frame after.</summary>
+    void RevealWhenGrabbed()
+    {
+        if (grab is not { IsAnswered: true }) return;
+        grab = null;
+        Leaf.Texture = capture;
+        ShowPage(leafPage + 1);
         Leaf.Node.Active = true;
     }
 
@@ -114,7 +128,7 @@ public sealed class PageFlipper : Component
 
     void EndTurn()
     {
-        turn = 0;
+        (turn, grab) = (0, null);
         rawImageNext.Node.Active = rawImagePrev.Node.Active = false;
         ShowPage(pageIndex);
         buttonPrevPage.Active = pageIndex > 0;

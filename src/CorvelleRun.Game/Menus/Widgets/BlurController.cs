@@ -11,14 +11,20 @@ public sealed class BlurController : Component
 
     public RenderTexture GetBlurredBackground() => blurredTexture ?? CreateTexture();
 
+    /// <summary>The texture is drawn once the frame is over; until then the background stays up for the camera to see.</summary>
     public RenderTexture CreateTexture()
     {
         var texture = blurredTexture = new(Device.ScreenWidth, Device.ScreenHeight);
         (backgroundToBlur.Active, blur.Enabled, uiCam.Target) = (true, true, texture);
         Layout.Refresh(backgroundToBlur);
-        uiCam.Render();
-        (uiCam.Target, blur.Enabled, backgroundToBlur.Active) = (null, false, false);
+        StartRoutine(PutAwayWhenDrawn(uiCam.RenderAfterFrame()));
         return texture;
+    }
+
+    IEnumerator<Wait> PutAwayWhenDrawn(DrawRequest drawing)
+    {
+        yield return drawing.Answered;
+        (uiCam.Target, blur.Enabled, backgroundToBlur.Active) = (null, false, false);
     }
 
     protected override void OnStart() => GetBlurredBackground();

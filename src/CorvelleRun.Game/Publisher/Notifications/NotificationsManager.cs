@@ -54,7 +54,12 @@ public sealed class NotificationsManager : PersistentSceneSingleton<Notification
 
     public void ResetFocusLostFromOtherService() => _isFocusLostFromOtherService = false;
 
-    protected override void OnCreation() => Init();
+    protected override void OnCreation()
+    {
+        Init();
+        // The browser or the mail program takes the focus, and giving it back is no return from a break.
+        Platform.Links.AddressOpened += SetFocusLostFromOtherService;
+    }
 
     protected override void OnFocusChanged(bool hasFocus)
     {

@@ -15,7 +15,6 @@ public sealed class ScoreUpdater : Component
     float multiplier;
     int currentHighScore;
     bool isInfiniteLevel;
-    int coinsIncrementValue = 1;
     Routine? scoreLoop;
 
     public int CollectedCorvelles { get; private set; }
@@ -24,7 +23,8 @@ public sealed class ScoreUpdater : Component
 
     public int CurrentScore => Math.Max(0, Maths.RoundToInt(multiplier * (controller.TotalRanDistance() + CollectedCorvelles)));
 
-    public void OnCoinPickup()
+    /// <summary>Counts a coin at the worth that the run model has paid for it.</summary>
+    public void OnCoinPickup(int coinsIncrementValue)
     {
         CollectedCorvelles += coinsIncrementValue;
         UpdateEconomy();
@@ -52,23 +52,7 @@ public sealed class ScoreUpdater : Component
     {
         scoreLoop?.Stop();
         scoreLoop = StartRoutine(ScoreLoop());
-        CoinManager.Instance.startDoubleCoins += OnDoublCoins;
-        CoinManager.Instance.endDoubleCoins += OnDoublCoinsEnd;
-
-        // The multiplier may have begun or ended while the display was hidden.
-        coinsIncrementValue = CoinManager.Instance.doubleVelz ? 2 : 1;
     }
-
-    protected override void OnDisabled()
-    {
-        if (!CoinManager.InstanceExists) return;
-        CoinManager.Instance.startDoubleCoins -= OnDoublCoins;
-        CoinManager.Instance.endDoubleCoins -= OnDoublCoinsEnd;
-    }
-
-    void OnDoublCoins() => coinsIncrementValue = 2;
-
-    void OnDoublCoinsEnd() => coinsIncrementValue = 1;
 
     void UpdateEconomy() => labelCorvelles.SetNumber(CollectedCorvelles);
 

@@ -59,7 +59,7 @@ public sealed class Coin : PickUpAble
     }
 }
 
-/// <summary>Switches every coin between its single and its double form.</summary>
+/// <summary>Switches every coin between its single and its double form while the multiplier runs.</summary>
 public sealed class CoinManager : SceneSingleton<CoinManager>
 {
     public float coinScaleDuration = 1;
@@ -70,8 +70,7 @@ public sealed class CoinManager : SceneSingleton<CoinManager>
 
     readonly List<Coin> coins = [];
 
-    public event Action? startDoubleCoins, endDoubleCoins;
-
+    /// <summary>The coins show their double form. This is their look only: what a coin pays is settled as it is picked up.</summary>
     public bool doubleVelz { get; private set; }
 
     /// <summary>Swells from 0 to 1 as the coins turn double, and back as they turn single.</summary>
@@ -90,7 +89,6 @@ public sealed class CoinManager : SceneSingleton<CoinManager>
 
         coins.RemoveAll(static coin => !coin.Exists());
         foreach (var coin in coins) coin.ShowForm(aValue);
-        (aValue ? startDoubleCoins : endDoubleCoins)?.Invoke();
     }
 
     IEnumerator<Wait> SetCoinScaleDirection(int direction)

@@ -80,13 +80,18 @@ public sealed partial class Track
         }
     }
 
+    /// <summary>Reads a map's text; a text that is not JSON throws a <see cref="JsonException"/>.</summary>
+    public static ObstacleConfigData ParseMap(string text) => JsonConvert.DeserializeObject<ObstacleConfigData>(text, mapFormat) ?? new();
+
+    public static string MapText(ObstacleConfigData map) => JsonConvert.SerializeObject(map);
+
     /// <summary>A map that cannot be read is reported and counts as an empty one.</summary>
     public static CachedObstacleConfig CreateCachedObstacle(TextAsset aFile)
     {
         ObstacleConfigData? map = null;
         try
         {
-            map = JsonConvert.DeserializeObject<ObstacleConfigData>(aFile.Text, mapFormat);
+            map = ParseMap(aFile.Text);
         }
         catch (JsonException exception)
         {

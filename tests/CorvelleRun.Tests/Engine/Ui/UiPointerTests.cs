@@ -38,11 +38,12 @@ public sealed class UiPointerTests : UiFixture
     }
 
     [Fact]
-    public void LeavingAButtonOrLosingTheFocusIsNoClick()
+    public void LeavingAButtonSwipingAcrossItOrLosingTheFocusIsNoClick()
     {
         var button = CountingButton();
         Show(button.Node);
         Drag(centre, centre + new Vector2(200, 0));
+        Drag(centre + new Vector2(0, 40), centre - new Vector2(0, 40));
         Hand.MovePointer(centre);
         Hand.PressPointer();
         Host.RunFrames();

@@ -89,6 +89,8 @@ public sealed class DeveloperToolTests
         game.Press(Key.KeypadEnter).Press(Key.KeypadPlus).Press(Key.KeypadMinus).Press(Key.Z);
 
         Assert.Equal(isDeveloper ? 0.3f : 1, TimeManager.CustomTimeScale);
+        // Each picture is drawn and read back between frames.
+        game.Wait(0.5f);
         string[] expected = isDeveloper ? ["shot_0", "shot_2_All", "shot_2_Environment", "shot_2_Obstacle", "shot_2_Player"] : [];
         Assert.Equal(expected, Directory.GetFiles(game.DataFolder, "*.png").Select(Path.GetFileNameWithoutExtension).Order());
         game.WaitUntil(() => TimeManager.CustomTimeScale == 1, seconds: 3);

@@ -67,15 +67,21 @@ public class ConfigurationTests
         Assert.Equal(3, experiment.GetInt());
     }
 
-    [Fact]
-    public void APromotionEndsOnTheSameDayInEveryLocale()
+    [Theory]
+    [InlineData("en-GB", "Ends in 3d 4h", "4h 0m", "1d 2h")]
+    [InlineData("fr-FR", "Finit dans 3 j 4 h", "4 h 0 min", "1 j 2 h")]
+    [InlineData("de-DE", "Endet in 3 T. 4 Std.", "4 Std. 0 Min.", "1 T. 2 Std.")]
+    public void APromotionEndsOnTheSameDayInEveryLocaleAndEveryCountdownSpeaksItsLanguage(string culture, string promotion,
+        string hoursAndMinutes, string daysAndHours)
     {
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-        using var game = Play.Boot().WaitForTitle();
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        using var game = Play.Boot(new Setup().In(culture)).WaitForTitle();
         var hero = Constants.HeroesConfig.heroes[0];
 
         hero.expiryDate = "03/05/2027 14:59:00";
-        Assert.EndsWith(" 3d 4h", Constants.GetRemainingPromoHeroTime(hero.name));
+        Assert.Equal(promotion, Constants.GetRemainingPromoHeroTime(hero.name));
+        Assert.Equal(hoursAndMinutes, Utils.GetLocalizedHoursAndMinutes(TimeSpan.FromHours(4)));
+        Assert.Equal(daysAndHours, Utils.GetLocalizedTimeRemainingWithTwoParams(TimeSpan.FromHours(26)));
         game.MoveClock(TimeSpan.FromDays(4));
         Assert.True(Constants.IsPromoForItemFinished(ShopItemType.Hero, hero.name));
 

@@ -64,7 +64,7 @@ public class FoundationRuleTests
     {
         using var game = Play.Boot().WaitForTitle();
 
-        Assert.Equal(["", "1m", "1h0m", "1d0h"],
+        Assert.Equal(["", "1m", "1h 0m", "1d 0h"],
             [.. new[] { 59, 60, 3600, 86400 }.Select(seconds => Utils.GetLocalizedTimeRemainingWithTwoParams(TimeSpan.FromSeconds(seconds)))]);
         Assert.Equal(["0m ", "1d 2h 5m "], [Utils.GetTimeReimaingString(default), Utils.GetTimeReimaingString(new(1, 2, 5, 0))]);
 

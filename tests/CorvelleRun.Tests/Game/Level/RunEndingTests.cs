@@ -57,7 +57,7 @@ public sealed class RunEndingTests
     public void ADeathAfterTheFirstStarEndsInTheWinScreen()
     {
         using var game = Runs.Start(CoinLevel).CountUpToGoal(0).Wait(0.5f);
-        Assert.True(game.Run.view.parentPanelLvlUnlocked.Rect!.AnchoredPosition.Y > 0);
+        Assert.True(game.Run.view.parentPanelLvlUnlocked.Rect!.AnchoredPosition.Y < 0);
 
         game.CrashIntoNextObstacle().Click("No thanks").WaitFor("Win screen/Replay");
 
@@ -93,18 +93,21 @@ public sealed class RunEndingTests
     }
 
     [Fact]
-    public void AnEarlyLevelRewindsEveryDeathAndOffersNoRevive()
+    public void AnEarlyLevelRewindsEveryDeathAndOffersNoReviveAndItsPauseButtonShowsItIsOffMeanwhile()
     {
         using var game = Runs.Start(2);
         for (int death = 0; death < 3; death++)
         {
-            game.CrashIntoNextObstacle().WaitFor("Rewinding").Press(Key.Escape);
-            Assert.False(game.Run.isGamePaused);
+            game.CrashIntoNextObstacle();
+            Assert.True(game.Sees("Hud/Pause") && !game.CanClick("Hud/Pause"));
+            game.WaitFor("Rewinding").Press(Key.Escape);
+            Assert.False(game.Run.isGamePaused || game.CanClick("Hud/Pause"));
             game.WaitUntil(() => game.Run.IsRunUnderWay && TimeManager.CustomTimeScale == 1);
         }
 
         Assert.Equal(3, game.Run.model.TotalRevivesThisLevel);
         Assert.False(game.Sees("Revive/Pay"));
+        game.Click("Hud/Pause").WaitFor("Resume");
     }
 
     [Fact]

@@ -43,6 +43,20 @@ public class HeroSelectionTests
     }
 
     [Fact]
+    public void DetailsOpenedOnALockedHeroMarkHerAndStillPlayWithTheHeroWhoCanRun()
+    {
+        using var game = Play.Boot(WantingVixarra(coins: 0)).ClickPin(3).WaitForText("Choose your hero").WaitFor("Unlock");
+        Assert.Equal(Characters.Vixarra, PersistentData.selectedCharacter);
+        Assert.True(game.Sees("Cannot run") && !game.Sees("Runs") && !game.Sees("Details/Play"));
+
+        game.Click("Play as runner").WaitForRunStart();
+
+        Assert.Equal(Characters.Corvelle, PersistentData.currentCharacter);
+        Assert.Equal(Characters.Corvelle, game.Save.lastSelectedCharacterType);
+        Assert.Equal(0, game.Balance(Currency.Corvelles));
+    }
+
+    [Fact]
     public void AShortfallOffersTheSmallestSwapThatCoversIt()
     {
         using var game =

@@ -23,6 +23,26 @@ public class PickupTests
     }
 
     [Fact]
+    public void CoinsPayDoubleOnlyUntilTheMultiplierEnds()
+    {
+        using var game = new TestTrack(Speed: 85).Start().Wait(1).Collect(Pickups.Multiplier);
+        var multiplier = Assert.Single(Running);
+
+        PaysForALineOfCoins(worth: 2);
+        game.WaitUntil(() => Running.Count == 0, multiplier.duration);
+        PaysForALineOfCoins(worth: 1);
+
+        void PaysForALineOfCoins(int worth)
+        {
+            var (balance, counted) = (game.Balance(Currency.Corvelles), game.Run.model.scoreUpdater.CollectedCorvelles);
+            int coins = game.PutAhead("CoinLine8", 60).Children.Count;
+            game.Wait(2);
+            Assert.Equal((worth * coins, worth * coins),
+                (game.Balance(Currency.Corvelles) - balance, game.Run.model.scoreUpdater.CollectedCorvelles - counted));
+        }
+    }
+
+    [Fact]
     public void ACoinThatIsRecycledInFlightIsNotPaid()
     {
         using var game = new TestTrack().Start().Wait(1).Collect(Pickups.Magnet);

@@ -29,29 +29,29 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(18, Save.GetTotalCollectedStars());
     }
 
+    // The copy in the cloud stands for one from another machine: neither grew out of the other, so progress decides, not the stamps.
     [Theory]
-    [InlineData(7, 7, true)]
-    [InlineData(8, 7, true)]
-    [InlineData(6, 7, false)]
-    public void A_later_local_record_wins_unless_the_cloud_has_come_further(int localLevels, int cloudLevels, bool localWins)
+    [InlineData(8, 7, 0, "local")]
+    [InlineData(7, 7, 5, "local")]
+    [InlineData(6, 7, 0, "cloud")]
+    [InlineData(6, 7, 5, "ask")]
+    public void A_copy_from_elsewhere_wins_only_when_it_holds_all_the_progress(int localLevels, int cloudLevels, int score, string winner)
     {
         using var game = Machine();
         Win(cloudLevels);
         Push(game);
-        string older = File.ReadAllText(CloudFile);
+        var elsewhere = SaveJson.Read<SaveData>(File.ReadAllText(CloudFile))!;
+        elsewhere.lastCloudSave = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        string other = SaveJson.Write(elsewhere);
 
         Save.levels = new();
-        Win(localLevels, stars: 1);
-        // Improving an early level lowers lastUnlockedLevel, which must not count against the record.
-        Win(levels: 2);
-        Save.highestScoreReached = 5;
-        // Twice, so that the older copy is not the push before this record's last: it stands for one from elsewhere.
-        Push(game);
+        Win(localLevels);
+        Save.highestScoreReached = score;
         Push(game);
 
-        game.Restart(whileClosed: () => File.WriteAllText(CloudFile, older)).WaitForScene(SceneIndex.Splash);
-        Assert.Equal(localWins ? 5 : 0, Save.highestScoreReached);
-        Assert.Equal(localWins ? 5 : 0, SaveJson.Read<SaveData>(File.ReadAllText(CloudFile))!.highestScoreReached);
+        game.Restart(whileClosed: () => File.WriteAllText(CloudFile, other)).WaitUntil(() => game.Sees("CloudConflict") || IsPastSignIn());
+        Assert.Equal(winner == "ask", game.Sees("CloudConflict"));
+        if (winner != "ask") Assert.Equal(3 * (winner == "local" ? localLevels : cloudLevels), Save.GetTotalCollectedStars());
     }
 
     // The purchase's push never reached the cloud (the game was killed, or the folder did not answer), so the cloud copy is the push
@@ -170,6 +170,8 @@ public sealed class CloudSaveTests : IDisposable
         foreach (var level in LevelManager.Instance.episodes[0].levels.Take(levels)) Save.SetStarsForLevel(stars, level);
         Save.isMainMenuTutorialDone = Save.firstChestAutoRewarded = true;
     }
+
+    static bool IsPastSignIn() => Scenes.Active.Index >= SceneIndex.Splash;
 
     static void Push(Play game)
     {

@@ -1,4 +1,6 @@
-namespace CorvelleRun.Services;
+using CorvelleRun.Services;
+
+namespace CorvelleRun.Content;
 
 /// <summary>Shows how far the local profile has come with one achievement.</summary>
 public sealed class AchievementRow : Component

@@ -1,4 +1,4 @@
-namespace CorvelleRun.Services;
+namespace CorvelleRun.Game;
 
 /// <summary>What an ad shows: a tip, or a hero. The picture is made when it is first shown.</summary>
 public sealed record AdSubject(string TitleKey, string TextKey, Func<Sprite> Picture, Color Backdrop,

@@ -1,0 +1,17 @@
+namespace CorvelleRun.Game;
+
+/// <summary>The maps that teach: the tutorial's, which shows every move, and the wall run's, on a later level.</summary>
+public static class TutorialMaps
+{
+    public const string MovesPath = "Maps/tutorial", WallRunPath = "Maps/wallLesson";
+
+    const int WallRunLevel = 3;
+
+    /// <summary>The map that a level opens with, if it has something to teach. Only heroes can run on walls.</summary>
+    public static string? OpeningMapFor(MissionHandler? level, Func<bool> isHeroRunning) => level switch
+    {
+        Tutorial => MovesPath,
+        { missionType: MissionType.Regular, levelIndex: WallRunLevel, IsPassed: false } when isHeroRunning() => WallRunPath,
+        _ => null,
+    };
+}

@@ -1,0 +1,36 @@
+using System.Globalization;
+using System.Text;
+
+namespace CorvelleRun.Services;
+
+/// <summary>
+/// Replaced save records, one file each in a folder of the data folder, named by the time at which they gave way. The newest few stay.
+/// </summary>
+sealed class SaveArchive(Disk disk, ITrustedClock clock) : ISaveArchive
+{
+    public const string FolderName = "kept-saves";
+    public const int Copies = 5;
+
+    /// <summary>A record is some kilobytes; a text beyond this is not a record worth a copy, and is cut to this length.</summary>
+    const int LargestBytes = 1 << 20;
+
+    public string Keep(string text, string origin)
+    {
+        string stamp = clock.UtcNow.ToString("yyyy-MM-dd'T'HH-mm-ss'Z'", CultureInfo.InvariantCulture);
+        string name = $"{stamp}-{origin}.json";
+        string folder = disk.Folder.PathOf(FolderName);
+        byte[] bytes = Encoding.UTF8.GetBytes(text);
+        disk.Run(() =>
+        {
+            Directory.CreateDirectory(folder);
+            string path = Unused(Path.Combine(folder, name));
+            SafeFile.Write(path, bytes.AsSpan(0, Math.Min(bytes.Length, LargestBytes)));
+            // The names begin with the time, so their order is the order of age.
+            foreach (string old in Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal).SkipLast(Copies)) File.Delete(old);
+        });
+        return Path.Combine(FolderName, name);
+    }
+
+    static string Unused(string path) => Enumerable.Range(1, 1000).Select(number => number == 1 ? path : $"{path[..^5]}-{number}.json")
+        .FirstOrDefault(candidate => !File.Exists(candidate)) ?? path;
+}

@@ -1,0 +1,207 @@
+using CorvelleRun.Services;
+
+namespace CorvelleRun.Tests;
+
+/// <summary>
+/// What goes wrong between the save and the cloud folder as players meet it: folders that take no writes, clocks that were wrong,
+/// zones that changed and machines whose sync lags. The desktop's services do their file work in the background, as for a player.
+/// </summary>
+public sealed class CloudFaultTests : IDisposable
+{
+    const int CoinLevel = 11;
+
+    readonly DirectoryInfo cloud = Directory.CreateTempSubdirectory("corvelle-cloud-");
+
+    string CloudFile => Path.Combine(cloud.FullName, CloudDataManagerGS.SavedGameName + ".json");
+
+    public void Dispose() => cloud.Delete(recursive: true);
+
+    [Fact]
+    public void A_win_whose_pushes_the_cloud_folder_refused_survives_a_clock_that_was_fast_the_time_before()
+    {
+        using var game = Play.Boot(OnThisMachine(Saves.AtLevel(CoinLevel).WithCoins(984)) with { Now = Today + TimeSpan.FromHours(3) })
+            .WaitForTitle();
+        game.WaitUntil(() => Cloud() is not null);
+
+        game.Restart(whileClosed: () =>
+        {
+            game.Clock.SetWallClock(Today);
+            RefuseWrites(true);
+        });
+        // The launch's own push, the win's and the one after the run has failed: the player is told that the folder is away.
+        game.OpenLevel(CoinLevel).WaitForRunStart().CountUpToGoal(2).WaitFor("CloudFailure").Click("CloudFailure/OK");
+        game.Click("Win screen/Continue").WaitForMenu();
+        var won = (game.Save.GetTotalCollectedStars(), game.Balance(Currency.Corvelles));
+        Assert.True(won.Item1 > 3 * CoinLevel);
+
+        // The retries go on failing, and the player is not told again.
+        game.Wait(40);
+        Assert.Contains(game.Log, entry => entry.Message.Contains("retrying a push"));
+        Assert.Single(game.Log, entry => entry.Message.Contains("The cloud folder takes no saves"));
+        Assert.False(game.Sees("CloudFailure"));
+
+        game.Restart().WaitForTitle();
+        Assert.Equal(won, (game.Save.GetTotalCollectedStars(), game.Balance(Currency.Corvelles)));
+
+        game.Restart(whileClosed: () => RefuseWrites(false)).WaitForTitle();
+        game.WaitUntil(() => Cloud()?.economy.Get(Currency.Corvelles) == won.Item2);
+        Assert.Equal(won, (game.Save.GetTotalCollectedStars(), game.Balance(Currency.Corvelles)));
+    }
+
+    [Fact]
+    public void A_push_that_failed_arrives_once_the_folder_takes_writes_again()
+    {
+        using var game = Play.Boot(OnThisMachine(Saves.AtLevel(3))).WaitForTitle();
+        game.WaitUntil(() => Cloud() is not null);
+        RefuseWrites(true);
+        game.Save.economy.Set(Currency.Corvelles, 555, new(CurrencyCause.GrantedForTesting, ""));
+        SaveManager.Instance.SaveLocally(cloudSync: true);
+        game.Wait(2);
+        RefuseWrites(false);
+
+        game.WaitUntil(() => Cloud()?.economy.Get(Currency.Corvelles) == 555, seconds: 15);
+    }
+
+    // The first launch with the clock off, the second at the right time, or the other way round; then the pushes of the second
+    // either arrive or are lost. The later progress always stays, and reaches the cloud once the folder takes writes.
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    [InlineData(-3, true)]
+    [InlineData(48, false)]
+    [InlineData(48, true)]
+    [InlineData(-48, true)]
+    [InlineData(720, false)]
+    [InlineData(720, true)]
+    [InlineData(-720, false)]
+    [InlineData(-720, true)]
+    public void The_later_progress_stays_whatever_the_clocks_said(int hoursOff, bool arePushesLost)
+    {
+        foreach (var (first, second) in new[] { (hoursOff, 0), (0, hoursOff) })
+        {
+            using var game = Play.Boot(OnThisMachine(Saves.AtLevel(CoinLevel)) with { Now = Today + TimeSpan.FromHours(first) })
+                .WaitForTitle();
+            Earn(game, coins: 400, level: CoinLevel);
+
+            game.Restart(whileClosed: () =>
+            {
+                game.Clock.SetWallClock(Today + TimeSpan.FromHours(second) + TimeSpan.FromHours(1));
+                RefuseWrites(arePushesLost);
+            }).WaitForTitle();
+            Earn(game, coins: 900, level: CoinLevel + 1);
+
+            game.Restart(whileClosed: () => RefuseWrites(false)).WaitForTitle();
+            Assert.Equal((900, 3), (game.Balance(Currency.Corvelles), game.StoredStars(CoinLevel + 1)));
+            game.WaitUntil(() => Cloud()?.economy.Get(Currency.Corvelles) == 900);
+            cloud.Delete(recursive: true);
+            cloud.Create();
+        }
+    }
+
+    [Fact]
+    public void A_change_of_time_zone_between_launches_keeps_the_progress_of_lost_pushes()
+    {
+        using var game = Play.Boot(OnThisMachine(Saves.AtLevel(CoinLevel))).WaitForTitle();
+        game.Clock.SetZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(10), "East", "East"));
+        Earn(game, coins: 400, level: CoinLevel);
+
+        game.Restart(whileClosed: () =>
+        {
+            game.Clock.SetZone(TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-8), "West", "West"));
+            RefuseWrites(true);
+        }).WaitForTitle();
+        Earn(game, coins: 900, level: CoinLevel + 1);
+
+        game.Restart(whileClosed: () => RefuseWrites(false)).WaitForTitle();
+        Assert.Equal((900, 3), (game.Balance(Currency.Corvelles), game.StoredStars(CoinLevel + 1)));
+    }
+
+    // Two machines share the cloud folder through a sync that has not yet brought the first one's save to the second: a new install
+    // there pushes its own record, which the sync then carries over the first machine's. When the new install has earned something of
+    // its own, the player chooses, and the save that gives way is kept in the data folder, beside the newest few kept before.
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1000, "KeepLocal")]
+    [InlineData(1000, "KeepCloud")]
+    public void A_fresh_install_whose_sync_lagged_replaces_nothing_unasked(int newCoins, string choice)
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("corvelle-cloud-");
+        try
+        {
+            using var home = Play.Boot(OnThisMachine(Saves.AtLevel(13).WithCoins(879))).WaitForTitle();
+            home.WaitUntil(() => Cloud() is not null);
+            var before = (home.Save.GetTotalCollectedStars(), home.Balance(Currency.Corvelles));
+            string kept = home.PathOf("kept-saves");
+
+            home.Restart(after: TimeSpan.FromHours(2), whileClosed: () =>
+            {
+                var fresh = newCoins > 0 ? new Setup().WithCoins(newCoins) : new Setup();
+                using (var away = Play.Boot(OnMachine(fresh, elsewhere.FullName) with { Now = Today.AddHours(1) }).WaitForTitle())
+                    away.WaitUntil(() => File.Exists(Path.Combine(elsewhere.FullName, Path.GetFileName(CloudFile))));
+                File.Copy(Path.Combine(elsewhere.FullName, Path.GetFileName(CloudFile)), CloudFile, overwrite: true);
+                Directory.CreateDirectory(kept);
+                for (int day = 1; day <= 6; day++) File.WriteAllText(Path.Combine(kept, $"2020-01-0{day}T00-00-00Z-cloud.json"), "{}");
+            });
+            if (choice != "") home.WaitFor("CloudConflict").Click(choice);
+            home.WaitForTitle();
+
+            bool isLocalKept = choice != "KeepCloud";
+            var expected = isLocalKept ? before : (0, newCoins);
+            Assert.Equal(expected, (home.Save.GetTotalCollectedStars(), home.Balance(Currency.Corvelles)));
+            home.WaitUntil(() => Cloud()?.economy.Get(Currency.Corvelles) == expected.Item2);
+            if (choice == "") return;
+
+            home.WaitUntil(() => !Directory.GetFiles(kept).Contains(Path.Combine(kept, "2020-01-02T00-00-00Z-cloud.json")));
+            var copies = Directory.GetFiles(kept).Order().ToList();
+            Assert.Equal(SaveArchiveCopies, copies.Count);
+            var copy = SaveJson.Read<SaveData>(File.ReadAllText(copies[^1]))!;
+            Assert.Equal(isLocalKept ? newCoins : before.Item2, copy.economy.dic.Get(nameof(Currency.Corvelles), 0));
+            Assert.EndsWith(isLocalKept ? "-cloud.json" : "-local.json", copies[^1]);
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_cloud_copy_from_far_in_the_future_with_nothing_in_it_changes_nothing()
+    {
+        using var game = Play.Boot(OnThisMachine(Saves.AtLevel(20).WithCoins(879))).WaitForTitle();
+        var before = (game.Save.GetTotalCollectedStars(), game.Balance(Currency.Corvelles));
+
+        game.Restart(whileClosed: () => File.WriteAllText(CloudFile, """{"lastCloudSave":"2099-01-01T00:00:00Z"}""")).WaitForTitle();
+
+        Assert.Equal(before, (game.Save.GetTotalCollectedStars(), game.Balance(Currency.Corvelles)));
+        game.WaitUntil(() => Cloud()?.economy.Get(Currency.Corvelles) == 879);
+    }
+
+    const int SaveArchiveCopies = 5;
+
+    Setup OnThisMachine(Setup setup) => OnMachine(setup, cloud.FullName);
+
+    static Setup OnMachine(Setup setup, string cloudFolder) =>
+        setup.WithFile(DesktopSettings.FileName, SaveJson.Write(new { cloudFolder })) with { WritesInBackground = true };
+
+    static DateTimeOffset Today => new Setup().Now;
+
+    SaveData? Cloud() => File.Exists(CloudFile) && SaveJson.Read<SaveData>(File.ReadAllText(CloudFile)) is { } copy ? copy : null;
+
+    // The side file of every write is in the way, which even a user who may write anywhere cannot write over.
+    void RefuseWrites(bool isRefused)
+    {
+        string blocker = CloudFile + ".new";
+        if (isRefused) Directory.CreateDirectory(blocker);
+        else if (Directory.Exists(blocker)) Directory.Delete(blocker);
+    }
+
+    /// <summary>A level won and coins to show for it, pushed twice: by the win, and by leaving the level.</summary>
+    static void Earn(Play game, int coins, int level)
+    {
+        game.Save.SetStarsForLevel(3, MainMenuModel.GetLevelByIndex(level));
+        game.Save.economy.Set(Currency.Corvelles, coins, new(CurrencyCause.GrantedForTesting, ""));
+        SaveManager.Instance.SaveLocally(cloudSync: true);
+        CloudDataManagerGS.Instance.Save(null);
+        game.Wait(0.5f);
+    }
+}

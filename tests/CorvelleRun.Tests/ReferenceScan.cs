@@ -1,0 +1,78 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Text.RegularExpressions;
+
+namespace CorvelleRun.Tests;
+
+/// <summary>Reads the members that a type's own code uses, from its compiled bodies, lambdas and iterators included.</summary>
+static class ReferenceScan
+{
+    const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    static readonly Dictionary<short, OpCode> opCodes = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
+
+    /// <summary>The type and the compiler's types nested in it.</summary>
+    public static IEnumerable<Type> WithGenerated(Type type) =>
+        type.GetNestedTypes(Declared).Where(nested => nested.Name.StartsWith('<')).SelectMany(WithGenerated).Prepend(type);
+
+    public static IEnumerable<MethodBase> Bodies(Type type) =>
+        type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)).Where(method => method.GetMethodBody() is not null);
+
+    /// <summary>
+    /// The bodies that a component runs for itself while the game plays: its instance methods, with their lambdas, local functions and
+    /// iterators, and whatever of its own code those call or start. The compiler names what it makes after the method it comes from.
+    /// </summary>
+    public static HashSet<MethodBase> PlayingBodies(Type component)
+    {
+        var own = WithGenerated(component).SelectMany(Bodies).ToList();
+        var playing = own.Where(body => !body.IsStatic && body.DeclaringType == component || IsMadeOfInstanceMethod(component, body)).ToHashSet();
+        for (var reached = playing.ToList(); reached.Count > 0;)
+            reached = [.. reached.SelectMany(Uses).Select(use => use.Member).OfType<MethodBase>()
+                .SelectMany(called => called is ConstructorInfo { DeclaringType: { } made } && made != component ? own.Where(body => body.DeclaringType == made) : [called])
+                .Where(body => own.Contains(body) && playing.Add(body))];
+        return playing;
+    }
+
+    static bool IsMadeOfInstanceMethod(Type owner, MethodBase body)
+    {
+        if (body.DeclaringType == owner) return false;
+        var origin = Regex.Match(body.Name, "^<([^>]+)>");
+        for (var type = body.DeclaringType; !origin.Success && type is not null && type != owner; type = type.DeclaringType)
+            origin = Regex.Match(type.Name, "^<([^>]+)>d__");
+        return origin.Success && owner.GetMethods(Declared).Any(method => method.Name == origin.Groups[1].Value && !method.IsStatic);
+    }
+
+    /// <summary>Every member that the body calls, reads, writes or makes, with the instruction that uses it.</summary>
+    public static IEnumerable<(OpCode Op, MemberInfo Member)> Uses(MethodBase method)
+    {
+        var il = method.GetMethodBody()!.GetILAsByteArray()!;
+        var module = method.Module;
+        Type[]? typeArguments = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null;
+        Type[]? methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        for (int at = 0; at < il.Length;)
+        {
+            short value = il[at++];
+            if (value == 0xFE) value = unchecked((short)(0xFE00 | il[at++]));
+            var op = opCodes[value];
+            int size = op.OperandType switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, at),
+                _ => 4,
+            };
+            if (op.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineTok or OperandType.InlineType)
+            {
+                MemberInfo? member = null;
+                try { member = module.ResolveMember(BitConverter.ToInt32(il, at), typeArguments, methodArguments); }
+                catch (ArgumentException) { }
+                if (member is not null) yield return (op, member);
+            }
+            at += size;
+        }
+    }
+}
