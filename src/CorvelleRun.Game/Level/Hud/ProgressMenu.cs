@@ -21,6 +21,7 @@ public sealed class ProgressMenu : Component
     public HexbindHud? hexbindHud;
 
     MissionHandler? levelSelected;
+    bool isBossMIssion;
 
     public Sprite? currentMissionSprite { get; private set; }
 
@@ -39,9 +40,10 @@ public sealed class ProgressMenu : Component
     public void SetupProgressForLevel(MissionHandler aLevel, bool isEndScreen)
     {
         levelSelected = aLevel;
+        isBossMIssion = aLevel is BossMission;
         goalStars[LastGoal].chestReward?.Active = false;
         hexbindHud?.InitHud();
-        if (aLevel.missionType == MissionType.Infinite || (aLevel is BossMission && isEndScreen)) return;
+        if (aLevel.missionType == MissionType.Infinite || (isBossMIssion && isEndScreen)) return;
 
         RefreshMissionIcon(false);
         if (aLevel.IsMorvaneStage(MorvaneStages.Throw))

@@ -29,17 +29,23 @@ public abstract partial class MissionHandler
     {
         if (missionType != MissionType.Vip) return ProgressText(Loc.Get(aKey, GetProgressLeft()));
         string task = IsRunPaused ? Loc.Get(aKey, GetGoal(LastGoal) - currentProgress) : Description ?? "";
-        return JoinEncore(task, LK.MISSION_DESCR_TO_WIN_STARS_ENCORE);
+        return JoinEncore(task, Loc.Get(LK.MISSION_DESCR_TO_WIN_STARS_ENCORE));
     }
 
-    /// <summary>A task followed by what it earns: passing the level or, once that is done, the remaining stars.</summary>
-    protected string ProgressText(string task) => IsFirstGoalReached
-        ? $"{Loc.Get(LK.GAME_LEVEL_PASSED)}\n{JoinEncore(task, LK.MISSION_DESCR_TO_WIN_STARS_ENCORE)}"
-        : JoinEncore(task, LK.MISSION_DESCR_TO_PASS_LEVEL_ENCORE);
+    /// <summary>What the task earns: passing the level until the first goal is reached, the remaining stars after it.</summary>
+    public string GetSufix() =>
+        Loc.Get(IsFirstGoalReached ? LK.MISSION_DESCR_TO_WIN_STARS_ENCORE : LK.MISSION_DESCR_TO_PASS_LEVEL_ENCORE);
 
-    string JoinEncore(string task, LK suffix)
+    /// <summary>A task followed by what it earns, under a word that the level is passed once it is.</summary>
+    protected string ProgressText(string task)
+    {
+        string encore = JoinEncore(task, GetSufix());
+        return IsFirstGoalReached ? $"{Loc.Get(LK.GAME_LEVEL_PASSED)}\n{encore}" : encore;
+    }
+
+    string JoinEncore(string task, string suffix)
     {
         bool isReviveOffered = model.Exists() && model.hasTriggeredRevivePopup && !model.levelEnded && !IsRunPaused;
-        return Loc.Get(LK.FULL_MISSION_ENCORE, task, isReviveOffered ? "\n" : " ", Loc.Get(suffix));
+        return Loc.Get(LK.FULL_MISSION_ENCORE, task, isReviveOffered ? "\n" : " ", suffix);
     }
 }

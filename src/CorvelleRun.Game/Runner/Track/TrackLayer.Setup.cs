@@ -17,13 +17,13 @@ public sealed partial class TrackLayer
         trackGenerator = aTrackGenerator;
         timeSinceLastEnchantedTrack = Time.Now;
 
-        List<EnvironmentType> environments = [.. AllPieces.Select(piece => piece.Require<Track>().environmentType).Distinct()];
+        enviromentTypesInThisLevel = [.. AllPieces.Select(piece => piece.Require<Track>().environmentType).Distinct()];
         PersistentData.Instance.LoadTrackObjects();
-        PersistentData.Instance.LoadObstacles(environments);
+        PersistentData.Instance.LoadObstacles(enviromentTypesInThisLevel);
 
         DrawPairs(trackObjects, obstacleInfo.globalMapChunkList, useAsScrambled: true);
         if (swapTracks.isHybrid) DrawPairs(swapTracks.chunks, obstacleInfo.globalSwapMapChunkList, useAsScrambled: false);
-        AddTracksAndObstaclesToSpawningListsAndPools(environments);
+        AddTracksAndObstaclesToSpawningListsAndPools();
         Reset();
     }
 
@@ -38,12 +38,12 @@ public sealed partial class TrackLayer
         Constants.Instance.ReturnIgnoredMissions(entry.gameObjTrack.Require<Track>().ignoreMissions)
             .Exists(kind => ((MissionTypes)kind).ToString() == PersistentData.CurrentLevel.GetType().Name);
 
-    void AddTracksAndObstaclesToSpawningListsAndPools(List<EnvironmentType> environments)
+    void AddTracksAndObstaclesToSpawningListsAndPools()
     {
         foreach (var piece in AllPieces) MainObjRecycler.Instance.objectRecycler.SetTemplateAndPreinstCount(piece, CopiesPerPiece);
         foreach (var pair in StretchChanges) pair.CacheMap();
         foreach (var pair in startTracksAndTheirMaps.Concat(obstacleInfo.globalMapChunkList).Concat(obstacleInfo.globalSwapMapChunkList)
             .Distinct())
-            pair.Map?.SetPreinstValues(environments);
+            pair.Map?.SetPreinstValues(enviromentTypesInThisLevel);
     }
 }

@@ -20,6 +20,12 @@ public sealed partial class TrackLayer : Component
     ObstacleFiles obstacleInfo = null!;
     TrackGenerator trackGenerator = null!;
 
+    /// <summary>
+    /// The environments that this layer's pieces show, each once, gathered at set-up: only obstacles dressed for them are loaded and
+    /// pooled. Each layer keeps its own, since each gathers them from its own pieces.
+    /// </summary>
+    List<EnvironmentType> enviromentTypesInThisLevel = [];
+
     public enum TrackRandomizationType { RandomTrackFromList, BySpawnChance }
 
     public sealed class TrackObjects
