@@ -86,6 +86,7 @@ public sealed class Loc : PersistentSceneSingleton<Loc>
         CurrentLanguage = language;
         if (language == "Portuguese") CurrentLanguage = locale;
         if (language == "Spanish") CurrentLanguage = locale == "es_ES" ? "es_ES" : "es_LA";
+        // A language that the player chose holds at the next launch too, rather than the device's coming back each time.
         if (Platform.Store.GetString(ChosenLanguageKey) is not "" and var chosen) CurrentLanguage = chosen;
     }
 

@@ -99,6 +99,7 @@ public sealed class TimerZQ : TimeCounter
         }
         catch (Exception exception)
         {
+            // Also logged as a fault with its stack, so that the log names the handler that threw; the game goes on as before.
             OperationalManager.Log(exception.Message);
             Log.Fault(exception, handler.Target);
         }

@@ -41,6 +41,7 @@ public abstract class MissionWithSecondaryGoals : MissionHandler
     protected void EndStage(bool isWon, float delay)
     {
         FadeToEnd(delay, EndFadeDuration, isWon ? model.gameController.OnButtonGo : view.ShowPauseMenuDeath);
+        // A lost stage only stops the run: counting it as won would log the mission as completed and move the chain on.
         if (isWon) model.ShowPlayerWin(shouldIncreaseSkill: false);
         else model.StopRun();
         UnhookEvents();
