@@ -8,13 +8,21 @@ public sealed class LoadingScreen : TemplateSingleton<LoadingScreen>
 
     public bool IsHidden => !backgroundImage.Active;
 
+    /// <summary>
+    /// Covers the display and writes the save record to disk, as every scene change should; then runs the work behind the screen.
+    /// What a caller has just changed in the record is written with it.
+    /// </summary>
     /// <param name="onDown">The work to do behind the screen. It runs a frame later, once the screen has been drawn.</param>
     public void Show(Action? onDown)
     {
-        backgroundImage.Active = true;
-        SaveManager.Instance.SaveLocally(false);
+        Cover();
+        SaveBeforeSceneChange();
         StartRoutine(CallNextFrame(onDown));
     }
+
+    void Cover() => backgroundImage.Active = true;
+
+    static void SaveBeforeSceneChange() => SaveManager.Instance.SaveLocally(false);
 
     public void Hide() => backgroundImage.Active = false;
 

@@ -23,6 +23,8 @@ public sealed partial class MainMenuModel : Component
             SaveManager.Data.lastPlayedLevel = level.levelIndex;
             PersistentData.LastPlayedMission = level;
         }
+
+        // Showing the loading screen writes the record, the level just chosen with it.
         LoadingScreen.Instance.Show(LoadLevelScene);
     }
 
@@ -40,7 +42,8 @@ public sealed partial class MainMenuModel : Component
     public static MissionHandler GetNextMission(bool checkMissionForUnpairedCharacter)
     {
         var save = SaveManager.Data;
-        // The record's own figure falls back whenever an early level gains a star.
+        // The record's own figure falls back whenever an early level gains a star; the next level stays the one after the furthest
+        // won, so that replaying an old level for its stars does not send the player back there.
         int furthest = Math.Max(save.lastUnlockedLevel, save.GetLastWonLevel()?.levelIndex ?? -1);
         var level = GetLevelByIndex(Math.Min(furthest + 1, LastLevelIndex));
         var hero = save.lastSelectedCharacterType;
