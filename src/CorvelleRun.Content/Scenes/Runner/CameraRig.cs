@@ -31,21 +31,27 @@ public static class CameraRig
         {
             cameraNode = holder,
             mainCamera = model.mainCamera = Lens(),
-            UseFixedUpdate = true,
             Order = 1,
             Enabled = false,
             rotationX = Pitch,
+
+            // Our lanes lie 13 apart, so the camera stands higher and further back than the rig's own defaults, which suit lanes a
+            // few units apart; it follows more of the runner's sideways move so that the outer lanes stay clear of the picture's edge.
             height = Height - BodyCentre,
             reversedRotationX = PitchAhead,
             reversedHeight = HeightAhead - BodyCentre,
             reversedFieldOfView = FieldOfViewAhead,
             JumpAndFallCameraTargetY = Height - 2,
             maximumPlayerToCameraDistance = Ceiling,
+            // Quicker than the defaults: on our scale a jump or a drop covers several times the height in the same time.
             heightSmoothLag = 0.2f,
             heightSmoothLagWhileFalling = 0.14f,
             percentageOfOffset = 0.78f,
             oscilateRotation = new() { Enabled = false, Speed = new(1.3f, 0.9f, 1.7f) },
             DuckCam = Pose("Duck", new(0, -2.2f, 0.5f)),
+
+            // Softer moves in and out and a shorter hold than the defaults, the dip about as long in all: on our scale the pose lies
+            // units away, and a tenth of a second to reach it is a jolt.
             DuckDownDuration = 0.2f,
             DuckLoopDuration = 0.25f,
             DuckUpDuration = 0.3f,
@@ -56,15 +62,19 @@ public static class CameraRig
             PeekLeftCamera = Pose("Peek left", new(-2.8f, -7.5f, 4)),
             PeekCenterCamera = Pose("Peek centre", new(0, -7.5f, 4)),
             PeekRightCamera = Pose("Peek right", new(2.8f, -7.5f, 4)),
+            // A peek moves the camera about eight units; over a tenth of a second, as by default, it would look like a cut.
             DoorPeekDuration = 0.35f,
             DoorPeekEase = Ease.InOutSine,
+            // The lean towards the wall comes on top of a shift for the runner's lane, so a small one is enough.
             wallrunCameraOffset = 1,
             wallrunCameraEaseIn = Ease.OutSine,
             wallrunCameraEaseOut = Ease.InOutSine,
             sidewaysCamera = Pose("Side view", new(41, -1.5f, -14), Rotations.Euler(9, -39, 0)),
+            // The side view begins as the section does; a second's wait, as by default, would show its first obstacles from behind.
             sidewaysCamTweenDelay = 0.1f,
             sidewaysCamTweenDuration = 0.9f,
             sidewaysCamTweenEase = Ease.InOutSine,
+            // A reversed camera stands far ahead of the runner, so at a death it closes in rather than backing away from him.
             deathCamDistance_Reversed = -12,
             deathCamEase_Reversed = Ease.OutSine,
             transitionCamera = new Node("Travelling lens").With(Lens()).Inactive(),

@@ -1,6 +1,9 @@
 namespace CorvelleRun.Game;
 
-/// <summary>The camera rig's holder. It follows the runner in each physics step: behind, smoothly in height, and partly across.</summary>
+/// <summary>
+/// The camera rig's holder. It follows the runner in each physics step, as the runner moves: behind, smoothly in height, and partly
+/// across. There is no other step to follow in, so nothing switches that off but <see cref="followPlayer"/>.
+/// </summary>
 public sealed partial class CameraController : SceneSingleton<CameraController>
 {
     const float DuckPlaceHeight = 8;
@@ -18,7 +21,6 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
     /// <summary>The node that is placed; the main camera's when there is none.</summary>
     public Node? cameraNode;
 
-    public bool UseFixedUpdate;
     public bool followPlayer = true;
     public float distance = 7;
 
@@ -56,7 +58,10 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
 
     public void Reset()
     {
-        (distance, height, rotationX, followPlayer) = (defDistance, deftHeight, deftrotationX, true);
+        distance = defDistance;
+        height = deftHeight;
+        rotationX = deftrotationX;
+        followPlayer = true;
         DuckJumpHolder.At(Vector3.Zero).LocalRotation = Quaternion.Identity;
     }
 
@@ -94,12 +99,15 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
         playerController = Controller.Instance;
         SetCamera(PersistentData.CurrentLevel.reverseCamera);
         centerOffset = playerController.Node.Require<CharacterBody>().Center;
-        (defDistance, deftrotationX, deftHeight, snap) = (distance, rotationX, height, true);
+        defDistance = distance;
+        deftrotationX = rotationX;
+        deftHeight = height;
+        snap = true;
     }
 
     protected override void OnPhysicsStep()
     {
-        if (UseFixedUpdate && followPlayer && cameraNode is not null) Apply(cameraNode);
+        if (followPlayer && cameraNode is not null) Apply(cameraNode);
     }
 
     void Apply(Node camera)
