@@ -22,6 +22,9 @@ static class Companions
         {
             Order = DuelCast.FollowingOrder,
             distanceFromThePlayer = distance,
+
+            // Further ahead than the usual 15, since our figures are drawn larger: nearer, the partner's back would hide what comes at
+            // the runner.
             distanceFromThePlayerWhenInFront = 22,
             legs = Legs(),
             corvelle = Resources.Require<Node>(nameof(Characters.Corvelle)),
@@ -67,6 +70,10 @@ static class Companions
             Lookout(out civilian.pathFinder).Scaled(1 / LaneScale));
     }
 
+    /// <summary>
+    /// A lane change takes 0.28 s over their 10 units, about as long as the runner's, where the usual 0.1 s a unit would take a
+    /// whole second and leave them in the way of what they dodge.
+    /// </summary>
     public static LaneRunner Legs() => new() { laneChangeDurationPerMeter = 0.028f, laneChangeEase = Ease.InOutSine };
 
     public static CharacterBody Feet() => new() { Radius = 0.7f, Height = 3.5f, Center = new(0, 1.75f, 0), StepHeight = 2 };

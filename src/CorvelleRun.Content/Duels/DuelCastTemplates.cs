@@ -10,6 +10,8 @@ static class DuelCastTemplates
             bossTemplates = [.. Enum.GetValues<Bosses.BossCharacter>().Select(Template)],
         }));
         catalogue.AddResource(DuelCast.Civilian, Companions.Civilian);
+        // The partner who leads starts where one sent to the front runs, rather than the usual 20, so that nothing jumps when it is
+        // sent there; the one who guards the rear runs behind the runner but in front of the camera, 22 behind him.
         catalogue.AddResource(DuelCast.Vanguard, () => Companions.Partner(distance: 22));
         catalogue.AddResource(DuelCast.Rearguard, () => Companions.Partner(distance: -11));
     }

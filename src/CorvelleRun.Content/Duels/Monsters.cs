@@ -69,8 +69,12 @@ public sealed record Monster(BossCharacter Type, float Rest, float Pincer, int B
     /// <summary>The root that every boss has, with its model and the places where its shots begin and land.</summary>
     public static Node Stage(BossBehaviour boss, float shotHeight, float laneWidth = Controller.LaneSpacing)
     {
-        (boss.lightDirection_Normal, boss.lightDirection_ReverseCamera) = (sunAhead, sunBehind);
-        (boss.Order, boss.deactivateProjectileAfterBossDistance, boss.projectileSpeedStage3) = (DuelCast.FollowingOrder, 125, OncomingSpeed);
+        boss.lightDirection_Normal = sunAhead;
+        boss.lightDirection_ReverseCamera = sunBehind;
+        boss.Order = DuelCast.FollowingOrder;
+        // Further than the usual 110, as our monsters stand further from the runner, 44 behind him or 84 ahead.
+        boss.deactivateProjectileAfterBossDistance = 125;
+        boss.projectileSpeedStage3 = OncomingSpeed;
         boss.obstacleGroundLocation = [.. Enumerable.Range(-1, 3).Select(lane => new Node("Landing spot").At(lane * laneWidth, 0, 0))];
         boss.obstacleSpawnPosition = new Node("Hand").At(0, shotHeight, 0);
         return new Node(boss.bossType.ToString()).With(new Body(), boss)
@@ -107,13 +111,28 @@ public sealed record Monster(BossCharacter Type, float Rest, float Pincer, int B
         boss.projectileSequencesEscape = boss.projectileSequencesChase = [.. Volleys.Select(volley => volley.ToSequence())];
         boss.bossParameters = [Tuning(Rest, Pincer), Tuning(Rest, Pincer)];
         boss.initialBubblesSound = Voice.Reference();
-        (boss.distanceFromThePlayerStage1, boss.distanceFromThePlayerStage3) = (BehindRunner, AheadOfRunner);
-        (boss.projectileSpeedStage1, boss.introAnimationDelay, boss.bossAttackDelayAfterStart) = (OvertakingSpeed, 1.5f, 2);
+        boss.distanceFromThePlayerStage1 = BehindRunner;
+        boss.distanceFromThePlayerStage3 = AheadOfRunner;
+        boss.projectileSpeedStage1 = OvertakingSpeed;
 
-        // A beaten monster drifts up to the runner, so that its end is seen from close by.
-        (boss.decreaseDistanceFromPlayerAfterDeath, boss.moveBossOnDeath) = (false, false);
-        (boss.moveBossOnVisibleLaneOnDeathDuration, boss.bossMovieDelayAfterDeath) = (1.3f, 6);
-        (boss.flyUpEase, boss.flyDuration) = (Ease.InBack, 1.6f);
+        // Later than the usual 0.7 s: the monster shows itself once the opening flight of the camera has come round to it.
+        boss.introAnimationDelay = 1.5f;
+
+        // Two seconds rather than half of one before the first attack, so that the player has the lanes in hand when it comes.
+        boss.bossAttackDelayAfterStart = 2;
+
+        // A beaten monster keeps pace and drifts up to the runner, so that its end is seen from close by. It stays in its lane, since
+        // the camera shows all three, and the drift from its place far ahead takes longer than the usual 0.76 s.
+        boss.decreaseDistanceFromPlayerAfterDeath = false;
+        boss.moveBossOnDeath = false;
+        boss.moveBossOnVisibleLaneOnDeathDuration = 1.3f;
+
+        // The win screen waits for the drift and the flight away to be over, where the usual 3.5 s would cut them short.
+        boss.bossMovieDelayAfterDeath = 6;
+
+        // A monster that leaves draws back and then rises, slower than the usual second, over the 60 units that take it from sight.
+        boss.flyUpEase = Ease.InBack;
+        boss.flyDuration = 1.6f;
         return boss;
     }
 }

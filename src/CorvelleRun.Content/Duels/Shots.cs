@@ -12,7 +12,14 @@ public sealed record Missile(Mesh Mesh, Color Colour, SoundClip Sound);
 /// </summary>
 public static class Shots
 {
-    public const float KickDelay = 0.28f, KickFlight = 0.6f;
+    /// <summary>How long a kicked shot takes to swoop down to the runner's foot.</summary>
+    public const float KickDelay = 0.28f;
+
+    /// <summary>
+    /// How long the kicked shot flies back to the boss: a little quicker than the usual 0.7 s, so that with the swoop the whole
+    /// answer to a click stays under 0.9 s and reads as one kick.
+    /// </summary>
+    public const float KickFlight = 0.6f;
 
     const float Size = 1.3f, Middle = BossBody.ShotRadius * Size;
     // A kickable shot hovers low enough that its target stays clear of the lesson's text above it.
@@ -50,6 +57,9 @@ public static class Shots
             isKickable = true,
             runDelay = ClickSeconds,
             kickbackDuration = KickFlight,
+
+            // The usual two seconds would close the window while the shot still hovers to be clicked; it stays open until a kick
+            // begun at the last moment has landed.
             clickableDuration = ClickSeconds + KickDelay + KickFlight + 0.2f,
         };
         var node = Build(missile, Tags.Kickable, KickableHoverHeight, Gold, shot);

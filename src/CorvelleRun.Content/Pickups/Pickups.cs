@@ -42,6 +42,10 @@ public static class Pickups
     public static readonly Pooled VillainsButterfly = new("Pickups/VillainsButterfly", () =>
         Floating(new MorvaneButterflyPickup(), Winged(PickupModels.HexWing), Tones.Gold.Light, Sounds.Butterfly, Effects.Hex));
 
+    /// <summary>
+    /// Faster and shorter-lived than the usual 100 units a second for 3 s: at 100 a shot gains only some 30 units a second on a runner at
+    /// 70, while at 230 it breaks what lies about 130 units ahead of him within 0.8 s, and ends before it flies past what is drawn.
+    /// </summary>
     public static readonly Pooled YoyoShot = new("Pickups/YoyoShot", () => new Node("")
         .With(new Body(), new SphereCollider { IsTrigger = true, Radius = 2.2f },
             new YoyoProjectile { speed = 230, lifeDuration = 0.8f, dissolveSound = Sounds.Dissolve.Reference() })

@@ -9,7 +9,10 @@ static class Movers
 {
     const float VanLength = 20, DrumRadius = HurdleHeight / 2;
 
-    /// <summary>A mover appears while the horizon still hides it.</summary>
+    /// <summary>
+    /// A mover appears while the horizon still hides it, and goes only once it is as far away: our track is drawn further ahead than
+    /// the usual 350 units to wake and 400 to sleep would allow.
+    /// </summary>
     const float WakingDistance = 450;
 
     /// <summary>At this share of the runner's speed the drum is met six cells before its place.</summary>
