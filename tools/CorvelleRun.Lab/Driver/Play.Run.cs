@@ -55,10 +55,18 @@ public sealed partial class Play
 
     public Play WaitForRunStart() => WaitForScene(SceneIndex.Level).WaitUntil(() => !Run.model.isIntroPlaying).WaitFrames(2);
 
-    /// <summary>A short cut past the running: counts the mission's event until a goal, from 0 to 2, is reached.</summary>
+    /// <summary>
+    /// A short cut past the running: raises the run's event that the mission counts, as the game does when the runner earns it,
+    /// until a goal, from 0 to 2, is reached. A mission that no longer listens fails here rather than being counted up by hand.
+    /// </summary>
     public Play CountUpToGoal(int goal)
     {
-        while (!Level.IsGoalComplete(goal)) Level.OnEventTriggered();
+        var counted = Level.CountedEvent ?? throw new InvalidOperationException($"{Level.UniqueID} counts no event of the run.");
+        for (int raised = 0; !Level.IsGoalComplete(goal); raised++)
+        {
+            if (raised > Level.GetGoal(goal)) throw new InvalidOperationException($"{Level.UniqueID} does not count its event.");
+            counted.Raise();
+        }
         return WaitFrames();
     }
 

@@ -102,6 +102,9 @@ public abstract partial class MissionHandler
 
     protected abstract Signal? GetRelevantEvent();
 
+    /// <summary>The run's event that this mission counts, once it is hooked up; none for a mission that counts by other means.</summary>
+    public Signal? CountedEvent => model is null ? null : GetRelevantEvent();
+
     /// <summary>Marks the first goal that is reached but not yet marked, so that one step never reports two goals.</summary>
     protected static bool MarkNextGoal(int[] thresholds, bool[] marks, int progress)
     {

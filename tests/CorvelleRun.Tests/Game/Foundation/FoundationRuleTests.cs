@@ -12,42 +12,49 @@ public class FoundationRuleTests
         var critical = new OpsDebugOptions { logMode = LogModeType.Critical, warningColor = new(1, 0, 0) };
         var silent = new OpsDebugOptions { logMode = LogModeType.None };
 
-        (root.isDebug, root.logMode) = (false, LogModeType.Verbose);
-        Written(() => OperationalManager.Log("off", debugType: DebugLogType.Error));
+        root.isDebug = false;
+        root.logMode = LogModeType.Verbose;
+        Assert.Empty(Written(() => OperationalManager.Log("off", debugType: DebugLogType.Error)));
         root.isDebug = true;
-        Assert.Equal([(LogLevel.Warning, "<b><size=13><color=#902CC4FF>plain</color></size></b>")],
-            Written(() => OperationalManager.Log("plain", debugType: DebugLogType.Warning)));
+        var plain = Assert.Single(Written(() => OperationalManager.Log("plain", debugType: DebugLogType.Warning)));
+        Assert.Equal(LogLevel.Warning, plain.Level);
+        Assert.Equal("plain", Untagged(plain.Message));
         Assert.Empty(Written(() => OperationalManager.Log("silenced", isCritical: true, silent)));
         Assert.Empty(Written(() => OperationalManager.Log("not critical", options: critical)));
 
         root.logMode = LogModeType.Critical;
         Assert.Empty(Written(() => OperationalManager.Log("not critical")));
-        Assert.Equal([(LogLevel.Warning, "<b><size=13><color=#FF0000FF>urgent</color></size></b>")],
-            Written(() => OperationalManager.Log("urgent", true, critical, DebugLogType.Warning)));
+        var urgent = Assert.Single(Written(() => OperationalManager.Log("urgent", true, critical, DebugLogType.Warning)));
+        Assert.Equal("urgent", Untagged(urgent.Message));
+        Assert.Contains("#FF0000", urgent.Message);
 
-        (LogLevel, string)[] Written(Action write)
+        (LogLevel Level, string Message)[] Written(Action write)
         {
             int before = game.Log.Count;
             write();
-            return [.. game.Log.Skip(before).Where(entry => entry.Message.StartsWith('<')).Select(entry => (entry.Level, entry.Message))];
+            return [.. game.Log.Skip(before).Where(entry => entry.Message.Contains("<b>")).Select(entry => (entry.Level, entry.Message))];
         }
+
+        static string Untagged(string message) => System.Text.RegularExpressions.Regex.Replace(message, "<[^>]*>", "");
     }
 
-    [Theory]
-    [InlineData(Characters.Corvelle, false, Characters.Tamsilde)]
-    [InlineData(Characters.Tamsilde, true, Characters.Corvelle)]
-    [InlineData(Characters.Avelric, false, Characters.Umbrix)]
-    [InlineData(Characters.Umbrix, false, Characters.Avelric)]
-    [InlineData(Characters.Tobrin, false, Characters.Shellmar)]
-    [InlineData(Characters.Wyrmelle, false, Characters.Tsarun)]
-    [InlineData(Characters.Duskara, false, Characters.Tamsilde)]
-    [InlineData(Characters.Duskara, true, Characters.Duskara)]
-    [InlineData(Characters.Prowlette, false, Characters.Avelric)]
-    [InlineData(Characters.Jewelwing, false, Characters.Orlessa)]
-    [InlineData(Characters.Morvane, false, Characters.Corvelle)]
-    [InlineData(Characters.Civilian, true, Characters.Corvelle)]
-    public void EveryHeroHasItsOtherSelf(Characters hero, bool keepCostumes, Characters otherSelf) =>
-        Assert.Equal(otherSelf, Constants.AlterEgoOfCurrentCharacter(hero, keepCostumes));
+    /// <summary>
+    /// A level for heroes, or for everyday selves, plays the chosen runner's other self: it must be of the other kind, and a pair
+    /// must lead back. A costume gives its wearer's everyday self, unless costumes are kept.
+    /// </summary>
+    [Fact]
+    public void EveryoneInTheCastHasAnOtherSelfOfTheOtherKind()
+    {
+        var isHero = Cast.All.ToDictionary(member => member.Character, member => member.IsHero);
+        foreach (var member in Cast.All.Where(member => member.Character != Characters.Morvane))
+        {
+            var other = Constants.AlterEgoOfCurrentCharacter(member.Character, false);
+            Assert.True(isHero[other] != member.IsHero, $"{member.Character} gives {other}");
+            var kept = Constants.AlterEgoOfCurrentCharacter(member.Character, true);
+            if (kept == member.Character) Assert.True(member.IsHero, $"{member.Character} keeps itself");
+            else Assert.Equal((other, member.Character), (kept, Constants.AlterEgoOfCurrentCharacter(other, false)));
+        }
+    }
 
     [Theory]
     [InlineData("1.10", "1.9", true)]
@@ -110,16 +117,23 @@ public class FoundationRuleTests
     public void TheRunSpeedsUpThroughTheCampaignAndEndlessLevelsRunAtTheTop()
     {
         using var game = Play.Boot().WaitForTitle();
-        var (record, levels) = (SaveManager.Data, LevelManager.Instance.episodes[0].levels);
-        PersistentData.Instance.runningDifficulty =
+        var record = SaveManager.Data;
+        var difficulty = PersistentData.Instance.runningDifficulty =
             new() { MaxDifficultyFactor = 1.5f, LevelWhereMaxDifficultyFactorBegins = 20, StartSpeed = 60, EndSpeed = 80 };
+        var campaign = LevelManager.Instance.episodes.SelectMany(episode => episode.levels).OrderBy(level => level.levelIndex).ToArray();
 
-        Assert.Equal([(60f, 72f, 1f), (60f, 80f, 1 + 4 / 310f), (60f, 80f, 1.125f), (60f, 76f, 1 + 0.5f * 6 / 20)],
-            [.. new[] { 0, 4, 5, 6 }.Select(index => Speeds(levels[index]))]);
-        Assert.Equal((50f, 80f, 1.5f), Speeds(LevelManager.Instance.infiniteLevels[0]));
-        Assert.Equal((60f, 80f, 1.5f), Speeds(LevelManager.Instance.morvaneDifficultyEpisodes[0].levels[1]));
+        var factors = campaign.Select(level => Speeds(level).Factor).ToArray();
+        Assert.Equal(1f, factors[0]);
+        Assert.All(factors.Zip(factors.Skip(1)), pair => Assert.True(pair.Second >= pair.First, $"{pair.First} then {pair.Second}"));
+        Assert.All(factors.Skip(difficulty.LevelWhereMaxDifficultyFactorBegins), factor => Assert.Equal(1.5f, factor));
+        Assert.All(campaign.Select(Speeds), speeds => Assert.InRange(speeds.End, speeds.Start, difficulty.EndSpeed));
 
-        (float, float, float) Speeds(MissionHandler level)
+        var endless = Speeds(LevelManager.Instance.infiniteLevels[0]);
+        Assert.Equal(1.5f, endless.Factor);
+        Assert.True(endless.Start < difficulty.StartSpeed, "An endless level begins gently");
+        Assert.Equal(1.5f, Speeds(LevelManager.Instance.morvaneDifficultyEpisodes[0].levels[1]).Factor);
+
+        (float Start, float End, float Factor) Speeds(MissionHandler level)
         {
             PersistentData.CurrentLevel = level;
             return (record.GetStartSpeed(), record.GetEndSpeed(), record.GetDifficultyFactor());

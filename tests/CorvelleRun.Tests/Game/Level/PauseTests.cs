@@ -46,8 +46,9 @@ public sealed class PauseTests
     {
         using var game = Runs.Start(Runs.CoinLevel, Saves.AtLevel(Runs.CoinLevel).WithBalance(Currency.MultiplierMagnets, 1));
 
-        game.Click("Use magnet").Run.view.subMagnetButton.UseSubMagnet();
+        game.Click("Use magnet");
 
+        Assert.False(game.Sees("Use magnet"));
         Assert.Equal([15, 15], Scenes.FindAll<Powerup>(includeInactive: true).Where(found => found.isPowerupActive)
             .Select(found => found.duration));
         Assert.Equal(0, game.Balance(Currency.MultiplierMagnets));
