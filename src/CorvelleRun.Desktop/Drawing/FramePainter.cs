@@ -23,7 +23,9 @@ sealed unsafe class FramePainter : IGraphics
 
     public void Paint(World world, Surface surface)
     {
-        (screen, scenePainter.Triangles, scenePainter.DrawCalls) = (surface, 0, 0);
+        screen = surface;
+        scenePainter.Triangles = 0;
+        scenePainter.DrawCalls = 0;
         world.MakeCurrent();
         FollowScenes();
         world.Present(paintPasses);
@@ -79,7 +81,8 @@ sealed unsafe class FramePainter : IGraphics
     {
         if (baseScene == Scenes.Active && sceneCount == Scenes.All.Count) return;
         if (baseScene != Scenes.Active) meshes.BeginScene();
-        (baseScene, sceneCount) = (Scenes.Active, Scenes.All.Count);
+        baseScene = Scenes.Active;
+        sceneCount = Scenes.All.Count;
         meshes.Prepare(Scenes.FindAll<MeshRenderer>(includeInactive: true)
             .SelectMany(found => new[] { found.Mesh?.Coarse, found.Mesh }).OfType<Mesh>());
     }

@@ -54,7 +54,8 @@ sealed unsafe partial class ScenePainter(TextureStore textures, MeshStore meshes
             var program = Program(FeaturesOf(batch.Material) | (hasManyPlaces ? ShaderFeatures.Many : 0));
             if (program != inUse) SetView(program, pass, surface.Oriented(viewProjection));
             if (program != inUse || dressedFor != (batch.Material, batch.Lighting)) SetMaterial(program, pass, batch);
-            (inUse, dressedFor) = (program, (batch.Material, batch.Lighting));
+            inUse = program;
+            dressedFor = (batch.Material, batch.Lighting);
             if (batch.Part is null) DrawQuads(program, pass.QuadCorners.Slice(batch.First * 4, batch.Count * 4));
             else DrawMesh(program, batch, pass.Placements.Slice(batch.First, batch.Count), surface);
         }
@@ -95,7 +96,9 @@ sealed unsafe partial class ScenePainter(TextureStore textures, MeshStore meshes
         for (int i = 0; i < placements.Length; i++)
         {
             var matrix = Matrix4x4.Transpose(placements[i].Matrix);
-            (rows[i * 4], rows[i * 4 + 1], rows[i * 4 + 2]) = (matrix.X, matrix.Y, matrix.Z);
+            rows[i * 4] = matrix.X;
+            rows[i * 4 + 1] = matrix.Y;
+            rows[i * 4 + 2] = matrix.Z;
             rows[i * 4 + 3] = placements[i].Tint.ToVector();
         }
         program.Set(Uniform.Places, rows.AsSpan(0, placements.Length * 4));

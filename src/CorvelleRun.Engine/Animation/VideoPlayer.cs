@@ -78,7 +78,11 @@ public sealed class VideoPlayer : Component
     {
         foreach (var component in scenery.FindAllBelow<Component>(includeInactive: true))
         {
-            if (component is Camera camera) (camera.Target, camera.SeesAtmosphere) = (Picture, false);
+            if (component is Camera camera)
+            {
+                camera.Target = Picture;
+                camera.SeesAtmosphere = false;
+            }
             else if (component is Animator animator) animator.UsesRealTime = true;
             else if (component is ParticleEmitter emitter) emitter.UsesRealTime = true;
         }

@@ -53,7 +53,13 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Renderer
     void PlayAlone()
     {
         if (IsPaused) IsPaused = false;
-        else if (IsRunning && !IsEmitting) (IsEmitting, isBurstDue, time, owed) = (true, true, -Style.Delay, 0);
+        else if (IsRunning && !IsEmitting)
+        {
+            IsEmitting = true;
+            isBurstDue = true;
+            time = -Style.Delay;
+            owed = 0;
+        }
     }
 
     void ClearAlone() => (IsEmitting, IsPaused, Count) = (false, false, 0);

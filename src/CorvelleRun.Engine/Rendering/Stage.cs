@@ -29,7 +29,11 @@ sealed class Stage
     {
         get
         {
-            if (foggedScene != Scenes.Active) (fog, foggedScene) = (new(), Scenes.Active);
+            if (foggedScene != Scenes.Active)
+            {
+                fog = new();
+                foggedScene = Scenes.Active;
+            }
             return fog;
         }
     }

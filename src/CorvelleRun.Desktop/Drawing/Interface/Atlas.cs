@@ -78,7 +78,8 @@ sealed unsafe class Atlas : IDisposable
             var from = source.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width);
             var to = framed.AsSpan(y * (width + 2), width + 2);
             from.CopyTo(to[1..]);
-            (to[0], to[^1]) = (from[0], from[^1]);
+            to[0] = from[0];
+            to[^1] = from[^1];
         }
         var (left, top) = Reserve(width + 2, height + 2);
         fixed (uint* first = framed) Raylib.UpdateTextureRec(page, new(left, top, width + 2, height + 2), first);

@@ -15,8 +15,12 @@ sealed unsafe class InterfaceEffects : IDisposable
     public InterfaceEffects(TextureStore textures)
     {
         this.textures = textures;
-        (options, toMaskX, toMaskY) = (Find("options"), Find("toMaskX"), Find("toMaskY"));
-        (borders, cuts, window) = (Find("borders"), Find("cuts"), Find("window"));
+        options = Find("options");
+        toMaskX = Find("toMaskX");
+        toMaskY = Find("toMaskY");
+        borders = Find("borders");
+        cuts = Find("cuts");
+        window = Find("window");
         Raylib.SetShaderValue(shader, Find("shape"), ShapeUnit, ShaderUniformDataType.Int);
     }
 

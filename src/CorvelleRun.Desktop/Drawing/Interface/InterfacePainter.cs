@@ -22,7 +22,9 @@ sealed class InterfacePainter(TextureStore textures) : IDisposable
     {
         list.Fill(cameraPass);
         if (list.Quads.IsEmpty) return default;
-        (pass, surface, calls) = (cameraPass, target, 0);
+        pass = cameraPass;
+        surface = target;
+        calls = 0;
         screen = Vector2.Max(pass?.Camera.PixelSize ?? new(Device.ScreenWidth, Device.ScreenHeight), Vector2.One);
         magnification = surface.Height / screen.Y;
         Begin();
@@ -75,7 +77,8 @@ sealed class InterfacePainter(TextureStore textures) : IDisposable
         Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
         if (grey > 0 || clip.Shape is not null) effects.Begin(grey, clip.Shape, toFragment);
         else Raylib.EndShaderMode();
-        (bend, lastTexture) = (clip.Mode == CanvasMode.World ? pass!.Bend : default, 0);
+        bend = clip.Mode == CanvasMode.World ? pass!.Bend : default;
+        lastTexture = 0;
     }
 
     void Draw(in UiQuad quad)
@@ -114,7 +117,11 @@ sealed class InterfacePainter(TextureStore textures) : IDisposable
 
     void Emit(uint texture, Rect window, in UiCorners corners, Color color)
     {
-        if (texture != lastTexture) (lastTexture, calls) = (texture, calls + 1);
+        if (texture != lastTexture)
+        {
+            lastTexture = texture;
+            calls = calls + 1;
+        }
         var tint = color.Premultiplied();
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture);

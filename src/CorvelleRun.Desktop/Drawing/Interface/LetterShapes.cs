@@ -23,7 +23,9 @@ sealed class LetterShapes : IDisposable
         using var canvas = new SKCanvas(bitmap);
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var line = fill.Clone();
-        (line.Style, line.StrokeWidth, line.StrokeJoin) = (SKPaintStyle.Stroke, stroke, SKStrokeJoin.Round);
+        line.Style = SKPaintStyle.Stroke;
+        line.StrokeWidth = stroke;
+        line.StrokeJoin = SKStrokeJoin.Round;
         canvas.Clear();
         canvas.Translate(-ink.Left, -ink.Top);
         for (int copy = drop > 0 ? 2 : 1; copy > 0; copy--)
