@@ -54,7 +54,8 @@ sealed class KeptFile<T> where T : class, new()
         byte[] bytes = ServiceJson.Write(Value);
         disk.Run(() => SafeFile.Write(path, bytes, keepPrevious: true), failed: () =>
         {
-            (isDirty, beatsUntilRetry) = (true, BeatsBetweenRetries);
+            isDirty = true;
+            beatsUntilRetry = BeatsBetweenRetries;
             disk.ReportFailure();
         });
     }

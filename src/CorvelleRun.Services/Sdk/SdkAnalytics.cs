@@ -19,7 +19,9 @@ public sealed class SdkAnalytics : INativeAnalytics
 
     internal SdkAnalytics(World world, DataFolder folder, Heartbeat heartbeat, ITrustedClock clock)
     {
-        (this.world, this.folder, this.clock) = (world, folder, clock);
+        this.world = world;
+        this.folder = folder;
+        this.clock = clock;
         file = new(folder.PathOf(FileName));
         heartbeat.Beat += file.Flush;
     }

@@ -19,7 +19,9 @@ public sealed class NotificationSchedule : ILocalNotifications
 
     internal NotificationSchedule(Disk disk, Heartbeat heartbeat, TrustedClock clock, Action<Notice>? showNotice)
     {
-        (folder, this.clock, this.showNotice) = (disk.Folder, clock, showNotice);
+        folder = disk.Folder;
+        this.clock = clock;
+        this.showNotice = showNotice;
         file = new(disk, FileName, all => all.All(one =>
             one is { Title: not null, Message: not null, SmallIconName: not null, LargeIconName: not null }));
         heartbeat.Beat += ShowDue;
