@@ -88,7 +88,8 @@ public sealed partial class CameraController
     public void DisableOscilateRotationNow()
     {
         oscilateRotation.Node.CancelTweens();
-        (oscilateRotation.Enabled, oscilateRotation.Amplitude) = (false, 0);
+        oscilateRotation.Enabled = false;
+        oscilateRotation.Amplitude = 0;
         oscilateRotation.Node.LocalRotation = Quaternion.Identity;
     }
 

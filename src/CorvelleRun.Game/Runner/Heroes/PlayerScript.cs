@@ -57,8 +57,13 @@ public sealed class PlayerScript : SceneSingleton<PlayerScript>
     }
 
     /// <summary>Lets the hero go as the level is left.</summary>
-    public void ClearReferences() =>
-        (playerControllerObject, charInfo, playerController, playerControllerAnimator) = (null, null, null, null);
+    public void ClearReferences()
+    {
+        playerControllerObject = null;
+        charInfo = null;
+        playerController = null;
+        playerControllerAnimator = null;
+    }
 
     public void CreateCoinPickupSound(Coin coin)
     {

@@ -68,7 +68,11 @@ public sealed partial class Controller
     {
         CancelSlide();
         if (IsBusyThrowing) return;
-        if (lockSlide) (canSlide, slideLockedBySuperJumper) = (false, true);
+        if (lockSlide)
+        {
+            canSlide = false;
+            slideLockedBySuperJumper = true;
+        }
         TakeOff(height, padJump, fromHeight: true);
     }
 
@@ -102,8 +106,13 @@ public sealed partial class Controller
         CallAfter(TuckSeconds, ResetCollider);
     }
 
-    void Rise(float height) =>
-        (isFalling, isJumping, fallFrameCounter, verticalSpeed) = (false, true, 0, CalculateJumpVerticalSpeed(height));
+    void Rise(float height)
+    {
+        isFalling = false;
+        isJumping = true;
+        fallFrameCounter = 0;
+        verticalSpeed = CalculateJumpVerticalSpeed(height);
+    }
 
     /// <summary>The step's change of height.</summary>
     float ApplyYMovement(float seconds)
@@ -145,7 +154,11 @@ public sealed partial class Controller
             if (landingFromWallRun || missionCompleted || isHexbindWindowOpened) landingFromWallRun = false;
             else playerAnimator?.CrossFade(currentLandAnimation, LandingFade);
         }
-        if (slideLockedBySuperJumper && !runBackwards) (slideLockedBySuperJumper, canSlide) = (false, true);
+        if (slideLockedBySuperJumper && !runBackwards)
+        {
+            slideLockedBySuperJumper = false;
+            canSlide = true;
+        }
         isSpeedVaulting = false;
         if (!IsShortFall)
         {

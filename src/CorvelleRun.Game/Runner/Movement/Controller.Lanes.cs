@@ -59,7 +59,8 @@ public sealed partial class Controller
         if (Math.Abs(lane) > 1) return;
 
         changePlayerPositionCR?.Stop();
-        (trackIndex, trackMovementLast) = (lane, movement);
+        trackIndex = lane;
+        trackMovementLast = movement;
         Play(movement > 0 ? Voice?.playerRight : Voice?.playerLeft);
 
         // Turning back halfway takes only as long as the way back.
@@ -85,7 +86,10 @@ public sealed partial class Controller
     void SettleInLane(int lane, float x)
     {
         changePlayerPositionCR?.Stop();
-        (trackIndex, trackIndexPosition, trackMovementLast, playerX) = (lane, lane, 0, x);
+        trackIndex = lane;
+        trackIndexPosition = lane;
+        trackMovementLast = 0;
+        playerX = x;
     }
 
     static ControllerUtils.Direction SideOf(int movement) =>

@@ -29,7 +29,8 @@ public sealed partial class Controller
         PlayIdle();
         sidewaysManager.ResetSidewaysGameplay();
         missionCompleted = landedOnCar = false;
-        (playerZ, accumulatedPlayerZ) = (StartZ, 0);
+        playerZ = StartZ;
+        accumulatedPlayerZ = 0;
         SettleInLane(0, 0);
         Straighten();
         Node.Teleport(new(0, 0, StartZ));
@@ -92,7 +93,8 @@ public sealed partial class Controller
     {
         RegainControl();
         cameraController.followPlayer = true;
-        (isFalling, verticalSpeed) = (false, 0);
+        isFalling = false;
+        verticalSpeed = 0;
         if (wasRewind)
         {
             playerAnimator?.SetFloat(HeroAnimation.PlaybackDirection, 1);
@@ -124,7 +126,8 @@ public sealed partial class Controller
         isDead = isGameOver = isJumping = dontHackY = runBackwards = slideLockedBySuperJumper = false;
         controlEnabled = canRunForward = canJump = canSlide = characterCollider.Enabled = true;
         cannotChanceLane = sidewaysManager.SidewaysGameplayEnabled;
-        (deathType, fallFrameCounter) = (DeathType.Other, 0);
+        deathType = DeathType.Other;
+        fallFrameCounter = 0;
         deathDrop?.Cancel();
         ResetRunMultiplier();
         ForgetVaultAndFall();

@@ -49,7 +49,8 @@ public sealed partial class Controller
 
     public void RewindComplete()
     {
-        (wasRewind, isRewinding) = (true, false);
+        wasRewind = true;
+        isRewinding = false;
         int lane = MathF.Abs(playerX) < MiddleLaneReach ? 0 : Math.Sign(playerX);
         SettleInLane(lane, GetTrackX(lane));
         gameController.RevivePlayer(true);

@@ -67,7 +67,9 @@ public sealed partial class Controller
     void StartBackwardsRun()
     {
         if (PersistentData.CurrentLevel.missionType == MissionType.Morvane) return;
-        (runBackwards, canJump, canSlide) = (true, false, false);
+        runBackwards = true;
+        canJump = false;
+        canSlide = false;
         if (!isSliding) playerAnimator?.CrossFade(HeroAnimation.RunBackwards, RunFade);
     }
 

@@ -100,7 +100,8 @@ public sealed partial class Controller
     {
         speed = new();
         speed.SetValuesAccordingToDifficulty();
-        (timeEplased, startTime) = (0, ActiveRunningTime.timeUserActuallyRanInGame);
+        timeEplased = 0;
+        startTime = ActiveRunningTime.timeUserActuallyRanInGame;
         CurrentLevelSpeed = Accelerate(0) * currentSpeedMultiplier;
     }
 
@@ -110,7 +111,8 @@ public sealed partial class Controller
         if (playerZ < playerZCheck) timeEplased += TimeManager.CompoundTimeScale;
         else
         {
-            (startTime, timeEplased) = (startTime + timeEplased, 0);
+            startTime = startTime + timeEplased;
+            timeEplased = 0;
             if (canRunForward && !missionCompleted)
                 CurrentLevelSpeed = Accelerate(ActiveRunningTime.timeUserActuallyRanInGame - startTime) * currentSpeedMultiplier;
         }

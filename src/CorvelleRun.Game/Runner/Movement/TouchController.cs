@@ -29,7 +29,8 @@ public sealed class TouchController : SceneSingleton<TouchController>
         if (!Enabled) Restart();
         var direction = GetKeyboardDirection();
         if (direction != SwipeDirection.Null) return direction;
-        (direction, sSwipeDirection) = (sSwipeDirection, SwipeDirection.Null);
+        direction = sSwipeDirection;
+        sSwipeDirection = SwipeDirection.Null;
         return direction;
     }
 
@@ -49,17 +50,26 @@ public sealed class TouchController : SceneSingleton<TouchController>
 
     protected override void OnFrame()
     {
-        if (!isTracking && Input.PointerPressed) (pressedAt, isTracking) = (Input.PointerPressedAt, true);
+        if (!isTracking && Input.PointerPressed)
+        {
+            pressedAt = Input.PointerPressedAt;
+            isTracking = true;
+        }
         if (!isTracking) return;
 
         sSwipeDirection = GetTouchSwipeDirection();
         if (sSwipeDirection != SwipeDirection.Null) isTracking = false;
-        else if (Input.PointerReleased) (hasTapped, isTracking) = (true, false);
+        else if (Input.PointerReleased)
+        {
+            hasTapped = true;
+            isTracking = false;
+        }
     }
 
     void Restart()
     {
-        (isTracking, sSwipeDirection) = (false, SwipeDirection.Null);
+        isTracking = false;
+        sSwipeDirection = SwipeDirection.Null;
         var root = OperationalManager.Instance;
         fSensitivity = root.isDebug ? root.debugInputSensitivity : QuillonManager.Instance.SwipeSensitivityTestParam.GetFloat();
         slopeMin = root.isDebug ? root.debugInputSlopeMinVal : QuillonManager.Instance.SwipeAngleTestParam.GetFloat();

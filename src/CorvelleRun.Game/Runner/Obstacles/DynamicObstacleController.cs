@@ -61,7 +61,8 @@ public sealed class DynamicObstacleInfo : Component
     public void StartedMoving()
     {
         if (startedMoving) return;
-        (startedMoving, zLastFrame) = (true, float.NaN);
+        startedMoving = true;
+        zLastFrame = float.NaN;
         if (SaveManager.Data.isSoundOn) audioSource?.Play();
     }
 

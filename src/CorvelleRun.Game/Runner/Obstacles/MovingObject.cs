@@ -78,7 +78,9 @@ public sealed class MovingObjectWithStop : MovingObject
 
     protected override void OnEnabled()
     {
-        (t, canMove, finalDuration) = (0, false, duration / MathF.Max(1, Runner.NormalizedGameSpeed()));
+        t = 0;
+        canMove = false;
+        finalDuration = duration / MathF.Max(1, Runner.NormalizedGameSpeed());
         StartRoutine(StartDelay());
     }
 

@@ -20,7 +20,8 @@ public sealed class Coin : PickUpAble
     public static Coin Place(Node template, Node parent, Vector3 localPosition)
     {
         var coin = MainObjRecycler.InstantiateUnder(template, parent, localPosition).Require<Coin>();
-        (coin.magnetStrength, coin.isInCurve) = (UsualMagnetStrength, false);
+        coin.magnetStrength = UsualMagnetStrength;
+        coin.isInCurve = false;
         coin.ResetCoinMagnetStatus();
         return coin;
     }

@@ -81,7 +81,8 @@ public abstract class Powerup(Powerup.PowerupTypes type) : PickUpAble
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        (duration, isPowerupActive) = (upgradedDuration, false);
+        duration = upgradedDuration;
+        isPowerupActive = false;
         StartRoutine(LogAnal());
     }
 

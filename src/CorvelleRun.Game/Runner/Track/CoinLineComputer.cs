@@ -60,7 +60,11 @@ public sealed class CoinLineComputer : CoinShapeComputer
 
     protected override void ProcessCoin(Coin coin, bool isLast)
     {
-        if (coinLineRefraction == CoinLineRefraction.ArchedOverSomething) (coin.isInCurve, coin.isLast) = (true, isLast);
+        if (coinLineRefraction == CoinLineRefraction.ArchedOverSomething)
+        {
+            coin.isInCurve = true;
+            coin.isLast = isLast;
+        }
     }
 
     Vector3[] PositionsOf(CoinLineRefraction shape)
@@ -83,7 +87,10 @@ public sealed class CoinLineComputer : CoinShapeComputer
         for (int i = 0; i < positions.Length; i++)
             positions[i] = PointOn(path, i / MathF.Max(1, positions.Length - 1)) + new Vector3(offsetX, offsetY, offsetZ);
         for (int i = 0; isZigZag && i < Math.Min(straightNrOfCoinsOnEachEnd, positions.Length); i++)
-            (positions[i].X, positions[^(i + 1)].X) = (0, side * Lane);
+        {
+            positions[i].X = 0;
+            positions[^(i + 1)].X = side * Lane;
+        }
         return positions;
     }
 

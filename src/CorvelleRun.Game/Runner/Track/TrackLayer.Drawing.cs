@@ -108,7 +108,8 @@ public sealed partial class TrackLayer
 
     Pair NoteEnchanted(Pair pair)
     {
-        (firstEnchatedTrackSpawned, timeSinceLastEnchantedTrack) = (true, Time.Now);
+        firstEnchatedTrackSpawned = true;
+        timeSinceLastEnchantedTrack = Time.Now;
         return pair;
     }
 }
