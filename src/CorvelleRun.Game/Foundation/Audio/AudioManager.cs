@@ -58,7 +58,9 @@ public sealed class AudioManager : TemplateSingleton<AudioManager>
     /// <summary>Plays on a source that the caller owns.</summary>
     public void PlaySource(SoundReference? aClip, SoundSource aSource, bool aLoop)
     {
-        (aSource.Volume, aSource.Loop, aSource.Clip) = (SoundVolume, aLoop, aClip?.clip);
+        aSource.Volume = SoundVolume;
+        aSource.Loop = aLoop;
+        aSource.Clip = aClip?.clip;
         aSource.Play();
     }
 
@@ -86,7 +88,9 @@ public sealed class AudioManager : TemplateSingleton<AudioManager>
         if (objRecycler.InstantiateObject(template, position, Quaternion.Identity) is not { } soundObject) return null;
         var source = soundObject.Require<SoundSource>();
         soundObject.Name = clip.Name;
-        (source.Clip, source.Pitch, source.Volume) = (clip, pitch, SoundVolume);
+        source.Clip = clip;
+        source.Pitch = pitch;
+        source.Volume = SoundVolume;
         source.PlayOnce(clip);
         objRecycler.Recycle(soundObject, clip.Length);
         return source;

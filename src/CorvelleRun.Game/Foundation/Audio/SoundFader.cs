@@ -37,20 +37,24 @@ public sealed class SoundFader : Component
         var fading = currentSource;
         var emerging = currentSource = sources[++currentSourceIndex % sources.Length];
         emerging.Stop();
-        (emerging.Volume, emerging.Clip, emerging.Loop) = (0, clip, loop);
+        emerging.Volume = 0;
+        emerging.Clip = clip;
+        emerging.Loop = loop;
         emerging.Play();
 
         Log.Info($"crossfading audio start, fadingSource: {fading.Clip?.Name ?? "none"}, emergingSource: {clip.Name}, Volume: {Volume}");
         for (float start = Time.RealNow; Time.RealNow < start + crossFadeTime;)
         {
             float share = Maths.Clamp01((Time.RealNow - start) / crossFadeTime);
-            (fading.Volume, emerging.Volume) = (Volume * (1 - share), Volume * share);
+            fading.Volume = Volume * (1 - share);
+            emerging.Volume = Volume * share;
             yield return Wait.Frame;
         }
 
         Log.Info($"crossfading audio end,  Volume: {Volume}");
         fading.Stop();
-        (fading.Volume, emerging.Volume) = (0, Volume);
+        fading.Volume = 0;
+        emerging.Volume = Volume;
         IsCrossfading = false;
     }
 }

@@ -36,7 +36,8 @@ public sealed class ABDebugGroup : Component
 
     public void InitDebugGroup(string name, int myIndex, int currentDebugGroupIndex, ToggleGroup toggleGroup)
     {
-        (groupName.Text, groupIndex) = (name, myIndex);
+        groupName.Text = name;
+        groupIndex = myIndex;
         groupToggle.IsOn = myIndex == currentDebugGroupIndex;
         groupToggle.Group = toggleGroup;
         groupToggle.Changed.Add(OnGroupToggled);

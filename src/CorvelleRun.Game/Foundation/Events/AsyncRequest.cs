@@ -20,7 +20,8 @@ public sealed class AsyncRequest : Component
     /// <summary>A handler given here replaces the one that the request was made with.</summary>
     public void Send(AsyncRequestResponseHandler? send = null, AsyncRequestResponseHandler? destroy = null)
     {
-        (onSend, onDestroyRequest) = (send ?? onSend, destroy ?? onDestroyRequest);
+        onSend = send ?? onSend;
+        onDestroyRequest = destroy ?? onDestroyRequest;
         onSend?.Invoke(null);
         if (timeoutTime > 0) StartRoutine(CountDown());
     }

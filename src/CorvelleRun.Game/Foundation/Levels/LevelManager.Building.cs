@@ -46,18 +46,24 @@ public sealed partial class LevelManager
         var memberNodes = parentForVipLevels.Children[index].Children;
         for (int k = 0; k < levels.Length; k++)
         {
-            if (k > 0) (levels[k].previousLevel, levels[k - 1].nextLevel) = (levels[k - 1], levels[k]);
+            if (k > 0)
+            {
+                levels[k].previousLevel = levels[k - 1];
+                levels[k - 1].nextLevel = levels[k];
+            }
             if (Install(memberNodes[k], data.vipLevels, levelIndex: 0) is { levelIndex: > 0 } twin) levels[k].vipMission = twin;
         }
 
         if (index > 0)
         {
             var previous = episode.previousEpisode = episodes[index - 1];
-            (previous.nextEpisode, previous.levels[^1].nextLevel) = (episode, levels[0]);
+            previous.nextEpisode = episode;
+            previous.levels[^1].nextLevel = levels[0];
         }
 
         var endless = (InfiniteLevel)infiniteLevels[index];
-        (endless.levelIndex, endless.scoreMultiplier) = (index, data.scoreMultiplier);
+        endless.levelIndex = index;
+        endless.scoreMultiplier = data.scoreMultiplier;
         Fill(endless, data.infiniteLevel ?? throw new ConfigurationException($"{episode.Node.Path} has no endless level."));
     }
 

@@ -41,7 +41,10 @@ public sealed partial class LevelManager : TemplateSingleton<LevelManager>
     {
         var (level, data) = (missionHandler, currentLevelData);
         if (level.missionType != MissionType.Infinite)
-            (level.goals, level.progressIcon) = (data.goals, GetIconForMission(data.progressIcon));
+        {
+            level.goals = data.goals;
+            level.progressIcon = GetIconForMission(data.progressIcon);
+        }
         level.character = ParseEnum<MissionHandler.Characters>(data.character);
         level.reverseCamera = data.reverseCamera;
         level.cameraIntroInfo = GetCameraIntroInfo(data.cameraIntroInfo);

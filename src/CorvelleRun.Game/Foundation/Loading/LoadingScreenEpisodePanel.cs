@@ -14,7 +14,8 @@ public sealed class LoadingScreenEpisodePanel : Component
         if (!SaveManager.Data.areAssetsCached) return;
         var (level, assets) = (PersistentData.CurrentLevel, AssetManager.Instance);
         int position = (level.levelIndex + LevelsPerEpisode - 1) % LevelsPerEpisode + 1;
-        (bossFightPanel.Active, regularPanels.Active) = (level is BossMission, level is not BossMission);
+        bossFightPanel.Active = level is BossMission;
+        regularPanels.Active = level is not BossMission;
         int number = position > LevelsPerHalf ? LevelsPerHalf : 0;
         foreach (var image in levelImages)
         {

@@ -74,7 +74,8 @@ public sealed class Loc : PersistentSceneSingleton<Loc>
         if (column < 0)
         {
             Log.Warning($"Couldn't find language {aLanguageName} setting to default as english");
-            (currentLanguage, column) = (DefaultLanguage, DefaultColumn);
+            currentLanguage = DefaultLanguage;
+            column = DefaultColumn;
         }
         SaveManager.Data.language = currentLanguage;
         while (lines.ReadLine() is { } line) AddRow(line, column);

@@ -17,7 +17,8 @@ public sealed class LocalizedLabel : Component
         get;
         set
         {
-            (field, textIDInt) = (value, IdFromKey);
+            field = value;
+            textIDInt = IdFromKey;
             if (IsRunning) Localize();
         }
     } = "";

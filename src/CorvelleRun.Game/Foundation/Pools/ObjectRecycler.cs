@@ -34,7 +34,8 @@ public sealed class ObjectRecycler : Component
 
         var copy = pool.holder.Children[0];
         copy.SetParent(setParentToNull ? null : Node);
-        (copy.Position, copy.Rotation) = (position, rotation);
+        copy.Position = position;
+        copy.Rotation = rotation;
         copy.Active = true;
         return copy;
     }

@@ -25,7 +25,8 @@ public sealed partial class CloudDataManagerGS
     {
         Note("ApplyLocalData");
         if (saveData is { } cloud) KeepIfAhead(cloud, heldText, over: SaveManager.Data, CloudOrigin);
-        (saveData, heldText) = (null, "");
+        saveData = null;
+        heldText = "";
         SaveManager.Instance.UpdateLastCloudSaveTime();
         Save(SaveManager.Instance.DataToJson(), forceSave: true, answer: isCommitted =>
         {
@@ -42,7 +43,8 @@ public sealed partial class CloudDataManagerGS
             KeepIfAhead(SaveManager.Data, SaveManager.Instance.DataToJson(), over: cloud, LocalOrigin);
             SaveManager.Instance.SetData(cloud);
             KnownInCloud = cloud.lastCloudSave;
-            (saveData, heldText) = (null, "");
+            saveData = null;
+            heldText = "";
             IsFirstSynchronized = true;
             Note("ApplyRemoteData::status: OK");
         }

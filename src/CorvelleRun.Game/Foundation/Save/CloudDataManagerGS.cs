@@ -93,7 +93,11 @@ public sealed partial class CloudDataManagerGS : CloudDataManager
             var stamp = SaveManager.Data.lastCloudSave;
             Upload(SavedGameName, Encoding.UTF8.GetBytes(json), isCommitted =>
             {
-                if (isCommitted) (KnownInCloud, failedPushes) = (stamp, 0);
+                if (isCommitted)
+                {
+                    KnownInCloud = stamp;
+                    failedPushes = 0;
+                }
                 else RetryLater();
                 answer?.Invoke(isCommitted);
             });

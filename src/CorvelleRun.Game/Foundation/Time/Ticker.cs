@@ -18,7 +18,9 @@ public sealed class Ticker : TimeCounter
 
     public void StartTicker(float aTimeInterval, Action? aOnTick = null)
     {
-        (tickTimer, tickInterval, onTickHandler) = (0, aTimeInterval, aOnTick);
+        tickTimer = 0;
+        tickInterval = aTimeInterval;
+        onTickHandler = aOnTick;
         BeginCounting();
     }
 

@@ -36,7 +36,9 @@ public sealed class TimerZQ : TimeCounter
         float aTime, EventHandlerTimerExpired? aOnTimerExpired, Action<int>? aOnTick, bool aRealTime = false, float speed = DefaultSpeed)
     {
         var timer = GetAvailableTimer();
-        (timer.speed, timer.destroyOnExpired, timer.useRealTime) = (speed, true, aRealTime);
+        timer.speed = speed;
+        timer.destroyOnExpired = true;
+        timer.useRealTime = aRealTime;
         timer.StartTimer(aTime, aOnTimerExpired, aOnTick);
         return timer;
     }
@@ -51,14 +53,17 @@ public sealed class TimerZQ : TimeCounter
 
     public void StartTimer(float aTime, EventHandlerTimerExpired? aOnTimerExpired, Action<int>? aOnTick)
     {
-        (onTimerExpiredHandler, onSecondPassed, lastSecond) = (aOnTimerExpired, aOnTick, (int)aTime);
+        onTimerExpiredHandler = aOnTimerExpired;
+        onSecondPassed = aOnTick;
+        lastSecond = (int)aTime;
         StartTimer(aTime);
     }
 
     /// <summary>Restarts with the handlers it has.</summary>
     public void StartTimer(float aTime)
     {
-        (timeRemaining, isInUse) = (aTime, true);
+        timeRemaining = aTime;
+        isInUse = true;
         BeginCounting();
     }
 
@@ -89,7 +94,12 @@ public sealed class TimerZQ : TimeCounter
     {
         var handler = onTimerExpiredHandler;
         timeRemaining = 0;
-        if (destroyOnExpired) (isInUse, onTimerExpiredHandler, onSecondPassed) = (false, null, null);
+        if (destroyOnExpired)
+        {
+            isInUse = false;
+            onTimerExpiredHandler = null;
+            onSecondPassed = null;
+        }
         Enabled = false;
         onTimerExpired.Raise();
         if (handler?.Target is null || (handler.Target is Entity owner && !owner.Exists())) return;
