@@ -26,7 +26,8 @@ public sealed class FramerateCounter : Component
         seconds += Time.RealDelta;
         if (seconds < SecondsPerReading) return;
         label.SetNumber((long)MathF.Round(frames / seconds), "0 fps");
-        (frames, seconds) = (0, 0);
+        frames = 0;
+        seconds = 0;
     }
 }
 

@@ -30,7 +30,8 @@ public sealed class ScreenshotTaker : Component
             camera.Mask = LayerMask.Of(layer);
             yield return Wait.For(Save(camera, $"{name}_{layerName}"));
         }
-        (camera.Mask, camera.Clear) = (mask, clear);
+        camera.Mask = mask;
+        camera.Clear = clear;
     }
 
     // The host draws and reads the picture back once the frame is over, and the camera keeps its target until then.

@@ -50,7 +50,8 @@ public partial class BossBehaviour
 
     protected virtual void FlyUp()
     {
-        (flyUpDone, canSpawnObstacles) = (true, false);
+        flyUpDone = true;
+        canSpawnObstacles = false;
         if (bossType == Bosses.BossCharacter.UmbrixBoss) animator.CrossFade(HeroAnimation.Run, RunAwayFade);
         else Fly(0, FlyHeight).Eased(flyUpEase);
     }

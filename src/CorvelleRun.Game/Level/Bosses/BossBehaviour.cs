@@ -57,7 +57,8 @@ public partial class BossBehaviour : SceneSingleton<BossBehaviour>
     public virtual void Reset()
     {
         modelHolder.LocalPosition = Vector3.Zero;
-        (isRunningFromThePlayer, flyUpDone) = (true, false);
+        isRunningFromThePlayer = true;
+        flyUpDone = false;
         if (oscilateY is not null)
         {
             oscilateY.canOscilate = false;
@@ -87,7 +88,9 @@ public partial class BossBehaviour : SceneSingleton<BossBehaviour>
         Runner.SetCameraDirection(false);
         RunCamera.DisableOscilateRotationNow();
         modelHolder.LocalRotation = projectileRotation = Quaternion.Identity;
-        (projectileSpeed, distanceFromThePlayer, flyUpDone) = (projectileSpeedStage3, distanceFromThePlayerStage3, false);
+        projectileSpeed = projectileSpeedStage3;
+        distanceFromThePlayer = distanceFromThePlayerStage3;
+        flyUpDone = false;
         TurnLight(lightDirection_Normal);
     }
 
@@ -143,7 +146,9 @@ public partial class BossBehaviour : SceneSingleton<BossBehaviour>
     void FaceBackwards()
     {
         if (bossType != Bosses.BossCharacter.CorvelleBoss) modelHolder.LocalRotation = aboutTurn;
-        (projectileSpeed, projectileRotation, distanceFromThePlayer) = (projectileSpeedStage1, aboutTurn, distanceFromThePlayerStage1);
+        projectileSpeed = projectileSpeedStage1;
+        projectileRotation = aboutTurn;
+        distanceFromThePlayer = distanceFromThePlayerStage1;
         Runner.SetCameraDirection(true);
     }
 

@@ -45,7 +45,11 @@ public sealed class BossProjectileBehaviour : Component
         Node.CancelTweens();
         projAnim?.Reset();
         shadowMesh?.Scaled(1).Active = true;
-        (boss, speed, shadowSize, flightSeconds, flown) = (aBoss, aSpeed, 1, 0, 0);
+        boss = aBoss;
+        speed = aSpeed;
+        shadowSize = 1;
+        flightSeconds = 0;
+        flown = 0;
         canMove = endDone = wasKicked = false;
         projectileCollider.Enabled = true;
         if (aSpeed > FastSpeed) rotatorScript?.axis = initialRotatorSpeed * speedMultiplierForRotator;
@@ -61,7 +65,10 @@ public sealed class BossProjectileBehaviour : Component
     public void FlyTo(Vector3 spot, float seconds)
     {
         var at = Node.Position;
-        (flightFrom, flightTo, flightSeconds, flown) = (new(at.X, at.Y), new(spot.X, spot.Y), seconds, 0);
+        flightFrom = new(at.X, at.Y);
+        flightTo = new(spot.X, spot.Y);
+        flightSeconds = seconds;
+        flown = 0;
         if (seconds <= 0) Fly();
     }
 

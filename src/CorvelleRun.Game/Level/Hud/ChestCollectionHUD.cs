@@ -19,7 +19,8 @@ public sealed class ChestCollectionHUD : Component
         for (int i = 0; i < chests.Length; i++)
         {
             bool isHeld = i < held.Count;
-            (chests[i].Node.Active, backgrounds[i].Active) = (isHeld, !isHeld);
+            chests[i].Node.Active = isHeld;
+            backgrounds[i].Active = !isHeld;
             chests[i].Node.LocalScale = targetScale;
             if (isHeld) chests[i].Sprite = held[i].GetChestType() == ChestType.Special ? specialChest : normalChest;
         }
@@ -38,7 +39,8 @@ public sealed class ChestCollectionHUD : Component
 
     void Pop(Node chest, Node background)
     {
-        (chest.LocalScale, background.Active) = (Vector3.Zero, true);
+        chest.LocalScale = Vector3.Zero;
+        background.Active = true;
         chest.TweenScale(targetScale, chestScaleDuration).After(transitionDuration + chestScaleDelay).Eased(chestScaleEase)
             .Then(() => background.Active = false);
     }

@@ -13,7 +13,8 @@ public sealed class HUDPanel : Component
     {
         var flash = flashImage.Node;
         flash.CancelTweens();
-        (flash.Active, flashImage.Alpha) = (true, 1);
+        flash.Active = true;
+        flashImage.Alpha = 1;
         flash.TweenValue(1, 0, flashDuration, alpha => flashImage.Alpha = alpha).Then(() => flash.Active = false).Eased(flashFromWhiteEase);
     }
 

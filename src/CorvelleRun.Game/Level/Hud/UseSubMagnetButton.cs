@@ -48,7 +48,9 @@ public sealed class UseSubMagnetButton : Component
     void CheckForMagnets()
     {
         bool hasAny = Balance > 0;
-        (availableMagnetsButton.Active, unavailableMagnetsButton.Active, readyMagnetObject.Active) = (hasAny, !hasAny, false);
+        availableMagnetsButton.Active = hasAny;
+        unavailableMagnetsButton.Active = !hasAny;
+        readyMagnetObject.Active = false;
         countdown?.Stop();
         if (!hasAny)
         {
@@ -93,7 +95,8 @@ public sealed class UseSubMagnetButton : Component
 
         // The refill is due: no time is left to count, so none is shown.
         magnetResetTimer.Text = "";
-        (unavailableMagnetsButton.Active, readyMagnetObject.Active) = (false, true);
+        unavailableMagnetsButton.Active = false;
+        readyMagnetObject.Active = true;
         countdown?.Stop();
     }
 }

@@ -64,7 +64,8 @@ public abstract partial class MissionHandler
     public void LetGoOfRun()
     {
         UnhookEvents();
-        (model, view) = (null!, null!);
+        model = null!;
+        view = null!;
     }
 
     public virtual void HookUpToRelevantEvents()

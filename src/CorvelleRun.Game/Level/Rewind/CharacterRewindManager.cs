@@ -29,7 +29,8 @@ public sealed class CharacterRewindManager : Component
         if (!ShouldRecord) return;
         rewindPosition = charController.Node.Position;
         AdjustInitialXPositions();
-        (IsRecording, IsRewinding) = (false, true);
+        IsRecording = false;
+        IsRewinding = true;
     }
 
     public int GetRewindPointsCount() => recordedPositions.Count;
@@ -79,7 +80,8 @@ public sealed class CharacterRewindManager : Component
     {
         if (recordedPositions.Count == 0)
         {
-            (IsRecording, IsRewinding) = (true, false);
+            IsRecording = true;
+            IsRewinding = false;
             charController.RewindComplete();
             return;
         }

@@ -29,7 +29,8 @@ public sealed partial class GameModel
 
     public void SetupDeath()
     {
-        (isDead, hasTriggeredRevivePopup) = (true, false);
+        isDead = true;
+        hasTriggeredRevivePopup = false;
         controller.Enabled = touchController.Enabled = trackGenerator.Enabled = false;
         CancelAllCalls();
         CallAfter(isRewindableLevel ? controller.rewindManager.rewindDeathData.hitAnimationDuration : DeathDelay, InvokedDeath);

@@ -24,7 +24,8 @@ public sealed partial class GameModel
         bossBehaviour?.Reset();
         coinManager.isScalingCoins = false;
         coinManager.coinScaleDirection = 0;
-        (missionTimerStart, missionTimeSeconds) = (Time.RealNow, 0);
+        missionTimerStart = Time.RealNow;
+        missionTimeSeconds = 0;
         musicGame = isMorvaneLevel ? musicGameMorvaneMode : defaultLevelMusic;
         gameController.RefreshUi();
         isSpecialMission = IsSpecial(Level);

@@ -111,7 +111,8 @@ public sealed partial class GameView : Component
     static void Replace(ref ProgressMenu panel, ProgressMenu? variant)
     {
         if (variant is null) return;
-        (panel.Node.Active, variant.Node.Active) = (false, true);
+        panel.Node.Active = false;
+        variant.Node.Active = true;
         panel = variant;
     }
 

@@ -22,7 +22,10 @@ public sealed class HexbindHud : Component
 
         var civilian = SidekickBehaviour.Instance?.charInfo.character;
         if (Array.Find(charactersIcons, icons => icons.characterType == civilian) is { } portraits)
-            (imageCivilian.Sprite, imageHexbindedCivilian.Sprite) = (portraits.civilianSprite, portraits.hexbindedCivilianSprite);
+        {
+            imageCivilian.Sprite = portraits.civilianSprite;
+            imageHexbindedCivilian.Sprite = portraits.hexbindedCivilianSprite;
+        }
         hexlingsRemaining = PersistentData.Instance.collectedBfsInMorvaneModeStage1;
         hexlingsRemainingText.SetNumber(hexlingsRemaining);
         cooldown = ((MissionWithSecondaryGoals)level).GetSecondaryGoal(0);

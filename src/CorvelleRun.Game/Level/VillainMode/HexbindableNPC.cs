@@ -23,7 +23,9 @@ public sealed class HexbindableNPC : SidekickBehaviour
 
     public override void OnShotWithHexling()
     {
-        (hexlingHitVfx.Active, hexbindedCloudVfx.Active, targetVfxObject.Active) = (true, true, false);
+        hexlingHitVfx.Active = true;
+        hexbindedCloudVfx.Active = true;
+        targetVfxObject.Active = false;
         foreach (var renderer in charInfo.hexbindVfxRenderers) renderer.Enabled = renderer.Node.Active = true;
         Node.TweenValue(0, 1, hexbindVfxTime, ShowMonster).Eased(hexbindVfxTween);
         pathFinder.StopTracking();

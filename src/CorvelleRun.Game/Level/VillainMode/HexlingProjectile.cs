@@ -17,8 +17,11 @@ public sealed class HexlingProjectile : Component
     float flown;
     bool willMissfire;
 
-    public void SetSpawnPositionTransform(Node? point) =>
-        (launchPoint, projectileVFXInHand) = (point, Controller.Instance.characterInfo.projectileInHandVfx);
+    public void SetSpawnPositionTransform(Node? point)
+    {
+        launchPoint = point;
+        projectileVFXInHand = Controller.Instance.characterInfo.projectileInHandVfx;
+    }
 
     public void AimProjectile() => projectileVFXInHand?.Active = true;
 
@@ -43,7 +46,9 @@ public sealed class HexlingProjectile : Component
             return;
         }
         projectileVFX.SetParent(Controller.Instance.Node.Parent);
-        (flown, velocity, shouldTravel) = (0, Vector3.Zero, true);
+        flown = 0;
+        velocity = Vector3.Zero;
+        shouldTravel = true;
     }
 
     public void DisableHexling()

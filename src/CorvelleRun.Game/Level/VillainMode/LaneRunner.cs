@@ -52,8 +52,12 @@ public sealed class LaneRunner
 
     public void Attach(Component driver, CharacterInformation figure, Animator figureAnimator, CharacterBody figureBody, int lane)
     {
-        (owner, charInfo, animator, body) = (driver, figure, figureAnimator, figureBody);
-        (Lane, currentPos) = (lane, figure.Node.LocalPosition.X);
+        owner = driver;
+        charInfo = figure;
+        animator = figureAnimator;
+        body = figureBody;
+        Lane = lane;
+        currentPos = figure.Node.LocalPosition.X;
     }
 
     /// <summary>The lane that a path finder's sideways move leads to. From an outer lane that is the middle one, either way.</summary>
@@ -65,7 +69,9 @@ public sealed class LaneRunner
         float targetPos = (targetLane - MiddleLane) * LaneWidth + offCentre;
         float seconds = laneChangeDurationPerMeter * MathF.Abs(targetPos - currentPos);
         Turn(laneChangeBodyRotationAngle * Math.Sign(targetLane - Lane), laneChangeRotationDuration);
-        (Lane, currentPos, IsChangingLane) = (targetLane, targetPos, true);
+        Lane = targetLane;
+        currentPos = targetPos;
+        IsChangingLane = true;
         charInfo.Node.TweenLocalX(targetPos, seconds).Eased(laneChangeEase).Then(() => IsChangingLane = false);
         owner.AfterTimer(straightenShare * seconds, () => Turn(0, straightenRotationDuration));
     }
@@ -75,7 +81,9 @@ public sealed class LaneRunner
         bool hasJustLeftGround = !IsJumping && verticalSpeed <= 0 && verticalSpeed > verticalSpeed_jumpTolerance
             && body.Node.Position.Y <= HighestAirJump;
         if (!body.IsGrounded && !hasJustLeftGround) return;
-        (IsJumping, isFalling, fallFrameCounter) = (true, false, 0);
+        IsJumping = true;
+        isFalling = false;
+        fallFrameCounter = 0;
         verticalSpeed = MathF.Sqrt(2 * jumpHeight * gravity);
         AudioManager.Instance.PlaySound2D(charInfo.sounds.playerJump, 1);
         var jump = Rng.Cosmetic.Pick(charInfo.JumpAnimations);
@@ -98,11 +106,15 @@ public sealed class LaneRunner
         verticalSpeed -= gravity * seconds;
         if (shouldPlayFallAnim && !IsBump && !KeepsPose)
         {
-            (shouldPlayFallAnim, currentLandAnimation) = (false, HeroAnimation.FallToRun);
+            shouldPlayFallAnim = false;
+            currentLandAnimation = HeroAnimation.FallToRun;
             animator.CrossFade(HeroAnimation.Fall, FallFade);
         }
         if (!body.IsGrounded && !isFalling && !IsSliding && verticalSpeed < verticalFallSpeedLimit)
-            (isFalling, shouldPlayFallAnim) = (true, !IsJumping);
+        {
+            isFalling = true;
+            shouldPlayFallAnim = !IsJumping;
+        }
         body.Move(new(0, verticalSpeed * seconds, 0));
     }
 

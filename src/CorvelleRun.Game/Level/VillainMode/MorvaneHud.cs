@@ -11,7 +11,8 @@ public sealed class MorvaneHealthBar : Component
     protected override void OnStart()
     {
         var model = GameController.Instance.model;
-        (healthSlider.Min, healthSlider.Max) = (0, model.morvaneHealth);
+        healthSlider.Min = 0;
+        healthSlider.Max = model.morvaneHealth;
         OnHealthChanged(model.morvaneHealth);
         model.controller.OnHealthChanged.Add(OnHealthChanged);
     }

@@ -21,8 +21,12 @@ public sealed class PathFinder : Component
 
     public event Action<NPCNextAction>? OnNextActionReady;
 
-    public void InitPathFinder(Node trackedObject, int lane) =>
-        (trackingObject, trackedObjectLastPosZ, currentLane) = (trackedObject, trackedObject.Position.Z, lane);
+    public void InitPathFinder(Node trackedObject, int lane)
+    {
+        trackingObject = trackedObject;
+        trackedObjectLastPosZ = trackedObject.Position.Z;
+        currentLane = lane;
+    }
 
     public void StopTracking() => trackingObject = null;
 

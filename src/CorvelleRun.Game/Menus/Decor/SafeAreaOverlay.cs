@@ -19,7 +19,8 @@ public abstract class SafeAreaOverlayPart : Component
     protected void ShowImage(bool isShown, Color color)
     {
         var image = Node.Require<Image>();
-        (image.Enabled, image.Color) = (isShown, color);
+        image.Enabled = isShown;
+        image.Color = color;
     }
 }
 

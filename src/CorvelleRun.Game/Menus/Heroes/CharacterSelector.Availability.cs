@@ -94,7 +94,9 @@ public sealed partial class CharacterSelector
 
     void ShowOffers(UnlockableCharacter record)
     {
-        (imageUnlock1.Sprite, imageUnlock2.Sprite, bundlesBtnImage.Sprite) = (record.sprite1, record.sprite2, record.spriteBundles);
+        imageUnlock1.Sprite = record.sprite1;
+        imageUnlock2.Sprite = record.sprite2;
+        bundlesBtnImage.Sprite = record.spriteBundles;
         imageUnlock2.Node.Parent?.Active = record.characterTypes.Length > 1;
         image1text.Text = bundlesCharsText.Text = record.DisplayName;
         labelUnlockPrice.Text = HeroSale.PriceText(record.charName);

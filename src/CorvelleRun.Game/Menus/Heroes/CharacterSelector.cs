@@ -61,7 +61,8 @@ public sealed partial class CharacterSelector : Component
     public void OpenOnCharacter(int index)
     {
         Choose(index);
-        (resetPostTween, isOpeningScroll) = (false, true);
+        resetPostTween = false;
+        isOpeningScroll = true;
         interactionHolder.CancelTweens();
         interactionHolder.LocalScale = Vector3.Zero;
         newX = distanceBetweenCharacters * index;

@@ -31,7 +31,8 @@ public sealed class MainMenuTutorialInstruction : Component
 
     public void Activate(MainMenuModel? withModel)
     {
-        (isActiveInstruction, model) = (true, withModel);
+        isActiveInstruction = true;
+        model = withModel;
         if (!recordPostPress) StoreProgress(instructionIndex);
         BlockView();
         pendingHint?.Stop();
@@ -90,7 +91,8 @@ public sealed class MainMenuTutorialInstruction : Component
         if (buttonThatMustBePressed is { Node: var button } && !clonedButton.Exists())
         {
             clonedButton = button.Instantiate(panelBlockView).Named($"{button.Name}_Tutorial");
-            (clonedButton.Position, clonedButton.Active) = (button.Position, true);
+            clonedButton.Position = button.Position;
+            clonedButton.Active = true;
         }
         if (!isStepFromNewAnalyticsSequence) Anl.LogTutorialStepStart(instructionName, instructionIndex + AnalyticsIndexOffset);
     }

@@ -156,7 +156,8 @@ public sealed partial class MainMenuView
     {
         if (frontier is not BossMission boss)
         {
-            (save.gateUnlockedLogged, save.gateReplaysNum) = (false, 0);
+            save.gateUnlockedLogged = false;
+            save.gateReplaysNum = 0;
             return;
         }
         if (!boss.bossCanDie) return;

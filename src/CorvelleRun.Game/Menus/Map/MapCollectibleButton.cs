@@ -15,7 +15,8 @@ public sealed class MapCollectibleButton : Component
 
     public void Occupy(MapCollectiblePosition spot, int count)
     {
-        (currentLootPosition, collectiblesCount) = (spot, count);
+        currentLootPosition = spot;
+        collectiblesCount = count;
         countText.Text = $"{count}";
         spot.isTaken = true;
     }

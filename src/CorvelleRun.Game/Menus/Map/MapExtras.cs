@@ -76,7 +76,10 @@ public sealed class MenuThemeDecorationRemover : Component
             if (image.Sprite is not { } sprite) continue;
             if (IsNamed(theme.GetHolidayGenericThemeName)) image.Enabled = isGenericHoliday;
             if (theme.GetHolidaySpecificThemeNames.Any(IsNamed))
-                (image.Enabled, image.Node.Active) = (isHoliday && !isGenericHoliday, true);
+            {
+                image.Enabled = isHoliday && !isGenericHoliday;
+                image.Node.Active = true;
+            }
             if (IsNamed(theme.GetDefaultThemeName)) image.Enabled = !isGenericHoliday;
 
             bool IsNamed(string part) => part != "" && (sprite.Name.Contains(part) || image.Node.Name.Contains(part));

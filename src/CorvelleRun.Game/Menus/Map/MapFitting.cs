@@ -19,7 +19,9 @@ public sealed class UiMapButtonPositioner : UiElement
             layoutNum = 0;
         }
         var layout = layouts[layoutNum];
-        (Rect.AnchorMin, Rect.AnchorMax, Rect.AnchoredPosition) = (layout.AnchorMin, layout.AnchorMax, layout.AnchoredPosition);
+        Rect.AnchorMin = layout.AnchorMin;
+        Rect.AnchorMax = layout.AnchorMax;
+        Rect.AnchoredPosition = layout.AnchoredPosition;
         if (layout.RectSize != default) Rect.ExtraSize = layout.RectSize;
         foreach (var node in defaultLayotObjects) node.Active = layoutNum == 0;
         foreach (var node in newLayoutsObjects) node.Active = layoutNum != 0;

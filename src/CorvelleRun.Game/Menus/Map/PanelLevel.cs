@@ -82,7 +82,8 @@ public sealed partial class PanelLevel : Component
 
     void Place(MissionHandler level, Node mapPoint, MainMenuView mapView)
     {
-        (levelInfo, view) = (level, mapView);
+        levelInfo = level;
+        view = mapView;
         Node.LocalScale = restScale = new(IsBoss ? BossScale : 1);
         Node.Position = mapPoint.Position;
         Node.LocalRotation = Quaternion.Identity;

@@ -23,7 +23,8 @@ public sealed class Delayer : Component
     /// <summary>Starts a reveal that is still running over again with a shorter delay.</summary>
     public void DelaySkipped(float defaultDelay, bool shouldSkipSfx)
     {
-        (secondsToDelay, skipSfx) = (defaultDelay, shouldSkipSfx);
+        secondsToDelay = defaultDelay;
+        skipSfx = shouldSkipSfx;
         if (reveal is { IsActive: true }) Reveal();
     }
 

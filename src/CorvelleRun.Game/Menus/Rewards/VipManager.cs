@@ -19,7 +19,9 @@ public sealed class VipManager
 
     public VipManager(ABTestConfig useVipTiersParam, VipBundleRewards silver, VipBundleRewards gold)
     {
-        (_useVipTiersParam, _silverBundlesData, _goldBundlesData) = (useVipTiersParam, silver, gold);
+        _useVipTiersParam = useVipTiersParam;
+        _silverBundlesData = silver;
+        _goldBundlesData = gold;
         if (!RemoteConfigHelper.isRemoteReady) RemoteConfigHelper.OnRemoteReady.Add(OnReceivedRemoteConfig);
     }
 

@@ -18,7 +18,8 @@ public sealed class NotEnoughButterfliesPanel : Component
     public void ShowPack(Currency currency, int price, Sprite heroPicture, CharacterSelector selector, string heroName)
     {
         Anl.shopTab = Anl.ShopPages.CHARACTER_SELECTION_MINI_SHOP;
-        (charSelector, currencyToAdd) = (selector, currency);
+        charSelector = selector;
+        currencyToAdd = currency;
         int shortfall = price - Wallet.Balance(currency);
         labelButterfliesNeeded.Text = Loc.Get(LK.CURRENCY_SHORTFALL, shortfall, Wallet.Symbol(currency));
         imageCharacterToUnlock.Sprite = heroPicture;

@@ -74,7 +74,8 @@ public sealed class BuyStickersForIngameCurrency : TransactionHandler
     public override void Setup(PanelShopItem row)
     {
         base.Setup(row);
-        (cost, stickerCount) = (row.configInfo.Token(0), row.configInfo.Token(1));
+        cost = row.configInfo.Token(0);
+        stickerCount = row.configInfo.Token(1);
         ShowOffer(Loc.Get(LK.STICKER_PACK_DESCRIPTION, stickerCount), Wallet.PriceText(cost, currencyCost));
     }
 

@@ -100,7 +100,8 @@ public sealed class EpisodeStickerMenu : Component
         for (int slot = 0; slot < slots; slot++)
         {
             var holder = masks.masks[slot].Parent!.Require<StickerHolder>();
-            (holder.mask, holder.stickerID) = (masks.masks[slot], idOfSlot(slot));
+            holder.mask = masks.masks[slot];
+            holder.stickerID = idOfSlot(slot);
             stickerTemplates[slot].Instantiate(parentForAllStickers).Named(holder.stickerID).Children[0].Require<Image>().Sprite = sprite;
         }
     }

@@ -55,7 +55,9 @@ public sealed class PageFlipper : Component
     protected override void OnDisabled()
     {
         Node.CancelTweens();
-        (isDragging, capture, grab) = (false, null, null);
+        isDragging = false;
+        capture = null;
+        grab = null;
     }
 
     protected override void OnFrame()
@@ -128,7 +130,8 @@ public sealed class PageFlipper : Component
 
     void EndTurn()
     {
-        (turn, grab) = (0, null);
+        turn = 0;
+        grab = null;
         rawImageNext.Node.Active = rawImagePrev.Node.Active = false;
         ShowPage(pageIndex);
         buttonPrevPage.Active = pageIndex > 0;

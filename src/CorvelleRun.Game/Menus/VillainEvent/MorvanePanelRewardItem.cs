@@ -114,7 +114,8 @@ public sealed class MorvanePanelRewardItem : Component
 
     void ShowCollected()
     {
-        (isRewardCollected, isRewardAvailable) = (true, false);
+        isRewardCollected = true;
+        isRewardAvailable = false;
         shineAnim.Active = false;
         checkMark.Active = true;
     }

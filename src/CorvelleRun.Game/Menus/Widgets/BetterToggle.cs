@@ -14,7 +14,8 @@ public sealed class BetterToggle : Component
         get => buttonOn.Node.Active;
         set
         {
-            (buttonOn.Node.Active, buttonOff.Node.Active) = (value, !value);
+            buttonOn.Node.Active = value;
+            buttonOff.Node.Active = !value;
             onValueChanged.Raise(value);
         }
     }

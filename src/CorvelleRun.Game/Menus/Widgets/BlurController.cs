@@ -15,7 +15,9 @@ public sealed class BlurController : Component
     public RenderTexture CreateTexture()
     {
         var texture = blurredTexture = new(Device.ScreenWidth, Device.ScreenHeight);
-        (backgroundToBlur.Active, blur.Enabled, uiCam.Target) = (true, true, texture);
+        backgroundToBlur.Active = true;
+        blur.Enabled = true;
+        uiCam.Target = texture;
         Layout.Refresh(backgroundToBlur);
         StartRoutine(PutAwayWhenDrawn(uiCam.RenderAfterFrame()));
         return texture;
@@ -24,7 +26,9 @@ public sealed class BlurController : Component
     IEnumerator<Wait> PutAwayWhenDrawn(DrawRequest drawing)
     {
         yield return drawing.Answered;
-        (uiCam.Target, blur.Enabled, backgroundToBlur.Active) = (null, false, false);
+        uiCam.Target = null;
+        blur.Enabled = false;
+        backgroundToBlur.Active = false;
     }
 
     protected override void OnStart() => GetBlurredBackground();

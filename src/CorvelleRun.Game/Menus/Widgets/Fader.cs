@@ -33,7 +33,9 @@ public sealed class Fader : Component
 
     void Fade(float from, float to, float duration, bool lockInput, bool unlockInputOnFinish, Action? onComplete, bool hideFadeImg)
     {
-        (isBusy, image.Alpha, image.Enabled) = (true, from, true);
+        isBusy = true;
+        image.Alpha = from;
+        image.Enabled = true;
         Node.TweenValue(from, to, duration, alpha => image.Alpha = alpha).Eased(ease).InRealTime().Then(onComplete);
         StartRoutine(Finish(duration, unlockInputOnFinish, hideFadeImg));
         if (lockInput) controller?.controlEnabled = false;

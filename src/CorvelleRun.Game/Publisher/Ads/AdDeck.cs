@@ -20,8 +20,10 @@ public sealed class AdDeck : Component
     {
         bool isPersonal = ZJPPrivacySettings.CustomConsentGetConsent() == ZJPPrivacySettings.ConsentType.PA;
         var subject = Rng.Cosmetic.Pick(isPersonal ? Array.FindAll(subjects, IsNewToPlayer) : subjects);
-        (picture.Sprite, backdrop.Color) = (subject.Picture(), subject.Backdrop);
-        (title.Text, text.Text) = (Loc.Get(subject.TitleKey), Loc.Get(subject.TextKey));
+        picture.Sprite = subject.Picture();
+        backdrop.Color = subject.Backdrop;
+        title.Text = Loc.Get(subject.TitleKey);
+        text.Text = Loc.Get(subject.TextKey);
     }
 
     static bool IsNewToPlayer(AdSubject subject) =>

@@ -43,7 +43,9 @@ public sealed class AdsManager : PersistentSelfGeneratingSingleton<AdsManager>
     /// <summary>Ask <see cref="IsAdReady"/> first: when no ad is ready, none of the actions runs.</summary>
     public void ShowRewardedAd(string origin, Action? onShow, Action? onSuccess, Action? onFailed)
     {
-        (onRewAdShow, onRewAdSuccess, onRewAddFailed) = (onShow, onSuccess, onFailed);
+        onRewAdShow = onShow;
+        onRewAdSuccess = onSuccess;
+        onRewAddFailed = onFailed;
         if (adsService is not null)
         {
             adsService.ShowRewardedAd();

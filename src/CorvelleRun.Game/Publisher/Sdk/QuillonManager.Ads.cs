@@ -7,8 +7,12 @@ public sealed partial class QuillonManager : IAds
 
     public void AddListenersInterstitialAds(Action interstitialClosed) => onInterstitialClosed = interstitialClosed;
 
-    public void AddListenersRewardedAd(Action adReady, Action adShow, Action<bool> adClose) =>
-        (onRewardedAdReady, onRewardedAdShow, onRewardedAdClose) = (adReady, adShow, adClose);
+    public void AddListenersRewardedAd(Action adReady, Action adShow, Action<bool> adClose)
+    {
+        onRewardedAdReady = adReady;
+        onRewardedAdShow = adShow;
+        onRewardedAdClose = adClose;
+    }
 
     public void ShowInterstitial(string location, Action? onClosed)
     {
