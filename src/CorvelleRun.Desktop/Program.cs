@@ -7,7 +7,13 @@ namespace CorvelleRun.Desktop;
 
 static class Program
 {
-    static int Main(string[] arguments) => CommandLine.Run(arguments, options =>
+    static int Main(string[] arguments)
+    {
+        JoinTerminal();
+        return CommandLine.Run(arguments, Start);
+    }
+
+    static int Start(LaunchOptions options)
     {
         using var world = new World(GameContent.Catalogue, DescribeDevice(options), options.Seed);
         try
@@ -17,12 +23,24 @@ static class Program
         }
         catch (Exception problem) when (problem is NoDisplayException or DataFolderException)
         {
-            Console.Error.WriteLine(problem.Message);
+            Complaint.Tell(problem.Message);
             // Started from an icon, the game has no terminal to say it in.
             if (problem is DataFolderException) Launcher.Notify(new("Corvelle Run", problem.Message, IconPath: ""));
             return 1;
         }
-    });
+    }
+
+    /// <summary>
+    /// The Windows build is a windowed program, so that no console window opens beside the game; started from a terminal, it
+    /// writes in that one.
+    /// </summary>
+    static unsafe void JoinTerminal()
+    {
+        const int ParentProcess = -1;
+        if (OperatingSystem.IsWindows() && NativeLibrary.TryLoad("kernel32.dll", out nint system)
+            && NativeLibrary.TryGetExport(system, "AttachConsole", out nint attach))
+            ((delegate* unmanaged<int, int>)attach)(ParentProcess);
+    }
 
     /// <summary>Gives false when the game is already running, and has been handed this launch's link instead.</summary>
     static bool InstallServices(World world, LaunchOptions options)

@@ -13,8 +13,10 @@ static class Program
         EndlessCommand.Create(),
         MonkeyTrials.Command(),
         ShotsCommand.Create(),
+        SightCommand.Create(),
         BenchCommand.Create(),
         SaveLoopCommand.Create(),
         SoundsCommand.Create(),
+        WineCommand.Create(),
     }.Parse(arguments).Invoke();
 }

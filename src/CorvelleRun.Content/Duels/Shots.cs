@@ -72,7 +72,7 @@ public static class Shots
                 new Node("Halo").With(new MeshRenderer(halo)),
                 new Node("Crosshair").Scaled(1.35f).With(new Crosshair { bpb = shot, targetScale = new(0.6f) })
                     .Holding(new Node("Sights").With(new MeshRenderer(sights), new Rotator { Rotate_Z = 70 })),
-                Ui.Sign("Word", 4.6f, Ui.Title("DUEL_KICK", 100).Tinted(Tones.Gold.Light).Pulsing(0.08f)).At(0, -9.5f, -3)));
+                Ui.Sign("Word", 4.6f, Ui.Title("DUEL_KICK", 100).Tinted(Tones.Gold.Light).Pulsing(0.08f)).At(0, 9.5f, -3)));
         shot.clickableCollider = target;
         return node.With(kick);
     }

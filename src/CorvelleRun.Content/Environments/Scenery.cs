@@ -54,7 +54,13 @@ public sealed class SceneryPaints
 
     public Node Show(Mesh mesh) => Show(mesh, Decor);
 
-    public Node ShowFloor(Mesh mesh) => Show(mesh, Floor);
+    /// <summary>The ground stays whole even where it runs under the camera.</summary>
+    public Node ShowFloor(Mesh mesh)
+    {
+        var floor = Show(mesh, Floor);
+        floor.Require<MeshRenderer>().MayFade = false;
+        return floor;
+    }
 
     Node Show(Mesh mesh, Material solid) =>
         new Node(mesh.Name).With(new MeshRenderer(mesh, solid, Shade, Light)).OnLayer(Layers.Environment);

@@ -22,6 +22,21 @@ public sealed class Hover : Component
     }
 }
 
+/// <summary>
+/// Turns its node about, with what it holds, while the camera looks back at the runner: a pickup shows its face, with its halo
+/// behind it, from whichever side the way is seen.
+/// </summary>
+public sealed class FacingCamera : Component
+{
+    static readonly Quaternion aboutTurn = Rotations.Euler(0, 180, 0);
+
+    protected override void OnFrame()
+    {
+        bool looksBack = Camera.Main is { } camera && Vector3.Dot(camera.Node.Forward, Node.Parent!.Forward) < 0;
+        Node.LocalRotation = looksBack ? aboutTurn : Quaternion.Identity;
+    }
+}
+
 /// <summary>Beats a wing about its node's y axis.</summary>
 public sealed class WingBeat : Component
 {

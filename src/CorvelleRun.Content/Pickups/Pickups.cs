@@ -68,16 +68,17 @@ public static class Pickups
         Auras.AddTo(catalogue);
     }
 
-    /// <summary>A model that hovers before a halo, over its shadow.</summary>
+    /// <summary>A model that hovers before a halo, over its shadow, both turned to the camera.</summary>
     public static Node Floating(PickUpAble pickup, Node model, Color halo, SoundClip sound, Pooled effect)
     {
         (pickup.clipPickup, pickup.templateEffect) = (sound.Reference(), effect);
         pickup.theTrigger = new BoxCollider { IsTrigger = true, Size = reach, Center = Vector3.UnitY * reach.Y / 2 };
         return new Node("").With(pickup, new BlobShadow(6, 4)).Holding(
             Trigger(pickup.theTrigger),
-            new Node("Halo").At(0, FloatingHeight, 1.8f)
-                .With(new MeshRenderer(halos.GetOrAdd(halo, PickupModels.Halo)), new Rotator { Rotate_Z = 50 }),
-            new Node("Float").At(0, FloatingHeight, 0).Holding(model.With(new Hover())));
+            new Node("Face").With(new FacingCamera()).Holding(
+                new Node("Halo").At(0, FloatingHeight, 1.8f)
+                    .With(new MeshRenderer(halos.GetOrAdd(halo, PickupModels.Halo)), new Rotator { Rotate_Z = 50 }),
+                new Node("Float").At(0, FloatingHeight, 0).Holding(model.With(new Hover()))));
     }
 
     public static Node Shown(Mesh mesh) => new Node("Model").With(new MeshRenderer(mesh));

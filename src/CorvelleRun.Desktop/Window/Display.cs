@@ -54,7 +54,7 @@ static unsafe class Display
         if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal))
             Console.Error.WriteLine(text);
         if (Raylib.IsWindowReady() || !fatalWarnings.Any(text.StartsWith)) return;
-        Console.Error.WriteLine(new NoDisplayException(text).Message);
+        Complaint.Tell(new NoDisplayException(text).Message);
         Environment.Exit(1);
     }
 }

@@ -41,6 +41,9 @@ public sealed class Camera : Component
     /// <summary>Off for a camera that shows figures inside a screen: no fog or bend, and the sun over its own shoulder.</summary>
     public bool SeesAtmosphere { get; set; } = true;
 
+    /// <summary>What it keeps in sight, fading whatever would hide it.</summary>
+    public Sightline? Sight { get; set; }
+
     public Vector2 PixelSize => Target is null ? new(Device.ScreenWidth, Device.ScreenHeight) : new(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / MathF.Max(PixelSize.Y, 1);
 

@@ -43,12 +43,14 @@ public sealed partial class CameraPass
         var box = (mesh.Coarse ?? mesh).Bounds.Transformed(matrix).Grown(OutlineMargin);
         var bent = box.Moved(Bent(box.Center.Z, box.Max.Z - box.Center.Z, BendOf(materials[0])));
         if (!volume.Touches(box.Including(bent), out float distance)) return;
+        float shown = ShareShown(box);
+        if (shown <= 0) return;
         if (mesh.Coarse is not null && distance > mesh.CoarseBeyond * detailRange)
         {
             mesh.BuildInBackground();
             mesh = mesh.Coarse;
         }
-        addedPlacements.Add(new(matrix, tint));
+        addedPlacements.Add(new(matrix, shown < 1 ? tint.WithAlpha(tint.A * shown) : tint));
         AddParts(mesh, materials, count: 1, isJointed: false, box.Center);
     }
 
@@ -56,8 +58,12 @@ public sealed partial class CameraPass
     /// Adds a quad that is seen from both sides; <paramref name="right"/> and <paramref name="up"/> reach from its centre to its edges.
     /// One renderer's quads are drawn together, in the order given.
     /// </summary>
-    public void AddQuad(Material material, Vector3 centre, Vector3 right, Vector3 up, Color color, Rect? region = null) =>
-        AddQuad(material, centre, right, up, color, region ?? wholePicture, shine: -1);
+    public void AddQuad(Material material, Vector3 centre, Vector3 right, Vector3 up, Color color, Rect? region = null)
+    {
+        var reach = Vector3.Abs(right) + Vector3.Abs(up);
+        float shown = ShareShown(new(centre - reach, centre + reach));
+        if (shown > 0) AddQuad(material, centre, right, up, color.WithAlpha(color.A * shown), region ?? wholePicture, shine: -1);
+    }
 
     internal void AddShadow(Material material, Vector3 centre, Vector3 right, Vector3 ahead, float strength, float squareness)
     {
@@ -76,8 +82,12 @@ public sealed partial class CameraPass
         var root = joints[0].WorldMatrix;
         float spread = 0, scale = MathF.Max(root.X.Length(), MathF.Max(root.Y.Length(), root.Z.Length()));
         foreach (var joint in joints) spread = MathF.Max(spread, Vector3.Distance(joint.Position, root.Translation));
-        if (!Sees(root.Translation, spread + Vector3.Max(-mesh.Bounds.Min, mesh.Bounds.Max).Length() * scale)) return;
-        foreach (var joint in joints) addedPlacements.Add(new(joint.ActiveInHierarchy ? joint.WorldMatrix : default, Color.White));
+        float reach = spread + Vector3.Max(-mesh.Bounds.Min, mesh.Bounds.Max).Length() * scale;
+        if (!Sees(root.Translation, reach)) return;
+        float shown = ShareShown(new(root.Translation - new Vector3(reach), root.Translation + new Vector3(reach)));
+        if (shown <= 0) return;
+        var tint = Color.White.WithAlpha(shown);
+        foreach (var joint in joints) addedPlacements.Add(new(joint.ActiveInHierarchy ? joint.WorldMatrix : default, tint));
         AddParts(mesh, materials, joints.Length, isJointed: true, root.Translation);
     }
 

@@ -28,6 +28,7 @@ public sealed partial class CameraPass
     readonly List<Lighting> lightings = [];
     readonly int[] lightingOfLayer = new int[LayerCount];
     ViewVolume volume;
+    Sightline? sight;
     float detailRange, shadowDistance;
 
     public Camera Camera { get; private set; } = null!;
@@ -44,6 +45,8 @@ public sealed partial class CameraPass
 
     /// <summary>The node of the renderer that is being asked.</summary>
     internal Node Source { private get; set; } = null!;
+
+    internal bool SourceMayFade { private get; set; }
 
     int SourceLighting => lightingOfLayer[Source.Layer];
 
@@ -64,6 +67,7 @@ public sealed partial class CameraPass
         var node = camera.Node;
         (Camera, Eye, Right, Up, Forward, View) = (camera, node.Position, node.Right, node.Up, node.Forward, camera.View);
         (volume, detailRange, shadowDistance) = (new(camera), stage.Quality.DetailRange, stage.Quality.ShadowDistance);
+        sight = camera.Sight;
         var bend = camera.SeesAtmosphere ? NewestSeen(stage.Bends) : null;
         (Bend, Horizon) = (bend?.Amount ?? default, bend?.Horizon ?? float.MaxValue);
         Fog = camera.SeesAtmosphere && stage.Fog.Enabled ? stage.Fog : null;
@@ -77,6 +81,10 @@ public sealed partial class CameraPass
             lightingOfLayer[layer] = lightings.IndexOf(lighting);
         }
     }
+
+    /// <summary>How much of what the renderer adds is drawn, for what the camera keeps in sight.</summary>
+    float ShareShown(in Bounds box) =>
+        sight is null || !SourceMayFade || !sight.Fading.Contains(Source.Layer) ? 1 : sight.ShareShown(box, Source.Layer, Eye, Forward);
 
     T? NewestSeen<T>(List<T> running) where T : Component
     {

@@ -34,6 +34,9 @@ public abstract class Renderer : Component
     /// </summary>
     public float SightRadius { get; set; } = 4;
 
+    /// <summary>Whether it fades when it comes between a camera and what the camera keeps in sight. The ground never should.</summary>
+    public bool MayFade { get; set; } = true;
+
     public bool IsVisible => IsRunning && World.Current.Stage.Sees(this);
 
     /// <summary>The places in the stage's lists, valid while the renderer runs.</summary>

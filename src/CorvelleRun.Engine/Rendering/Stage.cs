@@ -120,7 +120,7 @@ sealed class Stage
         foreach (var renderer in renderers)
         {
             if (!mask.Contains(renderer.Node.Layer)) continue;
-            pass.Source = renderer.Node;
+            (pass.Source, pass.SourceMayFade) = (renderer.Node, renderer.MayFade);
             renderer.Submit(pass);
         }
         pass.End();

@@ -3,7 +3,7 @@ namespace CorvelleRun.Lab;
 /// <summary>Every screen of a run.</summary>
 sealed class RunScreenShots : IShotSet
 {
-    const int CoinLevel = 11, RewindLevel = 1, BossLevel = 10;
+    const int CoinLevel = 11, RewindLevel = 1, JumpLevel = 2, BossLevel = 10;
 
     public void Take(Studio studio)
     {
@@ -11,6 +11,11 @@ sealed class RunScreenShots : IShotSet
         Won(studio);
         Endless(studio);
         Rewound(studio);
+        using (var jumps = Running(studio, JumpLevel))
+        {
+            jumps.Level.OnEventTriggered();
+            studio.Shoot(jumps.Wait(0.3f), "screen-hud-step");
+        }
         using var duel = Running(studio, BossLevel);
         studio.Shoot(duel.WinLevel().WaitFor("Win screen").Wait(2.5f), "screen-win-boss");
     }

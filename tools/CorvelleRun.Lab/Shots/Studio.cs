@@ -37,6 +37,9 @@ public sealed class Studio(string folder, Setup machine)
         return game;
     }
 
+    /// <summary>A problem that a set found in what it saw.</summary>
+    public void Report(string problem) => problems.Add(problem);
+
     public void Run(IShotSet set)
     {
         try

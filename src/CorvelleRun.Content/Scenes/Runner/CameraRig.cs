@@ -5,8 +5,14 @@ public static class CameraRig
 {
     public const float Height = 17.5f, Behind = 22;
 
-    /// <summary>A reversed camera stands this far ahead, so that the player sees what is coming in time.</summary>
-    public const float Ahead = 58;
+    /// <summary>
+    /// A reversed camera stands this far ahead, high above and looking steeply down over a wider field, so that the player sees
+    /// what comes from behind it in time: the lower edge of the picture meets the road about 110 units before the runner, a second
+    /// and a half at the fastest escape's speed. Nearer and lower, it met it 42 units before him, 0.6 s.
+    /// </summary>
+    public const float Ahead = 128, HeightAhead = 36;
+
+    const float PitchAhead = 27, FieldOfViewAhead = 70;
 
     /// <summary>
     /// The most that the camera is ever above the runner. The presets' limit must lie beyond it, or the camera sticks there.
@@ -30,6 +36,9 @@ public static class CameraRig
             Enabled = false,
             rotationX = Pitch,
             height = Height - BodyCentre,
+            reversedRotationX = PitchAhead,
+            reversedHeight = HeightAhead - BodyCentre,
+            reversedFieldOfView = FieldOfViewAhead,
             JumpAndFallCameraTargetY = Height - 2,
             maximumPlayerToCameraDistance = Ceiling,
             heightSmoothLag = 0.2f,
@@ -79,10 +88,24 @@ public static class CameraRig
         {
             CameraIntroType.Normal => [new(3, 5, 14), new(13, 7, 5), new(12, 12, -12), new(0, Height, -Behind)],
             CameraIntroType.BossNormal => [new(-3, 5, 13), new(-12, 4, 2), new(-7, 4, -15), new(0, Height, -Behind)],
-            _ => [new(side * 4, 3, 13), new(side * 9, 4, 26), new(side * 6, 10, 44), new(0, Height, Ahead)],
+            _ => [new(side * 4, 3, 13), new(side * 9, 4, 26), new(side * 6, 10, 44), new(0, HeightAhead, Ahead)],
         };
         return new([.. aroundHero.Select(point => point + Vector3.UnitZ * Controller.StartZ)]);
     }
+
+    /// <summary>Whatever the runner has left behind fades before it can pass the camera, and nothing is left to hide the runner.</summary>
+    public static Sightline Sightline(Node runner) => new()
+    {
+        Focus = runner,
+        FocusOffset = Vector3.UnitY * BodyCentre,
+        Behind = 0,
+        FadingReach = 3,
+        Fading = ~LayerMask.Of(Layers.Runner, Layers.Player, Layers.Interface, Layers.Interface3D),
+
+        // Looking back at the runner, what comes his way must be seen, but scenery may go before it fills the picture.
+        FadingNear = LayerMask.Of(Layers.Environment),
+        Nearest = 14,
+    };
 
     static Camera Lens() => new() { IsMain = true, FieldOfView = FieldOfView, Mask = ~LayerMask.Of(Layers.Interface, Layers.Interface3D) };
 

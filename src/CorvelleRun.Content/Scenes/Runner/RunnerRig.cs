@@ -25,6 +25,8 @@ public static class RunnerRig
         runner.sidewaysManager = new() { camController = model.cameraController, playerController = runner };
         model.player = runner.playerScript;
         model.playerPosition = PlayerRoot(runner, model.introCameraAnimator = new() { Controller = startPose });
+        var sight = CameraRig.Sightline(model.playerPosition);
+        foreach (var lens in camera.FindAllBelow<Camera>(includeInactive: true)) lens.Sight = sight;
         model.touchController = new() { Order = -1, Enabled = false };
         model.coinManager = new();
         return
@@ -152,12 +154,25 @@ public static class RunnerRig
     static PixelTexture Stripes(Color edge, Color middle) => PixelTexture.Painted(16, 16, place => Mix(edge, middle, Sin(place.X * PI)));
 }
 
-/// <summary>Keeps the blob shadow on its node on whatever the runner is above.</summary>
+/// <summary>
+/// Keeps the blob shadow on its node on whatever the runner is above: the ground, or the top of what he jumps over, so that a
+/// jump shows where he will come down.
+/// </summary>
 sealed class ShadowOnGround(GroundDistance ground) : Component
 {
+    /// <summary>From a little above the feet, so that the ground just under them is still found; as far down as the runner looks.</summary>
+    const float Lift = 0.5f, Reach = 30 + Lift;
+
+    static readonly LayerMask below = LayerMask.Of(Layers.Ground, Layers.Obstacle);
+
     BlobShadow shadow = null!;
 
     protected override void OnCreated() => shadow = Node.Require<BlobShadow>();
 
-    protected override void OnLateFrame() => (shadow.GroundHeight, shadow.Enabled) = (ground.yPos, ground.isOverGround);
+    protected override void OnLateFrame()
+    {
+        var from = Node.Position + Vector3.UnitY * Lift;
+        bool isOver = Physics.CastRay(new(from, -Vector3.UnitY), out var hit, Reach, below, triggers: false);
+        (shadow.GroundHeight, shadow.Enabled) = isOver ? (hit.Point.Y, true) : (ground.yPos, ground.isOverGround);
+    }
 }

@@ -5,9 +5,12 @@ public static class MessageBox
 {
     const float Width = 1016, Height = 232, SlideSeconds = 0.35f, OffScreen = 1200, SprixieSize = 230, VideoSize = 720;
 
-    // In a run the bubble hangs between the HUD's goals and the far end of the road, and must leave the road's first obstacles in
-    // sight: it is shorter there, and its companion smaller.
-    const float RunHeight = 164, RunSprixieSize = 188, RunFromTop = 352;
+    // In a run the bubble hangs between the HUD, which keeps to the top 380 with the numbers under its goals, and the far end of the
+    // road, and must leave the road's first obstacles in sight: it is shorter there, and its companion smaller.
+    public const float RunHeight = 164, RunSprixieSize = 188;
+
+    /// <summary>Where the band between the HUD and the far road begins, in which whatever a run announces hangs.</summary>
+    public const float RunFromTop = 392;
 
     // In a duel the monster hovers just where the bubble would hang, so the bubble waits below the runner.
     const float DuelFromTop = 1660;

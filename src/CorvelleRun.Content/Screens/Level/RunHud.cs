@@ -26,13 +26,16 @@ static class RunHud
             ChestStrip(model)));
     }
 
-    /// <summary>Floats up over the hero for each step of a mission whose steps are few: a jump, a shield, a token.</summary>
+    /// <summary>
+    /// Floats up to the goals for each step of a mission whose steps are few: a jump, a shield, a token. It rises beside the bar,
+    /// within the HUD's band, since over the hero it would hang in front of the next obstacle in the lane.
+    /// </summary>
     static Node PlusOne(GameModel model, GameView view)
     {
         const float Seconds = 0.9f;
-        var label = Ui.Amount(Icons.Star, Caption.Literal("+1"), Lettering.Title).Named("Plus one").Out(out Image icon)
-            .Pin(Align.Centre, 0, -40)
-            .With(new ItemPickUpTextIndicator { tweenTime = Seconds, yOffset = 260 }).With(new UiGroup(), out var group).Inactive();
+        var label = Ui.Amount(Icons.Star, Caption.Literal("+1"), Lettering.Heading).Named("Plus one").Out(out Image icon)
+            .Pin(Align.TopRight, -Edge, -300)
+            .With(new ItemPickUpTextIndicator { tweenTime = Seconds, yOffset = 90 }).With(new UiGroup(), out var group).Inactive();
         model.onProgressChanged.Bind(() =>
         {
             if (!PersistentData.CurrentLevel.HasFewSteps) return;
@@ -77,7 +80,7 @@ static class RunHud
     {
         magnet = new() { gameModel = model };
         magnet.availableMagnetsButton = Ui.Button.Round("Use magnet", Tones.Teal, Icons.Magnet, magnet.UseSubMagnet, 196)
-            .Holding(Ui.Badge("").Out(out magnet.magnetsCount).CentredOn(Align.TopRight, -28, -24));
+            .UsableWhile(() => model.gameController.IsRunUnderWay).Holding(Ui.Badge("").Out(out magnet.magnetsCount).CentredOn(Align.TopRight, -28, -24));
         magnet.unavailableMagnetsButton = Waiting(Tones.Slate, magnet.magnetResetBadge = Ui.Badge("", Tones.Slate).Out(out magnet.magnetResetTimer), grey: 1);
         magnet.readyMagnetObject = Waiting(Tones.Gold, Ui.Badge("HUD_MAGNET_READY", Tones.Teal), grey: 0).Pulsing();
         return Ui.Box("Stored magnet", 196, 196,

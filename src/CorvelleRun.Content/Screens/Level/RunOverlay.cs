@@ -21,27 +21,34 @@ static class RunOverlay
             TutorialOverlay.SwipeHint(view),
             messages,
             VillainHud.Tooltip(view),
-            NewLevelBanner(run.model).As(out view.parentPanelLvlUnlocked),
+            NewLevelBanner(run.model, out view.parentPanelLvlUnlocked),
             Ui.Label(out view.labelTimeToResume, Lettering.Countdown).Named("Countdown").Outlined(Palette.Gold)
                 .CentredOn(Align.Centre, 0, 100),
             TutorialOverlay.Skip(view)).With(hud);
     }
 
-    static Node NewLevelBanner(GameModel model)
+    /// <summary>
+    /// Drops into a band just under the HUD, where only sky and rooftops lie, and never crosses the HUD on its way: at the bottom it
+    /// stood on the hero's feet, and in an escape, where the camera looks back, on the road the hero runs to.
+    /// </summary>
+    static Node NewLevelBanner(GameModel model, out Node shown)
     {
-        var banner = new PanelNewLevelUnlocked { model = model, yWhenHidden = -200, yWhenShown = 200, popInEase = Ease.OutBack };
+        const float Band = 200, Height = 128;
+        var banner = new PanelNewLevelUnlocked { model = model, yWhenHidden = Height + 40, yWhenShown = -24, popInEase = Ease.OutBack };
         banner.onShown.Sounding(Sounds.Unlock);
-        return Ui.Pill(Palette.Teal, 128, Ui.Icon(Icons.Flag, 84), Ui.Label(out banner.text, Lettering.Heading).Outlined())
-            .Named("New level").Holding(Ui.Sparkles(4, 56).Stretched(-20)).Pin(Align.Bottom).Out(out banner.banner).With(banner).Inactive();
+        var pill = Ui.Pill(Palette.Teal, Height, Ui.Icon(Icons.Flag, 84), Ui.Label(out banner.text, Lettering.Heading).Outlined())
+            .Named("New level").Holding(Ui.Sparkles(4, 56).Stretched(-20)).Pin(Align.Top).Out(out banner.banner).With(banner).Inactive().As(out shown);
+        return Ui.Box("Banner band", 0, Band, pill).Across(Align.Top, -MessageBox.RunFromTop).With(new Mask());
     }
 
     /// <summary>The rewind, and the rule that brings it, so that the first revive offer later comes as no surprise.</summary>
     static Node RewindSign(GameModel model)
     {
+        // The rule stands below the hero, on the road already run, so that the road the run goes back to stays in sight.
         var sign = Ui.Cover(Palette.Violet.WithAlpha(0.25f)).Named("Rewinding").FadingIn().AnnouncedBy(Sounds.Rewind)
-            .Holding(Ui.Column(Ui.Icon(Icons.Rewind, 240).PoppingIn().Pulsing(0.1f),
-                Ui.Paragraph("", Lettering.Small).Named("Rewind rule").Outlined().Out(out Label rule)).Spaced(24)
-                .CentredOn(Align.Centre, 0, 330)).Inactive();
+            .Holding(Ui.Icon(Icons.Rewind, 240).CentredOn(Align.Centre, 0, 360).PoppingIn().Pulsing(0.1f),
+                Ui.Paragraph("", Lettering.Small).Named("Rewind rule").Outlined().Out(out Label rule).Wide(600).Pin(Align.Bottom, 0, 72))
+            .Inactive();
         return Ui.Layer("Rewind", sign).With(new ShownWhileRewinding { model = model, sign = sign, rule = rule });
     }
 

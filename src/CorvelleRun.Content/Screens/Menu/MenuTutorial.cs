@@ -3,14 +3,16 @@ namespace CorvelleRun.Content;
 /// <summary>The three steps that teach the map: click the next pin, press play, click the pin after it.</summary>
 static class MenuTutorial
 {
-    // The map's hint hangs near the top; the play step's sits just above the play button, clear of the details' ribbon.
-    const float MapHintFromTop = 130, PlayHintFromTop = 1262;
+    // A hint must not hide what it speaks of. The map's hangs low, just over the dock, clear of the row of buttons at the top and of
+    // the pins that the map brings into view; the play step's is slim and hangs over the balances, above the details' ribbon,
+    // leaving the mission, the heroes and the play button in sight.
+    const float MapHintFromTop = 1410, PlayHintFromTop = 36;
 
     public static void AddTo(MenuScene scene, LevelDetailsScreen details)
     {
         var view = scene.View;
         var hints = MessageBox.Build(out view.popUpMessager, MapHintFromTop);
-        var playHints = MessageBox.Build(out var playMessager, PlayHintFromTop);
+        var playHints = MessageBox.Build(out var playMessager, PlayHintFromTop, MessageBox.RunHeight, MessageBox.RunSprixieSize);
         // Only the buttons are covered: the pin under this must stay within reach.
         var blocker = Ui.Layer("Tutorial blocker").With(new ActivationEvents(), out var blocking).Inactive();
         var controls = scene.Map.Controls.Add<UiGroup>();

@@ -3,6 +3,7 @@ in vec4 light; // sun, rim, highlight, fog
 in float shine;
 in vec2 pictureAt;
 in vec3 modelAt;
+in float shown;
 
 uniform vec3 bands[3]; // shade, half light, full light
 uniform vec3 fogColor;
@@ -15,7 +16,17 @@ out vec4 pixel;
 
 float band(float edge, float value) { return clamp((value - edge) * 16.0, 0.0, 1.0); }
 
+// A place in a four by four pattern that lets through an even share of pixels at every level.
+float pattern() {
+    ivec2 at = ivec2(gl_FragCoord.xy) & 3;
+    int across = at.x ^ at.y;
+    return (float(((across & 1) << 3) | ((at.y & 1) << 2) | (across & 2) | ((at.y >> 1) & 1)) + 0.5) / 16.0;
+}
+
 void main() {
+#ifndef BLENDED
+    if (shown < 1.0 && shown <= pattern()) discard;
+#endif
     vec4 surface = color;
 #ifdef PICTURE
     vec4 texel = texture(picture, pictureAt);

@@ -25,6 +25,7 @@ out vec4 light; // sun, rim, highlight, fog
 out float shine;
 out vec2 pictureAt;
 out vec3 modelAt;
+out float shown;        // the share of an opaque surface that is drawn, as a pattern of pixels
 
 void main() {
 #ifdef MANY
@@ -60,6 +61,7 @@ void main() {
     shine = mix(shine, -1.0, crept * 0.7);
 #endif
     color *= tint * places[row + 3];
+    shown = places[row + 3].a;
     pictureAt = vec2(uv.x, 1.0 - uv.y);
     modelAt = position;
     gl_Position = viewProjection * vec4(at, 1.0);

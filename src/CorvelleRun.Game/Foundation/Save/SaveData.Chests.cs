@@ -20,7 +20,7 @@ public sealed partial class SaveData
 
         var config = Constants.ChestsConfig;
         var interval = TimeSpan.FromMinutes((double)config.minutesBetweenChests);
-        bool isTooSoon = Math.Truncate((now - lastCollectedGiftBoxTime).TotalSeconds) <= interval.TotalSeconds;
+        bool isTooSoon = Math.Truncate(TimeKeeper.Since(lastCollectedGiftBoxTime).TotalSeconds) <= interval.TotalSeconds;
         if (dailyChestCounter >= config.maxChestsPerDay || chestData.IsFull || isTooSoon) return false;
         if (PersistentData.Instance.chestSpawnedAheadOfPlayer) return false;
 

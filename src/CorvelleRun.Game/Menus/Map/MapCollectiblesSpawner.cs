@@ -50,7 +50,7 @@ public sealed class MapCollectiblesSpawner : Component
             save.mapCollectiblesRemainingCount = save.maxMapLootCount = GetMaxLootCount(save.lastUnlockedLevel);
             save.lastSpawnedMapCollectibleDay = now;
         }
-        bool hasWaited = (now - save.lastSpawnedMapCollectibleTime).TotalSeconds > SecondsBetweenSpawns;
+        bool hasWaited = TimeKeeper.Since(save.lastSpawnedMapCollectibleTime).TotalSeconds > SecondsBetweenSpawns;
         if (save.mapCollectiblesRemainingCount > 0 && hasWaited) TrySpawn(save, now);
     }
 

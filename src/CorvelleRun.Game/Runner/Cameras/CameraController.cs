@@ -10,6 +10,9 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
     // Without it, rounding could hold the camera at its highest for good.
     const float HeightTolerance = 1e-3f;
 
+    /// <summary>The height aimed at before the runner has first been on the ground.</summary>
+    const float UnsetHeight = 100000;
+
     [Wired] public Camera mainCamera = null!;
 
     /// <summary>The node that is placed; the main camera's when there is none.</summary>
@@ -33,11 +36,18 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
     public float rotationX;
     public bool isJumpingFromHeight, isJumpStarted, snap;
 
+    /// <summary>
+    /// Looking back at the runner, the camera's height, pitch and vertical field of view; zero keeps the normal one. What comes his
+    /// way comes from behind the camera, so a camera that looks back stands further off, higher, and looks down more steeply.
+    /// </summary>
+    public float reversedHeight, reversedRotationX, reversedFieldOfView;
+
     Controller playerController = null!;
     CameraPositionPresets.CameraPreset preset;
     Vector3 centerOffset;
     float defDistance, deftHeight, deftrotationX;
-    float targetHeight = 100000, heightVelocity;
+    float normalHeight, normalRotationX, normalFieldOfView, normalCeiling;
+    float targetHeight = UnsetHeight, heightVelocity;
 
     public enum DuckState { duckStart, duckOver }
 
@@ -52,10 +62,19 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
 
     public void SetCamera(bool isReversed)
     {
+        // A boss may ask before this has been created, and the normal pose is the one that the rig was built with.
+        if (normalFieldOfView == 0)
+            (normalHeight, normalRotationX, normalFieldOfView, normalCeiling) =
+                (height, rotationX, mainCamera.FieldOfView, maximumPlayerToCameraDistance);
         var (level, run) = (PersistentData.CurrentLevel.cameraPresetInfo, GameController.Instance.model.cameraPreset);
         run.cameraPresetType = level.cameraPresetType;
         preset = isReversed ? run.reversedCameraPreset = level.reversedCameraPreset : run.normalCameraPreset = level.normalCameraPreset;
         distance = preset.Distance;
+        height = isReversed && reversedHeight > 0 ? reversedHeight : normalHeight;
+        maximumPlayerToCameraDistance = normalCeiling + height - normalHeight;
+        rotationX = isReversed && reversedRotationX > 0 ? reversedRotationX : normalRotationX;
+        float fieldOfView = isReversed && reversedFieldOfView > 0 ? reversedFieldOfView : normalFieldOfView;
+        foreach (var lens in Node.FindAllBelow<Camera>(includeInactive: true)) lens.FieldOfView = fieldOfView;
     }
 
     public void SetFarPlane(float farPlane) =>
@@ -90,9 +109,10 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
         if (snap && MathF.Abs(playerController.Node.EulerAngles.Y - camera.EulerAngles.Y) < SnapAngle) snap = false;
         isJumpingFromHeight |= (runner.Y > Controller.HighUp && !isJumpStarted) || runner.Y > Controller.VeryHighUp;
 
-        // A jump from the street leaves the camera where it is.
+        // A jump from the street leaves the camera where it is. A runner who starts the run in the air has no height to keep, and the
+        // camera would fly off towards the unset one, only to be pulled back each other step.
         bool isAirborne = playerController.isJumping || playerController.isFalling;
-        if (!isAirborne) targetHeight = runner.Y + centerOffset.Y + height;
+        if (!isAirborne || targetHeight == UnsetHeight) targetHeight = runner.Y + centerOffset.Y + height;
         else if (isJumpingFromHeight) targetHeight = runner.Y + JumpAndFallCameraTargetY;
 
         float y = camera.Position.Y - runner.Y >= preset.MaxDistanceY ? runner.Y + preset.MaxDistanceY + SnapDownSlack

@@ -136,6 +136,10 @@ public sealed partial class Controller
     void Land()
     {
         isJumping = isFalling = isPlayingFallAnim = shouldPlayFallAnim = false;
+
+        // A pad that throws the runner up while he runs backwards cuts his turn short, so its end would never come, and he would
+        // land in his fall and never jump or slide again: the landing ends it.
+        if (runBackwards && playerAnimator is { } body && !body.IsIn(HeroAnimation.RunBackwards)) EndBackwardsRun();
         if (!isSliding && !isSpeedVaulting && !IsShortFall && !runBackwards)
         {
             if (landingFromWallRun || missionCompleted || isHexbindWindowOpened) landingFromWallRun = false;

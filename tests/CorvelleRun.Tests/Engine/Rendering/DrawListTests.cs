@@ -160,7 +160,38 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(0, Vector3.Distance(point, ray.At(Vector3.Distance(ray.Origin, point))), 0.01);
     }
 
+    [Fact]
+    public void WhatTheRunnerLeavesBehindFadesAndNothingIsLeftToHideHim()
+    {
+        var runner = Node.Spawn("Runner").At(0, 0, 30);
+        camera.Node.At(0, 17.5f, 8).Turned(16, 0, 0);
+        camera.Sight = new() { Focus = runner, FocusOffset = Vector3.UnitY * 1.8f, Behind = 0, FadingReach = 3 };
+        Put(0, 4, 24);
+        Put(0, 10, 28);
+        Put(0, 5, 28.5f);
+        Put(0, 0, 30);
+        Put(0, 4, 40);
+        Put(0, 0, 26).MayFade = false;
+        Put(0, 4, 25).Node.Layer = 5;
+        camera.Sight.Fading = ~LayerMask.Of(5);
+        Put(0, 0, 10).Node.Scaled(100);
+        Assert.Equal([(10, 1), (25, 1), (26, 1), (28, 0.6f), (28.5f, 0.3f), (30, 1), (40, 1)], Shown());
+
+        // Looking back at the runner, what comes his way stays, thinned where it would hide him.
+        camera.Node.At(0, 17.5f, 88).Turned(16, 180, 0);
+        Assert.Equal([(10, 1), (24, 1), (25, 1), (26, 1), (28, 1), (28.5f, 0.3f), (30, 1), (40, 0.3f)], Shown());
+    }
+
     MeshRenderer Put(float x, float y, float z) => Node.Spawn("Thing").At(x, y, z).Add(new MeshRenderer(cube));
+
+    /// <summary>Each thing drawn, by its z, with the share of it that is drawn.</summary>
+    IEnumerable<(float, float)> Shown()
+    {
+        List<(float, float)> shown = [];
+        host.World.Present(passes => shown = [.. passes[0].Placements.ToArray()
+            .Select(placement => (MathF.Round(placement.Matrix.Translation.Z, 1), MathF.Round(placement.Tint.A, 2)))]);
+        return shown.Order();
+    }
 
     DrawBatch[] Batches()
     {

@@ -27,6 +27,29 @@ public class MenuTutorialTests
     }
 
     [Fact]
+    public void EachHintLeavesWhatItSpeaksOfInSight()
+    {
+        using var game = Play.Boot(AfterFirstRun).WaitForMap().WaitForText("golden pin").Wait(1);
+        var pin = game.Pin(1).buttonLevelPanel.Node.Require<Collider>().Bounds;
+        var pinOnScreen = game.MenuView.mainCamera3D.WorldToScreen(pin.Center).AsVector2();
+        AssertClear(game, ["Island", "Leaderboard", "Achievements", "Free coins", "Dock"], pinOnScreen);
+
+        game.ClickPin(1).WaitForText("Click Play").Wait(1);
+        AssertClear(game, ["Well", "Hero heading", "Stage", "Play_Tutorial"], pinOnScreen: null);
+
+        static void AssertClear(Play game, string[] spokenOf, Vector2? pinOnScreen)
+        {
+            game.World.MakeCurrent();
+            var hint = UiQuery.BoundsOf(Scenes.ActiveNodes().Single(node => node.Name == "Bubble" && UiQuery.IsVisible(node)));
+            var shown = Scenes.ActiveNodes().Where(node => spokenOf.Contains(node.Name) && node.Rect is not null && UiQuery.IsVisible(node));
+            Assert.Equal(spokenOf.Length, shown.Select(node => node.Name).Distinct().Count());
+            foreach (var node in shown)
+                Assert.True(hint.Overlap(UiQuery.BoundsOf(node)) is { Width: <= 0 } or { Height: <= 0 }, $"The hint covers {node.Path}.");
+            if (pinOnScreen is { } point) Assert.False(hint.Contains(point), "The hint covers the pin.");
+        }
+    }
+
+    [Fact]
     public void ThePlayStepKeepsOneCopyOfItsButtonAndNeverTrapsOrLingers()
     {
         using var game = Play.Boot(AfterFirstRun).ClickPin(2).Wait(2);

@@ -52,6 +52,21 @@ public class MovementTests
         Assert.True(apex > 15, $"The runner rose only to {apex}.");
     }
 
+    /// <summary>Thrown up halfway through the turn, the runner lands running forwards, and may jump again.</summary>
+    [Fact]
+    public void APadEndsABackwardsRun()
+    {
+        using var game = new TestTrack().Start().Wait(1);
+        game.PutAhead("RunBackwards", 20);
+        game.PutAhead("Pad", 60);
+        game.WaitUntil(() => game.Runner.runBackwards, 3).WaitUntil(() => game.Runner.isJumping, 3).WaitUntil(() => !game.Runner.isJumping);
+
+        Assert.False(game.Runner.runBackwards);
+        Assert.False(game.Runner.playerAnimator!.IsIn(HeroAnimation.RunBackwards));
+        game.Wait(0.5f).Press(Key.Up).Wait(0.2f);
+        Assert.True(game.Runner.isJumping);
+    }
+
     [Fact]
     public void JumpsAndSlidesClearTheirObstaclesAndAreCountedOnce()
     {

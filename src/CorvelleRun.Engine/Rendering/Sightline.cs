@@ -1,0 +1,73 @@
+namespace CorvelleRun.Engine;
+
+/// <summary>
+/// What a camera keeps in sight: a focus that moves along <see cref="Ahead"/>. Whatever the focus has left behind, and that is nearer
+/// to the camera than the focus, fades away; whatever stands between the camera and the focus is thinned, so that it never hides it.
+/// A renderer that <see cref="Renderer.MayFade"/> not, and layers outside <see cref="Fading"/>, stay as they are.
+/// </summary>
+public sealed class Sightline
+{
+    public Node? Focus { get; set; }
+
+    /// <summary>From the focus's node to the point that must be seen.</summary>
+    public Vector3 FocusOffset { get; set; }
+
+    /// <summary>The way the focus goes, with length 1.</summary>
+    public Vector3 Ahead { get; set; } = Vector3.UnitZ;
+
+    /// <summary>How far behind the focus something begins to fade.</summary>
+    public float Behind { get; set; } = 1;
+
+    /// <summary>Over how much further behind it fades away.</summary>
+    public float FadingReach { get; set; } = 6;
+
+    /// <summary>How near the line from the camera to the focus something may come before it is thinned.</summary>
+    public float Clearance { get; set; } = 2.5f;
+
+    /// <summary>Over how much nearer it thins to <see cref="Thinnest"/>.</summary>
+    public float ThinningReach { get; set; } = 2.5f;
+
+    /// <summary>What is left of something that stands right in the line.</summary>
+    public float Thinnest { get; set; } = 0.3f;
+
+    /// <summary>What comes this near the focus is what it runs on or against, and is not thinned.</summary>
+    public float Touching { get; set; } = 1.5f;
+
+    /// <summary>Things on these layers also fade as their middle comes nearer to the camera than <see cref="Nearest"/>, wherever the focus is.</summary>
+    public LayerMask FadingNear { get; set; }
+
+    public float Nearest { get; set; }
+
+    public LayerMask Fading { get; set; } = LayerMask.All;
+
+    /// <summary>A box that holds the camera and reaches further than this is what the camera stands in, and stays.</summary>
+    public float Surrounding { get; set; } = 200;
+
+    /// <summary>The share of something that is drawn, from 0, gone, to 1, whole; measured for a camera at an eye that looks along a gaze.</summary>
+    public float ShareShown(in Bounds box, int layer, Vector3 eye, Vector3 gaze)
+    {
+        if (Focus is not { ActiveInHierarchy: true }) return 1;
+        var focus = Focus.Position + FocusOffset;
+        Vector3 centre = box.Center, half = box.Extents;
+
+        // What stands all around the camera, such as the sea with a landmark far off, cannot be judged by its box.
+        if (box.Contains(eye) && half.Length() > Surrounding) return 1;
+        float middle = Vector3.Dot(centre - eye, gaze), nearest = middle - Vector3.Dot(half, Vector3.Abs(gaze));
+        if (nearest >= Vector3.Dot(focus - eye, gaze)) return 1;
+
+        // By its middle, so that a long row of houses beside the way stays until most of it has gone by.
+        float near = FadingNear.Contains(layer) ? Maths.Clamp01((middle - Nearest + FadingReach) / FadingReach) : 1;
+
+        // What is left behind comes towards the camera only when it looks the way the focus goes.
+        float front = Vector3.Dot(centre - focus, Ahead) + Vector3.Dot(half, Vector3.Abs(Ahead));
+        float left = Vector3.Dot(gaze, Ahead) <= 0 ? 1 : Maths.Clamp01((front + Behind + FadingReach) / FadingReach);
+
+        // The point of the line that is nearest the box's centre stands in for the whole line.
+        var line = focus - eye;
+        float along = Maths.Clamp01(Vector3.Dot(centre - eye, line) / MathF.Max(line.LengthSquared(), 1e-6f));
+        var apart = Vector3.Max(Vector3.Abs(eye + line * along - centre) - half, Vector3.Zero).Length();
+        float touching = Vector3.Max(Vector3.Abs(focus - centre) - half, Vector3.Zero).Length();
+        float thinned = touching < Touching ? 1 : float.Lerp(Thinnest, 1, Maths.Clamp01((apart - Clearance) / ThinningReach));
+        return MathF.Min(MathF.Min(left, near), thinned);
+    }
+}
