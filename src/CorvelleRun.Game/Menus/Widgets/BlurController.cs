@@ -24,10 +24,15 @@ public sealed class BlurController : Component
     IEnumerator<Wait> PutAwayWhenDrawn(DrawRequest drawing)
     {
         yield return drawing.Answered;
-        (uiCam.Target, blur.Enabled, backgroundToBlur.Active) = (null, false, false);
+        PutAway();
     }
 
     protected override void OnStart() => GetBlurredBackground();
+
+    // Hidden before the still was drawn, it keeps what it has; the background goes all the same.
+    protected override void OnDisabled() => PutAway();
+
+    void PutAway() => (uiCam.Target, blur.Enabled, backgroundToBlur.Active) = (null, false, false);
 }
 
 public sealed class BlurMe : Component
