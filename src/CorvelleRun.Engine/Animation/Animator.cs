@@ -20,7 +20,9 @@ public sealed class Animator : Component
         {
             if (controller == value) return;
             mixer?.RestoreRestPose();
-            (controller, layers, mixer) = (value, null, null);
+            controller = value;
+            layers = null;
+            mixer = null;
             floats.Clear();
             bools.Clear();
             triggers.Clear();

@@ -18,9 +18,12 @@ sealed class PoseMixer
         properties = [.. controller.Channels.Select(channel => channel.Property)];
         targets = [.. controller.Channels.Select(channel => channel.FindIn(root))];
         rest = [.. targets.Select((target, slot) => target is null ? Vector4.UnitW : properties[slot].Read(target))];
-        (mixed, below, posed) = ([.. rest], [.. rest], [.. rest]);
+        mixed = [.. rest];
+        below = [.. rest];
+        posed = [.. rest];
         sampled = new Vector4[controller.States.Max(state => state.Clip?.Channels.Count ?? 0)];
-        (isDriven, wasDriven) = (new bool[rest.Length], new bool[rest.Length]);
+        isDriven = new bool[rest.Length];
+        wasDriven = new bool[rest.Length];
     }
 
     public void Apply(LayerPlayer[] layers)
@@ -70,7 +73,8 @@ sealed class PoseMixer
         for (int slot = 0; slot < mixed.Length; slot++)
         {
             if ((isDriven[slot] || wasDriven[slot]) && targets[slot] is { } target) properties[slot].Write(target, mixed[slot]);
-            (wasDriven[slot], isDriven[slot]) = (isDriven[slot], false);
+            wasDriven[slot] = isDriven[slot];
+            isDriven[slot] = false;
         }
     }
 }

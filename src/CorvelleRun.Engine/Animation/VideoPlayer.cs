@@ -58,7 +58,8 @@ public sealed class VideoPlayer : Component
     {
         stage?.DestroyNow();
         playing.Value.Remove(this);
-        (stage, SecondsPlayed) = (null, 0);
+        stage = null;
+        SecondsPlayed = 0;
     }
 
     protected override void OnFrame()

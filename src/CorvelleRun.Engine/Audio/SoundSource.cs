@@ -47,7 +47,8 @@ public sealed class SoundSource : Component
     public void Stop()
     {
         World.Current.Sounds.StopAllOf(this);
-        (startTime, IsPaused) = (0, false);
+        startTime = 0;
+        IsPaused = false;
     }
 
     public void Pause() => IsPaused = true;

@@ -43,7 +43,10 @@ public sealed class InputQueue
 
     internal void BeginFrame()
     {
-        (PointerPressed, PointerReleased, Wheel, TypedText) = (false, false, 0, "");
+        PointerPressed = false;
+        PointerReleased = false;
+        Wheel = 0;
+        TypedText = "";
         KeysPressed.Clear();
         KeysReleased.Clear();
         while (events.TryPeek(out var next) && !BelongsToNextFrame(next)) Apply(events.Dequeue());
@@ -60,10 +63,13 @@ public sealed class InputQueue
                 Pointer = input.Value;
                 break;
             case Kind.PointerDown when !PointerHeld:
-                (PointerPressed, PointerHeld, PointerPressedAt) = (true, true, Pointer);
+                PointerPressed = true;
+                PointerHeld = true;
+                PointerPressedAt = Pointer;
                 break;
             case Kind.PointerUp when PointerHeld:
-                (PointerReleased, PointerHeld) = (true, false);
+                PointerReleased = true;
+                PointerHeld = false;
                 break;
             case Kind.Wheel:
                 Wheel += input.Value.Y;

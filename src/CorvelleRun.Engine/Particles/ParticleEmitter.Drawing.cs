@@ -31,7 +31,9 @@ public sealed partial class ParticleEmitter
         }
         var (up, front) = Style.Facing == ParticleFacing.Level ? (Vector3.UnitZ, Vector3.UnitY) : (pass.Up, -pass.Forward);
         var basis = Matrix4x4.Identity;
-        (basis.X, basis.Y, basis.Z) = (Vector3.Cross(up, front).AsVector4(), up.AsVector4(), front.AsVector4());
+        basis.X = Vector3.Cross(up, front).AsVector4();
+        basis.Y = up.AsVector4();
+        basis.Z = front.AsVector4();
         return Matrix4x4.CreateRotationZ(angle) * basis;
     }
 }

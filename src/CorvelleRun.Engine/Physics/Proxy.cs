@@ -34,7 +34,9 @@ sealed class Proxy
     {
         if (space is null)
         {
-            (space, Collider, Id) = (owner, collider, owner.NewId());
+            space = owner;
+            Collider = collider;
+            Id = owner.NewId();
             collider.Node.Moved += MarkStale;
         }
         IsOn = true;
@@ -70,7 +72,8 @@ sealed class Proxy
         travelledInStep = space.Step;
         if (travel.LengthSquared() > Node.TeleportDistance * Node.TeleportDistance) SkipSweep();
 
-        (Carrier, BodyNode) = (null, null);
+        Carrier = null;
+        BodyNode = null;
         for (var node = Collider.Node; node is not null; node = node.Parent)
             for (int i = 0; i < node.Components.Count; i++)
             {

@@ -65,11 +65,19 @@ public sealed partial class CameraPass
     {
         Reset();
         var node = camera.Node;
-        (Camera, Eye, Right, Up, Forward, View) = (camera, node.Position, node.Right, node.Up, node.Forward, camera.View);
-        (volume, detailRange, shadowDistance) = (new(camera), stage.Quality.DetailRange, stage.Quality.ShadowDistance);
+        Camera = camera;
+        Eye = node.Position;
+        Right = node.Right;
+        Up = node.Up;
+        Forward = node.Forward;
+        View = camera.View;
+        volume = new(camera);
+        detailRange = stage.Quality.DetailRange;
+        shadowDistance = stage.Quality.ShadowDistance;
         sight = camera.Sight;
         var bend = camera.SeesAtmosphere ? NewestSeen(stage.Bends) : null;
-        (Bend, Horizon) = (bend?.Amount ?? default, bend?.Horizon ?? float.MaxValue);
+        Bend = bend?.Amount ?? default;
+        Horizon = bend?.Horizon ?? float.MaxValue;
         Fog = camera.SeesAtmosphere && stage.Fog.Enabled ? stage.Fog : null;
         Sky = camera.Clear == ClearMode.Sky ? NewestSeen(stage.Skies)?.Blended : null;
 

@@ -23,7 +23,8 @@ public static class Png
         byte[] header = new byte[HeaderLength];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
-        (header[8], header[9]) = (8, Rgba);
+        header[8] = 8;
+        header[9] = Rgba;
 
         using MemoryStream packed = new(), file = new();
         using (var rows = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))

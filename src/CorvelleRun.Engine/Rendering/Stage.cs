@@ -36,7 +36,8 @@ sealed class Stage
 
     public void Add(Renderer renderer)
     {
-        (renderer.Place, renderer.WatchedPlace) = (renderers.Count, NotWatched);
+        renderer.Place = renderers.Count;
+        renderer.WatchedPlace = NotWatched;
         renderers.Add(renderer);
         if (!ScriptScheduler.Listens(renderer.Node, Hooks.BecameVisible | Hooks.BecameInvisible)) return;
         renderer.WatchedPlace = watched.Count;
@@ -120,7 +121,8 @@ sealed class Stage
         foreach (var renderer in renderers)
         {
             if (!mask.Contains(renderer.Node.Layer)) continue;
-            (pass.Source, pass.SourceMayFade) = (renderer.Node, renderer.MayFade);
+            pass.Source = renderer.Node;
+            pass.SourceMayFade = renderer.MayFade;
             renderer.Submit(pass);
         }
         pass.End();

@@ -10,7 +10,10 @@ readonly struct ViewVolume
 
     public ViewVolume(Camera camera)
     {
-        (view, near, far, mask) = (camera.View, camera.NearPlane, camera.FarPlane, camera.Mask);
+        view = camera.View;
+        near = camera.NearPlane;
+        far = camera.FarPlane;
+        mask = camera.Mask;
         halfSize = camera.HalfSizeAt(0);
         spread = camera.HalfSizeAt(1) - halfSize;
         slant = Vector2.SquareRoot(Vector2.One + spread * spread);

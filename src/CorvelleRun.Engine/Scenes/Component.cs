@@ -94,7 +94,9 @@ public abstract partial class Component : Entity
         var copy = (Component)MemberwiseClone();
         copy.Node = node;
         copy.IsRunning = copy.IsCreated = copy.IsStarted = copy.isBeingDestroyed = copy.IsDestroyed = false;
-        (copy.ListedIn, copy.routines, copy.delayedCalls) = (Hooks.None, null, null);
+        copy.ListedIn = Hooks.None;
+        copy.routines = null;
+        copy.delayedCalls = null;
         return copy;
     }
 

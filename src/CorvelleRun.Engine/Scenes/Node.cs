@@ -116,7 +116,8 @@ public sealed partial class Node(string name) : Entity
         RefreshActivity();
         Dismantle();
         Siblings?.Remove(this);
-        (Parent, rootOf) = (null, null);
+        Parent = null;
+        rootOf = null;
     }
 
     public override string ToString() => Path;
@@ -154,7 +155,9 @@ public sealed partial class Node(string name) : Entity
     internal Node CopyShape(Dictionary<object, object> copies)
     {
         var copy = new Node(Name) { Tag = Tag, Layer = Layer, active = active };
-        (copy.localPosition, copy.localRotation, copy.localScale) = (localPosition, localRotation, localScale);
+        copy.localPosition = localPosition;
+        copy.localRotation = localRotation;
+        copy.localScale = localScale;
         copies[this] = copy;
         foreach (var component in components)
         {
@@ -177,7 +180,8 @@ public sealed partial class Node(string name) : Entity
     void Attach(Node? parent, Scene? scene)
     {
         Siblings?.Remove(this);
-        (Parent, rootOf) = (parent, scene);
+        Parent = parent;
+        rootOf = scene;
         Siblings?.Add(this);
         ForgetMotion();
         MarkMoved();

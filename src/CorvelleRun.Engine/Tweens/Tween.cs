@@ -24,7 +24,9 @@ public abstract class Tween : IShared
 
     private protected Tween(Node? owner, float seconds, Tweened changes)
     {
-        (Owner, this.seconds, Changes) = (owner, seconds, changes);
+        Owner = owner;
+        this.seconds = seconds;
+        Changes = changes;
         World.Current.Tweens.Add(this);
     }
 
@@ -43,7 +45,8 @@ public abstract class Tween : IShared
 
     public Tween Eased(Ease shape)
     {
-        (ease, curve) = (shape, null);
+        ease = shape;
+        curve = null;
         return this;
     }
 
@@ -70,14 +73,16 @@ public abstract class Tween : IShared
     /// <summary>Plays several times, each from the start.</summary>
     public Tween Repeat(int times = Forever)
     {
-        (legs, turnsBack) = (Math.Max(times, 1), false);
+        legs = Math.Max(times, 1);
+        turnsBack = false;
         return this;
     }
 
     /// <summary>Goes there and back; each leg takes the tween's whole time.</summary>
     public Tween PingPong(int roundTrips = Forever)
     {
-        (legs, turnsBack) = ((int)Math.Clamp(2L * roundTrips, 2, Forever), true);
+        legs = (int)Math.Clamp(2L * roundTrips, 2, Forever);
+        turnsBack = true;
         return this;
     }
 

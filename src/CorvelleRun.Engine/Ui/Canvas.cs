@@ -76,7 +76,9 @@ public sealed class Canvas : UiElement
     {
         if (Mode == CanvasMode.World || Top != this) return;
         var screen = Vector2.Max(new(Device.ScreenWidth, Device.ScreenHeight), Vector2.One);
-        (Rect.AnchorMin, Rect.AnchorMax, Rect.Pivot) = (new(0.5f), new(0.5f), new(0.5f));
+        Rect.AnchorMin = new(0.5f);
+        Rect.AnchorMax = new(0.5f);
+        Rect.Pivot = new(0.5f);
         Rect.Size = screen / PixelsPerUnit;
         if (Viewer is not { } camera)
         {

@@ -64,7 +64,8 @@ sealed class PointerDispatcher(UiSystem system)
         LetGo(pointer);
         Send<IPointerClickListener>(clicked, pointer, static (listener, at) => listener.OnPointerClick(at));
         if (dragged is not null) Call(dragged, pointer, static (listener, at) => listener.OnDragEnded(at));
-        (grabbed, dragged) = (null, null);
+        grabbed = null;
+        dragged = null;
         Hover(null, pointer);
     }
 

@@ -81,7 +81,8 @@ public sealed class UiRect : Component
         var point = outer.Min + outer.Size * anchorMin + span * pivot;
         Node.LocalPosition += new Vector3(point - anchorPoint, 0);
         withChildren |= span != anchorSpan;
-        (anchorPoint, anchorSpan) = (point, span);
+        anchorPoint = point;
+        anchorSpan = span;
         if (!withChildren) return;
         for (int i = 0; i < Node.Children.Count; i++) Node.Children[i].Rect?.Refit();
     }

@@ -6,7 +6,20 @@ namespace CorvelleRun.Engine;
 /// </summary>
 public sealed class ScrollView : UiElement, IDragListener, IWheelListener
 {
-    const float SpringRate = 12, OverdragShare = 0.35f, SpeedSmoothing = 18, SlowestGlide = 4, WheelRate = 16;
+    /// <summary>How fast content dragged or thrown past an end springs back, per second: a larger rate returns it sooner.</summary>
+    const float SpringRate = 12;
+
+    /// <summary>The share of the pointer's travel that content follows once dragged past an end, so that the end is felt.</summary>
+    const float OverdragShare = 0.35f;
+
+    /// <summary>How quickly the speed measured during a drag follows the pointer, per second; it sets how a release throws.</summary>
+    const float SpeedSmoothing = 18;
+
+    /// <summary>Below this speed, in units a second, a glide stops rather than creeping on.</summary>
+    const float SlowestGlide = 4;
+
+    /// <summary>How fast the distance owed to the wheel is scrolled, per second: each frame covers that share of what is left.</summary>
+    const float WheelRate = 16;
 
     [Wired] public UiRect content = null!;
 
@@ -63,14 +76,20 @@ public sealed class ScrollView : UiElement, IDragListener, IWheelListener
         }
     }
 
-    public void StopMoving() => (Velocity, owedToWheel) = (default, default);
+    public void StopMoving()
+    {
+        Velocity = default;
+        owedToWheel = default;
+    }
 
     public bool WantsDrag(Vector2 direction) => MathF.Abs(direction.X) > MathF.Abs(direction.Y) ? Horizontal : Vertical;
 
     public void OnDragBegan(PointerEvent pointer)
     {
         StopMoving();
-        (isDragged, grabbedAt, positionAtGrab) = (true, View.ScreenToLocal(pointer.PressedAt) ?? default, Position);
+        isDragged = true;
+        grabbedAt = View.ScreenToLocal(pointer.PressedAt) ?? default;
+        positionAtGrab = Position;
     }
 
     public void OnDrag(PointerEvent pointer)

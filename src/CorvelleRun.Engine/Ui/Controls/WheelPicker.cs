@@ -9,7 +9,20 @@ public abstract class PickerRow : UiElement
 /// <summary>A vertical wheel of numbered entries that comes to rest on one. Later entries lie lower.</summary>
 public sealed class WheelPicker : Control, IDragListener, IWheelListener, IPointerClickListener
 {
-    const float SettleRate = 14, FlickSeconds = 0.15f, ShrinkPerRow = 0.22f, FadePerRow = 0.36f;
+    /// <summary>
+    /// How fast the wheel turns onto its entry and forgets the speed of a drag, per second. A drag's speed is measured on the same
+    /// scale, so a flick carries about as far as the wheel would coast at this rate.
+    /// </summary>
+    const float SettleRate = 14;
+
+    /// <summary>How far ahead a released flick is followed, in seconds of its speed, to choose the entry that the wheel stops on.</summary>
+    const float FlickSeconds = 0.15f;
+
+    /// <summary>How much smaller each row away from the middle is drawn.</summary>
+    const float ShrinkPerRow = 0.22f;
+
+    /// <summary>How much fainter each row away from the middle is drawn.</summary>
+    const float FadePerRow = 0.36f;
 
     /// <summary>Dormant or inactive; the wheel makes as many copies as it needs.</summary>
     [Wired] public PickerRow rowTemplate = null!;

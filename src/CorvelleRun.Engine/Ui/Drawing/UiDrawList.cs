@@ -66,7 +66,10 @@ public sealed partial class UiDrawList
     void Draw(Graphic graphic, float opacity, int clipIndex)
     {
         if (opacity * graphic.Color.A < FaintestDrawn) return;
-        (matrix, alpha, grey, clip) = (graphic.Node.WorldMatrix, opacity, graphic.Grey, clipIndex);
+        matrix = graphic.Node.WorldMatrix;
+        alpha = opacity;
+        grey = graphic.Grey;
+        clip = clipIndex;
         pixelsPerUnit = new(matrix.X.Length(), matrix.Y.Length());
         if (camera is not null)
         {

@@ -85,7 +85,9 @@ public sealed class Label : Graphic
     public void SetNumber(long value, string format = "")
     {
         if (digitCount > 0 && number == value && numberFormat == format) return;
-        (number, numberFormat, text) = (value, format, null);
+        number = value;
+        numberFormat = format;
+        text = null;
         FormatNumber();
     }
 
