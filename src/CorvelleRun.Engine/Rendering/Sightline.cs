@@ -30,7 +30,7 @@ public sealed class Sightline
     /// <summary>What is left of something that stands right in the line.</summary>
     public float Thinnest { get; set; } = 0.3f;
 
-    /// <summary>What comes this near the focus is what it runs on or against, and is not thinned.</summary>
+    /// <summary>What comes this near the focus, or lies under it, is what it runs on or against, and is not thinned.</summary>
     public float Touching { get; set; } = 1.5f;
 
     /// <summary>Things on these layers also fade as their middle comes nearer to the camera than <see cref="Nearest"/>, wherever the focus is.</summary>
@@ -66,8 +66,10 @@ public sealed class Sightline
         var line = focus - eye;
         float along = Maths.Clamp01(Vector3.Dot(centre - eye, line) / MathF.Max(line.LengthSquared(), 1e-6f));
         var apart = Vector3.Max(Vector3.Abs(eye + line * along - centre) - half, Vector3.Zero).Length();
-        float touching = Vector3.Max(Vector3.Abs(focus - centre) - half, Vector3.Zero).Length();
-        float thinned = touching < Touching ? 1 : float.Lerp(Thinnest, 1, Maths.Clamp01((apart - Clearance) / ThinningReach));
+        var beside = Vector3.Max(Vector3.Abs(focus - centre) - half, Vector3.Zero);
+        bool isUnder = beside.X <= 0 && beside.Z <= 0 && focus.Y >= box.Max.Y;
+        float thinned = isUnder || beside.Length() < Touching ? 1
+            : float.Lerp(Thinnest, 1, Maths.Clamp01((apart - Clearance) / ThinningReach));
         return MathF.Min(MathF.Min(left, near), thinned);
     }
 }

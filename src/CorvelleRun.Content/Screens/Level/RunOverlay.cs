@@ -22,8 +22,10 @@ static class RunOverlay
             messages,
             VillainHud.Tooltip(view),
             NewLevelBanner(run.model, out view.parentPanelLvlUnlocked),
+            // The HUD is away while the run counts down to going on, and the count takes its place: over the middle of the screen
+            // it hid the very obstacle that the player has to meet first.
             Ui.Label(out view.labelTimeToResume, Lettering.Countdown).Named("Countdown").Outlined(Palette.Gold)
-                .CentredOn(Align.Centre, 0, 100),
+                .CentredOn(Align.Top, 0, -210),
             TutorialOverlay.Skip(view)).With(hud);
     }
 

@@ -7,6 +7,9 @@ static class TutorialOverlay
 {
     const float LoopSeconds = 1.1f, ArrowTravel = 260, MouseTravel = 70, HintSize = 132;
 
+    // The arrow acts the move out beside the hero, and not over the road just short of the obstacle that it is about.
+    static readonly Vector3 Beside = new(330, -380, 0);
+
     static readonly (SwipeDirection Swipe, Vector3 Way, float Turn, Sprite Key)[] moves =
     [
         (SwipeDirection.Down, -Vector3.UnitY, 180, Icons.KeyDown), (SwipeDirection.Up, Vector3.UnitY, 0, Icons.KeyUp),
@@ -48,7 +51,7 @@ static class TutorialOverlay
     static AnimationClip Act(SwipeDirection swipe, Vector3 way, float turn)
     {
         var clip = new AnimationClip(LoopSeconds, loops: true)
-            .Position("Arrow", time => way * ArrowTravel * Stroke(time))
+            .Position("Arrow", time => Beside + way * ArrowTravel * Stroke(time))
             .Rotation("Arrow", _ => new(0, 0, turn))
             .Track("Arrow", UiProperties.Alpha, (0, 0f), (0.12f, 1f), (0.85f, 1f), (LoopSeconds, 0f))
             .Position("Mouse", time => way * MouseTravel * Stroke(time))

@@ -26,12 +26,20 @@ public sealed class BlurController : Component
     IEnumerator<Wait> PutAwayWhenDrawn(DrawRequest drawing)
     {
         yield return drawing.Answered;
+        PutAway();
+    }
+
+    protected override void OnStart() => GetBlurredBackground();
+
+    // Hidden before the still was drawn, it keeps what it has; the background goes all the same.
+    protected override void OnDisabled() => PutAway();
+
+    void PutAway()
+    {
         uiCam.Target = null;
         blur.Enabled = false;
         backgroundToBlur.Active = false;
     }
-
-    protected override void OnStart() => GetBlurredBackground();
 }
 
 public sealed class BlurMe : Component

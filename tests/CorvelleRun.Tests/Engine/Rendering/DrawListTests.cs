@@ -170,16 +170,17 @@ public sealed class DrawListTests : IDisposable
         Put(0, 10, 28);
         Put(0, 5, 28.5f);
         Put(0, 0, 30);
+        Put(0, -1, 33).Node.Scaled(1, 1, 8);
         Put(0, 4, 40);
         Put(0, 0, 26).MayFade = false;
         Put(0, 4, 25).Node.Layer = 5;
         camera.Sight.Fading = ~LayerMask.Of(5);
         Put(0, 0, 10).Node.Scaled(100);
-        Assert.Equal([(10, 1), (25, 1), (26, 1), (28, 0.6f), (28.5f, 0.3f), (30, 1), (40, 1)], Shown());
+        Assert.Equal([(10, 1), (25, 1), (26, 1), (28, 0.6f), (28.5f, 0.3f), (30, 1), (33, 1), (40, 1)], Shown());
 
-        // Looking back at the runner, what comes his way stays, thinned where it would hide him.
+        // Looking back at the runner, what comes his way stays, thinned where it would hide him, but not what he runs on.
         camera.Node.At(0, 17.5f, 88).Turned(16, 180, 0);
-        Assert.Equal([(10, 1), (24, 1), (25, 1), (26, 1), (28, 1), (28.5f, 0.3f), (30, 1), (40, 0.3f)], Shown());
+        Assert.Equal([(10, 1), (24, 1), (25, 1), (26, 1), (28, 1), (28.5f, 0.3f), (30, 1), (33, 1), (40, 0.3f)], Shown());
     }
 
     MeshRenderer Put(float x, float y, float z) => Node.Spawn("Thing").At(x, y, z).Add(new MeshRenderer(cube));

@@ -44,6 +44,17 @@ public sealed class AnnouncementPlacementTests
         AssertClear(game, "Bubble");
     }
 
+    [Fact]
+    public void TheCountdownAfterAPauseLeavesTheRoadAndTheHeroInSight()
+    {
+        using var game = Runs.Start(Runs.CoinLevel).Click("Hud/Pause").Click("Resume");
+        for (int frame = 0; frame < 100 && game.Run.isGamePaused; frame++)
+        {
+            if (game.Sees("Countdown")) AssertClear(game, "Countdown");
+            game.WaitFrames();
+        }
+    }
+
     static void AssertClear(Play game, string name)
     {
         game.World.MakeCurrent();
