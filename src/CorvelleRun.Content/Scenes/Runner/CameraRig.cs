@@ -102,9 +102,11 @@ public static class CameraRig
         FadingReach = 3,
         Fading = ~LayerMask.Of(Layers.Runner, Layers.Player, Layers.Interface, Layers.Interface3D),
 
-        // Looking back at the runner, what comes his way must be seen, but scenery may go before it fills the picture.
+        // What comes the runner's way must be seen, but a piece of scenery over the way, such as a chandelier indoors, goes before
+        // the camera reaches it. Thinned, something that filled the picture covers a fifth of it.
         FadingNear = LayerMask.Of(Layers.Environment),
-        Nearest = 14,
+        Nearest = 24,
+        Thinnest = 0.2f,
     };
 
     static Camera Lens() => new() { IsMain = true, FieldOfView = FieldOfView, Mask = ~LayerMask.Of(Layers.Interface, Layers.Interface3D) };
