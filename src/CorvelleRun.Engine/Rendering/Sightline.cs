@@ -3,7 +3,8 @@ namespace CorvelleRun.Engine;
 /// <summary>
 /// What a camera keeps in sight: a focus that moves along <see cref="Ahead"/>. Whatever the focus has left behind, and that is nearer
 /// to the camera than the focus, fades away; whatever stands between the camera and the focus is thinned, so that it never hides it.
-/// A renderer that <see cref="Renderer.MayFade"/> not, and layers outside <see cref="Fading"/>, stay as they are.
+/// A renderer that <see cref="Renderer.MayFade"/> not, layers outside <see cref="Fading"/>, and jointed figures, who run with the
+/// focus, stay as they are.
 /// </summary>
 public sealed class Sightline
 {
