@@ -82,12 +82,8 @@ public sealed partial class CameraPass
         var root = joints[0].WorldMatrix;
         float spread = 0, scale = MathF.Max(root.X.Length(), MathF.Max(root.Y.Length(), root.Z.Length()));
         foreach (var joint in joints) spread = MathF.Max(spread, Vector3.Distance(joint.Position, root.Translation));
-        float reach = spread + Vector3.Max(-mesh.Bounds.Min, mesh.Bounds.Max).Length() * scale;
-        if (!Sees(root.Translation, reach)) return;
-        float shown = ShareShown(new(root.Translation - new Vector3(reach), root.Translation + new Vector3(reach)));
-        if (shown <= 0) return;
-        var tint = Color.White.WithAlpha(shown);
-        foreach (var joint in joints) addedPlacements.Add(new(joint.ActiveInHierarchy ? joint.WorldMatrix : default, tint));
+        if (!Sees(root.Translation, spread + Vector3.Max(-mesh.Bounds.Min, mesh.Bounds.Max).Length() * scale)) return;
+        foreach (var joint in joints) addedPlacements.Add(new(joint.ActiveInHierarchy ? joint.WorldMatrix : default, Color.White));
         AddParts(mesh, materials, joints.Length, isJointed: true, root.Translation);
     }
 

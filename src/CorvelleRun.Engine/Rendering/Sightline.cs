@@ -3,7 +3,8 @@ namespace CorvelleRun.Engine;
 /// <summary>
 /// What a camera keeps in sight: a focus that moves along <see cref="Ahead"/>. Whatever the focus has left behind, and that is nearer
 /// to the camera than the focus, fades away; whatever stands between the camera and the focus is thinned, so that it never hides it.
-/// A renderer that <see cref="Renderer.MayFade"/> not, and layers outside <see cref="Fading"/>, stay as they are.
+/// A renderer that <see cref="Renderer.MayFade"/> not, layers outside <see cref="Fading"/>, and jointed figures, who run with the
+/// focus, stay as they are.
 /// </summary>
 public sealed class Sightline
 {
@@ -33,10 +34,15 @@ public sealed class Sightline
     /// <summary>What comes this near the focus, or lies under it, is what it runs on or against, and is not thinned.</summary>
     public float Touching { get; set; } = 1.5f;
 
-    /// <summary>Things on these layers also fade as their middle comes nearer to the camera than <see cref="Nearest"/>, wherever the focus is.</summary>
+    /// <summary>
+    /// Things on these layers that reach no further than <see cref="NearReach"/> from their middle also fade as it comes nearer to the
+    /// camera than <see cref="Nearest"/>, wherever the focus is. What is larger, such as a ceiling, would leave a hole.
+    /// </summary>
     public LayerMask FadingNear { get; set; }
 
     public float Nearest { get; set; }
+
+    public float NearReach { get; set; } = 24;
 
     public LayerMask Fading { get; set; } = LayerMask.All;
 
@@ -55,8 +61,8 @@ public sealed class Sightline
         float middle = Vector3.Dot(centre - eye, gaze), nearest = middle - Vector3.Dot(half, Vector3.Abs(gaze));
         if (nearest >= Vector3.Dot(focus - eye, gaze)) return 1;
 
-        // By its middle, so that a long row of houses beside the way stays until most of it has gone by.
-        float near = FadingNear.Contains(layer) ? Maths.Clamp01((middle - Nearest + FadingReach) / FadingReach) : 1;
+        float near = FadingNear.Contains(layer) && half.Length() <= NearReach
+            ? Maths.Clamp01((middle - Nearest + FadingReach) / FadingReach) : 1;
 
         // What is left behind comes towards the camera only when it looks the way the focus goes.
         float front = Vector3.Dot(centre - focus, Ahead) + Vector3.Dot(half, Vector3.Abs(Ahead));

@@ -3,8 +3,8 @@ namespace CorvelleRun.Lab;
 /// <summary>
 /// How much of a frame of a run lies behind things near the camera: every triangle drawn, save the runner's and the ground's, that
 /// comes nearer to the camera than <see cref="Near"/>, or than <see cref="NearShare"/> of the runner's distance. It is laid on a
-/// coarse grid of the picture, each cell as covered as the most drawn of what touches it. What the runner stands on or runs against is
-/// his ground, and is left out; and only what lies wholly nearer than the runner covers him.
+/// coarse grid of the picture, each cell as covered as the most drawn of what touches it. What the runner stands on or runs against,
+/// and what lies flat around him, is his ground, and is left out; and only what lies wholly nearer than the runner covers him.
 /// </summary>
 /// <param name="Most">What covers most of the picture.</param>
 public readonly record struct Coverage(float Share, float OverRunner, bool RunnerInPicture, string Most = "")
@@ -18,8 +18,11 @@ public readonly record struct Coverage(float Share, float OverRunner, bool Runne
     /// <summary>A little nearer than the follow camera's distance from the runner.</summary>
     const float Near = 20, NearShare = 0.8f;
 
-    /// <summary>What comes this near the runner, or lies below him however deep, is what he runs on or against.</summary>
-    const float Touching = 1.5f, Depths = 100;
+    /// <summary>
+    /// What comes this near the runner, or lies below him however deep, is what he runs on or against, and what lies no higher than
+    /// <see cref="Flat"/> over his feet is the ground around him.
+    /// </summary>
+    const float Touching = 1.5f, Depths = 100, Flat = 0.5f;
 
     const int Columns = 54, Rows = 96;
     const string Ground = "Floor";
@@ -44,7 +47,7 @@ public readonly record struct Coverage(float Share, float OverRunner, bool Runne
     public static Coverage Of(CameraPass pass, Vector3 runner)
     {
         float runnerDepth = Vector3.Dot(runner + runnerBox.Center - pass.Eye, pass.Forward);
-        var grid = new Grid(pass, MathF.Min(Near, NearShare * runnerDepth), runnerDepth - runnerBox.Extents.Length());
+        var grid = new Grid(pass, MathF.Min(Near, NearShare * runnerDepth), runnerDepth - runnerBox.Extents.Length(), runner.Y + Flat);
         var body = runnerBox.Moved(runner);
         var under = new Bounds(body.Min - new Vector3(Touching, Depths, Touching), body.Max + new Vector3(Touching));
         foreach (ref readonly var batch in pass.Batches)
@@ -78,7 +81,8 @@ public readonly record struct Coverage(float Share, float OverRunner, bool Runne
         + (RunnerInPicture ? "" : ", who is out of the picture");
 
     /// <param name="beforeRunner">Where the runner begins, from the camera.</param>
-    sealed class Grid(CameraPass pass, float near, float beforeRunner)
+    /// <param name="ground">Below this lies the ground, such as water or a lawn beside the way.</param>
+    sealed class Grid(CameraPass pass, float near, float beforeRunner, float ground)
     {
         readonly float[] cells = new float[Columns * Rows], overRunner = new float[Columns * Rows];
         readonly string[] owners = new string[Columns * Rows];
@@ -92,7 +96,7 @@ public readonly record struct Coverage(float Share, float OverRunner, bool Runne
 
         public void Cover(Vector3 a, Vector3 b, Vector3 c, float shown, string owner)
         {
-            if (shown <= 0) return;
+            if (shown <= 0 || MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < ground) return;
             Vector3 la = Vector3.Transform(a, pass.View), lb = Vector3.Transform(b, pass.View), lc = Vector3.Transform(c, pass.View);
             float nearest = MathF.Min(la.Z, MathF.Min(lb.Z, lc.Z)), farthest = MathF.Max(la.Z, MathF.Max(lb.Z, lc.Z));
             if (nearest >= near || farthest <= camera.NearPlane) return;

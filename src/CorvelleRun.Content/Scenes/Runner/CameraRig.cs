@@ -103,18 +103,23 @@ public static class CameraRig
         return new([.. aroundHero.Select(point => point + Vector3.UnitZ * Controller.StartZ)]);
     }
 
-    /// <summary>Whatever the runner has left behind fades before it can pass the camera, and nothing is left to hide the runner.</summary>
+    /// <summary>
+    /// Whatever the runner has left behind fades before it can pass the camera, and nothing is left to hide the runner. His partner
+    /// runs with him and stays.
+    /// </summary>
     public static Sightline Sightline(Node runner) => new()
     {
         Focus = runner,
         FocusOffset = Vector3.UnitY * BodyCentre,
         Behind = 0,
         FadingReach = 3,
-        Fading = ~LayerMask.Of(Layers.Runner, Layers.Player, Layers.Interface, Layers.Interface3D),
+        Fading = ~LayerMask.Of(Layers.Runner, Layers.Player, Layers.Sidekick, Layers.Interface, Layers.Interface3D),
 
-        // Looking back at the runner, what comes his way must be seen, but scenery may go before it fills the picture.
+        // What comes the runner's way must be seen, but a piece of scenery over the way, such as a chandelier indoors, goes before
+        // the camera reaches it. Thinned, something that filled the picture covers a fifth of it.
         FadingNear = LayerMask.Of(Layers.Environment),
-        Nearest = 14,
+        Nearest = 24,
+        Thinnest = 0.2f,
     };
 
     static Camera Lens() => new() { IsMain = true, FieldOfView = FieldOfView, Mask = ~LayerMask.Of(Layers.Interface, Layers.Interface3D) };
