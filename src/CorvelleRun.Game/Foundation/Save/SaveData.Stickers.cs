@@ -72,7 +72,7 @@ public sealed partial class SaveData
 
         public int GetStickerCount(string id) => stickers.Get(id, 0);
 
-        public IEnumerable<string> OwnedStickers => stickers.GetKeys();
+        public IEnumerable<string> GetOwnedStickers() => stickers.GetKeys();
 
         /// <summary>One entry for each copy that the player has not been shown yet.</summary>
         public IReadOnlyList<NewStickerInfo> GetNewStickers() => newAvailableStickers.AsReadOnly();

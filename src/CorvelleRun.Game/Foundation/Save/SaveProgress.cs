@@ -14,7 +14,7 @@ public sealed class SaveProgress
         foreach (var currency in Enum.GetValues<Currency>()) Count(currency.ToString(), record.economy.Get(currency));
         foreach (string id in record.powerupLevels.GetKeys()) Count("power-up " + id, record.powerupLevels.Get(id, 1));
         foreach (string hero in record.unlockedCharacters) Count("hero " + hero, 1);
-        foreach (string sticker in record.stickerData.OwnedStickers) Count(sticker, record.stickerData.GetStickerCount(sticker));
+        foreach (string sticker in record.stickerData.GetOwnedStickers()) Count(sticker, record.stickerData.GetStickerCount(sticker));
         foreach (var kind in record.chestData.availableChests.GroupBy(chest => chest.chestType)) Count("chest " + kind.Key, kind.Count());
         Count("best score", record.highestScoreReached);
         Count("villain difficulty", record.morvaneCurrentDifficulty);
