@@ -111,7 +111,7 @@ public static class CameraRig
     {
         Focus = runner,
         FocusOffset = Vector3.UnitY * BodyCentre,
-        Behind = 0,
+        Behind = -1.5f,
         FadingReach = 3,
         Fading = ~LayerMask.Of(Layers.Runner, Layers.Player, Layers.Sidekick, Layers.Interface, Layers.Interface3D),
 
