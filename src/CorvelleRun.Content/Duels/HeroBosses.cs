@@ -58,6 +58,7 @@ static class HeroBosses
         {
             bossType = Bosses.BossCharacter.CorvelleBoss,
             distanceFromThePlayerStage3 = YoyoSweep.Reach,
+            // Later than the usual 0.7 s: the level opens with the camera's flight round the runner, and her entrance waits for it.
             introAnimationDelay = 1.7f,
             attackAnimations = [HeroMotions.BossYoyo],
             bossParameters = [Tuning(2.4f, 0), Tuning(1.7f, 0), Tuning(1, 0)],
