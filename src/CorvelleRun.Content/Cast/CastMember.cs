@@ -10,7 +10,8 @@ public sealed class CastMember
 
     internal CastMember(MissionHandler.Characters character, Look look, float hertz, Stance stance, Action<MeshKit> token)
     {
-        (Character, Stance) = (character, stance);
+        Character = character;
+        Stance = stance;
         Figure = new(character.ToString(), look);
         Voice = new(Name, hertz);
         Token = MeshKit.Model($"{Name}Token", token, new(Outline: 1, Gloss: 0.4f));

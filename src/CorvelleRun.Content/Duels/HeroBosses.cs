@@ -58,6 +58,7 @@ static class HeroBosses
         {
             bossType = Bosses.BossCharacter.CorvelleBoss,
             distanceFromThePlayerStage3 = YoyoSweep.Reach,
+            // Later than the usual 0.7 s: the level opens with the camera's flight round the runner, and her entrance waits for it.
             introAnimationDelay = 1.7f,
             attackAnimations = [HeroMotions.BossYoyo],
             bossParameters = [Tuning(2.4f, 0), Tuning(1.7f, 0), Tuning(1, 0)],
@@ -77,10 +78,14 @@ static class HeroBosses
     static Node Build(BossBehaviourUmbrix boss, Characters hero)
     {
         var figure = HeroTemplate.Build(Cast.Of(hero)).OnLayer(Layers.Sidekick, withChildren: false);
-        (boss.charInfo, boss.animator) = (figure.Require<CharacterInformation>(), figure.Require<Animator>());
+        boss.charInfo = figure.Require<CharacterInformation>();
+        boss.animator = figure.Require<Animator>();
         boss.charInfo.muteSounds = true;
-        (boss.legs, boss.laneChangeEase, boss.characterController) = (Companions.Legs(), Ease.InOutSine, figure.Add(Companions.Feet()));
-        (boss.hitFX, boss.hitFX_Position) = (DuelEffects.Hit(Cast.Of(hero).Colour, 0.35f), new Node("Chest").At(0, 4, -1));
+        boss.legs = Companions.Legs();
+        boss.laneChangeEase = Ease.InOutSine;
+        boss.characterController = figure.Add(Companions.Feet());
+        boss.hitFX = DuelEffects.Hit(Cast.Of(hero).Colour, 0.35f);
+        boss.hitFX_Position = new Node("Chest").At(0, 4, -1);
         boss.modelHolder = new Node("Model").Scaled(Companions.LaneScale).Holding(figure.Holding(boss.hitFX_Position, Companions.Shadow()));
         return Monster.Stage(boss, shotHeight: 0).Holding(Companions.Lookout(out boss.pathFinder));
     }

@@ -115,7 +115,7 @@ public sealed record Monster(BossCharacter Type, float Rest, float Pincer, int B
         boss.distanceFromThePlayerStage3 = AheadOfRunner;
         boss.projectileSpeedStage1 = OvertakingSpeed;
 
-        // Later than the usual 0.7 s: the monster shows itself once the opening flight of the camera has come round to it.
+        // Later than the usual 0.7 s: the level opens with the camera's flight round the runner, and the entrance waits for it.
         boss.introAnimationDelay = 1.5f;
 
         // Two seconds rather than half of one before the first attack, so that the player has the lanes in hand when it comes.

@@ -111,8 +111,11 @@ public static class Shots
             dropOffsetY = Middle - hoverHeight,
             dropEase = Ease.InQuad,
         };
-        (shot.Order, shot.shadowMesh, shot.ProjectileSounds) = (DuelCast.FollowingOrder + 1, marks, [missile.Sound.Reference()]);
-        (shot.burstParticles, shot.burstParticlesOffset) = (DuelEffects.Burst(missile.Colour), Vector3.UnitY * Middle);
+        shot.Order = DuelCast.FollowingOrder + 1;
+        shot.shadowMesh = marks;
+        shot.ProjectileSounds = [missile.Sound.Reference()];
+        shot.burstParticles = DuelEffects.Burst(missile.Colour);
+        shot.burstParticlesOffset = Vector3.UnitY * Middle;
         return new Node(missile.Mesh.Name).With(new Body(), shot, shot.projAnim)
             .Holding(new Node("Lift").At(0, hoverHeight, 0).Holding(hovering), rolling.Inactive(), marks);
     }

@@ -30,7 +30,9 @@ public static class DistrictScene
         var air = Air(district, paints);
         var track = DistrictTrack.Build(district, paints);
         var music = new SoundRefSingleClip { theClip = Music.For(district.Type) };
-        (manager.skyBox, manager.trackGenerator, manager.music) = (air.FindBelow<SkyScript>()!, track.Require<TrackGenerator>(), music);
+        manager.skyBox = air.FindBelow<SkyScript>()!;
+        manager.trackGenerator = track.Require<TrackGenerator>();
+        manager.music = music;
 
         var light = air.Require<LightAndFogPresets>().mainLight!;
         var hour = new TimeOfDayManager.TimeOfDayModel(climate.Sky.Horizon, climate.Sky.Horizon, climate.Brightness);

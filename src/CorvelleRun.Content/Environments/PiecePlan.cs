@@ -66,7 +66,10 @@ public sealed record PiecePlan(string Name, SceneryBlock[] Blocks)
         Fittings?.Invoke(piece, paints);
         if (Maps == MapSet.None) return piece;
 
-        (track.mainPath, track.mapsEasyPath, track.mapsMediumPath, track.mapsHardPath) = ($"Maps/{Maps}/", "Easy", "Medium", "Hard");
+        track.mainPath = $"Maps/{Maps}/";
+        track.mapsEasyPath = "Easy";
+        track.mapsMediumPath = "Medium";
+        track.mapsHardPath = "Hard";
         track.TakeMapsFromPath();
         return piece;
     }

@@ -23,8 +23,12 @@ public sealed class Snapshot
 
     Snapshot(int pixelsWide, int pixelsHigh, Rect window, float outline)
     {
-        (width, height, this.window, this.outline) = (pixelsWide * Fineness, pixelsHigh * Fineness, window, outline);
-        (depths, samples) = (new float[width * height], new uint[width * height]);
+        width = pixelsWide * Fineness;
+        height = pixelsHigh * Fineness;
+        this.window = window;
+        this.outline = outline;
+        depths = new float[width * height];
+        samples = new uint[width * height];
         Array.Fill(depths, float.MaxValue);
     }
 

@@ -75,7 +75,8 @@ public static class Pickups
     /// <summary>A model that hovers before a halo, over its shadow, both turned to the camera.</summary>
     public static Node Floating(PickUpAble pickup, Node model, Color halo, SoundClip sound, Pooled effect)
     {
-        (pickup.clipPickup, pickup.templateEffect) = (sound.Reference(), effect);
+        pickup.clipPickup = sound.Reference();
+        pickup.templateEffect = effect;
         pickup.theTrigger = new BoxCollider { IsTrigger = true, Size = reach, Center = Vector3.UnitY * reach.Y / 2 };
         return new Node("").With(pickup, new BlobShadow(6, 4)).Holding(
             Trigger(pickup.theTrigger),
@@ -112,7 +113,9 @@ public static class Pickups
 
     static Node PowerUp(Powerup powerup, Mesh model, Color halo, Sprite icon, SoundClip sound, Pooled aura, SoundClip end)
     {
-        (powerup.hudIcon, powerup.templateEffectOnPlayer, powerup.powerupEnd) = (icon, aura, end.Reference());
+        powerup.hudIcon = icon;
+        powerup.templateEffectOnPlayer = aura;
+        powerup.powerupEnd = end.Reference();
         return Floating(powerup, Shown(model), halo, sound, Effects.PowerUp);
     }
 

@@ -12,7 +12,8 @@ public sealed class VoiceSet
     /// <param name="hertz">The speaking pitch: about 130 for a big grown-up, 260 for a boy, 400 for a small girl.</param>
     public VoiceSet(string name, float hertz)
     {
-        (this.name, this.hertz) = (name, hertz);
+        this.name = name;
+        this.hertz = hertz;
         Hup = Call(nameof(Hup), new Syllable(ah, 0.1f, 1, 1.35f));
         Duck = Call(nameof(Duck), new Syllable(oh, 0.13f, 1.15f, 0.85f));
         Oof = Call(nameof(Oof), new Syllable(oo, 0.16f, 1.1f, 0.75f));

@@ -62,7 +62,12 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Renderer
         }
     }
 
-    void ClearAlone() => (IsEmitting, IsPaused, Count) = (false, false, 0);
+    void ClearAlone()
+    {
+        IsEmitting = false;
+        IsPaused = false;
+        Count = 0;
+    }
 
     void ForAll(bool withChildren, Action<ParticleEmitter> action)
     {

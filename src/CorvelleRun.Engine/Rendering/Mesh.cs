@@ -41,7 +41,11 @@ public sealed class Mesh(Func<MeshPart[]> build) : Asset
     public void BuildInBackground() => background ??= Task.Run(() => Parts);
 
     /// <summary>Lets go of the geometry, which is built again if it is wanted again.</summary>
-    public void Release() => (parts, background) = (null, null);
+    public void Release()
+    {
+        parts = null;
+        background = null;
+    }
 
     MeshPart[] Build()
     {

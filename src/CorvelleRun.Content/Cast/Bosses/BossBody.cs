@@ -29,7 +29,9 @@ public sealed class BossBody
 
     public BossBody(string name, Color colour, BossSkeleton skeleton, BossManner manner, Action<BossKit> recipe, params Action<MeshKit>[] shots)
     {
-        (Name, Colour, this.skeleton) = (name, colour, skeleton);
+        Name = name;
+        Colour = colour;
+        this.skeleton = skeleton;
         Mesh = MeshKit.Model(name, kit => recipe(new(kit, skeleton)), bold);
         Shots = [.. shots.Select((shot, index) => MeshKit.Model($"{name} shot {index}", shot, bold))];
         motions = new(() => BossMotions.For(skeleton, manner));

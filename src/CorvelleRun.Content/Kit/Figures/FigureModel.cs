@@ -9,9 +9,11 @@ public sealed class FigureModel
 
     public FigureModel(string name, Look look)
     {
-        (Name, Look) = (name, look);
+        Name = name;
+        Look = look;
         tailor = new(() => new(look));
-        (Mesh, SparingMesh) = (MakeMesh(isSparing: false), MakeMesh(isSparing: true));
+        Mesh = MakeMesh(isSparing: false);
+        SparingMesh = MakeMesh(isSparing: true);
     }
 
     public string Name { get; }

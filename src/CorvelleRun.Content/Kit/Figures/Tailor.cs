@@ -23,11 +23,19 @@ public sealed partial class Tailor
 
     public Tailor(Look look)
     {
-        (this.look, person) = (look, look.Person);
+        this.look = look;
+        person = look.Person;
         var dyes = look.Dyes;
-        (skin, locks, streak) = (Color.Hex(person.Skin), Color.Hex(person.Locks), Color.Hex(person.Streak));
-        (suit, legs, bib, trim) = (Color.Hex(dyes.Suit), Color.Hex(dyes.Legs), Color.Hex(dyes.Bib), Color.Hex(dyes.Trim));
-        (boots, cloth, accent) = (Color.Hex(dyes.Boots), Color.Hex(dyes.Cloth), Color.Hex(dyes.Accent));
+        skin = Color.Hex(person.Skin);
+        locks = Color.Hex(person.Locks);
+        streak = Color.Hex(person.Streak);
+        suit = Color.Hex(dyes.Suit);
+        legs = Color.Hex(dyes.Legs);
+        bib = Color.Hex(dyes.Bib);
+        trim = Color.Hex(dyes.Trim);
+        boots = Color.Hex(dyes.Boots);
+        cloth = Color.Hex(dyes.Cloth);
+        accent = Color.Hex(dyes.Accent);
         headSize = new Vector3(1.16f * person.Cheeks, 1.06f, 1.04f) / person.Stature;
         girth = new(person.Girth, 1, person.Girth * 0.8f);
 

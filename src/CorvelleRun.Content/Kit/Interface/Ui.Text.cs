@@ -31,7 +31,8 @@ public static partial class Ui
     static Node Legend(Caption caption, float size)
     {
         var node = Title(caption, size).High(size * 1.1f + 18).Out(out Label label);
-        (label.Wraps, label.MinFontSize) = (true, Min(label.MinFontSize, Lettering.Smallest - 4));
+        label.Wraps = true;
+        label.MinFontSize = Min(label.MinFontSize, Lettering.Smallest - 4);
         return node;
     }
 
@@ -39,7 +40,8 @@ public static partial class Ui
     public static Node Paragraph(Caption caption, float size = Lettering.Body)
     {
         var node = Label(caption, size).Wide(PopupWidth - 2 * Padding).Wide().Out(out Label label);
-        (label.Wraps, label.FitsHeight) = (true, true);
+        label.Wraps = true;
+        label.FitsHeight = true;
         return node;
     }
 

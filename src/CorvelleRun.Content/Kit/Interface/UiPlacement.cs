@@ -17,7 +17,9 @@ public static class UiPlacement
         public Node Stretched(Edges margin = default)
         {
             node.StopFitting(width: true, height: true);
-            (node.Box.AnchorMin, node.Box.AnchorMax, node.Box.IgnoresLayout) = (Vector2.Zero, Vector2.One, true);
+            node.Box.AnchorMin = Vector2.Zero;
+            node.Box.AnchorMax = Vector2.One;
+            node.Box.IgnoresLayout = true;
             node.Box.SetOffsets(margin.Low, -margin.High);
             return node;
         }
@@ -43,7 +45,8 @@ public static class UiPlacement
         public Node Wide(float width)
         {
             node.StopFitting(width: true, height: false);
-            (node.Box.FillsWidth, node.Box.Width) = (false, width);
+            node.Box.FillsWidth = false;
+            node.Box.Width = width;
             return node;
         }
 
@@ -119,8 +122,12 @@ public static class UiPlacement
         Node Anchored(Vector2 anchor, Vector2 pivot, float x, float y)
         {
             var (box, size) = (node.Box, node.Box.Size);
-            (box.AnchorMin, box.AnchorMax, box.Pivot, box.IgnoresLayout) = (anchor, anchor, pivot, true);
-            (box.Size, box.AnchoredPosition) = (size, new(x, y));
+            box.AnchorMin = anchor;
+            box.AnchorMax = anchor;
+            box.Pivot = pivot;
+            box.IgnoresLayout = true;
+            box.Size = size;
+            box.AnchoredPosition = new(x, y);
             return node;
         }
 

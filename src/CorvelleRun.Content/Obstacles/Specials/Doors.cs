@@ -50,7 +50,8 @@ static class Doors
 
     static Node Build(DoorsBehaviour script)
     {
-        (script.dropTime, script.easingFall) = (OpeningSeconds, Ease.OutCubic);
+        script.dropTime = OpeningSeconds;
+        script.easingFall = Ease.OutCubic;
         return Contraptions.InRange(script, Range, Sounds.Door).Holding([.. script.doors, Model(frame).With(Shadow(4, TrackWidth + 3))]);
     }
 

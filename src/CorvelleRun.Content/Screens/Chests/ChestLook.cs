@@ -14,7 +14,9 @@ public sealed class ChestLook
 
     ChestLook(ChestType kind, string titleKey, Tone tone, Color planks, Color bands, Vector2[] emblem, Color emblemColour)
     {
-        (Kind, TitleKey, Tone) = (kind, titleKey, tone);
+        Kind = kind;
+        TitleKey = titleKey;
+        Tone = tone;
         box = Model($"{kind} chest", k => Box(k, planks, bands), polished);
         lid = Model($"{kind} lid", k => Lid(k, planks, bands, emblem, emblemColour), polished);
         Icon = Snapshot.Of($"{kind} chest", () => new Node("Tilt").Turned(-14, 0, 0).Holding(Build().Turned(0, 20, 0)),

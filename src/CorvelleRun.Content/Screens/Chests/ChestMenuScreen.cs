@@ -36,7 +36,8 @@ static class ChestMenuScreen
         menu.chancesInfoButtons = [.. looks.Select(look =>
             Ui.Button.Round("Chances", Tones.Sky, Icons.Info, () => odds.Show(look.Kind), Ui.Button.Height).Pin(Align.BottomRight, -16, 16)
                 .Inactive())];
-        (menu.timerBgSprite, menu.readyToOpenBgSprite) = (Skins.Pill(Palette.Navy, PlateHeight), Skins.Pill(Palette.Teal, PlateHeight));
+        menu.timerBgSprite = Skins.Pill(Palette.Navy, PlateHeight);
+        menu.readyToOpenBgSprite = Skins.Pill(Palette.Teal, PlateHeight);
         var window = Ui.Tile(Tones.Gold, 824,
             Ui.Rays(1100, Color.White.WithAlpha(0.6f)), Ui.Icon(null, 470).Out(out menu.statusGiftIcon).Bobbing(10), Ui.Sparkles()).High(560);
         return Ui.Column(

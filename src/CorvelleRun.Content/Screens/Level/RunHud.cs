@@ -40,7 +40,9 @@ static class RunHud
         {
             if (!PersistentData.CurrentLevel.HasFewSteps) return;
             label.Active = false;
-            (icon.Sprite, group.Alpha, label.Active) = (view.progressMenuHud.currentMissionSprite, 1, true);
+            icon.Sprite = view.progressMenuHud.currentMissionSprite;
+            group.Alpha = 1;
+            label.Active = true;
             group.TweenAlpha(0, Seconds).Eased(Ease.InExpo).Then(() => label.Active = false);
         });
         return label;

@@ -41,7 +41,8 @@ static class WinScreen
         view.winCorvelleGO = Ui.Row(Ui.Icon(Icons.Coin, 150), Ui.Title("+", 110).Tinted(Palette.Gold),
                 Ui.Label(out view.labelWinCorvelle, 150).Outlined(Palette.Gold))
             .Named("Coins").Spaced(4).CentredOn(Align.Centre).Scaled(GameView.CoinHolderScale);
-        (view.tweenUpScale, view.labelWinCorvelle.MaxWidth) = (0.9f, 270);
+        view.tweenUpScale = 0.9f;
+        view.labelWinCorvelle.MaxWidth = 270;
         return Ui.Column(
             PauseScreens.Heading("HUD_SCORE"),
             Ui.Label(out view.labelWinScore, 92),

@@ -15,9 +15,14 @@ sealed class HeroStage
 
     public HeroStage(MainMenuView view, float width)
     {
-        (this.view, selector, film) = (view, view.charSelector, new((int)width, (int)Height));
-        (selector.distanceBetweenCharacters, selector.centeredCharacterZ, selector.greyBlend) = (Spacing, StepForward, 0.6f);
-        (selector.autoScrollTime, selector.autoScrollNrOfChars) = (0.6f, 3);
+        this.view = view;
+        selector = view.charSelector;
+        film = new((int)width, (int)Height);
+        selector.distanceBetweenCharacters = Spacing;
+        selector.centeredCharacterZ = StepForward;
+        selector.greyBlend = 0.6f;
+        selector.autoScrollTime = 0.6f;
+        selector.autoScrollNrOfChars = 3;
         Root = new Node("Hero stage").At(0, -20000, 0).Holding(
             new Node("Wipe")
                 .With(new Camera { Target = film, Mask = LayerMask.None, Clear = ClearMode.Color, Background = Color.Clear, Depth = -2 }),

@@ -53,6 +53,7 @@ public sealed class ReviewCard : PlatformCard
     {
         Device.Service<LocalProfile>().Rating = stars;
         for (int i = 0; i < litStars.Length; i++) litStars[i].Active = i < stars;
-        (beforeAnswer.Active, afterAnswer.Active) = (false, true);
+        beforeAnswer.Active = false;
+        afterAnswer.Active = true;
     }
 }

@@ -12,7 +12,8 @@ static class LevelShop
         chests.panelShop = question.bigInGameShop = question.shops[0];
         var panel = shop.Require<MenuPanel>();
         panel.OnMenuClose.Bind(run.OnCloseShop);
-        (connectivity.shouldCheckForInGameShop, connectivity.inGameShopRef) = (true, panel.ScreenObject);
+        connectivity.shouldCheckForInGameShop = true;
+        connectivity.inGameShopRef = panel.ScreenObject;
 
         var leave = Ui.Button.Decline("Back", "BACK", question.ExitShop).OnEscape().Out(out Button back);
         back.Clicked.Bind(run.OnCloseShop);

@@ -99,7 +99,8 @@ sealed class ShopScreen
     Node Pages(params Node[] pages)
     {
         var strip = Ui.Layer("Strip", pages);
-        (strip.Rect!.AnchorMax, strip.Rect.Pivot) = (new(pages.Length, 1), Align.Left);
+        strip.Rect!.AnchorMax = new(pages.Length, 1);
+        strip.Rect.Pivot = Align.Left;
         foreach (var (index, page) in pages.Index())
             (page.Inactive().Rect!.AnchorMin, page.Rect!.AnchorMax) = (new((float)index / pages.Length, 0), new((index + 1f) / pages.Length, 1));
         shop.mainScrollRect = new() { content = strip.Rect, Horizontal = true, Vertical = false, Glide = 0, WheelSensitivity = 0 };

@@ -18,7 +18,7 @@ public sealed class ScrollView : UiElement, IDragListener, IWheelListener
     /// <summary>Below this speed, in units a second, a glide stops rather than creeping on.</summary>
     const float SlowestGlide = 4;
 
-    /// <summary>How fast the distance owed to the wheel is scrolled, per second: each frame covers that share of what is left.</summary>
+    /// <summary>How fast the distance owed to the wheel is scrolled off, per second: what is left shrinks by a factor e in 1/16 s.</summary>
     const float WheelRate = 16;
 
     [Wired] public UiRect content = null!;

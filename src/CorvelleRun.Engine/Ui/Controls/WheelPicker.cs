@@ -58,7 +58,11 @@ public sealed class WheelPicker : Control, IDragListener, IWheelListener, IPoint
 
     public bool WantsDrag(Vector2 direction) => IsUsable;
 
-    public void OnDragBegan(PointerEvent pointer) => (isDragged, velocity) = (true, 0);
+    public void OnDragBegan(PointerEvent pointer)
+    {
+        isDragged = true;
+        velocity = 0;
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -85,7 +89,11 @@ public sealed class WheelPicker : Control, IDragListener, IWheelListener, IPoint
         return true;
     }
 
-    protected override void OnEnabled() => (position, isDragged) = (selected, false);
+    protected override void OnEnabled()
+    {
+        position = selected;
+        isDragged = false;
+    }
 
     protected override void OnLateFrame()
     {

@@ -37,7 +37,11 @@ public sealed class LockTransformToTarget : Component
 
     protected override void OnStart() => offset = target.Position - Node.Position;
 
-    protected override void OnFrame() => (Node.Position, Node.Rotation) = (target.Position - offset, Quaternion.Identity);
+    protected override void OnFrame()
+    {
+        Node.Position = target.Position - offset;
+        Node.Rotation = Quaternion.Identity;
+    }
 }
 
 /// <summary>Spins its node.</summary>

@@ -22,7 +22,11 @@ public sealed class ButtonListenToKey : Component
     bool IsBlocked => Array.Exists(blockPollingIfAnyObjectsAreActive, static node => node.Exists() && node.ActiveInHierarchy)
         || Array.Exists(blockPollingIfAnyCanvasesAreActive, static canvas => canvas.Exists() && canvas.IsRunning);
 
-    protected override void OnEnabled() => (shownAt, wentDownHere) = (Time.RealNow, false);
+    protected override void OnEnabled()
+    {
+        shownAt = Time.RealNow;
+        wentDownHere = false;
+    }
 
     protected override void OnFrame()
     {

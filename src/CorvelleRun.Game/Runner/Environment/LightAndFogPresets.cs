@@ -16,7 +16,12 @@ public sealed class LightAndFogPresets : SceneSingleton<LightAndFogPresets>
         Fog.Current.Color = fogColor;
     }
 
-    public void ApplyFogRange() => (Fog.Current.Enabled, Fog.Current.Start, Fog.Current.End) = (isFogEnabled, fogStart, fogEnd);
+    public void ApplyFogRange()
+    {
+        Fog.Current.Enabled = isFogEnabled;
+        Fog.Current.Start = fogStart;
+        Fog.Current.End = fogEnd;
+    }
 
     protected override void OnCreated()
     {

@@ -78,7 +78,11 @@ public sealed partial class Controller
         EndSlide();
     }
 
-    void ResetCollider() => (characterCollider.Height, characterCollider.Center) = (colliderHeight, colliderCenter);
+    void ResetCollider()
+    {
+        characterCollider.Height = colliderHeight;
+        characterCollider.Center = colliderCenter;
+    }
 
     void ShowSlideDust(bool isShown)
     {

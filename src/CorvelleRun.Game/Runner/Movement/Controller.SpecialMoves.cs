@@ -30,7 +30,12 @@ public sealed partial class Controller
 
     public bool IsBusyThrowing => isFiringHexlingAnim || isHexbindWindowOpened;
 
-    public void EndBackwardsRun() => (runBackwards, canJump, canSlide) = (false, true, true);
+    public void EndBackwardsRun()
+    {
+        runBackwards = false;
+        canJump = true;
+        canSlide = true;
+    }
 
     public void DoKick()
     {

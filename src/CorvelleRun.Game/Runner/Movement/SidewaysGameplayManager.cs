@@ -34,7 +34,11 @@ public sealed class SidewaysGameplayManager : SceneSingleton<SidewaysGameplayMan
         Drawing.Quality.ShadowDistance = initialShadowDistance;
     }
 
-    protected override void OnStart() => (SidewaysGameplayEnabled, initialShadowDistance) = (false, Drawing.Quality.ShadowDistance);
+    protected override void OnStart()
+    {
+        SidewaysGameplayEnabled = false;
+        initialShadowDistance = Drawing.Quality.ShadowDistance;
+    }
 
     // The quality settings outlive the scene, so a run left in mid-section must not hand its short shadows on.
     protected override void OnDestroyed() => Drawing.Quality.ShadowDistance = initialShadowDistance;

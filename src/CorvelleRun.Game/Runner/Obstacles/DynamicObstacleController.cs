@@ -78,7 +78,12 @@ public sealed class DynamicObstacleInfo : Component
         zLastFrame = Node.Position.Z;
     }
 
-    void Reset() => (Driver, startedMoving, stoppedMoving) = (null, false, false);
+    void Reset()
+    {
+        Driver = null;
+        startedMoving = false;
+        stoppedMoving = false;
+    }
 }
 
 /// <summary>A driven vehicle flashes its lights and honks at whatever enters its trigger.</summary>

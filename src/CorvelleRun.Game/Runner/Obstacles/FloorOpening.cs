@@ -35,5 +35,10 @@ public sealed class FloorOpening : Component
         Lay(groundBeyond, new(whole.Min with { Z = to }, whole.Max));
     }
 
-    static void Lay(BoxCollider ground, Bounds bounds) => (ground.Center, ground.Size, ground.Enabled) = (bounds.Center, bounds.Size, true);
+    static void Lay(BoxCollider ground, Bounds bounds)
+    {
+        ground.Center = bounds.Center;
+        ground.Size = bounds.Size;
+        ground.Enabled = true;
+    }
 }

@@ -14,7 +14,11 @@ public sealed class CoinRotator : Component
     Vector3 angles;
     bool isVisible;
 
-    protected override void OnBecameVisible() => (angles, isVisible) = (new(0, 0, Node.Position.Z * DegreesPerUnit), true);
+    protected override void OnBecameVisible()
+    {
+        angles = new(0, 0, Node.Position.Z * DegreesPerUnit);
+        isVisible = true;
+    }
 
     protected override void OnBecameInvisible() => isVisible = false;
 

@@ -89,10 +89,7 @@ public sealed class MissionTests
         using var game = Runs.Start(LastOfFirstEpisode, Saves.AtLevel(LastOfFirstEpisode, starsALevel));
         int banners = 0;
         game.Run.view.parentPanelLvlUnlocked.Require<PanelNewLevelUnlocked>().onShown.Add(() => banners++);
-        game.Level.currentProgress = game.Level.goals[MissionHandler.LastGoal];
-
-        game.Run.OnProgressChanged();
-        game.Run.model.onTransformMovieFinished.Raise();
+        game.CountUpToGoal(MissionHandler.LastGoal).Wait(1);
 
         Assert.Equal(expected, banners);
     }

@@ -79,7 +79,7 @@ public class PickupTests
     public void TheCoinThatWinsAMagnetMissionIsPaidOnceAndTheLevelEnds()
     {
         using var game = Play.Boot(Saves.AtLevel(3)).OpenLevel(3).WaitForRunStart().Collect(Pickups.Magnet).Collect(Pickups.Multiplier);
-        while (game.Level.currentProgress < game.Level.goals[^1] - 1) game.Level.OnEventTriggered();
+        while (game.Level.currentProgress < game.Level.goals[^1] - 1) game.Level.CountedEvent!.Raise();
         int before = game.Balance(Currency.Corvelles);
 
         game.Collect(Pickups.Coin);
