@@ -16,5 +16,6 @@ static class Program
         BenchCommand.Create(),
         SaveLoopCommand.Create(),
         SoundsCommand.Create(),
+        TimingCommand.Create(),
     }.Parse(arguments).Invoke();
 }
