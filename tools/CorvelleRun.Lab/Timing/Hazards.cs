@@ -5,11 +5,12 @@ using Map = CorvelleRun.Game.Track.ObstacleConfigData;
 namespace CorvelleRun.Lab;
 
 /// <summary>
-/// Something on a piece that the runner must not touch, as the rules feel it: its extent across, up from where it is placed, and
-/// along the piece.
+/// What the runner must not touch of one object in one lane, as the rules feel it: its extent across, up from where it is placed,
+/// and along the piece.
 /// </summary>
 /// <param name="Cell">The map's cell that placed it.</param>
-public sealed record Hazard(string Name, Track.Vector2Int1Float Cell, float MinX, float MaxX, float Foot, float Top, float MinZ, float MaxZ)
+public sealed record Hazard(
+    string Name, Track.Vector2Int1Float Cell, int Lane, float MinX, float MaxX, float Foot, float Top, float MinZ, float MaxZ)
 {
     /// <summary>No higher than a stack of crates: a jump is what it asks for.</summary>
     public bool IsLow => Top <= LowestTop;
@@ -19,9 +20,11 @@ public sealed record Hazard(string Name, Track.Vector2Int1Float Cell, float MinX
 
     const float LowestTop = 6.5f, RaisedFoot = 2.5f;
 
-    /// <summary>Whether a runner in the middle of this lane, turned neither way, would touch it.</summary>
-    public bool Blocks(int lane) => MinX < lane * Controller.LaneSpacing + Controller.BodyRadius
-        && MaxX > lane * Controller.LaneSpacing - Controller.BodyRadius;
+    public bool Blocks(int lane) => lane == Lane;
+
+    /// <summary>Whether a runner in the middle of a lane, turned neither way, would touch something this wide.</summary>
+    public static bool Crosses(int lane, float minX, float maxX) =>
+        minX < lane * Controller.LaneSpacing + Controller.BodyRadius && maxX > lane * Controller.LaneSpacing - Controller.BodyRadius;
 }
 
 /// <summary>A stretch that the runner meets before another, and the press that gets it through, if it needs one.</summary>
@@ -77,7 +80,8 @@ public sealed record Stretch(Course Course, int Lane, Hazard[] Members, string T
     {
         float from = leads.Count > 0 ? leads[0].Stretch.Front : Front;
         var before = Hazards.Where(hazard => hazard.Blocks(Lane) && hazard.MaxZ <= from).Select(hazard => hazard.Cell).ToHashSet();
-        return this with { Leads = leads, Text = TextOf(Course.Rules, [.. Course.Rules.obstacles.Where(placed => !before.Contains(placed.pos))]) };
+        var kept = Course.Rules.obstacles.Where(placed => !before.Contains(placed.pos));
+        return this with { Leads = leads, Text = TextOf(Course.Rules, [.. kept]) };
     }
 
     /// <summary>Each map at its highest speed, every kind and fixture on its own, and what stands in each lane of them.</summary>
@@ -110,7 +114,7 @@ public sealed record Stretch(Course Course, int Lane, Hazard[] Members, string T
         return courses;
     }
 
-    /// <summary>The stretches of one course, lane by lane and in the order that they come, found from the hazards of its first copy.</summary>
+    /// <summary>The stretches of one course, lane by lane and in the order that they come, from the hazards of its first copy.</summary>
     public static IEnumerable<List<Stretch>> Of(Course course, IReadOnlyList<Hazard> hazards)
     {
         float closest = course.Speed * SettleSeconds;

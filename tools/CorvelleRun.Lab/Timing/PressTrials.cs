@@ -78,7 +78,7 @@ public sealed class PressTrials(Course course, string text) : IDisposable
         // The presses for the leads, then this one: each where it lies on the piece, and how long before it.
         List<(float Front, Way? Way, float Seconds)> presses =
             [.. stretch.Leads.Select(lead => (lead.Stretch.Front, lead.Way, lead.Seconds)), (stretch.Front, way, seconds)];
-        float first = presses.Min(press => press.Front - course.Speed * press.Seconds);
+        float first = presses.Min(press => press.Front - course.Speed * MathF.Max(0, press.Seconds));
         float lead = course.Speed * ReadySeconds;
         for (int copy = 0; copy < MostCopiesPerTry; copy++)
         {
@@ -200,19 +200,27 @@ public sealed class PressTrials(Course course, string text) : IDisposable
     }
 
     /// <summary>What of a copy's objects the runner must not touch, by the entries of the map that placed them.</summary>
-    public static IEnumerable<Hazard> HazardsOn(Track laid, IEnumerable<Track.ObstacleConfigData.ObstacleInfo> entries, bool includeInactive)
+    public static IEnumerable<Hazard> HazardsOn(
+        Track laid, IEnumerable<Track.ObstacleConfigData.ObstacleInfo> entries, bool includeInactive)
     {
         var origin = laid.Node.Position;
         foreach (var placed in laid.obstacleParent.Children)
         {
-            var entry = entries.FirstOrDefault(entry => Vector3.Distance(Track.GetGridElementPosition(entry.pos), placed.LocalPosition) < 0.01f);
-            var boxes = placed.FindAllBelow<Collider>(includeInactive).Where(collider => IsHazard(collider) && (includeInactive || collider.Enabled))
+            var entry = entries.FirstOrDefault(entry =>
+                Vector3.Distance(Track.GetGridElementPosition(entry.pos), placed.LocalPosition) < 0.01f);
+            if (entry is null) continue;
+            var all = placed.FindAllBelow<Collider>(includeInactive)
+                .Where(collider => IsHazard(collider) && (includeInactive || collider.Enabled))
                 .Select(collider => collider.Bounds).ToList();
-            if (entry is null || boxes.Count == 0) continue;
             float ground = origin.Y + entry.pos.z;
-            yield return new(entry.prefabName, entry.pos, boxes.Min(box => box.Min.X), boxes.Max(box => box.Max.X),
-                boxes.Min(box => box.Min.Y) - ground, boxes.Max(box => box.Max.Y) - ground,
-                boxes.Min(box => box.Min.Z) - origin.Z, boxes.Max(box => box.Max.Z) - origin.Z);
+            for (int lane = -1; lane <= 1; lane++)
+            {
+                var boxes = all.FindAll(box => Hazard.Crosses(lane, box.Min.X, box.Max.X));
+                if (boxes.Count == 0) continue;
+                yield return new(entry.prefabName, entry.pos, lane, boxes.Min(box => box.Min.X), boxes.Max(box => box.Max.X),
+                    boxes.Min(box => box.Min.Y) - ground, boxes.Max(box => box.Max.Y) - ground,
+                    boxes.Min(box => box.Min.Z) - origin.Z, boxes.Max(box => box.Max.Z) - origin.Z);
+            }
         }
     }
 
@@ -233,9 +241,11 @@ public sealed record Form(IReadOnlyList<Hazard> Members)
     public string Key { get; } = string.Join(" ", Members.Select(hazard =>
         $"{hazard.Cell.x},{hazard.Cell.y}:{Whole(hazard.MinX)},{Whole(hazard.MaxX)},{Whole(hazard.Foot)},{Whole(hazard.Top)}"));
 
-    public static Form Of(Track laid, Stretch stretch) =>
-        new([.. PressTrials.HazardsOn(laid, stretch.Course.Rules.obstacles.Where(entry => stretch.Members.Any(member => member.Cell == entry.pos)),
-            includeInactive: false)]);
+    public static Form Of(Track laid, Stretch stretch)
+    {
+        var entries = stretch.Course.Rules.obstacles.Where(entry => stretch.Members.Any(member => member.Cell == entry.pos));
+        return new([.. PressTrials.HazardsOn(laid, entries, includeInactive: false).Where(hazard => hazard.Blocks(stretch.Lane))]);
+    }
 
     public bool Equals(Form? other) => other?.Key == Key;
 

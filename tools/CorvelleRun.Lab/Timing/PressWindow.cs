@@ -17,14 +17,17 @@ public static class PressWindow
     /// Steps are first tried this far apart, up to the farthest; around those that get through every step is tried, except inside a
     /// window already this long.
     /// </summary>
-    const int CoarseSteps = 5, VerifiedSteps = 20;
+    public const int CoarseSteps = 5;
+
+    const int VerifiedSteps = 20;
 
     /// <summary>
     /// The longest run of steps at which a press gets through. The coarse tries find where the windows lie; each is then tried step
     /// by step at its edges, and within it too while it is short enough to matter.
     /// </summary>
     /// <param name="attempt">Whether a try at a step gets through, and the time at which it was in fact made.</param>
-    public static Window Widest(Func<int, (bool HasPassed, float Seconds)> attempt, int farthest)
+    /// <param name="nearest">The first step to try; a step before it is tried only at the edge of a window.</param>
+    public static Window Widest(Func<int, (bool HasPassed, float Seconds)> attempt, int farthest, int nearest = 0)
     {
         Dictionary<int, (bool HasPassed, float Seconds)> tried = [];
         bool Passes(int step)
@@ -34,7 +37,7 @@ public static class PressWindow
         }
 
         // Once a window is known to be long enough, there is no need to look further.
-        for (int step = 0, passing = 0; step <= farthest && passing * CoarseSteps < VerifiedSteps + CoarseSteps; step += CoarseSteps)
+        for (int step = nearest, passing = 0; step <= farthest && passing * CoarseSteps <= VerifiedSteps; step += CoarseSteps)
             passing = Passes(step) ? passing + 1 : 0;
         int farthestTried = tried.Keys.Max();
         if (!tried.Values.Any(outcome => outcome.HasPassed)) return Window.None;

@@ -38,12 +38,6 @@ static class TimingCommand
     /// <summary>A window shorter than this cannot be hit by a person who reads the screen.</summary>
     public const float Narrowest = 0.2f;
 
-    /// <summary>
-    /// Presses are first tried this far apart, up to <see cref="Farthest"/> ahead; around those that get through, every step is tried,
-    /// except inside a window already this long.
-    /// </summary>
-    const int CoarseSteps = 5, VerifiedSteps = 20;
-
     /// <summary>How far ahead of a stretch a press is tried, in steps: earlier than this any way is open.</summary>
     const int Farthest = 40;
 
@@ -155,7 +149,10 @@ static class TimingCommand
                     .MaxBy(span => span.Seconds);
                 if (result.NeedsNoPress) leads.Insert(0, new(earlier, null, 0));
                 else if (inLane is { Window: var window })
-                    leads.Insert(0, new(earlier, Enum.Parse<Way>(inLane.Way), window.IsOpenEnded ? window.Latest + Narrowest : (window.Latest + window.Earliest) / 2));
+                {
+                    float middle = window.IsOpenEnded ? window.Latest + Narrowest : (window.Latest + window.Earliest) / 2;
+                    leads.Insert(0, new(earlier, Enum.Parse<Way>(inLane.Way), middle));
+                }
                 else break;
             }
             measured.Add(Measure(leads.Count == 0 ? stretch : stretch.After(leads)));
@@ -174,6 +171,9 @@ static class TimingCommand
         try
         {
             using var trials = new PressTrials(stretch.Course, stretch.Text);
+            // A deep stretch may be entered without a press, as up a ramp, and need one only once the runner is on it.
+            const int Coarse = PressWindow.CoarseSteps;
+            int nearest = -(int)((stretch.Back - stretch.Front) / stretch.Course.Speed / PressTrials.Step / Coarse) * Coarse;
             var forms = Enumerable.Range(0, FormProbes).Select(_ => trials.Try(stretch, null, 0)).GroupBy(probe => probe.Form).ToList();
             List<Span> spans = [];
             var needing = forms.Where(form => !form.All(probe => probe.HasPassed)).Select((form, index) => (form.Key, index));
@@ -182,7 +182,7 @@ static class TimingCommand
                 string obstacle = forms.Count == 1 ? stretch.Obstacle : $"{stretch.Obstacle} ({NameOf(form, index)})";
                 List<Span> Windows(IEnumerable<Way> ways) => [.. ways.Select(way => new Span(stretch.Course.Map, obstacle,
                     Span.LaneName(stretch.Lane), way.ToString(), stretch.Course.Speed,
-                    PressWindow.Widest(step => Passes(trials.Try(stretch, way, step * PressTrials.Step, form)), Farthest)))];
+                    PressWindow.Widest(step => Passes(trials.Try(stretch, way, step * PressTrials.Step, form)), Farthest, nearest)))];
 
                 var offered = stretch.OfferedWays(form.Members).ToList();
                 // A lane that is clear as the map is laid may not stay so: something can come into it.
