@@ -104,6 +104,8 @@ public sealed class PressTrials(Course course, string text) : IDisposable
                 else game.WaitFrames();
             }
             if (runner.isGameOver) return Spoilt();
+            if (runner.sidewaysManager.SidewaysGameplayEnabled && runner.trackIndex != stretch.Lane)
+                throw new UnreachableLaneException();
             if (!IsReady(runner, stretch.Lane))
             {
                 Clear(laid);
@@ -157,7 +159,7 @@ public sealed class PressTrials(Course course, string text) : IDisposable
     /// <summary>In the lane, and free to move. It may be in the air, where a pad before the stretch throws it.</summary>
     static bool IsReady(Controller runner, int lane) =>
         runner.trackIndex == lane && runner.trackMovementLast == 0 && !runner.isSliding && !runner.isDead && runner.controlEnabled
-        && !runner.cannotChanceLane && MathF.Abs(runner.Node.Position.X - runner.GetTrackX(lane)) < 0.05f;
+        && (!runner.cannotChanceLane || runner.sidewaysManager.SidewaysGameplayEnabled) && MathF.Abs(runner.Node.Position.X - runner.GetTrackX(lane)) < 0.05f;
 
     /// <summary>On its feet in a lane, and no move under way.</summary>
     static bool IsSettled(Controller runner) =>
@@ -254,3 +256,6 @@ public sealed record Form(IReadOnlyList<Hazard> Members)
     /// <summary>A door or a paddle that is still turning has come to rest within this.</summary>
     static int Whole(float value) => (int)MathF.Round(value / 2);
 }
+
+/// <summary>Seen from the side, the runner keeps to its lane: a stretch in another lane is never met.</summary>
+public sealed class UnreachableLaneException() : Exception("the side view keeps the runner out of this lane");

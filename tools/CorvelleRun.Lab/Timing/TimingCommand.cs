@@ -196,6 +196,10 @@ static class TimingCommand
             }
             return new(stretch, forms.All(form => form.All(probe => probe.HasPassed)), spans) { IsFixed = forms.Count == 1 };
         }
+        catch (UnreachableLaneException)
+        {
+            return new(stretch, true, []);
+        }
         catch (ScenarioException exception)
         {
             return new(stretch, false, [], exception.Message);
