@@ -89,7 +89,9 @@ public sealed class PressTrials(Course course, string text) : IDisposable
 
             // The world is moved back now and then, runner and track together.
             float Ahead(float front) => (laid.Node.Position.Z + front - runner.Node.Position.Z - RunnerFront) / runner.CurrentLevelSpeed;
+            // What comes after the copy is another map's to judge.
             bool IsPast() => runner.Node.Position.Z - RunnerFront > laid.Node.Position.Z + stretch.Back;
+            bool IsOffCopy() => runner.Node.Position.Z > laid.Node.Position.Z + laid.zSize;
 
             // Back to the lane, then hands off.
             int sinceSwipe = FramesBetweenSwipes, frames = 0;
@@ -116,7 +118,7 @@ public sealed class PressTrials(Course course, string text) : IDisposable
             float pressedAt = float.NaN;
             bool isTouched = false;
             Form? form = null;
-            for (frames = 0; !isTouched && !(IsPast() && IsSettled(runner)); frames++)
+            for (frames = 0; !isTouched && !(IsPast() && IsSettled(runner)) && !IsOffCopy(); frames++)
             {
                 if (frames > MostFrames) return Spoilt();
                 if (Ahead(stretch.Front) > FormSeconds) form = Form.Of(laid, stretch);
