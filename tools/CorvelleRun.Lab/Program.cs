@@ -17,6 +17,7 @@ static class Program
         BenchCommand.Create(),
         SaveLoopCommand.Create(),
         SoundsCommand.Create(),
+        TimingCommand.Create(),
         WineCommand.Create(),
     }.Parse(arguments).Invoke();
 }
