@@ -3,24 +3,39 @@ using static CorvelleRun.Game.TouchController;
 namespace CorvelleRun.Lab;
 
 /// <summary>
-/// Plays whatever run is on screen. It reads the game but touches only keys and pointer, needs a quarter of a second to react, and
-/// as long between two swipes.
+/// Plays whatever run is on screen as a person would: it decides only from what the main camera has shown it (see
+/// <see cref="Outlook"/>) and from how the runner moves as a player learns it, and touches only keys and pointer. A press comes a
+/// quarter of a second after the look that chose it, give or take a spread that differs from press to press.
 /// </summary>
-public sealed class Autopilot
+public sealed class Autopilot(int seed = 1)
 {
     const int ReactionFrames = Planner.ReactionTicks * Planner.FramesPerTick;
+
+    /// <summary>How far a press may come before or after its time, in frames: about 0.08 s.</summary>
+    const int Spread = 5;
 
     /// <summary>A tutorial's prompt is answered once the run has all but stopped for it.</summary>
     const float StoppedTimeScale = 0.05f;
 
+    /// <summary>A camera that looks across the track this much shows a stretch where the runner keeps to the lane.</summary>
+    const float Sideways = 0.5f;
+
+    /// <summary>Slower than this up or down, the runner seems to stand on something.</summary>
+    const float Standing = 1;
+
+    /// <summary>Faster than this away, the runner was thrown by a big pad, which allows no slide before landing.</summary>
+    static readonly float BigThrow = MathF.Sqrt(2 * Feel.Pull * (Feel.PadThrow + Feel.SuperPadThrow) / 2);
+
     readonly Outlook outlook = new();
     readonly Planner planner = new();
     readonly Swipe[] plan = new Swipe[Planner.Horizon];
+    readonly Random hand = new(seed);
+    (Swipe Swipe, long Frame) pending, nextPending;
     Controller? runner;
     Wishes missionWishes = new();
-    float playedSeconds, framesOwed, slideBegan;
-    int ticksSincePlanning, framesSinceInput, framesPrompted;
-    bool wasSliding, wasDead;
+    float playedSeconds, framesOwed, slidPressedAt = float.MinValue, lastY, lastStepTime, verticalSpeed, lastX, sideSpeed, highestRise;
+    int ticksSincePlanning, framesSinceInput, framesPrompted, aimedLane, lanePressFrames;
+    bool wasDead, isAirborne;
 
     /// <summary>What to go for in place of the level's mission.</summary>
     public Wishes? Wishes { get; set; }
@@ -33,7 +48,11 @@ public sealed class Autopilot
     public void Step()
     {
         if (!Controller.InstanceExists || Controller.Instance.levelEnded) return;
-        if (runner != Controller.Instance) (runner, missionWishes) = (Controller.Instance, Lab.Wishes.For(PersistentData.CurrentLevel));
+        if (runner != Controller.Instance)
+        {
+            (runner, missionWishes) = (Controller.Instance, Lab.Wishes.For(PersistentData.CurrentLevel));
+            outlook.Forget();
+        }
         Watch(runner);
         if (AnswersPrompt(runner)) return;
         if (!runner.IsRunning || runner.isDead || runner.isRewinding || !runner.controlEnabled || !runner.touchController.Enabled)
@@ -41,6 +60,7 @@ public sealed class Autopilot
             Forget();
             return;
         }
+        PressWhatIsDue(runner);
 
         // Ticks follow the run, so they stretch in slow motion.
         playedSeconds += TimeManager.CompoundTimeScale / Time.FramesPerSecond;
@@ -50,17 +70,44 @@ public sealed class Autopilot
         Tick(runner);
     }
 
+    /// <summary>Follows the runner as drawn: its height and pace up and down, its lane, and whether a wall has it.</summary>
     void Watch(Controller watched)
     {
         framesSinceInput++;
-        if (watched.isSliding && !wasSliding) slideBegan = Time.Now;
+        lanePressFrames++;
         if (watched.isDead && !wasDead) Deaths++;
-        (wasSliding, wasDead) = (watched.isSliding, watched.isDead);
+        wasDead = watched.isDead;
+        outlook.Glance(watched);
+
+        // The pose stands for the moment that the last physics step reached, which the picture's pace is measured by.
+        var at = watched.Node.Position;
+        float stepTime = Time.StepNow, seconds = stepTime - lastStepTime;
+        if (seconds > 0 && (at.Y != lastY || at.X != lastX || seconds > Time.Step * 1.5f))
+        {
+            float pace = (at.Y - lastY) / seconds;
+            verticalSpeed = isAirborne ? pace - Feel.Pull * seconds / 2 : pace;
+            sideSpeed = (at.X - lastX) / seconds;
+            (lastY, lastX, lastStepTime) = (at.Y, at.X, stepTime);
+        }
+        bool wasAirborne = isAirborne;
+        isAirborne = MathF.Abs(verticalSpeed) > Standing;
+        highestRise = !isAirborne ? 0 : wasAirborne ? highestRise : verticalSpeed;
+
+        float laneX = aimedLane * Controller.LaneSpacing;
+        if (MathF.Abs(sideSpeed) > Standing)
+        {
+            int toward = Math.Sign(sideSpeed);
+            float lanes = at.X / Controller.LaneSpacing;
+            aimedLane = Math.Clamp(toward > 0 ? (int)MathF.Ceiling(lanes) : (int)MathF.Floor(lanes), -1, 1);
+        }
+        else if (lanePressFrames > Planner.FramesPerTick && MathF.Abs(at.X - laneX) > 0.5f)
+            aimedLane = Math.Clamp((int)MathF.Round(at.X / Controller.LaneSpacing), -1, 1);
     }
 
     void Forget()
     {
         Array.Clear(plan);
+        (pending, nextPending) = (default, default);
         (ticksSincePlanning, framesOwed) = (Planner.ReactionTicks, 0);
     }
 
@@ -70,38 +117,57 @@ public sealed class Autopilot
         {
             ticksSincePlanning = 0;
             outlook.Look(played, Wishes ?? missionWishes, playedSeconds);
-            planner.Revise(plan, GhostOf(played), played, outlook.Sightings, Wishes ?? missionWishes);
+            planner.Revise(plan, GhostOf(played), played, outlook.Speed, outlook.Sightings, Wishes ?? missionWishes);
         }
-        if (plan[0] != Swipe.None) Press(plan[0], played);
+
+        // The swipe due at the next tick is given its moment now, which may come a little before that tick or after it.
+        if (plan[1] != Swipe.None && nextPending.Swipe == Swipe.None)
+            nextPending = (plan[1], Time.FrameCount + Planner.FramesPerTick + hand.Next(-Spread, Spread + 1));
+        if (pending.Swipe == Swipe.None) (pending, nextPending) = (nextPending, default);
         Array.Copy(plan, 1, plan, 0, plan.Length - 1);
         plan[^1] = Swipe.None;
+    }
+
+    void PressWhatIsDue(Controller played)
+    {
+        while (pending.Swipe != Swipe.None && pending.Frame <= Time.FrameCount)
+        {
+            Press(pending.Swipe, played);
+            (pending, nextPending) = (nextPending, default);
+        }
     }
 
     Ghost GhostOf(Controller played)
     {
         var at = played.Node.Position;
         int wallSide = Math.Sign((int)played.wallRunDirection);
+        bool isOnFloor = !isAirborne && !played.isWallrunning;
+        float slideLeft = slidPressedAt + Feel.SlideLasts - playedSeconds;
         return new()
         {
             X = at.X,
             Y = at.Y,
-            VerticalSpeed = played.verticalSpeed,
-            Lane = played.trackIndex,
-            SlideLeft = played.isSliding ? MathF.Max(Time.Step, slideBegan + played.SlideSeconds - Time.Now) : 0,
-            GroundedFor = played.canJump && !played.IsBusyThrowing ? 0 : 1,
+            VerticalSpeed = isOnFloor ? 0 : verticalSpeed,
+            Lane = aimedLane,
+            SlideLeft = slideLeft > 0 ? MathF.Max(Time.Step, slideLeft) : 0,
             Wall = played.isWallrunning ? wallSide : 0,
-            WallBeside = played.isSuperHero ? wallSide : 0,
+            WallBeside = played.isWallrunning ? wallSide : 0,
             ClimbLeft = played.isWallrunning && framesSinceInput < ReactionFrames
-                ? played.wallrunHeight * (1 - (float)framesSinceInput / ReactionFrames) : 0,
-            IsWallSpent = wallSide != 0 && !played.canDoWallrun,
-            IsOnFloor = played.characterController.IsGrounded && played.verticalSpeed <= 0,
-            IsJumping = played.isJumping,
-            IsBouncing = played.cannotChanceLane && played.trackMovementLast != 0,
-            AreLanesLocked = played.sidewaysManager.SidewaysGameplayEnabled,
-            IsSlideLocked = !played.canSlide && played.canJump,
+                ? Feel.WallClimb * (1 - (float)framesSinceInput / ReactionFrames) : 0,
+            IsOnFloor = isOnFloor,
+            IsJumping = !isOnFloor,
+            IsBouncing = MathF.Abs(sideSpeed) > Standing && Math.Sign(sideSpeed) != Math.Sign(aimedLane * Controller.LaneSpacing - at.X),
+            AreLanesLocked = IsSideways,
+            IsSlideLocked = isAirborne && highestRise > BigThrow,
             Rest = Math.Max(0, (ReactionFrames - framesSinceInput + Planner.FramesPerTick - 1) / Planner.FramesPerTick),
         };
     }
+
+    /// <summary>Looking along the track, or across it where the runner is kept to its lane.</summary>
+    static bool IsSideways => Camera.Main is { } camera && MathF.Abs(camera.Node.Forward.X) > Sideways;
+
+    /// <summary>Whether the picture shows the run from ahead, with the hero coming towards the camera.</summary>
+    static bool IsLookingBack => Camera.Main is { } camera && camera.Node.Forward.Z < 0;
 
     /// <summary>Gives what a tutorial step asks for, kicks a boss's shot back, or throws a Hexling.</summary>
     /// <returns>Whether a tutorial step holds the run.</returns>
@@ -126,16 +192,31 @@ public sealed class Autopilot
         return step is not null;
     }
 
-    void Press(Swipe swipe, Controller played) => Press(swipe switch
+    void Press(Swipe swipe, Controller played)
     {
-        Swipe.Up => Key.Up,
-        Swipe.Down => Key.Down,
-        _ => swipe == Swipe.Left == played.cameraDirection > 0 ? Key.Left : Key.Right,
-    });
+        if (swipe is Swipe.Left or Swipe.Right && !IsSideways)
+        {
+            aimedLane = Math.Clamp(aimedLane + (swipe == Swipe.Left ? -1 : 1), -1, 1);
+            lanePressFrames = 0;
+        }
+        PressKey(swipe switch
+        {
+            Swipe.Up => Key.Up,
+            Swipe.Down => Key.Down,
+            // The keys go by the screen: with the camera looking back, the runner's left is the screen's right.
+            _ => swipe == Swipe.Left != IsLookingBack ? Key.Left : Key.Right,
+        });
+    }
 
     void Press(Key key)
     {
         if (framesSinceInput < ReactionFrames) return;
+        PressKey(key);
+    }
+
+    void PressKey(Key key)
+    {
+        if (key == Key.Down) slidPressedAt = playedSeconds;
         Hands.PressKey(key);
         Hands.ReleaseKey(key);
         framesSinceInput = 0;

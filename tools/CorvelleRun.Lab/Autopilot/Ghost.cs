@@ -2,14 +2,26 @@ namespace CorvelleRun.Lab;
 
 enum Swipe : byte { None, Left, Right, Up, Down }
 
-/// <summary>How the runner moves, as a player learns it.</summary>
+/// <summary>
+/// How the runner moves, as a player learns it by playing: how high and how long a jump is, how long a slide lasts, how quickly a
+/// lane change is made, how high a kerb is stepped onto and a wall is climbed, how high the pads throw. Only the shield's time
+/// is read off the run, from its bar in the corner.
+/// </summary>
 readonly record struct Feel(
     float Gravity, float JumpSpeed, float LaneSpeed, float SlideSeconds, float StepHeight, float WallHeight, float WallOffset,
         float ShieldSeconds)
 {
+    public const float JumpHeight = 10, JumpSeconds = 0.894f, SlideLasts = 0.67f, LaneChangeSeconds = 0.15f;
+    public const float Kerb = 2.2f, WallClimb = 7, WallStandsOff = 5;
+
+    /// <summary>How high a pad and a big pad throw the runner.</summary>
+    public const float PadThrow = 20, SuperPadThrow = 34;
+
+    /// <summary>The pull that brings a jump of that height down in that time.</summary>
+    public const float Pull = 8 * JumpHeight / (JumpSeconds * JumpSeconds);
+
     public static Feel Of(Controller runner) => new(
-        runner.gravity, runner.CalculateJumpVerticalSpeed(runner.jumpHeight), Controller.LaneSpacing / runner.laneChangeTime,
-        runner.SlideSeconds, runner.characterController.StepHeight, runner.wallrunHeight, runner.wallrunColliderOffset,
+        Pull, 4 * JumpHeight / JumpSeconds, Controller.LaneSpacing / LaneChangeSeconds, SlideLasts, Kerb, WallClimb, WallStandsOff,
         runner.powerupController.currentPowerups.Find(powerup => powerup is Shield) is { } shield
             ? shield.duration - shield.currentTime : 0);
 }

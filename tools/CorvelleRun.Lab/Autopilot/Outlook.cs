@@ -1,10 +1,9 @@
 namespace CorvelleRun.Lab;
 
-enum Sight { Floor, Obstacle, Breakable, Deadly, Pad, Wall, LaneLock, LaneRelease, Grounding, Coin, Prize }
+enum Sight { Floor, Obstacle, Breakable, Deadly, Pad, Wall, Coin, Prize }
 
 /// <summary>Something on the track, as seen at one moment. What its value means depends on its kind.</summary>
-/// <param name="Value">A floor's or an obstacle's rise for each unit along; a pad's throw; a wall's side; the seconds without jumps; a pickup's
-/// worth.</param>
+/// <param name="Value">A floor's or an obstacle's rise for each unit along; a pad's throw; a wall's side; a pickup's worth.</param>
 /// <param name="Drift">Its speed along the track.</param>
 readonly record struct Sighting(Sight Kind, Bounds Bounds, float Value = 0, float Drift = 0, bool Counts = false, int Id = 0)
 {
@@ -13,26 +12,36 @@ readonly record struct Sighting(Sight Kind, Bounds Bounds, float Value = 0, floa
 }
 
 /// <summary>
-/// The autopilot's eyes: the colliders around the runner, sorted into kinds, and how they have moved since the last look.
+/// The autopilot's eyes: what the main camera's picture has shown for long enough to be noticed, sorted into kinds, and how it has
+/// moved since the last look. What it has seen stays in mind while it is near; what never showed, such as a bare trigger, is never
+/// known. The speed of the run is read off the floor going by.
 /// </summary>
 sealed class Outlook
 {
     const float Ahead = 380, Behind = 90, Around = 40, UpAndDown = 150;
 
+    /// <summary>Something must have been in the picture this long before it is noticed.</summary>
+    public const float NoticeSeconds = 0.25f;
+
     /// <summary>What slides across the track is given a berth of this many seconds of its way.</summary>
     const float BerthSeconds = 0.5f;
 
-    const float BackwardsSeconds = 2.5f, AimingSeconds = 2;
     const float WarnedFrom = 0.7f, WarnedUntil = 1.3f;
 
-    // Four or five physics steps fall between two looks, so a steady speed seems to jitter and has to be smoothed.
-    const float Jitter = 0.3f, Smoothing = 0.15f;
+    // The floor's pace between two looks is smoothed, as a glance judges a speed.
+    const float Jitter = 0.3f, Smoothing = 0.15f, SpeedSmoothing = 0.5f;
 
     const float LeastMotion = 0.01f, FastestThing = 400;
 
     readonly List<Collider> near = [];
+    readonly List<float> paces = [];
+    readonly List<Renderer> gathered = [];
+    readonly Dictionary<Collider, Renderer[]> drawnBy = [];
+    Dictionary<Collider, long> inView = [], wasInView = [];
+    HashSet<Collider> noticed = [], stillNoticed = [];
     Dictionary<Collider, (Vector3 Place, float Drift)> lastPlaces = [], places = [];
     float lastLook;
+    bool hasPace;
 
     public List<Sighting> Sightings { get; } = [];
 
@@ -42,23 +51,97 @@ sealed class Outlook
     /// <summary>A boss's shot that a click would kick back.</summary>
     public Collider? KickTarget { get; private set; }
 
+    /// <summary>The run's speed as the floor going by shows it.</summary>
+    public float Speed { get; private set; }
+
+    /// <summary>Takes in the picture of this frame. Called every frame, whether or not the autopilot looks.</summary>
+    public void Glance(Controller runner)
+    {
+        var at = runner.Node.Position;
+        near.Clear();
+        Physics.CollectNear(new(new(-Around, at.Y - UpAndDown, at.Z - Behind), new(Around, at.Y + UpAndDown, at.Z + Ahead)), near);
+        (inView, wasInView) = (wasInView, inView);
+        inView.Clear();
+        (noticed, stillNoticed) = (stillNoticed, noticed);
+        noticed.Clear();
+        long frame = Time.FrameCount, noticeFrames = (long)MathF.Ceiling(NoticeSeconds * Time.FramesPerSecond);
+        var picture = Picture.Main;
+        foreach (var collider in near)
+        {
+            if (stillNoticed.Contains(collider)) noticed.Add(collider);
+            if (!IsInPicture(collider, picture)) continue;
+            long since = wasInView.GetValueOrDefault(collider, frame);
+            inView[collider] = since;
+            if (frame - since >= noticeFrames) noticed.Add(collider);
+        }
+    }
+
     /// <param name="now">Seconds of play.</param>
     public void Look(Controller runner, Wishes wishes, float now)
     {
         var at = runner.Node.Position;
-        near.Clear();
         Sightings.Clear();
         (lastPlaces, places, IsRestless, KickTarget) = (places, lastPlaces, false, null);
         places.Clear();
-        Physics.CollectNear(new(new(-Around, at.Y - UpAndDown, at.Z - Behind), new(Around, at.Y + UpAndDown, at.Z + Ahead)), near);
+        float seconds = now - lastLook;
+        JudgeSpeed(at, seconds);
         foreach (var collider in near)
         {
+            if (!noticed.Contains(collider) || !collider.IsRunning) continue;
             if (Classify(collider, runner, wishes) is not { } seen) continue;
-            if (seen.Kind is Sight.Obstacle or Sight.Breakable or Sight.Deadly or Sight.Floor && collider.Node.Layer != Layers.Marker)
-                seen = InMotion(seen, collider, runner, now - lastLook);
+            if (seen.Kind is Sight.Obstacle or Sight.Breakable or Sight.Deadly && collider.Node.Layer != Layers.Marker)
+                seen = InMotion(seen, collider, at, seconds);
             Sightings.Add(seen with { Id = Sightings.Count + 1 });
         }
         lastLook = now;
+    }
+
+    /// <summary>Drawn by the main camera, in its picture and not hidden by the fog or the interface.</summary>
+    bool IsInPicture(Collider collider, Picture picture)
+    {
+        if (!collider.IsRunning) return false;
+        if (!drawnBy.TryGetValue(collider, out var renderers)) drawnBy[collider] = renderers = RenderersOf(collider.Node);
+        foreach (var renderer in renderers)
+            if (picture.Draws(renderer)) return picture.Holds(collider.Bounds);
+        return false;
+    }
+
+    /// <summary>The renderers of the thing a collider belongs to: those of the nearest node around it that has any.</summary>
+    Renderer[] RenderersOf(Node node)
+    {
+        for (Node? around = node; around is not null && around.Get<Controller>() is null; around = around.Parent)
+        {
+            gathered.Clear();
+            around.CollectBelow(gathered, includeInactive: true);
+            if (gathered.Count > 0) return [.. gathered];
+        }
+        return [];
+    }
+
+    /// <summary>Every floor stands still, so the way it moves against the runner is the run's speed.</summary>
+    void JudgeSpeed(Vector3 at, float seconds)
+    {
+        paces.Clear();
+        foreach (var collider in near)
+        {
+            if (collider.Node.Layer != Layers.Ground || collider.IsTrigger || !noticed.Contains(collider)) continue;
+            var place = collider.Bounds.Center - at;
+            if (seconds > 0 && lastPlaces.TryGetValue(collider, out var before)) paces.Add((before.Place.Z - place.Z) / seconds);
+            places[collider] = (place, 0);
+        }
+        if (paces.Count == 0) return;
+        paces.Sort();
+        float pace = paces[paces.Count / 2];
+        (Speed, hasPace) = (hasPace ? Maths.Lerp(Speed, pace, SpeedSmoothing) : pace, true);
+    }
+
+    /// <summary>A new run is watched afresh.</summary>
+    public void Forget()
+    {
+        (hasPace, Speed) = (false, 0);
+        inView.Clear();
+        noticed.Clear();
+        places.Clear();
     }
 
     Sighting? Classify(Collider collider, Controller runner, Wishes wishes)
@@ -66,8 +149,7 @@ sealed class Outlook
         var (node, bounds) = (collider.Node, collider.Bounds);
         if (node.Layer == Layers.Ground) return collider.IsTrigger ? null : new(Sight.Floor, bounds, SlopeOf(node));
         if (node.Get<LaneWarning>() is not null) return Warned(node, runner);
-        if (node.Layer == Layers.Shot && node.FindAbove<BossProjectileBehaviour>() is { } shot)
-            return new(Sight.Deadly, bounds, Drift: shot.Drift);
+        if (node.Layer == Layers.Shot && node.FindAbove<BossProjectileBehaviour>() is not null) return new(Sight.Deadly, bounds);
         bool counts = node.Get<BusCollider>() is null;
         switch (node.Tag)
         {
@@ -79,42 +161,39 @@ sealed class Outlook
                 return node.Layer == Layers.VaultCue ? null : new(Sight.Obstacle, bounds, SlopeOf(node), Counts: counts);
             case Tags.InstantDeath or Tags.DeadlyFall or Tags.BossCharacterHit:
                 return new(Sight.Deadly, bounds);
-            case Tags.Jumper: return new(Sight.Pad, bounds, runner.forcedJumpHeight);
-            case Tags.SuperJumper: return new(Sight.Pad, bounds, runner.forcedSuperJumpHeight, Counts: true);
-            case Tags.RunBackwards: return new(Sight.Grounding, bounds, BackwardsSeconds);
-            case Tags.HexbindWindowTrigger: return new(Sight.Grounding, bounds, AimingSeconds);
+            case Tags.Jumper: return new(Sight.Pad, bounds, Feel.PadThrow);
+            case Tags.SuperJumper: return new(Sight.Pad, bounds, Feel.SuperPadThrow, Counts: true);
         }
         if (node.Get<WallrunDetector>() is { } wall) return runner.isSuperHero ? new(Sight.Wall, bounds, Math.Sign((int)wall.side)) : null;
-        if (node.Get<SidewaysStartTrigger>() is { } gate)
-            return new(gate.type == SidewaysStartTrigger.Type.Start ? Sight.LaneLock : Sight.LaneRelease, bounds);
         if (node.FindAbove<BossProjectileBehaviour>() is { isKickable: true, clickableCollider: { } target } && node.IsWithin(target)
             && node.FindAbove<BossBehaviour>() is null) KickTarget = collider;
         return null;
     }
 
-    Sighting InMotion(Sighting seen, Collider collider, Controller runner, float seconds)
+    Sighting InMotion(Sighting seen, Collider collider, Vector3 at, float seconds)
     {
-        var place = seen.Bounds.Center + Vector3.UnitZ * runner.accumulatedPlayerZ;
+        // Against the runner, and then against the ground it runs on.
+        var place = seen.Bounds.Center - at;
         places[collider] = (place, seen.Drift);
         if (seconds <= 0 || !lastPlaces.TryGetValue(collider, out var before)) return seen;
-        if (Vector3.Distance(before.Place, place) < LeastMotion) return seen;
-        var velocity = (place - before.Place) / seconds;
+        var velocity = (place - before.Place) / seconds + Vector3.UnitZ * Speed;
+        if ((velocity * seconds).Length() < LeastMotion) return seen;
         IsRestless = true;
         if (velocity.Length() > FastestThing) return seen;
 
         bool isSteady = MathF.Abs(velocity.Z - before.Drift) < MathF.Abs(before.Drift) * Jitter;
         float drift = isSteady ? Maths.Lerp(before.Drift, velocity.Z, Smoothing) : velocity.Z;
         places[collider] = (place, drift);
-        var aside = Vector3.UnitX * (seen.Kind == Sight.Floor ? 0 : velocity.X * BerthSeconds);
+        var aside = Vector3.UnitX * velocity.X * BerthSeconds;
         return seen with { Bounds = seen.Bounds.Including(seen.Bounds.Moved(aside)), Drift = drift };
     }
 
     /// <summary>A marked lane is one to be out of soon, unless its shot is there to be kicked.</summary>
-    static Sighting? Warned(Node warning, Controller runner)
+    Sighting? Warned(Node warning, Controller runner)
     {
         if (warning.FindAbove<BossProjectileBehaviour>() is { isKickable: true }) return null;
-        float x = warning.Position.X, z = runner.Node.Position.Z, speed = runner.CurrentLevelSpeed;
-        return new(Sight.Deadly, new(new(x - 4, 0, z + speed * WarnedFrom), new(x + 4, 40, z + speed * WarnedUntil)));
+        float x = warning.Position.X, z = runner.Node.Position.Z;
+        return new(Sight.Deadly, new(new(x - 4, 0, z + Speed * WarnedFrom), new(x + 4, 40, z + Speed * WarnedUntil)));
     }
 
     static float SlopeOf(Node floor) => MathF.Abs(floor.Up.Y) < 0.1f ? 0 : -floor.Up.Z / floor.Up.Y;
