@@ -5,9 +5,10 @@ namespace CorvelleRun.Lab;
 /// <summary>
 /// Plays whatever run is on screen as a person would: it decides only from what the main camera has shown it (see
 /// <see cref="Outlook"/>) and from how the runner moves as a player learns it, and touches only keys and pointer. A press comes a
-/// quarter of a second after the look that chose it, give or take a spread that differs from press to press.
+/// quarter of a second after the look that chose it, give or take a spread that differs from press to press. With all-seeing eyes
+/// it reads the runner's state, knows every collider near it, and presses on time.
 /// </summary>
-public sealed class Autopilot(int seed = 1)
+public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
 {
     const int ReactionFrames = Planner.ReactionTicks * Planner.FramesPerTick;
 
@@ -26,16 +27,17 @@ public sealed class Autopilot(int seed = 1)
     /// <summary>Faster than this away, the runner was thrown by a big pad, which allows no slide before landing.</summary>
     static readonly float BigThrow = MathF.Sqrt(2 * Feel.Pull * (Feel.PadThrow + Feel.SuperPadThrow) / 2);
 
-    readonly Outlook outlook = new();
+    readonly Outlook outlook = new(eyes);
     readonly Planner planner = new();
     readonly Swipe[] plan = new Swipe[Planner.Horizon];
     readonly Random hand = new(seed);
-    (Swipe Swipe, long Frame) pending, nextPending;
+    (Swipe Swipe, long Frame, long Due) pending, nextPending;
     Controller? runner;
     Wishes missionWishes = new();
     float playedSeconds, framesOwed, slidPressedAt = float.MinValue, lastY, lastStepTime, verticalSpeed, lastX, sideSpeed, highestRise;
+    float slideBegan;
     int ticksSincePlanning, framesSinceInput, framesPrompted, aimedLane, lanePressFrames;
-    bool wasDead, isAirborne;
+    bool wasDead, wasSliding, isAirborne;
 
     /// <summary>What to go for in place of the level's mission.</summary>
     public Wishes? Wishes { get; set; }
@@ -76,7 +78,8 @@ public sealed class Autopilot(int seed = 1)
         framesSinceInput++;
         lanePressFrames++;
         if (watched.isDead && !wasDead) Deaths++;
-        wasDead = watched.isDead;
+        if (watched.isSliding && !wasSliding) slideBegan = Time.Now;
+        (wasSliding, wasDead) = (watched.isSliding, watched.isDead);
         outlook.Glance(watched);
 
         // The pose stands for the moment that the last physics step reached, which the picture's pace is measured by.
@@ -84,14 +87,14 @@ public sealed class Autopilot(int seed = 1)
         float stepTime = Time.StepNow, seconds = stepTime - lastStepTime;
         if (seconds > 0 && (at.Y != lastY || at.X != lastX || seconds > Time.Step * 1.5f))
         {
+            // A body in the air falls by a share of a step's pull more than its speed at the end of the step shows.
             float pace = (at.Y - lastY) / seconds;
-            verticalSpeed = isAirborne ? pace - Feel.Pull * seconds / 2 : pace;
+            isAirborne = MathF.Abs(pace) > Standing;
+            verticalSpeed = isAirborne ? pace - Feel.Pull * seconds / 2 : 0;
+            highestRise = !isAirborne ? 0 : MathF.Max(highestRise, verticalSpeed);
             sideSpeed = (at.X - lastX) / seconds;
             (lastY, lastX, lastStepTime) = (at.Y, at.X, stepTime);
         }
-        bool wasAirborne = isAirborne;
-        isAirborne = MathF.Abs(verticalSpeed) > Standing;
-        highestRise = !isAirborne ? 0 : wasAirborne ? highestRise : verticalSpeed;
 
         float laneX = aimedLane * Controller.LaneSpacing;
         if (MathF.Abs(sideSpeed) > Standing)
@@ -116,13 +119,15 @@ public sealed class Autopilot(int seed = 1)
         if (++ticksSincePlanning >= Planner.ReactionTicks || outlook.IsRestless)
         {
             ticksSincePlanning = 0;
-            outlook.Look(played, Wishes ?? missionWishes, playedSeconds);
-            planner.Revise(plan, GhostOf(played), played, outlook.Speed, outlook.Sightings, Wishes ?? missionWishes);
+            outlook.Look(played, Wishes ?? missionWishes, Time.StepNow);
+            var ghost = eyes == Eyes.Human ? GhostOf(played) : GhostKnowing(played);
+            var feel = eyes == Eyes.Human ? Feel.Learnt(played) : Feel.Of(played);
+            planner.Revise(plan, ghost, feel, played.Node.Position.Z, outlook.Speed, outlook.Sightings, Wishes ?? missionWishes);
         }
 
         // The swipe due at the next tick is given its moment now, which may come a little before that tick or after it.
-        if (plan[1] != Swipe.None && nextPending.Swipe == Swipe.None)
-            nextPending = (plan[1], Time.FrameCount + Planner.FramesPerTick + hand.Next(-Spread, Spread + 1));
+        long due = Time.FrameCount + Planner.FramesPerTick;
+        if (plan[1] != Swipe.None && nextPending.Swipe == Swipe.None) nextPending = (plan[1], due + (eyes == Eyes.Human ? hand.Next(-Spread, Spread + 1) : 0), due);
         if (pending.Swipe == Swipe.None) (pending, nextPending) = (nextPending, default);
         Array.Copy(plan, 1, plan, 0, plan.Length - 1);
         plan[^1] = Swipe.None;
@@ -132,6 +137,8 @@ public sealed class Autopilot(int seed = 1)
     {
         while (pending.Swipe != Swipe.None && pending.Frame <= Time.FrameCount)
         {
+            // One pressed before its tick is done already, and is no longer to be played out there.
+            if (Time.FrameCount < pending.Due && plan[0] == pending.Swipe) plan[0] = Swipe.None;
             Press(pending.Swipe, played);
             (pending, nextPending) = (nextPending, default);
         }
@@ -163,6 +170,33 @@ public sealed class Autopilot(int seed = 1)
         };
     }
 
+    /// <summary>The runner as its own state tells it.</summary>
+    Ghost GhostKnowing(Controller played)
+    {
+        var at = played.Node.Position;
+        int wallSide = Math.Sign((int)played.wallRunDirection);
+        return new()
+        {
+            X = at.X,
+            Y = at.Y,
+            VerticalSpeed = played.verticalSpeed,
+            Lane = played.trackIndex,
+            SlideLeft = played.isSliding ? MathF.Max(Time.Step, slideBegan + played.SlideSeconds - Time.Now) : 0,
+            GroundedFor = played.canJump && !played.IsBusyThrowing ? 0 : 1,
+            Wall = played.isWallrunning ? wallSide : 0,
+            WallBeside = played.isSuperHero ? wallSide : 0,
+            ClimbLeft = played.isWallrunning && framesSinceInput < ReactionFrames
+                ? played.wallrunHeight * (1 - (float)framesSinceInput / ReactionFrames) : 0,
+            IsWallSpent = wallSide != 0 && !played.canDoWallrun,
+            IsOnFloor = played.characterController.IsGrounded && played.verticalSpeed <= 0,
+            IsJumping = played.isJumping,
+            IsBouncing = played.cannotChanceLane && played.trackMovementLast != 0,
+            AreLanesLocked = played.sidewaysManager.SidewaysGameplayEnabled,
+            IsSlideLocked = !played.canSlide && played.canJump,
+            Rest = Math.Max(0, (ReactionFrames - framesSinceInput + Planner.FramesPerTick - 1) / Planner.FramesPerTick),
+        };
+    }
+
     /// <summary>Looking along the track, or across it where the runner is kept to its lane.</summary>
     static bool IsSideways => Camera.Main is { } camera && MathF.Abs(camera.Node.Forward.X) > Sideways;
 
@@ -175,7 +209,7 @@ public sealed class Autopilot(int seed = 1)
     {
         var run = GameController.Instance;
         var step = run.isWaitingForGesture ? played.tutorialInfo : null;
-        if (step is { waitForObstacleTap: true }) outlook.Look(played, missionWishes, playedSeconds);
+        if (step is { waitForObstacleTap: true }) outlook.Look(played, missionWishes, Time.StepNow);
         var target = outlook.KickTarget is { IsRunning: true } shot ? shot : null;
         bool mayThrow = played is { isHexbindWindowOpened: true, canTapToHexbind: true, isHexlingOnCooldown: false };
         bool isAsked = step is null ? mayThrow || target is not null : TimeManager.CustomTimeScale < StoppedTimeScale;
@@ -204,7 +238,7 @@ public sealed class Autopilot(int seed = 1)
             Swipe.Up => Key.Up,
             Swipe.Down => Key.Down,
             // The keys go by the screen: with the camera looking back, the runner's left is the screen's right.
-            _ => swipe == Swipe.Left != IsLookingBack ? Key.Left : Key.Right,
+            _ => swipe == Swipe.Left != (eyes == Eyes.Human ? IsLookingBack : played.cameraDirection < 0) ? Key.Left : Key.Right,
         });
     }
 
@@ -216,7 +250,8 @@ public sealed class Autopilot(int seed = 1)
 
     void PressKey(Key key)
     {
-        if (key == Key.Down) slidPressedAt = playedSeconds;
+        // A slide is not begun again while one lasts.
+        if (key == Key.Down && playedSeconds > slidPressedAt + Feel.SlideLasts) slidPressedAt = playedSeconds;
         Hands.PressKey(key);
         Hands.ReleaseKey(key);
         framesSinceInput = 0;

@@ -4,8 +4,8 @@ enum Swipe : byte { None, Left, Right, Up, Down }
 
 /// <summary>
 /// How the runner moves, as a player learns it by playing: how high and how long a jump is, how long a slide lasts, how quickly a
-/// lane change is made, how high a kerb is stepped onto and a wall is climbed, how high the pads throw. Only the shield's time
-/// is read off the run, from its bar in the corner.
+/// lane change is made, how high a kerb is stepped onto and a wall is climbed, how high the pads throw; or as its tuning gives
+/// it. The shield's time is read off the run, as its bar shows it.
 /// </summary>
 readonly record struct Feel(
     float Gravity, float JumpSpeed, float LaneSpeed, float SlideSeconds, float StepHeight, float WallHeight, float WallOffset,
@@ -20,10 +20,19 @@ readonly record struct Feel(
     /// <summary>The pull that brings a jump of that height down in that time.</summary>
     public const float Pull = 8 * JumpHeight / (JumpSeconds * JumpSeconds);
 
-    public static Feel Of(Controller runner) => new(
+    /// <summary>As a player learns it.</summary>
+    public static Feel Learnt(Controller runner) => new(
         Pull, 4 * JumpHeight / JumpSeconds, Controller.LaneSpacing / LaneChangeSeconds, SlideLasts, Kerb, WallClimb, WallStandsOff,
-        runner.powerupController.currentPowerups.Find(powerup => powerup is Shield) is { } shield
-            ? shield.duration - shield.currentTime : 0);
+        ShieldLeft(runner));
+
+    /// <summary>As the runner's tuning gives it.</summary>
+    public static Feel Of(Controller runner) => new(
+        runner.gravity, runner.CalculateJumpVerticalSpeed(runner.jumpHeight), Controller.LaneSpacing / runner.laneChangeTime,
+        runner.SlideSeconds, runner.characterController.StepHeight, runner.wallrunHeight, runner.wallrunColliderOffset,
+        ShieldLeft(runner));
+
+    static float ShieldLeft(Controller runner) =>
+        runner.powerupController.currentPowerups.Find(powerup => powerup is Shield) is { } shield ? shield.duration - shield.currentTime : 0;
 }
 
 /// <summary>One imagined future of the runner. All futures are equally far along the track, so it has no z.</summary>

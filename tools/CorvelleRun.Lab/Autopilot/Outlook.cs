@@ -1,9 +1,13 @@
 namespace CorvelleRun.Lab;
 
-enum Sight { Floor, Obstacle, Breakable, Deadly, Pad, Wall, Coin, Prize }
+enum Sight { Floor, Obstacle, Breakable, Deadly, Pad, Wall, LaneLock, LaneRelease, Grounding, Coin, Prize }
+
+/// <summary>What the autopilot goes by: the picture, as a person does, or every collider near the runner and the run's own state.</summary>
+public enum Eyes { AllSeeing, Human }
 
 /// <summary>Something on the track, as seen at one moment. What its value means depends on its kind.</summary>
-/// <param name="Value">A floor's or an obstacle's rise for each unit along; a pad's throw; a wall's side; a pickup's worth.</param>
+/// <param name="Value">A floor's or an obstacle's rise for each unit along; a pad's throw; a wall's side; the seconds without jumps; a pickup's
+/// worth.</param>
 /// <param name="Drift">Its speed along the track.</param>
 readonly record struct Sighting(Sight Kind, Bounds Bounds, float Value = 0, float Drift = 0, bool Counts = false, int Id = 0)
 {
@@ -14,9 +18,10 @@ readonly record struct Sighting(Sight Kind, Bounds Bounds, float Value = 0, floa
 /// <summary>
 /// The autopilot's eyes: what the main camera's picture has shown for long enough to be noticed, sorted into kinds, and how it has
 /// moved since the last look. What it has seen stays in mind while it is near; what never showed, such as a bare trigger, is never
-/// known. The speed of the run is read off the floor going by.
+/// known. The speed of the run is read off the floor going by. All-seeing eyes know every collider near the runner at once, bare
+/// triggers too, and the run's speed.
 /// </summary>
-sealed class Outlook
+sealed class Outlook(Eyes eyes)
 {
     const float Ahead = 380, Behind = 90, Around = 40, UpAndDown = 150;
 
@@ -27,6 +32,7 @@ sealed class Outlook
     const float BerthSeconds = 0.5f;
 
     const float WarnedFrom = 0.7f, WarnedUntil = 1.3f;
+    const float BackwardsSeconds = 2.5f, AimingSeconds = 2;
 
     // The floor's pace between two looks is smoothed, as a glance judges a speed.
     const float Jitter = 0.3f, Smoothing = 0.15f, SpeedSmoothing = 0.5f;
@@ -45,7 +51,7 @@ sealed class Outlook
 
     public List<Sighting> Sightings { get; } = [];
 
-    /// <summary>Some danger has moved, so that a plan will not keep.</summary>
+    /// <summary>Some danger has moved, or something new has been noticed, so that a plan will not keep.</summary>
     public bool IsRestless { get; private set; }
 
     /// <summary>A boss's shot that a click would kick back.</summary>
@@ -68,15 +74,16 @@ sealed class Outlook
         var picture = Picture.Main;
         foreach (var collider in near)
         {
-            if (stillNoticed.Contains(collider)) noticed.Add(collider);
-            if (!IsInPicture(collider, picture)) continue;
+            if (stillNoticed.Contains(collider) || eyes == Eyes.AllSeeing) noticed.Add(collider);
+            if (eyes == Eyes.AllSeeing || !IsInPicture(collider, picture)) continue;
             long since = wasInView.GetValueOrDefault(collider, frame);
             inView[collider] = since;
-            if (frame - since >= noticeFrames) noticed.Add(collider);
+            if (frame - since < noticeFrames || !noticed.Add(collider) || stillNoticed.Contains(collider)) continue;
+            IsRestless |= collider.Node.Layer is not (Layers.Ground or Layers.Pickup);
         }
     }
 
-    /// <param name="now">Seconds of play.</param>
+    /// <param name="now">Seconds of play that the poses in the picture stand for.</param>
     public void Look(Controller runner, Wishes wishes, float now)
     {
         var at = runner.Node.Position;
@@ -85,11 +92,12 @@ sealed class Outlook
         places.Clear();
         float seconds = now - lastLook;
         JudgeSpeed(at, seconds);
+        if (eyes == Eyes.AllSeeing) Speed = runner.CurrentLevelSpeed;
         foreach (var collider in near)
         {
             if (!noticed.Contains(collider) || !collider.IsRunning) continue;
             if (Classify(collider, runner, wishes) is not { } seen) continue;
-            if (seen.Kind is Sight.Obstacle or Sight.Breakable or Sight.Deadly && collider.Node.Layer != Layers.Marker)
+            if (seen.Kind is Sight.Obstacle or Sight.Breakable or Sight.Deadly or Sight.Floor && collider.Node.Layer != Layers.Marker)
                 seen = InMotion(seen, collider, at, seconds);
             Sightings.Add(seen with { Id = Sightings.Count + 1 });
         }
@@ -125,7 +133,7 @@ sealed class Outlook
         foreach (var collider in near)
         {
             if (collider.Node.Layer != Layers.Ground || collider.IsTrigger || !noticed.Contains(collider)) continue;
-            var place = collider.Bounds.Center - at;
+            var place = collider.Bounds.Center - Vector3.UnitZ * at.Z;
             if (seconds > 0 && lastPlaces.TryGetValue(collider, out var before)) paces.Add((before.Place.Z - place.Z) / seconds);
             places[collider] = (place, 0);
         }
@@ -149,7 +157,8 @@ sealed class Outlook
         var (node, bounds) = (collider.Node, collider.Bounds);
         if (node.Layer == Layers.Ground) return collider.IsTrigger ? null : new(Sight.Floor, bounds, SlopeOf(node));
         if (node.Get<LaneWarning>() is not null) return Warned(node, runner);
-        if (node.Layer == Layers.Shot && node.FindAbove<BossProjectileBehaviour>() is not null) return new(Sight.Deadly, bounds);
+        if (node.Layer == Layers.Shot && node.FindAbove<BossProjectileBehaviour>() is { } shot)
+            return new(Sight.Deadly, bounds, Drift: eyes == Eyes.AllSeeing ? shot.Drift : 0);
         bool counts = node.Get<BusCollider>() is null;
         switch (node.Tag)
         {
@@ -163,8 +172,12 @@ sealed class Outlook
                 return new(Sight.Deadly, bounds);
             case Tags.Jumper: return new(Sight.Pad, bounds, Feel.PadThrow);
             case Tags.SuperJumper: return new(Sight.Pad, bounds, Feel.SuperPadThrow, Counts: true);
+            case Tags.RunBackwards: return new(Sight.Grounding, bounds, BackwardsSeconds);
+            case Tags.HexbindWindowTrigger: return new(Sight.Grounding, bounds, AimingSeconds);
         }
         if (node.Get<WallrunDetector>() is { } wall) return runner.isSuperHero ? new(Sight.Wall, bounds, Math.Sign((int)wall.side)) : null;
+        if (node.Get<SidewaysStartTrigger>() is { } gate)
+            return new(gate.type == SidewaysStartTrigger.Type.Start ? Sight.LaneLock : Sight.LaneRelease, bounds);
         if (node.FindAbove<BossProjectileBehaviour>() is { isKickable: true, clickableCollider: { } target } && node.IsWithin(target)
             && node.FindAbove<BossBehaviour>() is null) KickTarget = collider;
         return null;
@@ -172,8 +185,8 @@ sealed class Outlook
 
     Sighting InMotion(Sighting seen, Collider collider, Vector3 at, float seconds)
     {
-        // Against the runner, and then against the ground it runs on.
-        var place = seen.Bounds.Center - at;
+        // Along the track against the runner, and then against the ground it runs on; across it and up against the road.
+        var place = seen.Bounds.Center - Vector3.UnitZ * at.Z;
         places[collider] = (place, seen.Drift);
         if (seconds <= 0 || !lastPlaces.TryGetValue(collider, out var before)) return seen;
         var velocity = (place - before.Place) / seconds + Vector3.UnitZ * Speed;
@@ -184,7 +197,7 @@ sealed class Outlook
         bool isSteady = MathF.Abs(velocity.Z - before.Drift) < MathF.Abs(before.Drift) * Jitter;
         float drift = isSteady ? Maths.Lerp(before.Drift, velocity.Z, Smoothing) : velocity.Z;
         places[collider] = (place, drift);
-        var aside = Vector3.UnitX * velocity.X * BerthSeconds;
+        var aside = Vector3.UnitX * (seen.Kind == Sight.Floor ? 0 : velocity.X * BerthSeconds);
         return seen with { Bounds = seen.Bounds.Including(seen.Bounds.Moved(aside)), Drift = drift };
     }
 

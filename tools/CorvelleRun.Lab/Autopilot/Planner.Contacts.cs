@@ -146,6 +146,8 @@ sealed partial class Planner
                 (ghost.LastPad, ghost.IsSlideLocked) = (zone.Id, zone.Counts);
                 break;
             case Sight.Wall: ghost.WallBeside = (int)zone.Value; break;
+            case Sight.LaneLock or Sight.LaneRelease: ghost.AreLanesLocked = zone.Kind == Sight.LaneLock; break;
+            case Sight.Grounding: ghost.GroundedFor = zone.Value; break;
         }
     }
 

@@ -31,9 +31,9 @@ sealed partial class Planner
     float startZ, speed;
 
     /// <summary>Rewrites a plan, which holds one swipe for each tick. Its first ticks are too near to be changed.</summary>
-    public void Revise(Span<Swipe> plan, Ghost now, Controller runner, float pace, List<Sighting> sightings, Wishes wished)
+    public void Revise(Span<Swipe> plan, Ghost now, Feel felt, float z, float pace, List<Sighting> sightings, Wishes wished)
     {
-        (feel, wishes, startZ, speed) = (Feel.Of(runner), wished, runner.Node.Position.Z, pace);
+        (feel, wishes, startZ, speed) = (felt, wished, z, pace);
         futures.Clear();
         futures.Add(now);
         var best = now with { Score = float.MinValue };
