@@ -21,6 +21,12 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     /// <summary>A camera that looks across the track this much shows a stretch where the runner keeps to the lane.</summary>
     const float Sideways = 0.5f;
 
+    /// <summary>Lower than this, the figure's highest joint shows a slide; one that lasts between these is taken as learnt.</summary>
+    const float CrouchedHeight = 4.8f, ShortestSlide = 0.3f, LongestSlide = 1.2f;
+
+    /// <summary>A key is read after the frame's physics, and its move shows in the picture only after the next step.</summary>
+    const int PressShowsAfter = 3;
+
     /// <summary>Slower than this up or down, the runner seems to stand on something.</summary>
     const float Standing = 1;
 
@@ -34,7 +40,13 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     (Swipe Swipe, long Frame, long Due) pending, nextPending;
     Controller? runner;
     Wishes missionWishes = new();
-    float playedSeconds, framesOwed, slidPressedAt = float.MinValue, lastY, lastStepTime, verticalSpeed, lastX, sideSpeed, highestRise;
+    float playedSeconds, framesOwed, lastY, lastStepTime, verticalSpeed, lastX, sideSpeed, highestRise;
+
+    /// <summary>How long a slide lasts, as the last one seen showed it; before any, as far along the road as a slide was first.</summary>
+    float slideLasts = float.NaN, crouchedSince = float.MinValue;
+
+    JointedRenderer? figure;
+    Swipe lastPressed;
     float slideBegan;
     int ticksSincePlanning, framesSinceInput, framesPrompted, aimedLane, lanePressFrames;
     bool wasDead, wasSliding, isAirborne;
@@ -84,6 +96,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
 
         // The pose stands for the moment that the last physics step reached, which the picture's pace is measured by.
         var at = watched.Node.Position;
+        WatchCrouch(watched, at);
         float stepTime = Time.StepNow, seconds = stepTime - lastStepTime;
         if (seconds > 0 && (at.Y != lastY || at.X != lastX || seconds > Time.Step * 1.5f))
         {
@@ -107,6 +120,23 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
             aimedLane = Math.Clamp((int)MathF.Round(at.X / Controller.LaneSpacing), -1, 1);
     }
 
+    float SlideLasts => float.IsNaN(slideLasts) ? Feel.SlideReach / MathF.Max(outlook.Speed, 1) : slideLasts;
+
+    /// <summary>A slide shows as a crouch: the figure's highest joint comes down near the ground until it ends.</summary>
+    void WatchCrouch(Controller watched, Vector3 at)
+    {
+        if (figure is null || !figure.Node.IsWithin(watched.Node)) figure = watched.Node.FindBelow<JointedRenderer>();
+        if (figure is null) return;
+        float top = float.MinValue;
+        foreach (var joint in figure.Joints) top = MathF.Max(top, joint.Position.Y - at.Y);
+        bool isCrouched = top < CrouchedHeight;
+        if (isCrouched && crouchedSince == float.MinValue) crouchedSince = playedSeconds;
+        if (isCrouched || crouchedSince == float.MinValue) return;
+        float lasted = playedSeconds - crouchedSince;
+        if (lasted is > ShortestSlide and < LongestSlide) slideLasts = lasted;
+        crouchedSince = float.MinValue;
+    }
+
     void Forget()
     {
         Array.Clear(plan);
@@ -120,8 +150,8 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         {
             ticksSincePlanning = 0;
             outlook.Look(played, Wishes ?? missionWishes, Time.StepNow);
-            var ghost = eyes == Eyes.Human ? GhostOf(played) : GhostKnowing(played);
-            var feel = eyes == Eyes.Human ? Feel.Learnt(played) : Feel.Of(played);
+            var feel = eyes == Eyes.Human ? Feel.Learnt(played, SlideLasts) : Feel.Of(played);
+            var ghost = eyes == Eyes.Human ? GhostOf(played, feel) : GhostKnowing(played);
             planner.Revise(plan, ghost, feel, played.Node.Position.Z, outlook.Speed, outlook.Sightings, Wishes ?? missionWishes);
         }
 
@@ -144,12 +174,24 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         }
     }
 
-    Ghost GhostOf(Controller played)
+    /// <summary>
+    /// The runner as the picture shows it, and as the hands know it: a jump or a slide pressed a moment ago, which the picture does
+    /// not show yet, is under way.
+    /// </summary>
+    Ghost GhostOf(Controller played, in Feel feel)
+    {
+        var ghost = GhostSeen(played);
+        if (framesSinceInput <= PressShowsAfter && lastPressed is Swipe.Up or Swipe.Down
+            && (lastPressed == Swipe.Up ? ghost.IsOnFloor : !ghost.IsSliding)) ghost.Take(lastPressed, feel);
+        return ghost;
+    }
+
+    Ghost GhostSeen(Controller played)
     {
         var at = played.Node.Position;
         int wallSide = Math.Sign((int)played.wallRunDirection);
         bool isOnFloor = !isAirborne && !played.isWallrunning;
-        float slideLeft = slidPressedAt + Feel.SlideLasts - playedSeconds;
+        float slideLeft = crouchedSince == float.MinValue ? 0 : crouchedSince + SlideLasts - playedSeconds;
         return new()
         {
             X = at.X,
@@ -228,6 +270,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
 
     void Press(Swipe swipe, Controller played)
     {
+        lastPressed = swipe;
         if (swipe is Swipe.Left or Swipe.Right && !IsSideways)
         {
             aimedLane = Math.Clamp(aimedLane + (swipe == Swipe.Left ? -1 : 1), -1, 1);
@@ -250,8 +293,6 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
 
     void PressKey(Key key)
     {
-        // A slide is not begun again while one lasts.
-        if (key == Key.Down && playedSeconds > slidPressedAt + Feel.SlideLasts) slidPressedAt = playedSeconds;
         Hands.PressKey(key);
         Hands.ReleaseKey(key);
         framesSinceInput = 0;

@@ -11,7 +11,10 @@ readonly record struct Feel(
     float Gravity, float JumpSpeed, float LaneSpeed, float SlideSeconds, float StepHeight, float WallHeight, float WallOffset,
         float ShieldSeconds)
 {
-    public const float JumpHeight = 10, JumpSeconds = 0.894f, SlideLasts = 0.67f, LaneChangeSeconds = 0.15f;
+    public const float JumpHeight = 10, JumpSeconds = 0.894f, LaneChangeSeconds = 0.15f;
+
+    /// <summary>How far along the road a slide carries the runner, as the first lessons show it.</summary>
+    public const float SlideReach = 37;
     public const float Kerb = 2.2f, WallClimb = 7, WallStandsOff = 5;
 
     /// <summary>How high a pad and a big pad throw the runner.</summary>
@@ -20,9 +23,9 @@ readonly record struct Feel(
     /// <summary>The pull that brings a jump of that height down in that time.</summary>
     public const float Pull = 8 * JumpHeight / (JumpSeconds * JumpSeconds);
 
-    /// <summary>As a player learns it.</summary>
-    public static Feel Learnt(Controller runner) => new(
-        Pull, 4 * JumpHeight / JumpSeconds, Controller.LaneSpacing / LaneChangeSeconds, SlideLasts, Kerb, WallClimb, WallStandsOff,
+    /// <summary>As a player learns it, with a slide as long as the last one seen.</summary>
+    public static Feel Learnt(Controller runner, float slideSeconds) => new(
+        Pull, 4 * JumpHeight / JumpSeconds, Controller.LaneSpacing / LaneChangeSeconds, slideSeconds, Kerb, WallClimb, WallStandsOff,
         ShieldLeft(runner));
 
     /// <summary>As the runner's tuning gives it.</summary>

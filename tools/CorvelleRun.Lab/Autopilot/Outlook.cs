@@ -34,20 +34,20 @@ sealed class Outlook(Eyes eyes)
     const float WarnedFrom = 0.7f, WarnedUntil = 1.3f;
     const float BackwardsSeconds = 2.5f, AimingSeconds = 2;
 
-    // The floor's pace between two looks is smoothed, as a glance judges a speed.
-    const float Jitter = 0.3f, Smoothing = 0.15f, SpeedSmoothing = 0.5f;
+    // Four or five physics steps fall between two looks, so a steady speed seems to jitter and has to be smoothed.
+    const float Jitter = 0.3f, Smoothing = 0.15f, SpeedBaseline = 0.2f;
 
     const float LeastMotion = 0.01f, FastestThing = 400;
 
     readonly List<Collider> near = [];
     readonly List<float> paces = [];
+    readonly Dictionary<Collider, float> floorsThen = [];
     readonly List<Renderer> gathered = [];
     readonly Dictionary<Collider, Renderer[]> drawnBy = [];
     Dictionary<Collider, long> inView = [], wasInView = [];
     HashSet<Collider> noticed = [], stillNoticed = [];
     Dictionary<Collider, (Vector3 Place, float Drift)> lastPlaces = [], places = [];
-    float lastLook;
-    bool hasPace;
+    float lastLook, judgedFrom;
 
     public List<Sighting> Sightings { get; } = [];
 
@@ -81,6 +81,7 @@ sealed class Outlook(Eyes eyes)
             if (frame - since < noticeFrames || !noticed.Add(collider) || stillNoticed.Contains(collider)) continue;
             IsRestless |= collider.Node.Layer is not (Layers.Ground or Layers.Pickup);
         }
+        JudgeSpeed(at);
     }
 
     /// <param name="now">Seconds of play that the poses in the picture stand for.</param>
@@ -91,7 +92,6 @@ sealed class Outlook(Eyes eyes)
         (lastPlaces, places, IsRestless, KickTarget) = (places, lastPlaces, false, null);
         places.Clear();
         float seconds = now - lastLook;
-        JudgeSpeed(at, seconds);
         if (eyes == Eyes.AllSeeing) Speed = runner.CurrentLevelSpeed;
         foreach (var collider in near)
         {
@@ -126,27 +126,34 @@ sealed class Outlook(Eyes eyes)
         return [];
     }
 
-    /// <summary>Every floor stands still, so the way it moves against the runner is the run's speed.</summary>
-    void JudgeSpeed(Vector3 at, float seconds)
+    /// <summary>
+    /// Every floor stands still, so the way the floors move against the runner is the run's speed. It is judged over a fifth of a
+    /// second between the moments that the poses stand for.
+    /// </summary>
+    void JudgeSpeed(Vector3 at)
     {
+        float now = Time.StepNow;
+        if (now - judgedFrom < SpeedBaseline && floorsThen.Count > 0) return;
         paces.Clear();
         foreach (var collider in near)
-        {
-            if (collider.Node.Layer != Layers.Ground || collider.IsTrigger || !noticed.Contains(collider)) continue;
-            var place = collider.Bounds.Center - Vector3.UnitZ * at.Z;
-            if (seconds > 0 && lastPlaces.TryGetValue(collider, out var before)) paces.Add((before.Place.Z - place.Z) / seconds);
-            places[collider] = (place, 0);
-        }
+            if (collider.Node.Layer == Layers.Ground && !collider.IsTrigger && noticed.Contains(collider)
+                && floorsThen.TryGetValue(collider, out float then))
+                paces.Add((then - (collider.Bounds.Center.Z - at.Z)) / (now - judgedFrom));
+        floorsThen.Clear();
+        foreach (var collider in near)
+            if (collider.Node.Layer == Layers.Ground && !collider.IsTrigger && noticed.Contains(collider))
+                floorsThen[collider] = collider.Bounds.Center.Z - at.Z;
+        judgedFrom = now;
         if (paces.Count == 0) return;
         paces.Sort();
-        float pace = paces[paces.Count / 2];
-        (Speed, hasPace) = (hasPace ? Maths.Lerp(Speed, pace, SpeedSmoothing) : pace, true);
+        Speed = paces[paces.Count / 2];
     }
 
     /// <summary>A new run is watched afresh.</summary>
     public void Forget()
     {
-        (hasPace, Speed) = (false, 0);
+        Speed = 0;
+        floorsThen.Clear();
         inView.Clear();
         noticed.Clear();
         places.Clear();
