@@ -12,6 +12,9 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
 {
     const int ReactionFrames = Planner.ReactionTicks * Planner.FramesPerTick;
 
+    /// <summary>A person's two presses in a row, such as a lane change and a jump, come this many ticks apart at the least.</summary>
+    const int HumanGapTicks = 2;
+
     /// <summary>How far a press may come before or after its time, in frames: about 0.08 s.</summary>
     const int Spread = 5;
 
@@ -21,8 +24,8 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     /// <summary>A camera that looks across the track this much shows a stretch where the runner keeps to the lane.</summary>
     const float Sideways = 0.5f;
 
-    /// <summary>Lower than this, the figure's highest joint shows a slide; one that lasts between these is taken as learnt.</summary>
-    const float CrouchedHeight = 4.8f, ShortestSlide = 0.3f, LongestSlide = 1.2f;
+    /// <summary>Lower than this, the figure's highest joint shows a slide; one that lasts between these is learnt from.</summary>
+    const float CrouchedHeight = 3.9f, ShortestSlide = 0.4f, LongestSlide = 1.2f;
 
     /// <summary>A key is read after the frame's physics, and its move shows in the picture only after the next step.</summary>
     const int PressShowsAfter = 3;
@@ -34,7 +37,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     static readonly float BigThrow = MathF.Sqrt(2 * Feel.Pull * (Feel.PadThrow + Feel.SuperPadThrow) / 2);
 
     readonly Outlook outlook = new(eyes);
-    readonly Planner planner = new();
+    readonly Planner planner = new(eyes == Eyes.Human ? HumanGapTicks : Planner.ReactionTicks);
     readonly Swipe[] plan = new Swipe[Planner.Horizon];
     readonly Random hand = new(seed);
     (Swipe Swipe, long Frame, long Due) pending, nextPending;
@@ -42,8 +45,8 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     Wishes missionWishes = new();
     float playedSeconds, framesOwed, lastY, lastStepTime, verticalSpeed, lastX, sideSpeed, highestRise;
 
-    /// <summary>How long a slide lasts, as the last one seen showed it; before any, as far along the road as a slide was first.</summary>
-    float slideLasts = float.NaN, crouchedSince = float.MinValue;
+    /// <summary>How long a slide lasts, as the shortest seen showed it; before any, as far along the road as a slide was at first.</summary>
+    float slideLasts = float.NaN, slidPressedAt = float.MinValue;
 
     JointedRenderer? figure;
     Swipe lastPressed;
@@ -122,19 +125,22 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
 
     float SlideLasts => float.IsNaN(slideLasts) ? Feel.SlideReach / MathF.Max(outlook.Speed, 1) : slideLasts;
 
-    /// <summary>A slide shows as a crouch: the figure's highest joint comes down near the ground until it ends.</summary>
+    /// <summary>
+    /// A slide begins with its press and shows as a crouch on the ground: the figure's highest joint comes down near it until the
+    /// slide ends. A jump ends it sooner, and a tucked jump looks low too, so only a crouch on the ground is timed.
+    /// </summary>
     void WatchCrouch(Controller watched, Vector3 at)
     {
+        if (slidPressedAt == float.MinValue) return;
         if (figure is null || !figure.Node.IsWithin(watched.Node)) figure = watched.Node.FindBelow<JointedRenderer>();
         if (figure is null) return;
         float top = float.MinValue;
         foreach (var joint in figure.Joints) top = MathF.Max(top, joint.Position.Y - at.Y);
-        bool isCrouched = top < CrouchedHeight;
-        if (isCrouched && crouchedSince == float.MinValue) crouchedSince = playedSeconds;
-        if (isCrouched || crouchedSince == float.MinValue) return;
-        float lasted = playedSeconds - crouchedSince;
-        if (lasted is > ShortestSlide and < LongestSlide) slideLasts = lasted;
-        crouchedSince = float.MinValue;
+        float lasted = playedSeconds - slidPressedAt;
+        if (isAirborne || top < CrouchedHeight || lasted < ShortestSlide) return;
+        // A slide held under something low, or begun in the air, lasts longer: the shortest is the slide itself.
+        if (lasted < LongestSlide) slideLasts = float.IsNaN(slideLasts) ? lasted : MathF.Min(slideLasts, lasted);
+        slidPressedAt = float.MinValue;
     }
 
     void Forget()
@@ -191,7 +197,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         var at = played.Node.Position;
         int wallSide = Math.Sign((int)played.wallRunDirection);
         bool isOnFloor = !isAirborne && !played.isWallrunning;
-        float slideLeft = crouchedSince == float.MinValue ? 0 : crouchedSince + SlideLasts - playedSeconds;
+        float slideLeft = slidPressedAt == float.MinValue ? 0 : slidPressedAt + SlideLasts - playedSeconds;
         return new()
         {
             X = at.X,
@@ -208,7 +214,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
             IsBouncing = MathF.Abs(sideSpeed) > Standing && Math.Sign(sideSpeed) != Math.Sign(aimedLane * Controller.LaneSpacing - at.X),
             AreLanesLocked = IsSideways,
             IsSlideLocked = isAirborne && highestRise > BigThrow,
-            Rest = Math.Max(0, (ReactionFrames - framesSinceInput + Planner.FramesPerTick - 1) / Planner.FramesPerTick),
+            Rest = Math.Max(0, (HumanGapTicks * Planner.FramesPerTick - framesSinceInput + Planner.FramesPerTick - 1) / Planner.FramesPerTick),
         };
     }
 
@@ -293,6 +299,9 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
 
     void PressKey(Key key)
     {
+        // A jump ends a slide; a slide is not begun again while one lasts.
+        if (key == Key.Up) slidPressedAt = float.MinValue;
+        else if (key == Key.Down && slidPressedAt == float.MinValue) slidPressedAt = playedSeconds;
         Hands.PressKey(key);
         Hands.ReleaseKey(key);
         framesSinceInput = 0;

@@ -25,8 +25,11 @@ sealed class Outlook(Eyes eyes)
 {
     const float Ahead = 380, Behind = 90, Around = 40, UpAndDown = 150;
 
-    /// <summary>Something must have been in the picture this long before it is noticed.</summary>
-    public const float NoticeSeconds = 0.25f;
+    /// <summary>
+    /// Something must have been in the picture this long, a glimpse, before it is noticed. The reaction to it follows, since a plan's
+    /// first quarter of a second is settled: no press answers anything sooner than a reaction after it came into the picture.
+    /// </summary>
+    public const float NoticeSeconds = 0.05f;
 
     /// <summary>What slides across the track is given a berth of this many seconds of its way.</summary>
     const float BerthSeconds = 0.5f;
@@ -41,13 +44,13 @@ sealed class Outlook(Eyes eyes)
 
     readonly List<Collider> near = [];
     readonly List<float> paces = [];
-    readonly Dictionary<Collider, float> floorsThen = [];
+    readonly Dictionary<Collider, float> floorsThen = [], warnedFrom = [];
     readonly List<Renderer> gathered = [];
     readonly Dictionary<Collider, Renderer[]> drawnBy = [];
     Dictionary<Collider, long> inView = [], wasInView = [];
     HashSet<Collider> noticed = [], stillNoticed = [];
     Dictionary<Collider, (Vector3 Place, float Drift)> lastPlaces = [], places = [];
-    float lastLook, judgedFrom;
+    float lastLook, judgedFrom, lastGlance;
 
     public List<Sighting> Sightings { get; } = [];
 
@@ -59,6 +62,9 @@ sealed class Outlook(Eyes eyes)
 
     /// <summary>The run's speed as the floor going by shows it.</summary>
     public float Speed { get; private set; }
+
+    /// <summary>How far the runner has come at that speed.</summary>
+    float Travelled { get; set; }
 
     /// <summary>Takes in the picture of this frame. Called every frame, whether or not the autopilot looks.</summary>
     public void Glance(Controller runner)
@@ -133,6 +139,8 @@ sealed class Outlook(Eyes eyes)
     void JudgeSpeed(Vector3 at)
     {
         float now = Time.StepNow;
+        Travelled += Speed * MathF.Max(0, now - lastGlance);
+        lastGlance = now;
         if (now - judgedFrom < SpeedBaseline && floorsThen.Count > 0) return;
         paces.Clear();
         foreach (var collider in near)
@@ -154,6 +162,7 @@ sealed class Outlook(Eyes eyes)
     {
         Speed = 0;
         floorsThen.Clear();
+        warnedFrom.Clear();
         inView.Clear();
         noticed.Clear();
         places.Clear();
@@ -163,7 +172,7 @@ sealed class Outlook(Eyes eyes)
     {
         var (node, bounds) = (collider.Node, collider.Bounds);
         if (node.Layer == Layers.Ground) return collider.IsTrigger ? null : new(Sight.Floor, bounds, SlopeOf(node));
-        if (node.Get<LaneWarning>() is not null) return Warned(node, runner);
+        if (node.Get<LaneWarning>() is not null) return Warned(collider, runner);
         if (node.Layer == Layers.Shot && node.FindAbove<BossProjectileBehaviour>() is { } shot)
             return new(Sight.Deadly, bounds, Drift: eyes == Eyes.AllSeeing ? shot.Drift : 0);
         bool counts = node.Get<BusCollider>() is null;
@@ -208,11 +217,19 @@ sealed class Outlook(Eyes eyes)
         return seen with { Bounds = seen.Bounds.Including(seen.Bounds.Moved(aside)), Drift = drift };
     }
 
-    /// <summary>A marked lane is one to be out of soon, unless its shot is there to be kicked.</summary>
-    Sighting? Warned(Node warning, Controller runner)
+    /// <summary>
+    /// A marked lane is one to be out of soon, unless its shot is there to be kicked. Human eyes take it to mark the stretch of lane
+    /// that lay that far ahead when it was first seen, so that a plan to leave the lane is not put off look after look.
+    /// </summary>
+    Sighting? Warned(Collider sensor, Controller runner)
     {
+        var warning = sensor.Node;
         if (warning.FindAbove<BossProjectileBehaviour>() is { isKickable: true }) return null;
-        float x = warning.Position.X, z = runner.Node.Position.Z;
+        // Distances run, rather than places, outlast the track's moves back to its origin.
+        float x = warning.Position.X, from = Travelled;
+        if (eyes == Eyes.Human && (!warnedFrom.TryGetValue(sensor, out from) || Travelled > from + Speed * WarnedUntil))
+            warnedFrom[sensor] = from = Travelled;
+        float z = runner.Node.Position.Z + from - Travelled;
         return new(Sight.Deadly, new(new(x - 4, 0, z + Speed * WarnedFrom), new(x + 4, 40, z + Speed * WarnedUntil)));
     }
 

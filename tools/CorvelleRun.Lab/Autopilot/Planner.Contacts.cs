@@ -113,7 +113,7 @@ sealed partial class Planner
             bool isSure = ghost.Y + feel.StepHeight < box.Max.Y
                 && z + 2 * stride < MathF.Min(box.Max.Z, MathF.Max(box.Min.Z + CornerDepth, box.Max.Z - CornerDepth));
             ghost.Score += isSure && wishes.SideStumble > 0 ? wishes.SideStumble : -MathF.Max(2 * HairCost, -wishes.SideStumble);
-            (ghost.Lane, ghost.IsBouncing, ghost.Rest) = (ghost.Lane - Math.Sign(ghost.LaneX - ghost.X), true, ReactionTicks);
+            (ghost.Lane, ghost.IsBouncing, ghost.Rest) = (ghost.Lane - Math.Sign(ghost.LaneX - ghost.X), true, gapTicks);
         }
         else if (danger.Kind == Sight.Breakable)
         {

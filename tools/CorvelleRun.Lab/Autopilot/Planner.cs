@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace CorvelleRun.Lab;
 
 /// <summary>Finds the best swipes for the next seconds by playing out every promising future, one tick at a time.</summary>
-sealed partial class Planner
+/// <param name="gapTicks">The least number of ticks between two swipes.</param>
+sealed partial class Planner(int gapTicks = Planner.ReactionTicks)
 {
     public const int FramesPerTick = 5;
     public const float TickSeconds = (float)FramesPerTick / Time.FramesPerSecond;
@@ -67,7 +68,7 @@ sealed partial class Planner
             if (!ghost.Take(swipe, feel) && !isCommitted) return;
             ghost.History |= (UInt128)(byte)swipe << (tick * BitsPerSwipe);
             ghost.Score -= SwipeCost + tick * CostOfDelay;
-            ghost.Rest = ReactionTicks;
+            ghost.Rest = gapTicks;
         }
         ghost.Rest = Math.Max(0, ghost.Rest - 1);
         ghost.Score -= Math.Abs(ghost.Lane) * OuterLaneCost;
