@@ -7,7 +7,7 @@ enum Swipe : byte { None, Left, Right, Up, Down }
 /// lane change is made, how high a kerb is stepped onto and a wall is climbed, how high the pads throw; or as its tuning gives
 /// it. The shield's time is read off the run, as its bar shows it.
 /// </summary>
-readonly record struct Feel(
+public readonly record struct Feel(
     float Gravity, float JumpSpeed, float LaneSpeed, float SlideSeconds, float StepHeight, float WallHeight, float WallOffset,
         float ShieldSeconds)
 {
