@@ -45,7 +45,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     Wishes missionWishes = new();
     float playedSeconds, framesOwed, lastY, lastStepTime, verticalSpeed, lastX, sideSpeed, highestRise;
 
-    /// <summary>How long a slide lasts, as the shortest seen showed it; before any, as far along the road as a slide was at first.</summary>
+    /// <summary>How long a slide lasts, as the shortest seen showed it.</summary>
     float slideLasts = float.NaN, slidPressedAt = float.MinValue;
 
     JointedRenderer? figure;
@@ -123,7 +123,8 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
             aimedLane = Math.Clamp((int)MathF.Round(at.X / Controller.LaneSpacing), -1, 1);
     }
 
-    float SlideLasts => float.IsNaN(slideLasts) ? Feel.SlideReach / MathF.Max(outlook.Speed, 1) : slideLasts;
+    /// <summary>The shorter of the slide seen and the slide as far as it was at first: the figure stands up a little after the slide ends.</summary>
+    float SlideLasts => MathF.Min(Feel.SlideReach / MathF.Max(outlook.Speed, 1), float.IsNaN(slideLasts) ? float.MaxValue : slideLasts);
 
     /// <summary>
     /// A slide begins with its press and shows as a crouch on the ground: the figure's highest joint comes down near it until the

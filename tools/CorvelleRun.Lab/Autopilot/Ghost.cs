@@ -9,13 +9,19 @@ enum Swipe : byte { None, Left, Right, Up, Down }
 /// </summary>
 public readonly record struct Feel(
     float Gravity, float JumpSpeed, float LaneSpeed, float SlideSeconds, float StepHeight, float WallHeight, float WallOffset,
-        float ShieldSeconds)
+        float ShieldSeconds, float DiveFrom = Controller.HighUp)
 {
     public const float JumpHeight = 10, JumpSeconds = 0.894f, LaneChangeSeconds = 0.15f;
 
     /// <summary>How far along the road a slide carries the runner, as the first lessons show it.</summary>
     public const float SlideReach = 37;
     public const float Kerb = 2.2f, WallClimb = 7, WallStandsOff = 5;
+
+    /// <summary>
+    /// A slide from high in the air dives; how high is not something that shows, so a player counts on a dive only from higher than
+    /// this, and otherwise on coming down no faster than a jump rises.
+    /// </summary>
+    public const float SureDive = 2 * Controller.HighUp;
 
     /// <summary>How high a pad and a big pad throw the runner.</summary>
     public const float PadThrow = 20, SuperPadThrow = 34;
@@ -26,7 +32,7 @@ public readonly record struct Feel(
     /// <summary>As a player learns it, with a slide as long as the last one seen.</summary>
     public static Feel Learnt(Controller runner, float slideSeconds) => new(
         Pull, 4 * JumpHeight / JumpSeconds, Controller.LaneSpacing / LaneChangeSeconds, slideSeconds, Kerb, WallClimb, WallStandsOff,
-        ShieldLeft(runner));
+        ShieldLeft(runner), SureDive);
 
     /// <summary>As the runner's tuning gives it.</summary>
     public static Feel Of(Controller runner) => new(
@@ -130,7 +136,7 @@ struct Ghost
     bool Slide(in Feel feel)
     {
         if (GroundedFor > 0 || untilNextSlide > 0 || IsSlideLocked) return false;
-        (SlideLeft, Wall, VerticalSpeed) = (feel.SlideSeconds, 0, Y > Controller.HighUp ? -Controller.DiveSpeed : -feel.JumpSpeed);
+        (SlideLeft, Wall, VerticalSpeed) = (feel.SlideSeconds, 0, Y > feel.DiveFrom ? -Controller.DiveSpeed : -feel.JumpSpeed);
         return true;
     }
 
