@@ -188,6 +188,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     Ghost GhostOf(Controller played, in Feel feel)
     {
         var ghost = GhostSeen(played);
+        if (ghost.IsSliding) ghost.SlideWaitLeft = ghost.SlideLeft + feel.SlideWait;
         if (framesSinceInput <= PressShowsAfter && lastPressed is Swipe.Up or Swipe.Down
             && (lastPressed == Swipe.Up ? ghost.IsOnFloor : !ghost.IsSliding)) ghost.Take(lastPressed, feel);
         return ghost;

@@ -9,7 +9,7 @@ enum Swipe : byte { None, Left, Right, Up, Down }
 /// </summary>
 public readonly record struct Feel(
     float Gravity, float JumpSpeed, float LaneSpeed, float SlideSeconds, float StepHeight, float WallHeight, float WallOffset,
-        float ShieldSeconds, float DiveFrom = Controller.HighUp)
+        float ShieldSeconds, float DiveFrom = Controller.HighUp, float SlideWait = 0)
 {
     public const float JumpHeight = 10, JumpSeconds = 0.894f, LaneChangeSeconds = 0.15f;
 
@@ -23,6 +23,9 @@ public readonly record struct Feel(
     /// </summary>
     public const float SureDive = 2 * Controller.HighUp;
 
+    /// <summary>The end of a slide is not sure to the frame, so a player waits this much longer before the next.</summary>
+    public const float SlideDoubt = 0.12f;
+
     /// <summary>How high a pad and a big pad throw the runner.</summary>
     public const float PadThrow = 20, SuperPadThrow = 34;
 
@@ -32,7 +35,7 @@ public readonly record struct Feel(
     /// <summary>As a player learns it, with a slide as long as the last one seen.</summary>
     public static Feel Learnt(Controller runner, float slideSeconds) => new(
         Pull, 4 * JumpHeight / JumpSeconds, Controller.LaneSpacing / LaneChangeSeconds, slideSeconds, Kerb, WallClimb, WallStandsOff,
-        ShieldLeft(runner), SureDive);
+        ShieldLeft(runner), SureDive, SlideDoubt);
 
     /// <summary>As the runner's tuning gives it.</summary>
     public static Feel Of(Controller runner) => new(
@@ -67,6 +70,9 @@ struct Ghost
     public int Rest;
 
     public int LastCounted, LastPad;
+
+    /// <summary>Seconds until a slide may be pressed again, in doubt of when the last one ends.</summary>
+    public float SlideWaitLeft;
     public bool IsOnFloor, IsJumping, IsBouncing, AreLanesLocked, IsSlideLocked;
 
     /// <summary>A shield has taken a crash, which clears the obstacles nearby.</summary>
@@ -119,6 +125,7 @@ struct Ghost
         isLaneNew = false;
         IsBouncing &= X != LaneX;
         untilNextSlide = MathF.Max(0, untilNextSlide - seconds);
+        SlideWaitLeft -= seconds;
         GroundedFor -= seconds;
         if (Wall == 0) VerticalSpeed -= feel.Gravity * seconds;
         else VerticalSpeed = ClimbLeft > 0 ? ClimbSpeed : -WallSinkSpeed;
@@ -135,7 +142,8 @@ struct Ghost
 
     bool Slide(in Feel feel)
     {
-        if (GroundedFor > 0 || untilNextSlide > 0 || IsSlideLocked) return false;
+        if (GroundedFor > 0 || untilNextSlide > 0 || SlideWaitLeft > 0 || IsSlideLocked) return false;
+        SlideWaitLeft = feel.SlideSeconds + feel.SlideWait;
         (SlideLeft, Wall, VerticalSpeed) = (feel.SlideSeconds, 0, Y > feel.DiveFrom ? -Controller.DiveSpeed : -feel.JumpSpeed);
         return true;
     }
