@@ -51,8 +51,8 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     JointedRenderer? figure;
     Swipe lastPressed;
     float slideBegan;
-    int ticksSincePlanning, framesSinceInput, framesPrompted, aimedLane, lanePressFrames;
-    bool wasDead, wasSliding, isAirborne;
+    int ticksSincePlanning, framesSinceInput, framesPrompted, aimedLane, lanePressFrames, pressedSide;
+    bool wasDead, wasSliding, isAirborne, isBouncing;
 
     /// <summary>What to go for in place of the level's mission.</summary>
     public Wishes? Wishes { get; set; }
@@ -101,7 +101,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         var at = watched.Node.Position;
         WatchCrouch(watched, at);
         float stepTime = Time.StepNow, seconds = stepTime - lastStepTime;
-        if (seconds > 0 && (at.Y != lastY || at.X != lastX || seconds > Time.Step * 1.5f))
+        if (seconds > Time.Step / 2)
         {
             // A body in the air falls by a share of a step's pull more than its speed at the end of the step shows.
             float pace = (at.Y - lastY) / seconds;
@@ -112,15 +112,21 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
             (lastY, lastX, lastStepTime) = (at.Y, at.X, stepTime);
         }
 
+        // Thrown back the other way, the runner bounces off something beside it, and no lane change is taken until it is back.
         float laneX = aimedLane * Controller.LaneSpacing;
         if (MathF.Abs(sideSpeed) > Standing)
         {
             int toward = Math.Sign(sideSpeed);
+            isBouncing |= lanePressFrames > PressShowsAfter && pressedSide != 0 && toward != pressedSide;
             float lanes = at.X / Controller.LaneSpacing;
             aimedLane = Math.Clamp(toward > 0 ? (int)MathF.Ceiling(lanes) : (int)MathF.Floor(lanes), -1, 1);
         }
-        else if (lanePressFrames > Planner.FramesPerTick && MathF.Abs(at.X - laneX) > 0.5f)
-            aimedLane = Math.Clamp((int)MathF.Round(at.X / Controller.LaneSpacing), -1, 1);
+        else
+        {
+            isBouncing = false;
+            if (lanePressFrames > Planner.FramesPerTick && MathF.Abs(at.X - laneX) > 0.5f)
+                aimedLane = Math.Clamp((int)MathF.Round(at.X / Controller.LaneSpacing), -1, 1);
+        }
     }
 
     /// <summary>The shorter of the slide seen and the slide as far as it was at first: the figure stands up a little after the slide ends.</summary>
@@ -213,7 +219,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
                 ? Feel.WallClimb * (1 - (float)framesSinceInput / ReactionFrames) : 0,
             IsOnFloor = isOnFloor,
             IsJumping = !isOnFloor,
-            IsBouncing = MathF.Abs(sideSpeed) > Standing && Math.Sign(sideSpeed) != Math.Sign(aimedLane * Controller.LaneSpacing - at.X),
+            IsBouncing = isBouncing,
             AreLanesLocked = IsSideways,
             IsSlideLocked = isAirborne && highestRise > BigThrow,
             Rest = Math.Max(0, (HumanGapTicks * Planner.FramesPerTick - framesSinceInput + Planner.FramesPerTick - 1) / Planner.FramesPerTick),
@@ -281,7 +287,8 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         lastPressed = swipe;
         if (swipe is Swipe.Left or Swipe.Right && !IsSideways)
         {
-            aimedLane = Math.Clamp(aimedLane + (swipe == Swipe.Left ? -1 : 1), -1, 1);
+            pressedSide = swipe == Swipe.Left ? -1 : 1;
+            aimedLane = Math.Clamp(aimedLane + pressedSide, -1, 1);
             lanePressFrames = 0;
         }
         PressKey(swipe switch
