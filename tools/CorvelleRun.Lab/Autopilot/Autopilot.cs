@@ -15,6 +15,9 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     /// <summary>A person's two presses in a row, such as a lane change and a jump, come this many ticks apart at the least.</summary>
     const int HumanGapTicks = 2;
 
+    /// <summary>A person's press may come some way from its moment, so every move keeps wider margins.</summary>
+    const float HumanDoubt = 2;
+
     /// <summary>How far a press may come before or after its time, in frames: about 0.08 s.</summary>
     const int Spread = 5;
 
@@ -37,7 +40,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     static readonly float BigThrow = MathF.Sqrt(2 * Feel.Pull * (Feel.PadThrow + Feel.SuperPadThrow) / 2);
 
     readonly Outlook outlook = new(eyes);
-    readonly Planner planner = new(eyes == Eyes.Human ? HumanGapTicks : Planner.ReactionTicks);
+    readonly Planner planner = eyes == Eyes.Human ? new(HumanGapTicks, HumanDoubt) : new();
     readonly Swipe[] plan = new Swipe[Planner.Horizon];
     readonly Random hand = new(seed);
     (Swipe Swipe, long Frame, long Due) pending, nextPending;
@@ -195,8 +198,11 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     {
         var ghost = GhostSeen(played);
         if (ghost.IsSliding) ghost.SlideWaitLeft = ghost.SlideLeft + feel.SlideWait;
-        if (framesSinceInput <= PressShowsAfter && lastPressed is Swipe.Up or Swipe.Down
-            && (lastPressed == Swipe.Up ? ghost.IsOnFloor : !ghost.IsSliding)) ghost.Take(lastPressed, feel);
+        bool isFresh = framesSinceInput <= PressShowsAfter;
+        if (isFresh && lastPressed == Swipe.Up && ghost.IsOnFloor) ghost.Take(Swipe.Up, feel);
+
+        // A slide pressed in the air brings the runner down, at least as fast as a jump rises.
+        if (isFresh && lastPressed == Swipe.Down && !ghost.IsOnFloor) ghost.VerticalSpeed = MathF.Min(ghost.VerticalSpeed, -feel.JumpSpeed);
         return ghost;
     }
 

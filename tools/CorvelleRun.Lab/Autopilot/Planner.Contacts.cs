@@ -79,7 +79,7 @@ sealed partial class Planner
         else if (ghost.Y < -1) Die(ref ghost, seconds);
 
         // Taking off or landing at the very edge of a gap is a near miss too.
-        float lookAside = speed * StepSeconds * ComfortStrides;
+        float lookAside = speed * StepSeconds * ComfortStrides * doubt;
         if (ghost.IsOnFloor && (!HasFloor(ghost, level, z + lookAside) || (!wasOnFloor && !HasFloor(ghost, level, z - lookAside))))
             ghost.Score -= NearMissCost;
     }
@@ -95,14 +95,14 @@ sealed partial class Planner
     {
         float stride = StrideOf(danger);
         if (danger.Counts && ghost.LastCounted != danger.Id && IsLevelWith(danger, z, stride / 2)) CountPassing(ref ghost, danger);
-        if (ghost.IsBouncing || !IsAcross(ghost, danger.Bounds, ComfortAcross, ComfortUp)) return;
+        if (ghost.IsBouncing || !IsAcross(ghost, danger.Bounds, ComfortAcross, ComfortUp * doubt)) return;
 
         bool isToward = ghost.X != ghost.LaneX && ghost.LaneX > ghost.X == danger.Bounds.Center.X > ghost.X;
         bool isBeside = isToward && danger.Kind != Sight.Deadly && z > danger.Bounds.Min.Z + stride * StumbleStrides;
         bool isShielded = wishes.ShieldCrash > 0 && danger.Kind == Sight.Obstacle && seconds + ShieldReserve < feel.ShieldSeconds;
         if (!IsLevelWith(danger, z, stride / 2) || !IsAcross(ghost, danger.Bounds, 0, 0))
         {
-            bool isByAHair = IsLevelWith(danger, z, stride * HairStrides) && IsAcross(ghost, danger.Bounds, HairAcross, HairUp);
+            bool isByAHair = IsLevelWith(danger, z, stride * HairStrides * doubt) && IsAcross(ghost, danger.Bounds, HairAcross, HairUp * doubt);
             if (isShielded || (isBeside && wishes.SideStumble > 0)) return;
             ghost.Score -= isByAHair && danger.Kind != Sight.Breakable ? HairCost : NearMissCost;
         }

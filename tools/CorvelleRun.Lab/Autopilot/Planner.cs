@@ -4,7 +4,8 @@ namespace CorvelleRun.Lab;
 
 /// <summary>Finds the best swipes for the next seconds by playing out every promising future, one tick at a time.</summary>
 /// <param name="gapTicks">The least number of ticks between two swipes.</param>
-sealed partial class Planner(int gapTicks = Planner.ReactionTicks)
+/// <param name="doubt">How many times the usual margins a move is given, for hands whose presses come a little early or late.</param>
+sealed partial class Planner(int gapTicks = Planner.ReactionTicks, float doubt = 1)
 {
     public const int FramesPerTick = 5;
     public const float TickSeconds = (float)FramesPerTick / Time.FramesPerSecond;
@@ -119,7 +120,7 @@ sealed partial class Planner(int gapTicks = Planner.ReactionTicks)
                 if (passed >= 0 && passed < stride) found.Add(seen);
                 continue;
             }
-            float reach = Controller.BodyRadius + stride * ComfortStrides;
+            float reach = Controller.BodyRadius + stride * ComfortStrides * doubt;
             if (z + reach < seen.Bounds.Min.Z + shift || z - reach > seen.Bounds.Max.Z + shift) continue;
 
             // A ramp's flank is only as high as it is here.
