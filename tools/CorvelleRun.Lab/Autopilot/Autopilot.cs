@@ -165,15 +165,18 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         if (++ticksSincePlanning >= Planner.ReactionTicks || outlook.IsRestless)
         {
             ticksSincePlanning = 0;
-            outlook.Look(played, Wishes ?? missionWishes, Time.StepNow);
+            outlook.Look(played, Wishes ?? missionWishes, LookedAt);
             var feel = eyes == Eyes.Human ? Feel.Learnt(played, SlideLasts) : Feel.Of(played);
             var ghost = eyes == Eyes.Human ? GhostOf(played, feel) : GhostKnowing(played);
             planner.Revise(plan, ghost, feel, played.Node.Position.Z, outlook.Speed, outlook.Sightings, Wishes ?? missionWishes);
         }
 
-        // The swipe due at the next tick is given its moment now, which may come a little before that tick or after it.
+        // All-seeing hands press on the tick. A person's swipe due at the next tick is given its moment now, which may come a little
+        // before that tick or after it.
         long due = Time.FrameCount + Planner.FramesPerTick;
-        if (plan[1] != Swipe.None && nextPending.Swipe == Swipe.None) nextPending = (plan[1], due + (eyes == Eyes.Human ? hand.Next(-Spread, Spread + 1) : 0), due);
+        if (eyes == Eyes.AllSeeing && plan[0] != Swipe.None && framesSinceInput >= ReactionFrames) Press(plan[0], played);
+        if (eyes == Eyes.Human && plan[1] != Swipe.None && nextPending.Swipe == Swipe.None)
+            nextPending = (plan[1], due + hand.Next(-Spread, Spread + 1), due);
         if (pending.Swipe == Swipe.None) (pending, nextPending) = (nextPending, default);
         Array.Copy(plan, 1, plan, 0, plan.Length - 1);
         plan[^1] = Swipe.None;
@@ -232,6 +235,9 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         };
     }
 
+    /// <summary>The moment that a look stands for: for human eyes, that of the poses in the picture.</summary>
+    float LookedAt => eyes == Eyes.Human ? Time.StepNow : playedSeconds;
+
     /// <summary>The runner as its own state tells it.</summary>
     Ghost GhostKnowing(Controller played)
     {
@@ -271,7 +277,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     {
         var run = GameController.Instance;
         var step = run.isWaitingForGesture ? played.tutorialInfo : null;
-        if (step is { waitForObstacleTap: true }) outlook.Look(played, missionWishes, Time.StepNow);
+        if (step is { waitForObstacleTap: true }) outlook.Look(played, missionWishes, LookedAt);
         var target = outlook.KickTarget is { IsRunning: true } shot ? shot : null;
         bool mayThrow = played is { isHexbindWindowOpened: true, canTapToHexbind: true, isHexlingOnCooldown: false };
         bool isAsked = step is null ? mayThrow || target is not null : TimeManager.CustomTimeScale < StoppedTimeScale;

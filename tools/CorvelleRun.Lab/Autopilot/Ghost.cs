@@ -116,7 +116,7 @@ struct Ghost
     public void Launch(float speed)
     {
         IsWallSpent |= Wall != 0;
-        (VerticalSpeed, IsJumping, IsOnFloor, SlideLeft, Wall) = (speed, true, false, 0, 0);
+        (VerticalSpeed, IsJumping, IsOnFloor, SlideLeft, SlideWaitLeft, Wall) = (speed, true, false, 0, 0, 0);
     }
 
     public void Move(float seconds, in Feel feel)

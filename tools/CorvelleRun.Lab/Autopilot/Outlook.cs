@@ -104,7 +104,7 @@ sealed class Outlook(Eyes eyes)
             if (!noticed.Contains(collider) || !collider.IsRunning) continue;
             if (Classify(collider, runner, wishes) is not { } seen) continue;
             if (seen.Kind is Sight.Obstacle or Sight.Breakable or Sight.Deadly or Sight.Floor && collider.Node.Layer != Layers.Marker)
-                seen = InMotion(seen, collider, at, seconds);
+                seen = InMotion(seen, collider, runner, seconds);
             Sightings.Add(seen with { Id = Sightings.Count + 1 });
         }
         lastLook = now;
@@ -199,13 +199,15 @@ sealed class Outlook(Eyes eyes)
         return null;
     }
 
-    Sighting InMotion(Sighting seen, Collider collider, Vector3 at, float seconds)
+    Sighting InMotion(Sighting seen, Collider collider, Controller runner, float seconds)
     {
-        // Along the track against the runner, and then against the ground it runs on; across it and up against the road.
-        var place = seen.Bounds.Center - Vector3.UnitZ * at.Z;
+        // Human eyes see it move along the track against the runner, and then against the ground at the speed the floor shows;
+        // all-seeing eyes know where it is on the whole track. Across it and up, against the road.
+        bool isHuman = eyes == Eyes.Human;
+        var place = seen.Bounds.Center + Vector3.UnitZ * (isHuman ? -runner.Node.Position.Z : runner.accumulatedPlayerZ);
         places[collider] = (place, seen.Drift);
         if (seconds <= 0 || !lastPlaces.TryGetValue(collider, out var before)) return seen;
-        var velocity = (place - before.Place) / seconds + Vector3.UnitZ * Speed;
+        var velocity = (place - before.Place) / seconds + Vector3.UnitZ * (isHuman ? Speed : 0);
         if ((velocity * seconds).Length() < LeastMotion) return seen;
         IsRestless = true;
         if (velocity.Length() > FastestThing) return seen;
