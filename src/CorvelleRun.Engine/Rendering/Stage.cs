@@ -24,6 +24,7 @@ sealed class Stage
     public List<Sky> Skies { get; } = [];
     public List<WorldBend> Bends { get; } = [];
     public Quality Quality { get; } = new();
+    public Picture Picture { get; } = new();
 
     public Fog Fog
     {

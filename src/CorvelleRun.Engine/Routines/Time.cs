@@ -21,6 +21,9 @@ public static class Time
 
     public static float RealNow => (float)Clock.RealNow;
 
+    /// <summary>Scaled time that the physics steps have reached: the moment that the nodes' poses stand for.</summary>
+    public static float StepNow => (float)(Clock.Now - Clock.StepShare * Step);
+
     public static long FrameCount => Clock.FrameCount;
 
     /// <summary>Slows or stops scaled time and the physics steps from the next frame on. Frames and the interface go on.</summary>

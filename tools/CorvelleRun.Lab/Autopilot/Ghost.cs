@@ -2,16 +2,49 @@ namespace CorvelleRun.Lab;
 
 enum Swipe : byte { None, Left, Right, Up, Down }
 
-/// <summary>How the runner moves, as a player learns it.</summary>
-readonly record struct Feel(
+/// <summary>
+/// How the runner moves, as a player learns it by playing: how high and how long a jump is, how long a slide lasts, how quickly a
+/// lane change is made, how high a kerb is stepped onto and a wall is climbed, how high the pads throw; or as its tuning gives
+/// it. The shield's time is read off the run, as its bar shows it.
+/// </summary>
+public readonly record struct Feel(
     float Gravity, float JumpSpeed, float LaneSpeed, float SlideSeconds, float StepHeight, float WallHeight, float WallOffset,
-        float ShieldSeconds)
+        float ShieldSeconds, float DiveFrom = Controller.HighUp, float SlideWait = 0)
 {
+    public const float JumpHeight = 10, JumpSeconds = 0.894f, LaneChangeSeconds = 0.15f;
+
+    /// <summary>How far along the road a slide carries the runner, as the first lessons show it.</summary>
+    public const float SlideReach = 37;
+    public const float Kerb = 2.2f, WallClimb = 7, WallStandsOff = 5;
+
+    /// <summary>
+    /// A slide from high in the air dives; how high is not something that shows, so a player counts on a dive only from higher than
+    /// this, and otherwise on coming down no faster than a jump rises.
+    /// </summary>
+    public const float SureDive = 2 * Controller.HighUp;
+
+    /// <summary>The end of a slide is not sure to the frame, so a player waits this much longer before the next.</summary>
+    public const float SlideDoubt = 0.12f;
+
+    /// <summary>How high a pad and a big pad throw the runner.</summary>
+    public const float PadThrow = 20, SuperPadThrow = 34;
+
+    /// <summary>The pull that brings a jump of that height down in that time.</summary>
+    public const float Pull = 8 * JumpHeight / (JumpSeconds * JumpSeconds);
+
+    /// <summary>As a player learns it, with a slide as long as the last one seen.</summary>
+    public static Feel Learnt(Controller runner, float slideSeconds) => new(
+        Pull, 4 * JumpHeight / JumpSeconds, Controller.LaneSpacing / LaneChangeSeconds, slideSeconds, Kerb, WallClimb, WallStandsOff,
+        ShieldLeft(runner), SureDive, SlideDoubt);
+
+    /// <summary>As the runner's tuning gives it.</summary>
     public static Feel Of(Controller runner) => new(
         runner.gravity, runner.CalculateJumpVerticalSpeed(runner.jumpHeight), Controller.LaneSpacing / runner.laneChangeTime,
         runner.SlideSeconds, runner.characterController.StepHeight, runner.wallrunHeight, runner.wallrunColliderOffset,
-        runner.powerupController.currentPowerups.Find(powerup => powerup is Shield) is { } shield
-            ? shield.duration - shield.currentTime : 0);
+        ShieldLeft(runner));
+
+    static float ShieldLeft(Controller runner) =>
+        runner.powerupController.currentPowerups.Find(powerup => powerup is Shield) is { } shield ? shield.duration - shield.currentTime : 0;
 }
 
 /// <summary>One imagined future of the runner. All futures are equally far along the track, so it has no z.</summary>
@@ -37,6 +70,9 @@ struct Ghost
     public int Rest;
 
     public int LastCounted, LastPad;
+
+    /// <summary>Seconds until a slide may be pressed again, in doubt of when the last one ends.</summary>
+    public float SlideWaitLeft;
     public bool IsOnFloor, IsJumping, IsBouncing, AreLanesLocked, IsSlideLocked;
 
     /// <summary>A shield has taken a crash, which clears the obstacles nearby.</summary>
@@ -80,7 +116,7 @@ struct Ghost
     public void Launch(float speed)
     {
         IsWallSpent |= Wall != 0;
-        (VerticalSpeed, IsJumping, IsOnFloor, SlideLeft, Wall) = (speed, true, false, 0, 0);
+        (VerticalSpeed, IsJumping, IsOnFloor, SlideLeft, SlideWaitLeft, Wall) = (speed, true, false, 0, 0, 0);
     }
 
     public void Move(float seconds, in Feel feel)
@@ -89,6 +125,7 @@ struct Ghost
         isLaneNew = false;
         IsBouncing &= X != LaneX;
         untilNextSlide = MathF.Max(0, untilNextSlide - seconds);
+        SlideWaitLeft -= seconds;
         GroundedFor -= seconds;
         if (Wall == 0) VerticalSpeed -= feel.Gravity * seconds;
         else VerticalSpeed = ClimbLeft > 0 ? ClimbSpeed : -WallSinkSpeed;
@@ -105,8 +142,9 @@ struct Ghost
 
     bool Slide(in Feel feel)
     {
-        if (GroundedFor > 0 || untilNextSlide > 0 || IsSlideLocked) return false;
-        (SlideLeft, Wall, VerticalSpeed) = (feel.SlideSeconds, 0, Y > Controller.HighUp ? -Controller.DiveSpeed : -feel.JumpSpeed);
+        if (GroundedFor > 0 || untilNextSlide > 0 || SlideWaitLeft > 0 || IsSlideLocked) return false;
+        SlideWaitLeft = feel.SlideSeconds + feel.SlideWait;
+        (SlideLeft, Wall, VerticalSpeed) = (feel.SlideSeconds, 0, Y > feel.DiveFrom ? -Controller.DiveSpeed : -feel.JumpSpeed);
         return true;
     }
 

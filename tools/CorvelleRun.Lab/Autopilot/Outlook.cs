@@ -2,6 +2,9 @@ namespace CorvelleRun.Lab;
 
 enum Sight { Floor, Obstacle, Breakable, Deadly, Pad, Wall, LaneLock, LaneRelease, Grounding, Coin, Prize }
 
+/// <summary>What the autopilot goes by: the picture, as a person does, or every collider near the runner and the run's own state.</summary>
+public enum Eyes { AllSeeing, Human }
+
 /// <summary>Something on the track, as seen at one moment. What its value means depends on its kind.</summary>
 /// <param name="Value">A floor's or an obstacle's rise for each unit along; a pad's throw; a wall's side; the seconds without jumps; a pickup's
 /// worth.</param>
@@ -13,61 +16,165 @@ readonly record struct Sighting(Sight Kind, Bounds Bounds, float Value = 0, floa
 }
 
 /// <summary>
-/// The autopilot's eyes: the colliders around the runner, sorted into kinds, and how they have moved since the last look.
+/// The autopilot's eyes: what the main camera's picture has shown for long enough to be noticed, sorted into kinds, and how it has
+/// moved since the last look. What it has seen stays in mind while it is near; what never showed, such as a bare trigger, is never
+/// known. The speed of the run is read off the floor going by. All-seeing eyes know every collider near the runner at once, bare
+/// triggers too, and the run's speed.
 /// </summary>
-sealed class Outlook
+sealed class Outlook(Eyes eyes)
 {
     const float Ahead = 380, Behind = 90, Around = 40, UpAndDown = 150;
+
+    /// <summary>
+    /// Something must have been in the picture this long, a glimpse, before it is noticed. The reaction to it follows, since a plan's
+    /// first quarter of a second is settled: no press answers anything sooner than a reaction after it came into the picture.
+    /// </summary>
+    public const float NoticeSeconds = 0.05f;
 
     /// <summary>What slides across the track is given a berth of this many seconds of its way.</summary>
     const float BerthSeconds = 0.5f;
 
-    const float BackwardsSeconds = 2.5f, AimingSeconds = 2;
     const float WarnedFrom = 0.7f, WarnedUntil = 1.3f;
+    const float BackwardsSeconds = 2.5f, AimingSeconds = 2;
 
     // Four or five physics steps fall between two looks, so a steady speed seems to jitter and has to be smoothed.
-    const float Jitter = 0.3f, Smoothing = 0.15f;
+    const float Jitter = 0.3f, Smoothing = 0.15f, SpeedBaseline = 0.2f;
 
     const float LeastMotion = 0.01f, FastestThing = 400;
 
     readonly List<Collider> near = [];
+    readonly List<float> paces = [];
+    readonly Dictionary<Collider, float> floorsThen = [], warnedFrom = [];
+    readonly List<Renderer> gathered = [];
+    readonly Dictionary<Collider, Renderer[]> drawnBy = [];
+    Dictionary<Collider, long> inView = [], wasInView = [];
+    HashSet<Collider> noticed = [], stillNoticed = [];
     Dictionary<Collider, (Vector3 Place, float Drift)> lastPlaces = [], places = [];
-    float lastLook;
+    float lastLook, judgedFrom, lastGlance;
 
     public List<Sighting> Sightings { get; } = [];
 
-    /// <summary>Some danger has moved, so that a plan will not keep.</summary>
+    /// <summary>Some danger has moved, or something new has been noticed, so that a plan will not keep.</summary>
     public bool IsRestless { get; private set; }
 
     /// <summary>A boss's shot that a click would kick back.</summary>
     public Collider? KickTarget { get; private set; }
 
-    /// <param name="now">Seconds of play.</param>
-    public void Look(Controller runner, Wishes wishes, float now)
+    /// <summary>The run's speed as the floor going by shows it.</summary>
+    public float Speed { get; private set; }
+
+    /// <summary>How far the runner has come at that speed.</summary>
+    float Travelled { get; set; }
+
+    /// <summary>Takes in the picture of this frame. Called every frame, whether or not the autopilot looks.</summary>
+    public void Glance(Controller runner)
     {
         var at = runner.Node.Position;
         near.Clear();
+        Physics.CollectNear(new(new(-Around, at.Y - UpAndDown, at.Z - Behind), new(Around, at.Y + UpAndDown, at.Z + Ahead)), near);
+        (inView, wasInView) = (wasInView, inView);
+        inView.Clear();
+        (noticed, stillNoticed) = (stillNoticed, noticed);
+        noticed.Clear();
+        long frame = Time.FrameCount, noticeFrames = (long)MathF.Ceiling(NoticeSeconds * Time.FramesPerSecond);
+        var picture = Picture.Main;
+        foreach (var collider in near)
+        {
+            if (stillNoticed.Contains(collider) || eyes == Eyes.AllSeeing) noticed.Add(collider);
+            if (eyes == Eyes.AllSeeing || !IsInPicture(collider, picture)) continue;
+            long since = wasInView.GetValueOrDefault(collider, frame);
+            inView[collider] = since;
+            if (frame - since < noticeFrames || !noticed.Add(collider) || stillNoticed.Contains(collider)) continue;
+            IsRestless |= collider.Node.Layer is not (Layers.Ground or Layers.Pickup);
+        }
+        JudgeSpeed(at);
+    }
+
+    /// <param name="now">Seconds of play that the poses in the picture stand for.</param>
+    public void Look(Controller runner, Wishes wishes, float now)
+    {
+        var at = runner.Node.Position;
         Sightings.Clear();
         (lastPlaces, places, IsRestless, KickTarget) = (places, lastPlaces, false, null);
         places.Clear();
-        Physics.CollectNear(new(new(-Around, at.Y - UpAndDown, at.Z - Behind), new(Around, at.Y + UpAndDown, at.Z + Ahead)), near);
+        float seconds = now - lastLook;
+        if (eyes == Eyes.AllSeeing) Speed = runner.CurrentLevelSpeed;
         foreach (var collider in near)
         {
+            if (!noticed.Contains(collider) || !collider.IsRunning) continue;
             if (Classify(collider, runner, wishes) is not { } seen) continue;
             if (seen.Kind is Sight.Obstacle or Sight.Breakable or Sight.Deadly or Sight.Floor && collider.Node.Layer != Layers.Marker)
-                seen = InMotion(seen, collider, runner, now - lastLook);
+                seen = InMotion(seen, collider, runner, seconds);
             Sightings.Add(seen with { Id = Sightings.Count + 1 });
         }
         lastLook = now;
+    }
+
+    /// <summary>Drawn by the main camera, in its picture and not hidden by the fog or the interface.</summary>
+    bool IsInPicture(Collider collider, Picture picture)
+    {
+        if (!collider.IsRunning) return false;
+        if (!drawnBy.TryGetValue(collider, out var renderers)) drawnBy[collider] = renderers = RenderersOf(collider.Node);
+        foreach (var renderer in renderers)
+            if (picture.Draws(renderer)) return picture.Holds(collider.Bounds);
+        return false;
+    }
+
+    /// <summary>The renderers of the thing a collider belongs to: those of the nearest node around it that has any.</summary>
+    Renderer[] RenderersOf(Node node)
+    {
+        for (Node? around = node; around is not null && around.Get<Controller>() is null; around = around.Parent)
+        {
+            gathered.Clear();
+            around.CollectBelow(gathered, includeInactive: true);
+            if (gathered.Count > 0) return [.. gathered];
+        }
+        return [];
+    }
+
+    /// <summary>
+    /// Every floor stands still, so the way the floors move against the runner is the run's speed. It is judged over a fifth of a
+    /// second between the moments that the poses stand for.
+    /// </summary>
+    void JudgeSpeed(Vector3 at)
+    {
+        float now = Time.StepNow;
+        Travelled += Speed * MathF.Max(0, now - lastGlance);
+        lastGlance = now;
+        if (now - judgedFrom < SpeedBaseline && floorsThen.Count > 0) return;
+        paces.Clear();
+        foreach (var collider in near)
+            if (collider.Node.Layer == Layers.Ground && !collider.IsTrigger && noticed.Contains(collider)
+                && floorsThen.TryGetValue(collider, out float then))
+                paces.Add((then - (collider.Bounds.Center.Z - at.Z)) / (now - judgedFrom));
+        floorsThen.Clear();
+        foreach (var collider in near)
+            if (collider.Node.Layer == Layers.Ground && !collider.IsTrigger && noticed.Contains(collider))
+                floorsThen[collider] = collider.Bounds.Center.Z - at.Z;
+        judgedFrom = now;
+        if (paces.Count == 0) return;
+        paces.Sort();
+        Speed = paces[paces.Count / 2];
+    }
+
+    /// <summary>A new run is watched afresh.</summary>
+    public void Forget()
+    {
+        Speed = 0;
+        floorsThen.Clear();
+        warnedFrom.Clear();
+        inView.Clear();
+        noticed.Clear();
+        places.Clear();
     }
 
     Sighting? Classify(Collider collider, Controller runner, Wishes wishes)
     {
         var (node, bounds) = (collider.Node, collider.Bounds);
         if (node.Layer == Layers.Ground) return collider.IsTrigger ? null : new(Sight.Floor, bounds, SlopeOf(node));
-        if (node.Get<LaneWarning>() is not null) return Warned(node, runner);
+        if (node.Get<LaneWarning>() is not null) return Warned(collider, runner);
         if (node.Layer == Layers.Shot && node.FindAbove<BossProjectileBehaviour>() is { } shot)
-            return new(Sight.Deadly, bounds, Drift: shot.Drift);
+            return new(Sight.Deadly, bounds, Drift: eyes == Eyes.AllSeeing ? shot.Drift : 0);
         bool counts = node.Get<BusCollider>() is null;
         switch (node.Tag)
         {
@@ -79,8 +186,8 @@ sealed class Outlook
                 return node.Layer == Layers.VaultCue ? null : new(Sight.Obstacle, bounds, SlopeOf(node), Counts: counts);
             case Tags.InstantDeath or Tags.DeadlyFall or Tags.BossCharacterHit:
                 return new(Sight.Deadly, bounds);
-            case Tags.Jumper: return new(Sight.Pad, bounds, runner.forcedJumpHeight);
-            case Tags.SuperJumper: return new(Sight.Pad, bounds, runner.forcedSuperJumpHeight, Counts: true);
+            case Tags.Jumper: return new(Sight.Pad, bounds, Feel.PadThrow);
+            case Tags.SuperJumper: return new(Sight.Pad, bounds, Feel.SuperPadThrow, Counts: true);
             case Tags.RunBackwards: return new(Sight.Grounding, bounds, BackwardsSeconds);
             case Tags.HexbindWindowTrigger: return new(Sight.Grounding, bounds, AimingSeconds);
         }
@@ -94,11 +201,14 @@ sealed class Outlook
 
     Sighting InMotion(Sighting seen, Collider collider, Controller runner, float seconds)
     {
-        var place = seen.Bounds.Center + Vector3.UnitZ * runner.accumulatedPlayerZ;
+        // Human eyes see it move along the track against the runner, and then against the ground at the speed the floor shows;
+        // all-seeing eyes know where it is on the whole track. Across it and up, against the road.
+        bool isHuman = eyes == Eyes.Human;
+        var place = seen.Bounds.Center + Vector3.UnitZ * (isHuman ? -runner.Node.Position.Z : runner.accumulatedPlayerZ);
         places[collider] = (place, seen.Drift);
         if (seconds <= 0 || !lastPlaces.TryGetValue(collider, out var before)) return seen;
-        if (Vector3.Distance(before.Place, place) < LeastMotion) return seen;
-        var velocity = (place - before.Place) / seconds;
+        var velocity = (place - before.Place) / seconds + Vector3.UnitZ * (isHuman ? Speed : 0);
+        if ((velocity * seconds).Length() < LeastMotion) return seen;
         IsRestless = true;
         if (velocity.Length() > FastestThing) return seen;
 
@@ -109,12 +219,20 @@ sealed class Outlook
         return seen with { Bounds = seen.Bounds.Including(seen.Bounds.Moved(aside)), Drift = drift };
     }
 
-    /// <summary>A marked lane is one to be out of soon, unless its shot is there to be kicked.</summary>
-    static Sighting? Warned(Node warning, Controller runner)
+    /// <summary>
+    /// A marked lane is one to be out of soon, unless its shot is there to be kicked. Human eyes take it to mark the stretch of lane
+    /// that lay that far ahead when it was first seen, so that a plan to leave the lane is not put off look after look.
+    /// </summary>
+    Sighting? Warned(Collider sensor, Controller runner)
     {
+        var warning = sensor.Node;
         if (warning.FindAbove<BossProjectileBehaviour>() is { isKickable: true }) return null;
-        float x = warning.Position.X, z = runner.Node.Position.Z, speed = runner.CurrentLevelSpeed;
-        return new(Sight.Deadly, new(new(x - 4, 0, z + speed * WarnedFrom), new(x + 4, 40, z + speed * WarnedUntil)));
+        // Distances run, rather than places, outlast the track's moves back to its origin.
+        float x = warning.Position.X, from = Travelled;
+        if (eyes == Eyes.Human && (!warnedFrom.TryGetValue(sensor, out from) || Travelled > from + Speed * WarnedUntil))
+            warnedFrom[sensor] = from = Travelled;
+        float z = runner.Node.Position.Z + from - Travelled;
+        return new(Sight.Deadly, new(new(x - 4, 0, z + Speed * WarnedFrom), new(x + 4, 40, z + Speed * WarnedUntil)));
     }
 
     static float SlopeOf(Node floor) => MathF.Abs(floor.Up.Y) < 0.1f ? 0 : -floor.Up.Z / floor.Up.Y;

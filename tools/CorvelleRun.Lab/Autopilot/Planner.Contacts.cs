@@ -79,7 +79,7 @@ sealed partial class Planner
         else if (ghost.Y < -1) Die(ref ghost, seconds);
 
         // Taking off or landing at the very edge of a gap is a near miss too.
-        float lookAside = speed * StepSeconds * ComfortStrides;
+        float lookAside = speed * StepSeconds * ComfortStrides * doubt;
         if (ghost.IsOnFloor && (!HasFloor(ghost, level, z + lookAside) || (!wasOnFloor && !HasFloor(ghost, level, z - lookAside))))
             ghost.Score -= NearMissCost;
     }
@@ -95,14 +95,14 @@ sealed partial class Planner
     {
         float stride = StrideOf(danger);
         if (danger.Counts && ghost.LastCounted != danger.Id && IsLevelWith(danger, z, stride / 2)) CountPassing(ref ghost, danger);
-        if (ghost.IsBouncing || !IsAcross(ghost, danger.Bounds, ComfortAcross, ComfortUp)) return;
+        if (ghost.IsBouncing || !IsAcross(ghost, danger.Bounds, ComfortAcross, ComfortUp * doubt)) return;
 
         bool isToward = ghost.X != ghost.LaneX && ghost.LaneX > ghost.X == danger.Bounds.Center.X > ghost.X;
         bool isBeside = isToward && danger.Kind != Sight.Deadly && z > danger.Bounds.Min.Z + stride * StumbleStrides;
         bool isShielded = wishes.ShieldCrash > 0 && danger.Kind == Sight.Obstacle && seconds + ShieldReserve < feel.ShieldSeconds;
         if (!IsLevelWith(danger, z, stride / 2) || !IsAcross(ghost, danger.Bounds, 0, 0))
         {
-            bool isByAHair = IsLevelWith(danger, z, stride * HairStrides) && IsAcross(ghost, danger.Bounds, HairAcross, HairUp);
+            bool isByAHair = IsLevelWith(danger, z, stride * HairStrides * doubt) && IsAcross(ghost, danger.Bounds, HairAcross, HairUp * doubt);
             if (isShielded || (isBeside && wishes.SideStumble > 0)) return;
             ghost.Score -= isByAHair && danger.Kind != Sight.Breakable ? HairCost : NearMissCost;
         }
@@ -113,7 +113,7 @@ sealed partial class Planner
             bool isSure = ghost.Y + feel.StepHeight < box.Max.Y
                 && z + 2 * stride < MathF.Min(box.Max.Z, MathF.Max(box.Min.Z + CornerDepth, box.Max.Z - CornerDepth));
             ghost.Score += isSure && wishes.SideStumble > 0 ? wishes.SideStumble : -MathF.Max(2 * HairCost, -wishes.SideStumble);
-            (ghost.Lane, ghost.IsBouncing, ghost.Rest) = (ghost.Lane - Math.Sign(ghost.LaneX - ghost.X), true, ReactionTicks);
+            (ghost.Lane, ghost.IsBouncing, ghost.Rest) = (ghost.Lane - Math.Sign(ghost.LaneX - ghost.X), true, gapTicks);
         }
         else if (danger.Kind == Sight.Breakable)
         {

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 namespace CorvelleRun.Lab;
 
 /// <summary>Finds the best swipes for the next seconds by playing out every promising future, one tick at a time.</summary>
-sealed partial class Planner
+/// <param name="gapTicks">The least number of ticks between two swipes.</param>
+/// <param name="doubt">How many times the usual margins a move is given, for hands whose presses come a little early or late.</param>
+sealed partial class Planner(int gapTicks = Planner.ReactionTicks, float doubt = 1)
 {
     public const int FramesPerTick = 5;
     public const float TickSeconds = (float)FramesPerTick / Time.FramesPerSecond;
@@ -31,9 +33,9 @@ sealed partial class Planner
     float startZ, speed;
 
     /// <summary>Rewrites a plan, which holds one swipe for each tick. Its first ticks are too near to be changed.</summary>
-    public void Revise(Span<Swipe> plan, Ghost now, Controller runner, List<Sighting> sightings, Wishes wished)
+    public void Revise(Span<Swipe> plan, Ghost now, Feel felt, float z, float pace, List<Sighting> sightings, Wishes wished)
     {
-        (feel, wishes, startZ, speed) = (Feel.Of(runner), wished, runner.Node.Position.Z, runner.CurrentLevelSpeed);
+        (feel, wishes, startZ, speed) = (felt, wished, z, pace);
         futures.Clear();
         futures.Add(now);
         var best = now with { Score = float.MinValue };
@@ -67,7 +69,7 @@ sealed partial class Planner
             if (!ghost.Take(swipe, feel) && !isCommitted) return;
             ghost.History |= (UInt128)(byte)swipe << (tick * BitsPerSwipe);
             ghost.Score -= SwipeCost + tick * CostOfDelay;
-            ghost.Rest = ReactionTicks;
+            ghost.Rest = gapTicks;
         }
         ghost.Rest = Math.Max(0, ghost.Rest - 1);
         ghost.Score -= Math.Abs(ghost.Lane) * OuterLaneCost;
@@ -118,7 +120,7 @@ sealed partial class Planner
                 if (passed >= 0 && passed < stride) found.Add(seen);
                 continue;
             }
-            float reach = Controller.BodyRadius + stride * ComfortStrides;
+            float reach = Controller.BodyRadius + stride * ComfortStrides * doubt;
             if (z + reach < seen.Bounds.Min.Z + shift || z - reach > seen.Bounds.Max.Z + shift) continue;
 
             // A ramp's flank is only as high as it is here.

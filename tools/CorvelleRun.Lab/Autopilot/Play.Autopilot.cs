@@ -29,7 +29,7 @@ public sealed partial class Play
     public Play AutopilotOn(Wishes? wishes = null)
     {
         AutopilotOff();
-        pilot = new() { Wishes = wishes };
+        pilot = new(Setup.Seed, Setup.Eyes) { Wishes = wishes };
         EachFrame += pilot.Step;
         return this;
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace CorvelleRun.Lab;
@@ -16,6 +17,11 @@ static class PlayCommand
             Description = "One run for each.", AllowMultipleArgumentsPerToken = true,
             DefaultValueFactory = _ => [1]
         };
+        var freshSeeds = new Option<int?>("--seeds")
+        {
+            Description = "Instead of --seed, this many fresh seeds, drawn at random and printed; then each level's shortest and longest "
+                + "time to three stars."
+        };
         var villain = new Option<int[]>("--villain")
         {
             Description = "Villain-mode difficulties (0 to 2) whose chains of stages are played instead of levels.",
@@ -26,16 +32,23 @@ static class PlayCommand
             Description = "Every level and member twin to three stars, every villain chain, every endless level for two minutes, "
                 + "and a runner who does nothing on every level whose deaths are not rewound."
         };
+        var human = new Option<bool>("--human")
+        {
+            Description = "The autopilot goes by the picture alone, as a person does, and reacts as slowly; otherwise it knows every "
+                + "collider near the runner and the runner's state."
+        };
         var idle = new Option<bool>("--idle") { Description = "A runner who does nothing, who fails the levels if he earns three stars." };
         var window = new Option<bool>("--window") { Description = "Shows the run at its own pace." };
         var command = new Command("play", "Lets the autopilot play levels, and fails unless it wins them all.")
         {
-            level, seed, villain, all, idle, window
+            level, seed, freshSeeds, villain, all, idle, human, window
         };
         command.SetAction(line =>
         {
             using var viewer = line.GetValue(window) ? new Viewer(isLive: true) : null;
-            var seeds = line.GetRequiredValue(seed);
+            Playthrough.Eyes = line.GetValue(human) ? Eyes.Human : Eyes.AllSeeing;
+            var seeds = line.GetValue(freshSeeds) is { } count ? FreshSeeds(count) : line.GetRequiredValue(seed);
+            if (line.GetValue(freshSeeds) is not null) Console.WriteLine($"seeds {string.Join(' ', seeds)}");
             var chosen = line.GetValue(level) is [_, ..] indices ? indices : Enumerable.Range(0, Playthrough.CampaignLevels);
             var trials = line.GetValue(all) ? seeds.SelectMany(Playthrough.Trials)
                 : line.GetValue(villain) is [_, ..] difficulties
@@ -43,9 +56,41 @@ static class PlayCommand
                         ? Playthrough.IdleVillainChain(difficulty, number) : Playthrough.VillainChain(difficulty, number))
                 : line.GetValue(idle) ? seeds.SelectMany(number => Playthrough.IdleTrials(chosen, number))
                 : chosen.SelectMany(_ => seeds, Playthrough.Level);
-            return Trials.Report(trials, trial => trial.Name, trial => trial.Run(viewer), viewer is null);
+            var starTimes = new ConcurrentDictionary<string, ConcurrentBag<float>>();
+            int exitCode = Trials.Report(trials, trial => trial.Name, trial =>
+            {
+                var outcome = trial.Run(viewer);
+                if (outcome.StarSeconds is { } seconds) starTimes.GetOrAdd(trial.Subject, _ => []).Add(seconds);
+                return (outcome.HasPassed, outcome.Text);
+            }, viewer is null);
+            if (seeds.Length > 1) ReportStarTimes(starTimes);
+            return exitCode;
         });
         return command;
+    }
+
+    /// <summary>Seeds that no run has been tuned on: drawn at random, never the low ones that the checks use, none twice.</summary>
+    static int[] FreshSeeds(int count)
+    {
+        const int Lowest = 1000;
+        HashSet<int> drawn = [];
+        while (drawn.Count < count) drawn.Add(Random.Shared.Next(Lowest, int.MaxValue));
+        return [.. drawn];
+    }
+
+    /// <summary>Each level's shortest and longest time to three stars over the seeds, those out of measure marked.</summary>
+    static void ReportStarTimes(ConcurrentDictionary<string, ConcurrentBag<float>> starTimes)
+    {
+        Console.WriteLine("three stars in      shortest  longest");
+        int outside = 0;
+        foreach (var (subject, times) in starTimes.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            float shortest = times.Min(), longest = times.Max();
+            bool isOut = !Playthrough.IsInMeasure(shortest) || !Playthrough.IsInMeasure(longest);
+            if (isOut) outside++;
+            Console.WriteLine($"{subject,-18} {shortest,8:F1} {longest,8:F1}{(isOut ? "  OUT OF MEASURE" : "")}");
+        }
+        Console.WriteLine($"{outside} of {starTimes.Count} out of measure");
     }
 }
 

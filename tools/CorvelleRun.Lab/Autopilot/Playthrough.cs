@@ -1,7 +1,16 @@
 namespace CorvelleRun.Lab;
 
-/// <summary>One trial of <see cref="Playthrough"/>: its name, and a run that says whether it passed.</summary>
-sealed record Trial(string Name, Func<Viewer?, (bool HasPassed, string Text)> Run);
+/// <summary>One trial of <see cref="Playthrough"/>: what it plays, on which seed, and a run that says whether it passed.</summary>
+sealed record Trial(string Subject, int Seed, Func<Viewer?, Outcome> Run)
+{
+    public string Name => $"{Subject} seed {Seed}";
+}
+
+/// <summary>How a trial went, and, for a level won with all its stars, in how many seconds.</summary>
+readonly record struct Outcome(bool HasPassed, string Text, float? StarSeconds = null)
+{
+    public static implicit operator Outcome((bool HasPassed, string Text) verdict) => new(verdict.HasPassed, verdict.Text);
+}
 
 /// <summary>
 /// Everything there is to play: each level of the campaign and each member twin to three stars, each villain chain to its last
@@ -18,6 +27,9 @@ static class Playthrough
 
     const float ShortestLevel = 45, LongestLevel = 120, EndlessSeconds = 120;
 
+    /// <summary>What the autopilot goes by in every trial.</summary>
+    public static Eyes Eyes { get; set; }
+
     public static IEnumerable<Trial> Trials(int seed) =>
     [
         .. Enumerable.Range(0, CampaignLevels).Select(index => Level(index, seed)),
@@ -32,24 +44,24 @@ static class Playthrough
         levels.SelectMany(index => HasTwin(index) ? [Idle(index, seed, isTwin: false), Idle(index, seed, isTwin: true)]
             : new[] { Idle(index, seed, isTwin: false) });
 
-    public static Trial Level(int index, int seed) => new($"level {index,2} seed {seed}", viewer =>
+    public static Trial Level(int index, int seed) => new($"level {index,2}", seed, viewer =>
     {
         // A newcomer is taken straight to the first level.
-        using var game = Play.Boot((index == 0 ? new Setup() : Saves.AtLevel(index)) with { Seed = seed, Viewer = viewer });
+        using var game = Play.Boot((index == 0 ? new Setup() : Saves.AtLevel(index)) with { Seed = seed, Viewer = viewer, Eyes = Eyes });
         if (index > 0) game.OpenLevel(index);
         return JudgeLevel(game, game.PlayLevel());
     });
 
     /// <summary>A twin is reached from its level's win screen, once the level has all its stars.</summary>
-    static Trial Twin(int index, int seed) => new($"twin  {index,2} seed {seed}", viewer =>
+    static Trial Twin(int index, int seed) => new($"twin  {index,2}", seed, viewer =>
     {
-        using var game = Play.Boot(Saves.AtLevel(index + 1) with { Seed = seed, Viewer = viewer }).OpenTwin(index);
+        using var game = Play.Boot(Saves.AtLevel(index + 1) with { Seed = seed, Viewer = viewer, Eyes = Eyes }).OpenTwin(index);
         return JudgeLevel(game, game.PlayLevel());
     });
 
-    public static Trial VillainChain(int difficulty, int seed) => new($"villain {difficulty} seed {seed}", viewer =>
+    public static Trial VillainChain(int difficulty, int seed) => new($"villain {difficulty}", seed, viewer =>
     {
-        using var game = Play.Boot(Saves.AtLevel(CampaignLevels) with { Seed = seed, Viewer = viewer }).OpenVillainStage(difficulty);
+        using var game = Play.Boot(Saves.AtLevel(CampaignLevels) with { Seed = seed, Viewer = viewer, Eyes = Eyes }).OpenVillainStage(difficulty);
         var results = game.PlayVillainChain();
         bool isWon = results.Count == MorvaneStages.Final + 1 && results.TrueForAll(result => result.IsWon);
         return (isWon, $"{(isWon ? "won" : "LOST")}  {results.Count} stages"
@@ -57,18 +69,18 @@ static class Playthrough
     });
 
     /// <summary>A chain left to a runner who does nothing, which must be lost.</summary>
-    public static Trial IdleVillainChain(int difficulty, int seed) => new($"idle villain {difficulty} seed {seed}", viewer =>
+    public static Trial IdleVillainChain(int difficulty, int seed) => new($"idle villain {difficulty}", seed, viewer =>
     {
-        using var game = Play.Boot(Saves.AtLevel(CampaignLevels) with { Seed = seed, Viewer = viewer }).OpenVillainStage(difficulty);
+        using var game = Play.Boot(Saves.AtLevel(CampaignLevels) with { Seed = seed, Viewer = viewer, Eyes = Eyes }).OpenVillainStage(difficulty);
         var results = game.PlayVillainChain(isIdle: true);
         bool isWon = results.Count == MorvaneStages.Final + 1 && results.TrueForAll(result => result.IsWon);
         return (!isWon, $"{(isWon ? "WON" : "lost")}  {results.Count} stages"
             + string.Concat(results.Select((result, stage) => $"\n  stage {stage}  {result}")));
     });
 
-    static Trial Endless(int episode, int seed) => new($"endless {episode} seed {seed}", viewer =>
+    static Trial Endless(int episode, int seed) => new($"endless {episode}", seed, viewer =>
     {
-        using var game = Play.Boot(Saves.AtLevel(CampaignLevels).WithStickerPage(episode) with { Seed = seed, Viewer = viewer })
+        using var game = Play.Boot(Saves.AtLevel(CampaignLevels).WithStickerPage(episode) with { Seed = seed, Viewer = viewer, Eyes = Eyes })
             .OpenEndless(episode);
         var result = game.PlayLevel(EndlessSeconds);
         // The time is up a frame or so before the last second has been run in full.
@@ -77,9 +89,9 @@ static class Playthrough
             + $"seconds {result.Seconds:F1}  coins {result.Coins}  hits {result.Hits}  {(hasSurvived ? "" : result.Ending)}".TrimEnd());
     });
 
-    static Trial Idle(int index, int seed, bool isTwin) => new($"idle {(isTwin ? "twin " : "")}{index,2} seed {seed}", viewer =>
+    static Trial Idle(int index, int seed, bool isTwin) => new($"idle {(isTwin ? "twin " : "")}{index,2}", seed, viewer =>
     {
-        using var game = Play.Boot(Saves.AtLevel(isTwin ? index + 1 : index) with { Seed = seed, Viewer = viewer });
+        using var game = Play.Boot(Saves.AtLevel(isTwin ? index + 1 : index) with { Seed = seed, Viewer = viewer, Eyes = Eyes });
         if (isTwin) game.OpenTwin(index);
         else game.OpenLevel(index);
         var result = game.IdleThroughLevel(LongestLevel);
@@ -88,12 +100,16 @@ static class Playthrough
     });
 
     /// <summary>Three stars, and in a time that the campaign's measures allow.</summary>
-    static (bool, string) JudgeLevel(Play game, RunResult result)
+    static Outcome JudgeLevel(Play game, RunResult result)
     {
         string? fault = result.Stars < AllStars ? "FAILED" : result.Seconds < ShortestLevel ? "TOO SHORT"
             : result.Seconds > LongestLevel ? "TOO LONG" : null;
-        return (fault is null, $"{(fault is null ? "" : fault + "  ")}{game.Level.MissionName,-31} {game.Level.sceneName,-16} {result}");
+        return new(fault is null, $"{(fault is null ? "" : fault + "  ")}{game.Level.MissionName,-31} {game.Level.sceneName,-16} {result}",
+            result.Stars >= AllStars ? result.Seconds : null);
     }
+
+    /// <summary>Whether a level's three stars took a time that the campaign's measures allow.</summary>
+    public static bool IsInMeasure(float seconds) => seconds is >= ShortestLevel and <= LongestLevel;
 
     static bool HasTwin(int index) => index > 0 && index % 5 != 0;
 }

@@ -7,6 +7,9 @@ namespace CorvelleRun.Lab;
 public sealed partial record Setup
 {
     public int Seed { get; init; } = 1;
+
+    /// <summary>What the autopilot goes by.</summary>
+    public Eyes Eyes { get; init; }
     public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-GB");
     public DateTimeOffset Now { get; init; } = new ManualClock().GetUtcNow();
     public (int Width, int Height) ScreenSize { get; init; } = (540, 960);
