@@ -9,7 +9,7 @@ public sealed partial class GameController
 
     public void OnCoinPickupWithMagnet() => model.onCoinPickupWithMagnet.Raise();
 
-    public void OnCoinPickupWithMultiplier() => model.onCoinPickupWithMultiplier.Raise();
+    public void OnCoinPickupWithMultiplier() => model.OnCoinPickupWithMultiplier();
 
     public void OnShieldPickup()
     {

@@ -47,6 +47,9 @@ public sealed partial class GameModel : Component
 
     public bool hasActiveShield;
 
+    /// <summary>The level that the coin being paid belongs to, while it is paid.</summary>
+    MissionHandler? levelOfCoin;
+
     /// <summary>Real seconds played, pauses left out.</summary>
     public float missionTimeSeconds;
 
@@ -68,14 +71,14 @@ public sealed partial class GameModel : Component
         level is CollectRuinsparks or CollectFortulets || level.IsMorvaneStage(MorvaneStages.Throw);
 
     /// <summary>
-    /// Pays a coin. Its worth is the level's <see cref="MissionHandler.progressIncrement"/>, which is 1 unless a running power-up
-    /// raises it while it sees the coin, as the multiplier does; the balance, the run's count and the missions all take that worth,
-    /// and it falls back to 1 once the coin is paid.
+    /// Pays a coin at its worth, the level's <see cref="MissionHandler.progressIncrement"/>: 1, or 2 once the multiplier has seen
+    /// the coin (<see cref="OnCoinPickupWithMultiplier"/>). The balance, the run's count and the missions all take that worth, and
+    /// it falls back to 1 once the coin is paid.
     /// </summary>
     public void OnCoinPickup(Coin coin)
     {
         // A winning coin can make another level current, so the one that it belongs to is kept.
-        var level = Level;
+        var level = levelOfCoin = Level;
         try
         {
             powerupController.OnCoinPickup(coin);
@@ -87,7 +90,18 @@ public sealed partial class GameModel : Component
         finally
         {
             level.progressIncrement = 1;
+            levelOfCoin = null;
         }
+    }
+
+    /// <summary>
+    /// The multiplier has seen the coin being paid: from here on the coin is worth 2, to the missions that count the multiplier's
+    /// coins as well. A report with no coin being paid changes no worth, so no level can be left paying double.
+    /// </summary>
+    public void OnCoinPickupWithMultiplier()
+    {
+        levelOfCoin?.progressIncrement = 2;
+        onCoinPickupWithMultiplier.Raise();
     }
 
     public void OnRuinsparkPickup() => powerupController.PlayRuinsparkFX();

@@ -112,15 +112,8 @@ public abstract class Powerup(Powerup.PowerupTypes type) : PickUpAble
 /// <summary>Makes every coin count twice.</summary>
 public sealed class Multiplier() : Powerup(PowerupTypes.Multiplier)
 {
-    /// <summary>
-    /// The one place that decides what a coin is worth: the run model pays the coin, counts it and hands it to the missions at
-    /// the worth set here, and sets it back to 1 afterwards.
-    /// </summary>
-    public override void OnCoinPickup(Coin coin)
-    {
-        PersistentData.CurrentLevel.progressIncrement = 2;
-        GameController.Instance.OnCoinPickupWithMultiplier();
-    }
+    /// <summary>Reports the coin, which the run model then pays, counts and hands to the missions at twice its worth.</summary>
+    public override void OnCoinPickup(Coin coin) => GameController.Instance.OnCoinPickupWithMultiplier();
 
     public override void StopPowerup(bool pausePowerup)
     {
