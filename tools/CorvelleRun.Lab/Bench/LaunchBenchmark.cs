@@ -58,10 +58,10 @@ sealed class LaunchBenchmark : FreshProcessBenchmark
         }
         return
         [
-            new("startMs", startMs, 2500),
-            new("levelLoadMs", levelLoadMs, 1000),
-            new("memoryMb", afterMany, 400),
-            new("memoryGrowth", afterMany / afterFew, 1.1),
+            new("startMs", startMs, 1000),
+            new("levelLoadMs", levelLoadMs, 150),
+            new("memoryMb", afterMany, 250),
+            new("memoryGrowth", afterMany / afterFew, 1.05),
         ];
     }
 

@@ -40,7 +40,7 @@ sealed class WindowRunBenchmark : IBenchmark
         if (game.Runner.accumulatedPlayerZ == shiftedBefore) throw game.Stuck("The origin was never shifted, so this was no long run.");
         Array.Sort(frames);
         double median = frames[Frames / 2];
-        return [new("p99OverMedian", frames[Frames * 99 / 100] / median, 2), new("frameOverBare", Median(ours) / Median(bares), 1.3)];
+        return [new("p99OverMedian", frames[Frames * 99 / 100] / median, 1.5), new("frameOverBare", Median(ours) / Median(bares), 1.1)];
     }
 
     static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
