@@ -6,19 +6,17 @@ namespace CorvelleRun.Desktop;
 
 /// <summary>
 /// One texture that holds the letters and small drawings on screen, so that a whole interface is drawn in a few calls. They are
-/// rasterised somewhat larger than they are shown, which keeps them sharp between pixels. The page starts half as high as it may
-/// grow, since it takes its whole room in memory even where it is empty, and a long session fills less than that; when it is
-/// full it starts afresh, the first time on a square page.
+/// rasterised somewhat larger than they are shown, which keeps them sharp between pixels. When it is full it starts afresh.
 /// </summary>
 sealed unsafe class Atlas : IDisposable
 {
     /// <summary>A drawing that is shown larger than this has a texture of its own.</summary>
     public const int LargestDrawing = 420;
 
-    const int Side = 3072, FirstHeight = Side / 2, ShelfStep = 16, SmallestSide = 16, LargestEm = 512;
+    const int Side = 3072, ShelfStep = 16, SmallestSide = 16, LargestEm = 512;
     const float SizesPerDoubling = 2, Oversampling = 1.5f, LargestOversampled = 200;
 
-    Texture2D page = NewPage(FirstHeight);
+    readonly Texture2D page = NewPage();
     readonly LetterShapes shapes = new();
     readonly Dictionary<(Texture Drawing, int Step), Rect> drawings = [];
     readonly Dictionary<(Letter Letter, int Step), (Rect Window, Rect Box)> letters = [];
@@ -60,11 +58,11 @@ sealed unsafe class Atlas : IDisposable
 
     static float SizeAt(int step) => MathF.Pow(2, step / SizesPerDoubling);
 
-    static Texture2D NewPage(int height)
+    static Texture2D NewPage()
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        uint id = Rlgl.LoadTexture(null, Side, height, Format, 1);
-        var page = new Texture2D { Id = id, Width = Side, Height = height, Mipmaps = 1, Format = Format };
+        uint id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
+        var page = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = Format };
         Raylib.SetTextureFilter(page, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(page, TextureWrap.Clamp);
         return page;
@@ -85,7 +83,7 @@ sealed unsafe class Atlas : IDisposable
         }
         var (left, top) = Reserve(width + 2, height + 2);
         fixed (uint* first = framed) Raylib.UpdateTextureRec(page, new(left, top, width + 2, height + 2), first);
-        return new((left + 1f) / Side, (top + 1f) / page.Height, (float)width / Side, (float)height / page.Height);
+        return new((left + 1f) / Side, (top + 1f) / Side, (float)width / Side, (float)height / Side);
     }
 
     (int Left, int Top) Reserve(int width, int height)
@@ -97,7 +95,7 @@ sealed unsafe class Atlas : IDisposable
             shelf.Used += width;
             return (shelf.Used - width, shelf.Top);
         }
-        if (Bottom + height > page.Height) StartAfresh();
+        if (Bottom + height > Side) StartAfresh();
         shelves.Add((Bottom, height, width));
         return (0, shelves[^1].Top);
     }
@@ -108,11 +106,6 @@ sealed unsafe class Atlas : IDisposable
     {
         // What is waiting to be drawn still points at the old contents.
         Rlgl.DrawRenderBatchActive();
-        if (page.Height < Side)
-        {
-            Raylib.UnloadTexture(page);
-            page = NewPage(Side);
-        }
         drawings.Clear();
         letters.Clear();
         shelves.Clear();

@@ -84,7 +84,6 @@ sealed class InterfacePainter(TextureStore textures) : IDisposable
     void Draw(in UiQuad quad)
     {
         var pixels = quad.Pixels * magnification;
-        // Each window is found before the atlas's page is named, since finding room may give it a new page.
         if (quad.IsLetter)
         {
             var (window, box) = atlas.Find(quad.Letter, MathF.Max(pixels.X, pixels.Y));
@@ -92,13 +91,11 @@ sealed class InterfacePainter(TextureStore textures) : IDisposable
         }
         else if (quad.Texture is null)
         {
-            var white = atlas.White;
-            Emit(atlas.Id, white, quad.Corners, quad.Color);
+            Emit(atlas.Id, atlas.White, quad.Corners, quad.Color);
         }
         else if (quad.Texture is SvgTexture drawing && MathF.Max(pixels.X, pixels.Y) <= Atlas.LargestDrawing)
         {
-            var window = atlas.WindowOf(drawing, pixels);
-            Emit(atlas.Id, window, quad.Corners, quad.Color);
+            Emit(atlas.Id, atlas.WindowOf(drawing, pixels), quad.Corners, quad.Color);
         }
         else
         {
