@@ -120,6 +120,9 @@ public static class CameraRig
         FadingNear = LayerMask.Of(Layers.Environment),
         Nearest = 24,
         Thinnest = 0.2f,
+
+        // A ceiling closer over the camera than this cuts across the top of the picture.
+        Headroom = 8,
     };
 
     static Camera Lens() => new() { IsMain = true, FieldOfView = FieldOfView, Mask = ~LayerMask.Of(Layers.Interface, Layers.Interface3D) };
