@@ -50,6 +50,13 @@ public sealed class Sightline
     /// </summary>
     public float Headroom { get; set; }
 
+    /// <summary>
+    /// What is left of something off the <see cref="FadingNear"/> layers, no larger than <see cref="NearReach"/>, that reaches back
+    /// from beside the focus to nearer the camera than <see cref="Nearest"/>, such as a long vehicle in the next lane; 1 leaves it.
+    /// Its far end is still beside the focus, so it has not begun to fade as what is left behind.
+    /// </summary>
+    public float Alongside { get; set; } = 1;
+
     public LayerMask Fading { get; set; } = LayerMask.All;
 
     /// <summary>A box that holds the camera and reaches further than this is what the camera stands in, and stays.</summary>
@@ -84,8 +91,11 @@ public sealed class Sightline
         var apart = Vector3.Max(Vector3.Abs(eye + line * along - centre) - half, Vector3.Zero).Length();
         var beside = Vector3.Max(Vector3.Abs(focus - centre) - half, Vector3.Zero);
         bool isUnder = beside.X <= 0 && beside.Z <= 0 && focus.Y >= box.Max.Y;
-        float thinned = isUnder || beside.Length() < Touching ? 1
-            : float.Lerp(Thinnest, 1, Maths.Clamp01((apart - Clearance) / ThinningReach));
+        bool isTouching = isUnder || beside.Length() < Touching;
+        float thinned = isTouching ? 1 : float.Lerp(Thinnest, 1, Maths.Clamp01((apart - Clearance) / ThinningReach));
+        bool isAlongside = Vector3.Dot(gaze, Ahead) > 0 && front >= 0 && front - 2 * Vector3.Dot(half, Vector3.Abs(Ahead)) < 0;
+        if (Alongside < 1 && isAlongside && !isTouching && !FadingNear.Contains(layer) && half.Length() <= NearReach)
+            thinned = MathF.Min(thinned, float.Lerp(Alongside, 1, Maths.Clamp01((nearest - Nearest + FadingReach) / FadingReach)));
         return MathF.Min(MathF.Min(left, near), MathF.Min(over, thinned));
     }
 }

@@ -26,7 +26,7 @@ static class SightCommand
         var intros = new Option<bool>("--intros") { Description = "Only the intros, of every level unless some are named." };
         var shots = new Option<DirectoryInfo?>("--shots")
         {
-            Description = "Saves there the most covered frame of each level that is too covered, playing one level at a time."
+            Description = "Saves there the most covered frame of each level, playing one level at a time."
         };
         var command = new Command("sight", "Plays levels and fails on a frame that hides the runner or is too covered near the camera.")
         {
@@ -68,7 +68,7 @@ static class SightCommand
             if (coverage.Share > worst.Share)
             {
                 worst = (coverage.Share, Time.Now, coverage.Most);
-                if (viewer is not null && !coverage.IsClear) game.Screenshot(shot);
+                if (viewer is not null) game.Screenshot(shot);
             }
             if (coverage.OverRunner > worstOverRunner.Share) worstOverRunner = (coverage.OverRunner, Time.Now, coverage.Most);
             if (Warning(runner) is float warning) leastWarning = MathF.Min(leastWarning, warning);

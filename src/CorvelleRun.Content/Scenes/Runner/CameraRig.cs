@@ -123,6 +123,9 @@ public static class CameraRig
 
         // A ceiling closer over the camera than this cuts across the top of the picture.
         Headroom = 8,
+
+        // Half shown, a cart beside the runner still reads as a wall that he cannot step into.
+        Alongside = 0.5f,
     };
 
     static Camera Lens() => new() { IsMain = true, FieldOfView = FieldOfView, Mask = ~LayerMask.Of(Layers.Interface, Layers.Interface3D) };

@@ -13,7 +13,8 @@ public sealed class SightlineTests : IDisposable
         var runner = Node.Spawn("Runner").At(0, 34, 30);
         sight = new()
         {
-            Focus = runner, Behind = -1.5f, FadingReach = 3, FadingNear = LayerMask.Of(Scenery), Nearest = 24, Thinnest = 0.2f, Headroom = 8
+            Focus = runner, Behind = -1.5f, FadingReach = 3, FadingNear = LayerMask.Of(Scenery), Nearest = 24, Thinnest = 0.2f, Headroom = 8,
+            Alongside = 0.5f,
         };
     }
 
@@ -45,5 +46,14 @@ public sealed class SightlineTests : IDisposable
         var eye = new Vector3(0, 40, 0);
         Assert.Equal(0, sight.ShareShown(chandelier, Scenery, eye, Vector3.UnitZ));
         Assert.Equal(1, sight.ShareShown(chandelier.Moved(new(0, 0, 6)), Scenery, eye, Vector3.UnitZ));
+    }
+
+    [Fact]
+    public void ALongVehicleInTheNextLaneIsHalfShownOnceItReachesBackToTheCamera()
+    {
+        var eye = new Vector3(0, 51.5f, 8);
+        var van = new Bounds(new(8, 34, 12), new(18, 45, 51));
+        Assert.Equal(0.5f, sight.ShareShown(van, 0, eye, Vector3.UnitZ));
+        Assert.Equal(1, sight.ShareShown(van.Moved(new(0, 0, 30)), 0, eye, Vector3.UnitZ));
     }
 }
