@@ -44,6 +44,19 @@ public sealed class Sightline
 
     public float NearReach { get; set; } = 24;
 
+    /// <summary>
+    /// What spans over the camera above the focus, such as a ceiling, fades as the camera rises to within this of its underside, and is
+    /// gone <see cref="FadingReach"/> nearer; zero leaves it. A pad that throws the runner up indoors takes the camera up with him.
+    /// </summary>
+    public float Headroom { get; set; }
+
+    /// <summary>
+    /// What is left of something off the <see cref="FadingNear"/> layers, no larger than <see cref="NearReach"/>, that reaches back
+    /// from beside the focus to nearer the camera than <see cref="Nearest"/>, such as a long vehicle in the next lane; 1 leaves it.
+    /// Its far end is still beside the focus, so it has not begun to fade as what is left behind.
+    /// </summary>
+    public float Alongside { get; set; } = 1;
+
     public LayerMask Fading { get; set; } = LayerMask.All;
 
     /// <summary>A box that holds the camera and reaches further than this is what the camera stands in, and stays.</summary>
@@ -61,8 +74,12 @@ public sealed class Sightline
         float middle = Vector3.Dot(centre - eye, gaze), nearest = middle - Vector3.Dot(half, Vector3.Abs(gaze));
         if (nearest >= Vector3.Dot(focus - eye, gaze)) return 1;
 
+        // Its nearest side, not its middle: a chandelier that is wide and deep has half of it near the camera by its middle's time.
         float near = FadingNear.Contains(layer) && half.Length() <= NearReach
-            ? Maths.Clamp01((middle - Nearest + FadingReach) / FadingReach) : 1;
+            ? Maths.Clamp01((nearest - Nearest + FadingReach) / FadingReach) : 1;
+        float over = Headroom > 0 && box.Min.Y > focus.Y + Touching && eye.X >= box.Min.X && eye.X <= box.Max.X
+            && box.Max.Z >= MathF.Min(eye.Z, focus.Z) - Headroom && box.Min.Z <= MathF.Max(eye.Z, focus.Z)
+                ? Maths.Clamp01((box.Min.Y - eye.Y - Headroom + FadingReach) / FadingReach) : 1;
 
         // What is left behind comes towards the camera only when it looks the way the focus goes.
         float front = Vector3.Dot(centre - focus, Ahead) + Vector3.Dot(half, Vector3.Abs(Ahead));
@@ -74,8 +91,11 @@ public sealed class Sightline
         var apart = Vector3.Max(Vector3.Abs(eye + line * along - centre) - half, Vector3.Zero).Length();
         var beside = Vector3.Max(Vector3.Abs(focus - centre) - half, Vector3.Zero);
         bool isUnder = beside.X <= 0 && beside.Z <= 0 && focus.Y >= box.Max.Y;
-        float thinned = isUnder || beside.Length() < Touching ? 1
-            : float.Lerp(Thinnest, 1, Maths.Clamp01((apart - Clearance) / ThinningReach));
-        return MathF.Min(MathF.Min(left, near), thinned);
+        bool isTouching = isUnder || beside.Length() < Touching;
+        float thinned = isTouching ? 1 : float.Lerp(Thinnest, 1, Maths.Clamp01((apart - Clearance) / ThinningReach));
+        bool isAlongside = Vector3.Dot(gaze, Ahead) > 0 && front >= 0 && front - 2 * Vector3.Dot(half, Vector3.Abs(Ahead)) < 0;
+        if (Alongside < 1 && isAlongside && !isTouching && !FadingNear.Contains(layer) && half.Length() <= NearReach)
+            thinned = MathF.Min(thinned, float.Lerp(Alongside, 1, Maths.Clamp01((nearest - Nearest + FadingReach) / FadingReach)));
+        return MathF.Min(MathF.Min(left, near), MathF.Min(over, thinned));
     }
 }

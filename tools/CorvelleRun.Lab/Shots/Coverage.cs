@@ -100,6 +100,28 @@ public readonly record struct Coverage(float Share, float OverRunner, bool Runne
             Vector3 la = Vector3.Transform(a, pass.View), lb = Vector3.Transform(b, pass.View), lc = Vector3.Transform(c, pass.View);
             float nearest = MathF.Min(la.Z, MathF.Min(lb.Z, lc.Z)), farthest = MathF.Max(la.Z, MathF.Max(lb.Z, lc.Z));
             if (nearest >= near || farthest <= camera.NearPlane) return;
+            if (nearest >= camera.NearPlane)
+            {
+                Fill(la, lb, lc, farthest, shown, owner);
+                return;
+            }
+
+            // What lies behind the camera is cut off at the near plane: a corner behind it would be seen on the wrong side.
+            Span<Vector3> corners = [la, lb, lc], clipped = stackalloc Vector3[4];
+            int count = 0;
+            var previous = lc;
+            foreach (var corner in corners)
+            {
+                if (corner.Z >= camera.NearPlane != previous.Z >= camera.NearPlane)
+                    clipped[count++] = Vector3.Lerp(previous, corner, (camera.NearPlane - previous.Z) / (corner.Z - previous.Z));
+                if (corner.Z >= camera.NearPlane) clipped[count++] = corner;
+                previous = corner;
+            }
+            for (int i = 1; i + 1 < count; i++) Fill(clipped[0], clipped[i], clipped[i + 1], farthest, shown, owner);
+        }
+
+        void Fill(Vector3 la, Vector3 lb, Vector3 lc, float farthest, float shown, string owner)
+        {
             Vector2 pa = Seen(la), pb = Seen(lb), pc = Seen(lc);
             var (from, to) = CellsOf(Rect.Between(Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Max(pa, Vector2.Max(pb, pc))));
             bool isSmall = to.X - from.X <= 2 && to.Y - from.Y <= 2;
@@ -133,7 +155,7 @@ public readonly record struct Coverage(float Share, float OverRunner, bool Runne
             return new(cells.Sum() / cells.Length, over / Math.Max((to.X - from.X) * (to.Y - from.Y), 1), inPicture, most);
         }
 
-        /// <summary>Where a point in the camera's space is seen, from 0 to 1; what lies behind the near plane is pulled onto it.</summary>
+        /// <summary>Where a point in the camera's space, no nearer than the near plane, is seen, from 0 to 1.</summary>
         Vector2 Seen(Vector3 local) => local.AsVector2() / camera.HalfSizeAt(MathF.Max(local.Z, camera.NearPlane)) / 2 + new Vector2(0.5f);
 
         static bool Inside(Vector2 point, Vector2 a, Vector2 b, Vector2 c)

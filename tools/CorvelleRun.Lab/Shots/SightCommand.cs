@@ -24,9 +24,13 @@ static class SightCommand
         };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var intros = new Option<bool>("--intros") { Description = "Only the intros, of every level unless some are named." };
+        var shots = new Option<DirectoryInfo?>("--shots")
+        {
+            Description = "Saves there the most covered frame of each level, playing one level at a time."
+        };
         var command = new Command("sight", "Plays levels and fails on a frame that hides the runner or is too covered near the camera.")
         {
-            level, seed, intros
+            level, seed, intros, shots
         };
         command.SetAction(line =>
         {
@@ -34,14 +38,19 @@ static class SightCommand
             bool onlyIntros = line.GetValue(intros);
             var levels = line.GetValue(level) is [_, ..] chosen ? chosen
                 : onlyIntros ? [.. Enumerable.Range(0, Playthrough.CampaignLevels)] : usualLevels;
-            return Trials.Report(levels, index => $"level {index,2} seed {number}", index => Watch(index, number, onlyIntros));
+            if (line.GetValue(shots) is not { } folder)
+                return Trials.Report(levels, index => $"level {index,2} seed {number}", index => Watch(index, number, onlyIntros));
+            using var viewer = new Viewer(isLive: false);
+            string path = Directory.CreateDirectory(folder.FullName).FullName;
+            return Trials.Report(levels, index => $"level {index,2} seed {number}",
+                index => Watch(index, number, onlyIntros, viewer, Path.Combine(path, $"sight-{index}-seed-{number}.png")), inParallel: false);
         });
         return command;
     }
 
-    static (bool, string) Watch(int index, int seed, bool onlyIntro)
+    static (bool, string) Watch(int index, int seed, bool onlyIntro, Viewer? viewer = null, string shot = "")
     {
-        using var game = Play.Boot((index == 0 ? new Setup() : Saves.AtLevel(index)) with { Seed = seed });
+        using var game = Play.Boot((index == 0 ? new Setup() : Saves.AtLevel(index)) with { Seed = seed, Viewer = viewer });
         if (index > 0) game.OpenLevel(index);
         game.WaitForScene(SceneIndex.Level);
         var (model, runner) = (game.Run.model, game.Run.model.controller);
@@ -56,7 +65,11 @@ static class SightCommand
             if (!coverage.RunnerInPicture && outOfPicture++ == 0) firstOut = Time.Now;
             if (model.isIntroPlaying) return;
             if (coverage.Share > Coverage.Allowed || coverage.OverRunner > Coverage.AllowedOverRunner) tooCovered++;
-            if (coverage.Share > worst.Share) worst = (coverage.Share, Time.Now, coverage.Most);
+            if (coverage.Share > worst.Share)
+            {
+                worst = (coverage.Share, Time.Now, coverage.Most);
+                if (viewer is not null) game.Screenshot(shot);
+            }
             if (coverage.OverRunner > worstOverRunner.Share) worstOverRunner = (coverage.OverRunner, Time.Now, coverage.Most);
             if (Warning(runner) is float warning) leastWarning = MathF.Min(leastWarning, warning);
         };

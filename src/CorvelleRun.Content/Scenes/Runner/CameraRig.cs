@@ -120,6 +120,12 @@ public static class CameraRig
         FadingNear = LayerMask.Of(Layers.Environment),
         Nearest = 24,
         Thinnest = 0.2f,
+
+        // A ceiling closer over the camera than this cuts across the top of the picture.
+        Headroom = 8,
+
+        // Half shown, a cart beside the runner still reads as a wall that he cannot step into.
+        Alongside = 0.5f,
     };
 
     static Camera Lens() => new() { IsMain = true, FieldOfView = FieldOfView, Mask = ~LayerMask.Of(Layers.Interface, Layers.Interface3D) };
