@@ -25,8 +25,10 @@ sealed class SaveArchive(Disk disk, ITrustedClock clock) : ISaveArchive
             Directory.CreateDirectory(folder);
             string path = Unused(Path.Combine(folder, name));
             SafeFile.Write(path, bytes.AsSpan(0, Math.Min(bytes.Length, LargestBytes)));
-            // The names begin with the time, so their order is the order of age.
-            foreach (string old in Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal).SkipLast(Copies)) File.Delete(old);
+            // The names begin with the time, so their order is the order of age; but a clock that was fast names a copy in the future,
+            // so the copy just made always stays, whatever its name says.
+            var others = Directory.GetFiles(folder, "*.json").Where(file => file != path).Order(StringComparer.Ordinal);
+            foreach (string old in others.SkipLast(Copies - 1)) File.Delete(old);
         });
         return Path.Combine(FolderName, name);
     }

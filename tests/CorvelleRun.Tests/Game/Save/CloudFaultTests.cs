@@ -141,6 +141,8 @@ public sealed class CloudFaultTests : IDisposable
                 File.Copy(Path.Combine(elsewhere.FullName, Path.GetFileName(CloudFile)), CloudFile, overwrite: true);
                 Directory.CreateDirectory(kept);
                 for (int day = 1; day <= 6; day++) File.WriteAllText(Path.Combine(kept, $"2020-01-0{day}T00-00-00Z-cloud.json"), "{}");
+                // Copies made while the clock was years fast must not push the new one out.
+                for (int day = 1; day <= SaveArchiveCopies; day++) File.WriteAllText(Path.Combine(kept, $"2099-01-0{day}T00-00-00Z-cloud.json"), "{}");
             });
             if (choice != "") home.WaitFor("CloudConflict").Click(choice);
             home.WaitForTitle();
@@ -154,9 +156,10 @@ public sealed class CloudFaultTests : IDisposable
             home.WaitUntil(() => !Directory.GetFiles(kept).Contains(Path.Combine(kept, "2020-01-02T00-00-00Z-cloud.json")));
             var copies = Directory.GetFiles(kept).Order().ToList();
             Assert.Equal(SaveArchiveCopies, copies.Count);
-            var copy = SaveJson.Read<SaveData>(File.ReadAllText(copies[^1]))!;
+            string made = Assert.Single(copies, file => !IsLaidBefore(Path.GetFileName(file)));
+            var copy = SaveJson.Read<SaveData>(File.ReadAllText(made))!;
             Assert.Equal(isLocalKept ? newCoins : before.Item2, copy.economy.dic.Get(nameof(Currency.Corvelles), 0));
-            Assert.EndsWith(isLocalKept ? "-cloud.json" : "-local.json", copies[^1]);
+            Assert.EndsWith(isLocalKept ? "-cloud.json" : "-local.json", made);
         }
         finally
         {
@@ -177,6 +180,8 @@ public sealed class CloudFaultTests : IDisposable
     }
 
     const int SaveArchiveCopies = 5;
+
+    static bool IsLaidBefore(string name) => name.StartsWith("2020-", StringComparison.Ordinal) || name.StartsWith("2099-", StringComparison.Ordinal);
 
     Setup OnThisMachine(Setup setup) => OnMachine(setup, cloud.FullName);
 
