@@ -60,11 +60,28 @@ public static class SaveJson
             using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
             if (JToken.ReadFrom(reader) is not JObject tree || reader.Read()) return null;
             isRepaired = true;
+            Saturate(tree);
             return tree.ToObject<T>(JsonSerializer.Create(Lenient));
         }
         catch (Exception problem) when (IsUnreadable(problem))
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Every number the record holds fits a whole number, so one beyond that range, as a purse filled by hand, is held at the range's
+    /// end instead of falling back to the default of nothing; what a member can really hold is then bounded where it is repaired.
+    /// </summary>
+    static void Saturate(JObject tree)
+    {
+        foreach (var value in tree.Descendants().OfType<JValue>().ToList())
+        {
+            if (value.Type is not (JTokenType.Integer or JTokenType.Float)) continue;
+            double number = Convert.ToDouble(value.Value, System.Globalization.CultureInfo.InvariantCulture);
+            if (double.IsNaN(number) || Math.Abs(number) <= int.MaxValue) continue;
+            Log.Warning($"SaveJson:: \"{value.Path}\" is beyond what a number holds, and is held at its end");
+            value.Value = number > 0 ? int.MaxValue : int.MinValue;
         }
     }
 

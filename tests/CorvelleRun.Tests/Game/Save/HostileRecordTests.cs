@@ -68,6 +68,15 @@ public sealed class HostileRecordTests
         Assert.Equal(int.MaxValue, game.Restart().WaitForMap().Balance(Currency.Corvelles));
     }
 
+    [Fact]
+    public void A_purse_beyond_what_a_number_holds_is_held_full()
+    {
+        using var game = Play.Boot(WithRecord(Level, record => record["economy"]!["dic"]!["dictionary"]!["Corvelles"] = 3_000_000_000L));
+        IntoALevel(game);
+        Assert.Equal(int.MaxValue, game.Balance(Currency.Corvelles));
+        Assert.True(game.Save.GetTotalCollectedStars() > 0);
+    }
+
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 24)];
 
     // Each seed spoils a record of its own; the same seed always spoils it the same way.
