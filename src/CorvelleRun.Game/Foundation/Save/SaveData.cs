@@ -8,6 +8,10 @@ public sealed partial class SaveData
 {
     static readonly DateTime LongAgo = new(2020, 1, 1);
 
+    // What a newer build stored and this one does not know travels on untouched, so that going back to that build loses nothing.
+    [Newtonsoft.Json.JsonExtensionData]
+    Dictionary<string, Newtonsoft.Json.Linq.JToken>? MembersOfANewerBuild { get; set; }
+
     public bool debugMode;
     public int debugAddedDaysToGameTime;
     public ChestSaveData chestData = new();

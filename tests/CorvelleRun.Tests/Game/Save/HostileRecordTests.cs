@@ -77,6 +77,15 @@ public sealed class HostileRecordTests
         Assert.True(game.Save.GetTotalCollectedStars() > 0);
     }
 
+    [Fact]
+    public void What_a_newer_build_stored_travels_on_through_a_run_and_a_write()
+    {
+        using var game = Play.Boot(WithRecord(Level, record => record["gemsOfANewerBuild"] = 9));
+        IntoALevel(game);
+        SaveManager.Instance.SaveLocally(false);
+        Assert.Equal(9, (int)JObject.Parse(Platform.Store.GetString(SaveManager.SaveKey))["gemsOfANewerBuild"]!);
+    }
+
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 24)];
 
     // Each seed spoils a record of its own; the same seed always spoils it the same way.

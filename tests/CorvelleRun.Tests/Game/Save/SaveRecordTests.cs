@@ -33,12 +33,12 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
-    public void Null_and_unknown_members_leave_a_new_record()
+    public void Null_members_leave_a_new_record_and_unknown_ones_travel_on()
     {
         var record = SaveJson.Read<SaveData>("""{"economy":null,"levels":{"dictionary":null},"customDiffFor03":[1],"later":1}""")!;
         var now = new ManualClock().GetUtcNow().UtcDateTime;
         record.SetDefaultValuesIfNeeded(now, now);
-        Assert.Equal(SaveJson.Write(new SaveData()), SaveJson.Write(record));
+        Assert.Equal(SaveJson.Write(new SaveData())[..^1] + ",\"later\":1}", SaveJson.Write(record));
     }
 
     [Fact]
