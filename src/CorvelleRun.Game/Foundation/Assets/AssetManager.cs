@@ -8,6 +8,12 @@ public sealed class AssetManager : PersistentSceneSingleton<AssetManager>
     /// <summary>An archive is the textures in a folder below this one, among the resources and again in the data folder.</summary>
     public const string ArchivesFolder = "AssetBundles/";
 
+    /// <summary>
+    /// Beside the record, not in it: the version whose unpacking failed and the free bytes it waits for, as "1.2.0 1048576". It is
+    /// empty once the pictures are in place.
+    /// </summary>
+    public const string UnpackFailedKey = "StickersUnpackFailed";
+
     const string SideSuffix = ".new", OldSuffix = ".old";
     const long LogMarginBytes = 256 << 10;
 
@@ -50,15 +56,32 @@ public sealed class AssetManager : PersistentSceneSingleton<AssetManager>
         }
     }
 
-    public void CacheRemoteAssets() => StartRoutine(Unpack(narativepngArchive, OnCachedRemoteTexturesSuccess));
+    public void CacheRemoteAssets() => StartRoutine(Unpack(narativepngArchive, OnCachedRemoteTexturesSuccess, onFailure: _ => { }));
 
     protected override void OnStart()
     {
         Trace.Log();
         OperationalManager.Log($"Asset download needed: {CheckAssetDownloadNeed()}");
-        if (CheckLocalAssetCachingNeed()) StartRoutine(InitLocalArchives());
+        if (CheckLocalAssetCachingNeed() && CanUnpackNow()) StartRoutine(InitLocalArchives());
         else SignalReady();
     }
+
+    // An unpacking that failed is tried again by the next version, or once the disk has the room it lacked: not at every launch,
+    // where it would only take the time to make the pictures and fail again, and the old pictures serve meanwhile.
+    static bool CanUnpackNow()
+    {
+        string[] failed = Platform.Store.GetString(UnpackFailedKey).Split(' ');
+        if (failed.Length != 2 || failed[0] != Platform.Info.ApplicationVersion || !long.TryParse(failed[1], out long wanted)) return true;
+        long? free = FreeBytes(Device.Info.DataFolder);
+        if (free >= wanted) return true;
+        Log.Info($"AssetManager:: the sticker pictures of this version wait for {wanted / 1024} KB free on the disk; "
+            + (free is { } known ? $"{known / 1024} KB are free" : "the free room is unknown"));
+        return false;
+    }
+
+    /// <param name="wanted">The free bytes with which a retry can succeed; null for none before the next version.</param>
+    static void RememberFailure(long? wanted) =>
+        Platform.Store.SetString(UnpackFailedKey, $"{Platform.Info.ApplicationVersion} {wanted ?? long.MaxValue}");
 
     static int[] Parts(string version) => Array.ConvertAll(version.Split('.'), part => int.TryParse(part, out int number) ? number : 0);
 
@@ -81,7 +104,12 @@ public sealed class AssetManager : PersistentSceneSingleton<AssetManager>
         Trace.Log();
         SaveManager.Data.areLocalAssetsCached = false;
         yield return Wait.Frame;
-        yield return Wait.For(Unpack(stickerArchive, static () => SaveManager.Data.areLocalAssetsCached = true));
+        yield return Wait.For(Unpack(stickerArchive, static () =>
+        {
+            SaveManager.Data.areLocalAssetsCached = true;
+            SaveManager.Data.currentAssetsVersion = Platform.Info.ApplicationVersion;
+            Platform.Store.SetString(UnpackFailedKey, "");
+        }, RememberFailure));
         SaveManager.Instance.SaveLocally(false);
         SignalReady();
     }
@@ -89,16 +117,21 @@ public sealed class AssetManager : PersistentSceneSingleton<AssetManager>
     // The pictures are made one a frame, so that the progress screen keeps moving, and written beside those in use, which they
     // replace only once they are all on the disk. A disk without room for them and for the save as well gets none of them: the old
     // pictures stay, and nothing is written that the next launch would only have to write again.
-    IEnumerator<Wait> Unpack(string archiveName, Action onSuccess)
+    IEnumerator<Wait> Unpack(string archiveName, Action onSuccess, Action<long?> onFailure)
     {
         var textures = Resources.LoadAll<Texture>(ArchivesFolder + archiveName);
         if (textures.Count == 0)
         {
             LogCritical($"The archive \"{archiveName}\" is missing.");
+            onFailure(null);
             yield break;
         }
         string folder = FolderOf(archiveName), side = folder + SideSuffix, old = folder + OldSuffix;
-        if (!TryWrite(() => TidyAfterCutOff(folder, side, old), "while trying to create assets directory")) yield break;
+        if (!TryWrite(() => TidyAfterCutOff(folder, side, old), "while trying to create assets directory"))
+        {
+            onFailure(null);
+            yield break;
+        }
 
         List<(string Name, byte[] Png)> pictures = [];
         foreach (var texture in textures)
@@ -106,11 +139,13 @@ public sealed class AssetManager : PersistentSceneSingleton<AssetManager>
             pictures.Add((texture.Name, texture.ToPng()));
             yield return Wait.Frame;
         }
-        long needed = pictures.Sum(picture => (long)picture.Png.Length) + RoomForTheSave();
-        if (FreeBytes(Device.Info.DataFolder) is { } free && free < needed)
+        long picturesBytes = pictures.Sum(picture => (long)picture.Png.Length), needed = picturesBytes + RoomForTheSave();
+        long? free = FreeBytes(Device.Info.DataFolder);
+        if (free < needed)
         {
             LogCritical($"Error caching textures of {archiveName}. Reason : {free / 1024} KB are free on the disk and "
                 + $"{needed / 1024} KB are needed with room for the save; the pictures are left as they were");
+            onFailure(needed);
             yield break;
         }
         bool isWritten = TryWrite(() =>
@@ -121,8 +156,10 @@ public sealed class AssetManager : PersistentSceneSingleton<AssetManager>
         }, $"of {archiveName}");
         if (!isWritten)
         {
-            // What was written gives its room back to the save.
+            // What was written gives its room back to the save. The disk said it had the room, so a retry waits until it has as
+            // much again as the pictures take beyond what it had then.
             TryWrite(() => DeleteFolder(side), $"while clearing the unfinished pictures of {archiveName}");
+            onFailure(free + picturesBytes);
             yield break;
         }
         onSuccess();
