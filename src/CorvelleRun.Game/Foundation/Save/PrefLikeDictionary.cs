@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace CorvelleRun.Game;
 
 /// <summary>A table from exact text keys to values, whose read takes the caller's default. Stored as {"dictionary":{…}}.</summary>
-public abstract class PrefLikeDictionary<T>
+public abstract class PrefLikeDictionary<T> : KeepsNewerMembers
 {
     [JsonProperty] Dictionary<string, T> dictionary = [];
 

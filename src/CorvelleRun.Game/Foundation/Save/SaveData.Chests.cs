@@ -36,7 +36,7 @@ public sealed partial class SaveData
         lastCollectedGiftBoxTime = Now;
     }
 
-    public sealed class ChestSaveData
+    public sealed class ChestSaveData : KeepsNewerMembers
     {
         const int Capacity = 4;
 
@@ -73,7 +73,7 @@ public sealed partial class SaveData
             if (availableChests.Remove(chest)) onChestListModified?.Invoke();
         }
 
-        public sealed class ChestInfo
+        public sealed class ChestInfo : KeepsNewerMembers
         {
             public string chestType = nameof(ChestType.Normal);
 

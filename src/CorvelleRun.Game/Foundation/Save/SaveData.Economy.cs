@@ -25,7 +25,7 @@ public sealed partial class SaveData
         return count;
     }
 
-    public sealed class Economy
+    public sealed class Economy : KeepsNewerMembers
     {
         public delegate void EventHandlerCurrencyChange(Currency currency, int newValue, CurrencyCause cause);
 

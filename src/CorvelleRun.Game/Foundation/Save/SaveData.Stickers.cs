@@ -54,13 +54,13 @@ public sealed partial class SaveData
     }
 
     /// <summary>A card of the deck: an episode and a slot of its first picture.</summary>
-    public sealed class StickerInfo(int x, int y)
+    public sealed class StickerInfo(int x, int y) : KeepsNewerMembers
     {
         public int x = x;
         public int y = y;
     }
 
-    public sealed class StickerData
+    public sealed class StickerData : KeepsNewerMembers
     {
         const string PageCompletedKey = "infLevUnlocked_";
 
@@ -104,7 +104,7 @@ public sealed partial class SaveData
             }
         }
 
-        public sealed class NewStickerInfo(string stickerID, string sender)
+        public sealed class NewStickerInfo(string stickerID, string sender) : KeepsNewerMembers
         {
             public string stickerID = stickerID;
             public string sender = sender;

@@ -4,13 +4,9 @@ namespace CorvelleRun.Game;
 /// The player's whole persistent state. The names and the order of these members are the stored form. The record can be replaced, so
 /// fetch it from <see cref="SaveManager.Data"/> each time; nothing here writes it to storage.
 /// </summary>
-public sealed partial class SaveData
+public sealed partial class SaveData : KeepsNewerMembers
 {
     static readonly DateTime LongAgo = new(2020, 1, 1);
-
-    // What a newer build stored and this one does not know travels on untouched, so that going back to that build loses nothing.
-    [Newtonsoft.Json.JsonExtensionData]
-    Dictionary<string, Newtonsoft.Json.Linq.JToken>? MembersOfANewerBuild { get; set; }
 
     public bool debugMode;
     public int debugAddedDaysToGameTime;
@@ -147,7 +143,7 @@ public sealed partial class SaveData
         RepairValues(nowUtc, now);
     }
 
-    public sealed class DailyReward
+    public sealed class DailyReward : KeepsNewerMembers
     {
         public int streak;
         public string? lastCheckin;
@@ -155,7 +151,7 @@ public sealed partial class SaveData
 }
 
 /// <summary>Lifetime counters, stored apart from the save record.</summary>
-public sealed class GameStats
+public sealed class GameStats : KeepsNewerMembers
 {
     public int jumpedOverObstaclesInJumpMissions;
     public int slidUnderObstaclesInSlideMissions;

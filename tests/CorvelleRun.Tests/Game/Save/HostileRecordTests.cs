@@ -77,13 +77,24 @@ public sealed class HostileRecordTests
         Assert.True(game.Save.GetTotalCollectedStars() > 0);
     }
 
+    // At the top and inside the record's objects, those in lists and tables too.
+    static readonly string[] NewerPlaces = ["", "economy", "economy.dic", "chestData", "chestData.availableChests[0]", "dailyReward",
+        "stickerData", "stickerData.stickers", "stickerList[0]", "levels"];
+
     [Fact]
     public void What_a_newer_build_stored_travels_on_through_a_run_and_a_write()
     {
-        using var game = Play.Boot(WithRecord(Level, record => record["gemsOfANewerBuild"] = 9));
+        using var game = Play.Boot(WithRecord(Level, record =>
+        {
+            record["chestData"]!["availableChests"] = new JArray(new JObject { ["chestType"] = "Vip" });
+            record["stickerList"] = new JArray(new JObject { ["x"] = 0, ["y"] = 1 });
+            record["stickerListShuffled"] = true;
+            foreach (string place in NewerPlaces) ((JObject)record.SelectToken(place)!)["gemsOfANewerBuild"] = 9;
+        }));
         IntoALevel(game);
         SaveManager.Instance.SaveLocally(false);
-        Assert.Equal(9, (int)JObject.Parse(Platform.Store.GetString(SaveManager.SaveKey))["gemsOfANewerBuild"]!);
+        var stored = JObject.Parse(Platform.Store.GetString(SaveManager.SaveKey));
+        Assert.All(NewerPlaces, place => Assert.Equal(9, (int?)stored.SelectToken(place)?["gemsOfANewerBuild"]));
     }
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 24)];
