@@ -11,8 +11,11 @@ sealed class SaveArchive(Disk disk, ITrustedClock clock) : ISaveArchive
     public const string FolderName = "kept-saves";
     public const int Copies = 5;
 
-    /// <summary>A record is some kilobytes; a text beyond this is not a record worth a copy, and is cut to this length.</summary>
-    const int LargestBytes = 1 << 20;
+    /// <summary>
+    /// A record is some kilobytes, but one that a newer build filled may be far more. Every copy is whole, since a part of a record is
+    /// no record; the older copies go as soon as those after them take this much, and the newest always stays.
+    /// </summary>
+    const long MostBytes = 16 << 20;
 
     public string Keep(string text, string origin)
     {
@@ -24,11 +27,17 @@ sealed class SaveArchive(Disk disk, ITrustedClock clock) : ISaveArchive
         {
             Directory.CreateDirectory(folder);
             string path = Unused(Path.Combine(folder, name));
-            SafeFile.Write(path, bytes.AsSpan(0, Math.Min(bytes.Length, LargestBytes)));
+            SafeFile.Write(path, bytes);
             // The names begin with the time, so their order is the order of age; but a clock that was fast names a copy in the future,
             // so the copy just made always stays, whatever its name says.
-            var others = Directory.GetFiles(folder, "*.json").Where(file => file != path).Order(StringComparer.Ordinal);
-            foreach (string old in others.SkipLast(Copies - 1)) File.Delete(old);
+            var others = Directory.GetFiles(folder, "*.json").Where(file => file != path).OrderDescending(StringComparer.Ordinal);
+            long taken = bytes.Length;
+            int kept = 1;
+            foreach (string old in others)
+            {
+                taken += new FileInfo(old).Length;
+                if (++kept > Copies || taken > MostBytes) File.Delete(old);
+            }
         });
         return Path.Combine(FolderName, name);
     }

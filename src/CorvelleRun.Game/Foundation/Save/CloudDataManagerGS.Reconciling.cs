@@ -42,7 +42,7 @@ public sealed partial class CloudDataManagerGS
         {
             KeepIfAhead(SaveManager.Data, SaveManager.Instance.DataToJson(), over: cloud, LocalOrigin);
             SaveManager.Instance.SetData(cloud);
-            KnownInCloud = cloud.lastCloudSave;
+            MarkInCloud(cloud.lastCloudSave, new(cloud), isOwnLine: false);
             saveData = null;
             heldText = "";
             IsFirstSynchronized = true;
@@ -88,8 +88,9 @@ public sealed partial class CloudDataManagerGS
     }
 
     // The stamps alone cannot decide: a clock that was wrong gives a stamp that is too late, and a push that never arrived leaves an
-    // older copy in the cloud. So a copy that this record grew out of, or that grew out of it, wins as such; any other pair is weighed
-    // by what each holds that the other lacks, and the player decides when each holds something.
+    // older copy in the cloud. So a copy that this record grew out of loses as such; any other pair is weighed by what each has gained
+    // that the other lacks, and the player decides when each has gained something. Only when neither has does the line of pushes
+    // decide, then the stamps.
     void ProcessData()
     {
         Note("ProcessData");
@@ -107,7 +108,7 @@ public sealed partial class CloudDataManagerGS
         if (local.lastCloudSave == cloud.lastCloudSave)
         {
             Note("Dates are equal");
-            KnownInCloud = cloud.lastCloudSave;
+            MarkInCloud(cloud.lastCloudSave, new(cloud), isOwnLine: true);
             EndSynchronized();
             return;
         }
@@ -117,20 +118,22 @@ public sealed partial class CloudDataManagerGS
             ApplyLocalData();
             return;
         }
-        if (IsBuiltOn(cloud, local))
+
+        var (localProgress, cloudProgress) = (new SaveProgress(local), new SaveProgress(cloud));
+        var lineage = KnownLineage;
+        var past = lineage.pushes.Count > 0 ? SaveProgress.FromCounts(lineage.progress) : null;
+        var (localGained, cloudGained) = (localProgress.Gained(cloudProgress, past), cloudProgress.Gained(localProgress, past));
+        if (localGained.Count > 0) Note($"Only the local record has gained {Listed(localGained)}");
+        if (cloudGained.Count > 0) Note($"Only the cloud copy has gained {Listed(cloudGained)}");
+        if (localGained.Count > 0 && cloudGained.Count > 0) AskPlayer();
+        else if (localGained.Count > 0) ApplyLocalData();
+        else if (cloudGained.Count > 0) ApplyRemoteData();
+        else if (IsBuiltOn(cloud, local))
         {
             Note("CLOUD COPY CARRIES THE LOCAL RECORD ON");
             ApplyRemoteData();
-            return;
         }
-
-        var (localProgress, cloudProgress) = (new SaveProgress(local), new SaveProgress(cloud));
-        var (localAhead, cloudAhead) = (localProgress.Beyond(cloudProgress), cloudProgress.Beyond(localProgress));
-        if (localAhead.Count > 0) Note($"Only the local record holds {Listed(localAhead)}");
-        if (cloudAhead.Count > 0) Note($"Only the cloud copy holds {Listed(cloudAhead)}");
-        if (localAhead.Count > 0 && cloudAhead.Count > 0) AskPlayer();
-        else if (localAhead.Count > 0) ApplyLocalData();
-        else if (cloudAhead.Count > 0 || local.lastCloudSave < cloud.lastCloudSave) ApplyRemoteData();
+        else if (local.lastCloudSave < cloud.lastCloudSave) ApplyRemoteData();
         else ApplyLocalData();
     }
 
@@ -148,11 +151,13 @@ public sealed partial class CloudDataManagerGS
     }
 
     /// <summary>
-    /// The cloud copy is one that the local record grew out of: the last one known to have arrived, or the push before the last, while
-    /// the pushes since never arrived. The local record wins whatever the stamps say after the clock was put back.
+    /// The cloud copy is one that the local record grew out of: the last one known to have arrived, or an earlier push of this folder,
+    /// as when the pushes since never arrived or a lagging sync brings an old one back. The local record wins whatever the stamps say
+    /// after the clock was put back, and whatever the old copy held that was spent since.
     /// </summary>
-    bool IsOwnOlderPush(SaveData local, SaveData cloud) =>
-        cloud.lastCloudSave != default && (cloud.lastCloudSave == local.previousCloudSave || cloud.lastCloudSave == KnownInCloud);
+    static bool IsOwnOlderPush(SaveData local, SaveData cloud) =>
+        cloud.lastCloudSave != default && (cloud.lastCloudSave == local.previousCloudSave || cloud.lastCloudSave == KnownInCloud
+            || KnownLineage.pushes.Contains(cloud.lastCloudSave));
 
     /// <summary>The cloud copy was pushed from a record that held the local one's last push, as on another machine that took it.</summary>
     static bool IsBuiltOn(SaveData cloud, SaveData local) => local.lastCloudSave != default && cloud.previousCloudSave == local.lastCloudSave;
@@ -173,5 +178,14 @@ public sealed partial class CloudDataManagerGS
     {
         IsFirstSynchronized = true;
         OnEndCloudDataSync.Raise();
+    }
+
+    sealed class Lineage
+    {
+        /// <summary>Enough for the pushes of some days of play.</summary>
+        public const int MostPushes = 64;
+
+        public List<DateTime> pushes = [];
+        public Dictionary<string, int> progress = [];
     }
 }

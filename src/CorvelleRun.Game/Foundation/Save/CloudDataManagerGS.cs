@@ -46,6 +46,22 @@ public sealed partial class CloudDataManagerGS : CloudDataManager
         set => Platform.Store.SetString(SaveManager.CloudStampKey, value.ToString("o", CultureInfo.InvariantCulture));
     }
 
+    static Lineage KnownLineage
+    {
+        get => SaveJson.Read<Lineage>(Platform.Store.GetString(SaveManager.CloudLineageKey)) ?? new();
+        set => Platform.Store.SetString(SaveManager.CloudLineageKey, SaveJson.Write(value));
+    }
+
+    /// <summary>Marks a record as the one now in the cloud, which both this data folder and the cloud copy grew out of.</summary>
+    /// <param name="isOwnLine">Whether the record carries on those known before, as this folder's own pushes do.</param>
+    static void MarkInCloud(DateTime stamp, SaveProgress progress, bool isOwnLine)
+    {
+        KnownInCloud = stamp;
+        var pushes = isOwnLine ? KnownLineage.pushes : [];
+        pushes.Add(stamp);
+        KnownLineage = new() { pushes = [.. pushes.TakeLast(Lineage.MostPushes)], progress = new(progress.Counts) };
+    }
+
     public override void Init()
     {
         Note("Save create");
@@ -91,11 +107,12 @@ public sealed partial class CloudDataManagerGS : CloudDataManager
         if (refusal is null)
         {
             var stamp = SaveManager.Data.lastCloudSave;
+            var progress = new SaveProgress(SaveManager.Data);
             Upload(SavedGameName, Encoding.UTF8.GetBytes(json), isCommitted =>
             {
                 if (isCommitted)
                 {
-                    KnownInCloud = stamp;
+                    MarkInCloud(stamp, progress, isOwnLine: true);
                     failedPushes = 0;
                 }
                 else RetryLater();

@@ -11,6 +11,9 @@ public sealed class SaveManager
     /// <summary>The stamp of the last save record that this data folder knows to be in the cloud.</summary>
     public const string CloudStampKey = "GameSaveInCloud";
 
+    /// <summary>What this data folder knows of the records in the cloud: its own pushes that arrived, and the last one's progress.</summary>
+    public const string CloudLineageKey = "GameSaveInCloudLineage";
+
     /// <summary>Added to a key to name the place where its unreadable text is kept.</summary>
     public const string UnreadableSuffix = "_unreadable";
 
