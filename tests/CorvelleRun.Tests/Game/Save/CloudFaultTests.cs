@@ -179,6 +179,106 @@ public sealed class CloudFaultTests : IDisposable
         game.WaitUntil(() => Cloud()?.economy.Get(Currency.Corvelles) == 879);
     }
 
+    // The other machine took this one's save from the cloud and played on, pushing once or several times; this one may have gone on
+    // too, writing only locally, as a hero bought or a run lost does. What a side gained decides, and coins that were spent are no
+    // loss: a record that holds what the other gained and more wins unasked; where each gained something the player is asked.
+    [Theory]
+    [InlineData(3, false, true, "cloud")]
+    [InlineData(1, false, true, "cloud")]
+    [InlineData(1, true, true, "ask")]
+    [InlineData(3, true, true, "ask")]
+    [InlineData(1, true, false, "local")]
+    public void A_machine_that_played_on_from_this_ones_push_wins_only_with_all_this_one_gained(
+        int awayPushes, bool hasHomeGained, bool hasAwayWon, string outcome)
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("corvelle-run-");
+        try
+        {
+            using var home = Play.Boot(OnThisMachine(Saves.AtLevel(CoinLevel).WithCoins(1000))).WaitForTitle();
+            home.WaitUntil(() => Cloud() is not null);
+            if (hasHomeGained)
+            {
+                home.Save.SetStarsForLevel(3, MainMenuModel.GetLevelByIndex(CoinLevel + 2));
+                SaveManager.Instance.SaveLocally(cloudSync: false);
+            }
+            var homeStars = home.Save.GetTotalCollectedStars();
+
+            home.Restart(after: TimeSpan.FromHours(1), whileClosed: () =>
+            {
+                using var away = Play.Boot(OnThisMachine(new Setup()) with { DataFolder = elsewhere.FullName, Now = Today.AddMinutes(30) })
+                    .WaitForTitle();
+                away.WaitUntil(() => away.Save.GetTotalCollectedStars() > 0);
+                if (hasAwayWon) away.Save.SetStarsForLevel(3, MainMenuModel.GetLevelByIndex(CoinLevel + 1));
+                for (int push = 1; push <= awayPushes; push++)
+                {
+                    away.MoveClock(TimeSpan.FromMinutes(1));
+                    int coins = 1000 - 200 * push;
+                    away.Save.economy.Set(Currency.Corvelles, coins, new(CurrencyCause.GrantedForTesting, ""));
+                    SaveManager.Instance.SaveLocally(cloudSync: true);
+                    away.WaitUntil(() => Cloud()?.economy.Get(Currency.Corvelles) == coins);
+                }
+            });
+            int awayCoins = 1000 - 200 * awayPushes;
+            if (outcome == "ask") home.WaitFor("CloudConflict").Click("KeepCloud");
+            home.WaitForTitle().Wait(1);
+
+            Assert.False(home.Sees("CloudConflict"));
+            var expected = outcome == "local" ? (homeStars, 1000) : (homeStars - (hasHomeGained ? 3 : 0) + (hasAwayWon ? 3 : 0), awayCoins);
+            Assert.Equal(expected, (home.Save.GetTotalCollectedStars(), home.Balance(Currency.Corvelles)));
+            // A home save that gives way holds the coins that the other spent, and perhaps a level: it is kept all the same.
+            Assert.Equal(outcome != "local", Directory.Exists(home.PathOf("kept-saves")));
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
+    // This machine won on and spent coins over several pushes; then a lagging sync brings back one of its own older pushes, which
+    // holds more coins but less of all else. The record that grew out of it stays, unasked.
+    [Fact]
+    public void An_own_older_push_that_the_sync_brings_back_changes_nothing()
+    {
+        using var game = Play.Boot(OnThisMachine(Saves.AtLevel(CoinLevel).WithCoins(1000))).WaitForTitle();
+        game.WaitUntil(() => Cloud() is not null);
+        string older = File.ReadAllText(CloudFile);
+        for (int push = 1; push <= 3; push++)
+        {
+            game.MoveClock(TimeSpan.FromMinutes(1));
+            game.Save.SetStarsForLevel(3, MainMenuModel.GetLevelByIndex(CoinLevel + push));
+            Earn(game, coins: 1000 - 200 * push, level: CoinLevel + push);
+            game.WaitUntil(() => Cloud()?.economy.Get(Currency.Corvelles) == 1000 - 200 * push);
+        }
+        var before = (game.Save.GetTotalCollectedStars(), game.Balance(Currency.Corvelles));
+
+        game.Restart(whileClosed: () => File.WriteAllText(CloudFile, older)).WaitForTitle().Wait(1);
+
+        Assert.False(game.Sees("CloudConflict"));
+        Assert.Equal(before, (game.Save.GetTotalCollectedStars(), game.Balance(Currency.Corvelles)));
+        game.WaitUntil(() => Cloud()?.economy.Get(Currency.Corvelles) == before.Item2);
+    }
+
+    // A newer build may fill a record far beyond the usual kilobytes; the copy kept of it is the whole text, a record that reads.
+    [Fact]
+    public void A_large_record_that_gives_way_is_kept_whole()
+    {
+        using var game = Play.Boot(OnThisMachine(Saves.AtLevel(CoinLevel).WithCoins(879))).WaitForTitle();
+        game.WaitUntil(() => Cloud() is not null);
+        var large = Newtonsoft.Json.Linq.JObject.Parse(SaveJson.Write(new SaveData { lastCloudSave = Today.UtcDateTime.AddDays(1) }));
+        large["economy"]!["dic"]!["dictionary"]!["Corvelles"] = 5000;
+        large["notesOfANewerBuild"] = new string('n', 3 << 20);
+        string text = large.ToString(Newtonsoft.Json.Formatting.None);
+
+        game.Restart(whileClosed: () => File.WriteAllText(CloudFile, text)).WaitFor("CloudConflict").Click("KeepLocal");
+
+        string kept = game.PathOf("kept-saves");
+        game.WaitUntil(() => Directory.Exists(kept) && Directory.GetFiles(kept, "*-cloud.json").Length == 1);
+        string copy = File.ReadAllText(Directory.GetFiles(kept, "*-cloud.json")[0]);
+        Assert.Equal(text, copy);
+        Assert.Equal(5000, SaveJson.Read<SaveData>(copy)!.economy.dic.Get("Corvelles", 0));
+        Assert.Equal(879, game.Balance(Currency.Corvelles));
+    }
+
     const int SaveArchiveCopies = 5;
 
     static bool IsLaidBefore(string name) => name.StartsWith("2020-", StringComparison.Ordinal) || name.StartsWith("2099-", StringComparison.Ordinal);
