@@ -51,6 +51,7 @@ public sealed class AssetManager : PersistentSceneSingleton<AssetManager>
         {
             LogCritical($"error retrieving texture: {exception.Message}");
             SaveManager.Data.areAssetsCached = false;
+            if (archiveName == stickerArchive) SaveManager.Data.areLocalAssetsCached = false;
             SaveManager.Instance.SaveLocally(false);
             return PixelTexture.Solid(1, 1, Color.Clear);
         }
@@ -62,7 +63,9 @@ public sealed class AssetManager : PersistentSceneSingleton<AssetManager>
     {
         Trace.Log();
         OperationalManager.Log($"Asset download needed: {CheckAssetDownloadNeed()}");
-        if (CheckLocalAssetCachingNeed() && CanUnpackNow()) StartRoutine(InitLocalArchives());
+        // Pictures whose folder has gone are made again, as after a version of their own.
+        bool isNeeded = CheckLocalAssetCachingNeed() || !Directory.Exists(FolderOf(stickerArchive));
+        if (isNeeded && CanUnpackNow()) StartRoutine(InitLocalArchives());
         else SignalReady();
     }
 

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
 using CorvelleRun.Services;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace CorvelleRun.Tests;
 
@@ -9,10 +11,13 @@ public sealed class FullDiskTests : IDisposable
 {
     const long RoomLeft = 300 << 10;
 
+    /// <summary>Enough for the save's side file and a few pictures, not for all.</summary>
+    const long FilesLeft = 4;
+
     readonly string disk = Directory.CreateTempSubdirectory("corvelle-small-disk-").FullName;
     readonly bool isMounted;
 
-    public FullDiskTests() => isMounted = Run("mount", "-t", "tmpfs", "-o", "size=4m", "tmpfs", disk);
+    public FullDiskTests() => isMounted = Run("mount", "-t", "tmpfs", "-o", "size=4m,nr_inodes=256", "tmpfs", disk);
 
     string Stickers => Path.Combine(disk, AssetManager.ArchivesFolder, "stickers");
 
@@ -22,26 +27,28 @@ public sealed class FullDiskTests : IDisposable
         Directory.Delete(disk, recursive: true);
     }
 
-    // The pictures of an older version lie on a disk that has room for the save but not for the new ones. The unpacking fails once,
-    // leaves the old pictures as they were, and waits for room instead of making and failing again at each launch; once the room is
-    // there, the new pictures take the old ones' place, and the next launch leaves them be.
-    [Fact]
-    public void A_failed_unpack_on_a_full_disk_keeps_the_old_pictures_and_the_saves_room_and_waits_for_room()
+    // A new version finds the pictures of the one before on a disk that has room for the save but not for its own: too few bytes
+    // free, which the unpacking sees before it writes, or too few files, which it meets halfway through. It fails once, leaves the
+    // old pictures as they were, and then waits for room instead of making them and failing again at each launch; once there is
+    // room, the new pictures take the old ones' place, and the next launch leaves them be.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_unpack_on_a_full_disk_keeps_the_old_pictures_and_the_saves_room_and_waits_for_room(bool isShortOfFiles)
     {
         Assert.SkipUnless(isMounted, "A small disk of its own needs the right to mount one.");
-        var setup = Saves.AtLevel(4).WithCoins(0).WithSave(save =>
-        {
-            save.collectedFreeZqsTime = default;
-            (save.currentAssetsVersion, save.areLocalAssetsCached) = ("0.9", true);
-        }) with
-        { DataFolder = disk };
-        Directory.CreateDirectory(Stickers);
-        for (int i = 0; i < 3; i++) File.WriteAllBytes(Path.Combine(Stickers, $"older-{i}.png"), new byte[4096]);
-        var older = Snapshot(Stickers);
-        FillTheDisk();
-
+        var setup = Saves.AtLevel(4).WithCoins(0).WithSave(save => save.collectedFreeZqsTime = default) with { DataFolder = disk };
         using var game = Play.Boot(setup).ClearTheWayToTheMap();
-        Assert.Single(game.Log, entry => entry.Message.Contains("KB are needed with room for the save", StringComparison.Ordinal));
+        var older = (Snapshot(Stickers), WriteTimes(Stickers));
+        Assert.NotEmpty(older.Item1);
+
+        game.Restart(whileClosed: () =>
+        {
+            AsBeforeAnUpdate(game);
+            if (isShortOfFiles) UseUpTheFiles();
+            else FillTheDisk();
+        }).ClearTheWayToTheMap();
+        Assert.Single(game.Log, entry => entry.Message.StartsWith("Error caching textures of stickers", StringComparison.Ordinal));
         game.Click("Free coins");
         long free = FreeBytes();
         game.Restart().ClearTheWayToTheMap().Restart().ClearTheWayToTheMap();
@@ -49,31 +56,60 @@ public sealed class FullDiskTests : IDisposable
         Assert.DoesNotContain(game.Log, entry => entry.Message.StartsWith("Error caching", StringComparison.Ordinal));
         Assert.Equal(100, game.Balance(Currency.Corvelles));
         Assert.Contains("Corvelles", File.ReadAllText(game.PathOf(FileStore.FileName)));
-        Assert.Equal(older, Snapshot(Stickers));
+        Assert.Equal(older.Item1, Snapshot(Stickers));
+        Assert.Equal(older.Item2, WriteTimes(Stickers));
         Assert.False(Directory.Exists(Stickers + ".new"));
         // Two more launches, and the save's new copy, have not taken the room that was left.
         Assert.InRange(FreeBytes(), free - (64 << 10), long.MaxValue);
 
-        game.Restart(whileClosed: () => File.Delete(Path.Combine(disk, "filler"))).ClearTheWayToTheMap();
-        var unpacked = Snapshot(Stickers);
-        Assert.NotEmpty(unpacked);
-        Assert.Empty(unpacked.Keys.Intersect(older.Keys));
-        var written = WriteTimes(Stickers);
+        game.Restart(whileClosed: () => Directory.Delete(Filler, recursive: true)).ClearTheWayToTheMap();
+        var unpacked = WriteTimes(Stickers);
+        Assert.Equal(older.Item1.Keys.Order(), unpacked.Keys.Order());
+        Assert.All(unpacked, picture => Assert.True(picture.Value > older.Item2[picture.Key]));
         game.Restart().ClearTheWayToTheMap();
-        Assert.Equal(written, WriteTimes(Stickers));
+        Assert.Equal(unpacked, WriteTimes(Stickers));
         Assert.Equal(100, game.Balance(Currency.Corvelles));
+    }
+
+    string Filler => Path.Combine(disk, "filler");
+
+    // The record as an older version left it, whose pictures the new one replaces.
+    static void AsBeforeAnUpdate(Play game)
+    {
+        string path = game.PathOf(FileStore.FileName);
+        var store = JObject.Parse(File.ReadAllText(path));
+        var record = JObject.Parse((string)store[SaveManager.SaveKey]!);
+        record["currentAssetsVersion"] = "0.9";
+        store[SaveManager.SaveKey] = record.ToString(Formatting.None);
+        File.WriteAllText(path, store.ToString());
     }
 
     void FillTheDisk()
     {
         // Written out, since a file with holes would take no room.
-        using var filler = File.Create(Path.Combine(disk, "filler"));
+        using var filler = File.Create(Path.Combine(Directory.CreateDirectory(Filler).FullName, "filler"));
         filler.Write(new byte[FreeBytes() - RoomLeft]);
+    }
+
+    // Files of some size, so that deleting them gives room as well.
+    void UseUpTheFiles()
+    {
+        Directory.CreateDirectory(Filler);
+        for (int i = 0; FreeFiles() > FilesLeft; i++) File.WriteAllBytes(Path.Combine(Filler, $"{i}"), new byte[8 << 10]);
+    }
+
+    long FreeFiles()
+    {
+        using var process = Process.Start(new ProcessStartInfo("stat", ["-f", "-c", "%d", disk]) { RedirectStandardOutput = true })!;
+        long count = long.Parse(process.StandardOutput.ReadToEnd().Trim(), System.Globalization.CultureInfo.InvariantCulture);
+        process.WaitForExit();
+        return count;
     }
 
     long FreeBytes() => new DriveInfo(disk).AvailableFreeSpace;
 
-    static Dictionary<string, DateTime> WriteTimes(string folder) => Directory.GetFiles(folder).ToDictionary(file => file, File.GetLastWriteTimeUtc);
+    static Dictionary<string, DateTime> WriteTimes(string folder) =>
+        Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.GetLastWriteTimeUtc);
 
     static Dictionary<string, string> Snapshot(string folder) => Directory.GetFiles(folder)
         .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
