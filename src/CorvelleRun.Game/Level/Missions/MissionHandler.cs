@@ -149,7 +149,11 @@ public abstract partial class MissionHandler : Component
 
     public void UnhookEvents() => GetRelevantEvent()?.RemoveAdded();
 
-    public virtual void ResetMission() => (currentProgress, isComplete) = (0, false);
+    public virtual void ResetMission()
+    {
+        currentProgress = 0;
+        isComplete = false;
+    }
 
     public virtual void OnEventTriggered()
     {
