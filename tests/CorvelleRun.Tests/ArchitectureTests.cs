@@ -25,7 +25,8 @@ public class ArchitectureTests
     /// <list type="bullet">
     /// <item>changes a script while the game plays: a component's own code calls an instance method of a game type, other than a
     /// getter or a question (a name that starts with Get, Is, Can or Has), or sets a field or a property of one. Sounds, effects and
-    /// the opening and closing of screens are exempt;</item>
+    /// the opening and closing of screens are exempt. A lambda that a builder binds to a signal, or hands to a script as its
+    /// callback, plays too; one that touches the game only to pass the call on to one of its methods is wiring, as a method bound by name is, whatever it shows or sounds besides;</item>
     /// <item>asks which mission a level is, by testing it against a mission class, or reads a level's number: which levels get what
     /// is decided by the game;</item>
     /// <item>reads or writes JSON: the game parses its own data.</item>
@@ -40,22 +41,26 @@ public class ArchitectureTests
         var offenders =
             from type in typeof(GameContent).Assembly.GetTypes()
             where !type.Name.StartsWith('<')
-            let playing = type.IsAssignableTo(typeof(Component)) ? ReferenceScan.PlayingBodies(type) : []
+            let own = type.IsAssignableTo(typeof(Component)) ? ReferenceScan.PlayingBodies(type) : []
+            let bound = ReferenceScan.BoundBodies(type)
             from body in ReferenceScan.WithGenerated(type).SelectMany(ReferenceScan.Bodies)
-            let isPlaying = playing.Contains(body)
-            from use in ReferenceScan.Uses(body)
-            let owner = use.Member as Type ?? use.Member.DeclaringType
-            where owner is not null
-            let rule = owner.Assembly.GetName().Name!.StartsWith("Newtonsoft") ? "reads or writes JSON"
-                : owner.Assembly != game ? null
-                : use.Member is Type kind && kind.IsSubclassOf(typeof(MissionHandler)) && use.Op != OpCodes.Newobj ? $"asks whether a level is a {kind.Name}"
-                : use.Member.Name == nameof(MissionHandler.levelIndex) ? "reads a level's number"
-                : !isPlaying || presenters.Contains(owner) ? null
-                : use.Op == OpCodes.Stfld || use.Member.Name.StartsWith("set_") ? $"sets {owner.Name}.{use.Member.Name}"
-                : use.Member is MethodInfo { IsStatic: false, IsSpecialName: false } method && !questions.Any(method.Name.StartsWith)
-                    ? $"calls {owner.Name}.{method.Name}"
-                : null
-            where rule is not null
+            let isPlaying = own.Contains(body) || bound.Contains(body)
+            let rules = (
+                from use in ReferenceScan.Uses(body)
+                let owner = use.Member as Type ?? use.Member.DeclaringType
+                where owner is not null
+                select owner.Assembly.GetName().Name!.StartsWith("Newtonsoft") ? "reads or writes JSON"
+                    : owner.Assembly != game ? null
+                    : use.Member is Type kind && kind.IsSubclassOf(typeof(MissionHandler)) && use.Op != OpCodes.Newobj ? $"asks whether a level is a {kind.Name}"
+                    : use.Member.Name == nameof(MissionHandler.levelIndex) ? "reads a level's number"
+                    : !isPlaying || presenters.Contains(owner) ? null
+                    : use.Op == OpCodes.Stfld || use.Member.Name.StartsWith("set_") ? $"sets {owner.Name}.{use.Member.Name}"
+                    : use.Member is MethodInfo { IsStatic: false, IsSpecialName: false } method && !questions.Any(method.Name.StartsWith)
+                        ? $"calls {owner.Name}.{method.Name}"
+                    : null).OfType<string>().ToList()
+            let forwards = !own.Contains(body) && rules is [var only] && only.StartsWith("calls ") && ReferenceScan.Uses(body).Count(use =>
+                use.Member.DeclaringType?.Assembly == game && use.Op != OpCodes.Ldfld && use.Op != OpCodes.Ldsfld) == 1
+            from rule in forwards ? [] : rules
             group rule by type.Name;
 
         Assert.Empty(offenders.Select(rules => $"{rules.Key} {string.Join("; ", rules.Distinct().Order())}"));

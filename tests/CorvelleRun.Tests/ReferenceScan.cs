@@ -28,11 +28,68 @@ static class ReferenceScan
     {
         var own = WithGenerated(component).SelectMany(Bodies).ToList();
         var playing = own.Where(body => !body.IsStatic && body.DeclaringType == component || IsMadeOfInstanceMethod(component, body)).ToHashSet();
-        for (var reached = playing.ToList(); reached.Count > 0;)
+        return Reach(component, own, playing);
+    }
+
+    /// <summary>
+    /// The lambdas and local functions that a type's code hands to a signal, or stores in a delegate of the game or the engine, with
+    /// whatever of the type's own code they call: a builder makes them, but they run while the game plays, each time they are called.
+    /// </summary>
+    public static HashSet<MethodBase> BoundBodies(Type type)
+    {
+        var own = WithGenerated(type).SelectMany(Bodies).ToList();
+        var bound = new HashSet<MethodBase>();
+        foreach (var body in own)
+        {
+            MethodBase? made = null;
+            foreach (var (op, member) in Uses(body))
+            {
+                if (op == OpCodes.Ldftn || op == OpCodes.Ldvirtftn) made = member as MethodBase;
+                else if (made is null || IsDelegateMade(op, member) || IsArgumentRead(op, member)) continue;
+                else
+                {
+                    if (IsBinding(op, member) && own.Contains(made)) bound.Add(made);
+                    made = null;
+                }
+            }
+        }
+        return Reach(type, own, bound);
+    }
+
+    static HashSet<MethodBase> Reach(Type type, List<MethodBase> own, HashSet<MethodBase> from)
+    {
+        for (var reached = from.ToList(); reached.Count > 0;)
             reached = [.. reached.SelectMany(Uses).Select(use => use.Member).OfType<MethodBase>()
-                .SelectMany(called => called is ConstructorInfo { DeclaringType: { } made } && made != component ? own.Where(body => body.DeclaringType == made) : [called])
-                .Where(body => own.Contains(body) && playing.Add(body))];
-        return playing;
+                .SelectMany(called => called is ConstructorInfo { DeclaringType: { } made } && made != type ? own.Where(body => body.DeclaringType == made) : [called])
+                .Where(body => own.Contains(body) && from.Add(body))];
+        return from;
+    }
+
+    // Between taking a method and handing it on come the delegate's making and, for a lambda that captures nothing, the compiler's
+    // keeping of it in a static field.
+    static bool IsDelegateMade(OpCode op, MemberInfo member) =>
+        op == OpCodes.Newobj && member.DeclaringType?.IsSubclassOf(typeof(Delegate)) == true
+        || op == OpCodes.Stsfld && member.DeclaringType?.Name.StartsWith('<') == true;
+
+    // What the call reads for the arguments that follow the delegate.
+    static bool IsArgumentRead(OpCode op, MemberInfo member) =>
+        op == OpCodes.Ldfld || op == OpCodes.Ldsfld || op == OpCodes.Call && member is MethodInfo { IsStatic: true, Name: ['g', 'e', 't', '_', ..] };
+
+    static bool IsBinding(OpCode op, MemberInfo member)
+    {
+        var assembly = member.DeclaringType?.Assembly;
+        // A builder of the content that takes a handler to bind, as a button takes what its click does.
+        if (assembly == typeof(GameContent).Assembly && member is MethodBase builder)
+            return builder.GetParameters().Any(parameter => parameter.ParameterType.IsSubclassOf(typeof(Delegate)) && parameter.Name!.StartsWith("on"));
+        if (assembly != typeof(Signal).Assembly && assembly != typeof(GameController).Assembly) return false;
+        return member switch
+        {
+            MethodInfo { Name: "Bind" or "Add", DeclaringType: { IsGenericType: true } signal } =>
+                signal.GetGenericTypeDefinition() == typeof(SignalBase<>),
+            FieldInfo field => op == OpCodes.Stfld && field.FieldType.IsSubclassOf(typeof(Delegate)),
+            MethodInfo { Name: ['s', 'e', 't', '_', ..] } setter => setter.GetParameters() is [{ ParameterType: var value }] && value.IsSubclassOf(typeof(Delegate)),
+            _ => false,
+        };
     }
 
     static bool IsMadeOfInstanceMethod(Type owner, MethodBase body)

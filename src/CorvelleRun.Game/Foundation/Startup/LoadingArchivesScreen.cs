@@ -3,8 +3,23 @@ namespace CorvelleRun.Game;
 /// <summary>The init scene's progress bar. It measures nothing: it creeps along, and fills up when the assets are ready.</summary>
 public sealed class LoadingArchivesScreen : Component
 {
-    const float StepSeconds = 0.01f, PauseSeconds = 0.5f;
-    const float CheckingEnd = 0.15f, CheckingStep = 0.002f, UnpackingEnd = 0.8f, UnpackingStep = 0.001f;
+    /// <summary>Real seconds between two steps of the bar's creep.</summary>
+    const float StepSeconds = 0.01f;
+
+    /// <summary>Real seconds that the bar rests between the checking and the unpacking.</summary>
+    const float PauseSeconds = 0.5f;
+
+    /// <summary>How far the bar creeps while the archives are said to be checked.</summary>
+    const float CheckingEnd = 0.15f;
+
+    /// <summary>What each step of the checking's creep adds to the bar.</summary>
+    const float CheckingStep = 0.002f;
+
+    /// <summary>How far the bar creeps while they are said to be unpacked; the rest fills once the assets are ready.</summary>
+    const float UnpackingEnd = 0.8f;
+
+    /// <summary>What each step of the unpacking's creep adds, half the checking's, so that the bar slows as it goes.</summary>
+    const float UnpackingStep = 0.001f;
 
     [Wired] public Node LoadingBar = null!;
 

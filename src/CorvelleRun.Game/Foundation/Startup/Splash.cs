@@ -3,7 +3,11 @@ namespace CorvelleRun.Game;
 /// <summary>Shows the title for a moment, then opens the main menu, or the tutorial for a player who has not finished it.</summary>
 public sealed class Splash : Component
 {
-    const float TitleSeconds = 0.3f, SignInSeconds = 0.5f;
+    /// <summary>Seconds that the title is shown before anything else happens.</summary>
+    const float TitleSeconds = 0.3f;
+
+    /// <summary>Seconds given to a sign-in before the game goes on without waiting for it.</summary>
+    const float SignInSeconds = 0.5f;
 
     protected override void OnStart() => StartRoutine(ProceedToGame());
 

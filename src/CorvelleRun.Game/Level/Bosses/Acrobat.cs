@@ -3,7 +3,14 @@ namespace CorvelleRun.Game;
 /// <summary>Gets a hero who keeps to a lane past whatever stands in it: under a gate, and over anything else.</summary>
 public sealed class Acrobat : Component
 {
-    const float LongestRunUp = 60, Clearance = 2.5f, SlideLeadSeconds = 0.3f;
+    /// <summary>How far ahead the figure looks for what it must jump or slide.</summary>
+    const float LongestRunUp = 60;
+
+    /// <summary>How far above an obstacle's top the figure jumps.</summary>
+    const float Clearance = 2.5f;
+
+    /// <summary>Seconds before it reaches a gate that the figure slides.</summary>
+    const float SlideLeadSeconds = 0.3f;
 
     [Wired] public LaneRunner legs = null!;
 

@@ -5,8 +5,20 @@ public partial class BossBehaviour
 {
     protected const float AttackFade = 0.1f;
 
-    const float HeroineLaneWidth = -10.5f, SecondFlight = 0.5f;
-    const int TeachingSequences = 2, SequencesBeforeSecond = 3, PooledPerTemplate = 10;
+    /// <summary>How far the heroine boss steps aside for each lane; the sign follows her model, which faces the runner.</summary>
+    const float HeroineLaneWidth = -10.5f;
+
+    /// <summary>Game seconds in which the second shot of a pair moves to its starting spot; the next lane change waits as long.</summary>
+    const float SecondFlight = 0.5f;
+
+    /// <summary>The first sequences throw the first templates in turn, so that each is met alone before the mix begins.</summary>
+    const int TeachingSequences = 2;
+
+    /// <summary>The sequences thrown before a second shot may follow the first.</summary>
+    const int SequencesBeforeSecond = 3;
+
+    /// <summary>Copies of each shot made ahead, so that no throw waits for one to be built.</summary>
+    const int PooledPerTemplate = 10;
 
     [Wired] public string[] attackAnimations = [];
     [Wired] public Node obstacleSpawnPosition = null!;

@@ -2,9 +2,38 @@ namespace CorvelleRun.Game;
 
 public partial class BossBehaviour
 {
-    const float HitFade = 0.07f, HitEffectSeconds = 3;
-    const float SinkSeconds = 0.4f, DeathAnimationDelay = 0.25f, DeathFade = 0.15f, DeathMoveDelay = 0.075f;
-    const float DeathLaneX = 13, DeathDistance = 25, FlyHeight = 60, RunAwayFade = 0.2f, SwayFadeSeconds = 1;
+    /// <summary>Seconds of the blend into the flinch of a hit.</summary>
+    const float HitFade = 0.07f;
+
+    /// <summary>Seconds that the spark of a hit lives.</summary>
+    const float HitEffectSeconds = 3;
+
+    /// <summary>Seconds in which a beaten boss that hovers comes down to the ground.</summary>
+    const float SinkSeconds = 0.4f;
+
+    /// <summary>Seconds between the defeat and the start of the fall.</summary>
+    const float DeathAnimationDelay = 0.25f;
+
+    /// <summary>Seconds of the blend into the fall.</summary>
+    const float DeathFade = 0.15f;
+
+    /// <summary>Game seconds before a beaten boss starts to drift aside and ahead.</summary>
+    const float DeathMoveDelay = 0.075f;
+
+    /// <summary>The x of the lane that a beaten boss drifts into, so that it falls clear of a runner on the right.</summary>
+    const float DeathLaneX = 13;
+
+    /// <summary>How far ahead of the runner a beaten boss comes to rest.</summary>
+    const float DeathDistance = 25;
+
+    /// <summary>The height at which a flying boss waits, out of the fight.</summary>
+    const float FlyHeight = 60;
+
+    /// <summary>Seconds of the blend into the run of a boss that runs away instead of flying off.</summary>
+    const float RunAwayFade = 0.2f;
+
+    /// <summary>Seconds in which the camera's sway dies away once the fight is over.</summary>
+    const float SwayFadeSeconds = 1;
 
     public Node? hitFX, hitFX_Position, impactParticles;
 

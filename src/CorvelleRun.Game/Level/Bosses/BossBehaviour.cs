@@ -3,7 +3,11 @@ namespace CorvelleRun.Game;
 /// <summary>A boss: it keeps its distance from the runner and throws projectiles until its mission ends the fight.</summary>
 public partial class BossBehaviour : SceneSingleton<BossBehaviour>
 {
-    const float RunAwayStep = 0.7f, NearlyDone = 0.99f;
+    /// <summary>How much further ahead a beaten boss who runs away gets in each frame.</summary>
+    const float RunAwayStep = 0.7f;
+
+    /// <summary>The share of the mission done at which the partner gets ready for the level's end.</summary>
+    const float NearlyDone = 0.99f;
 
     protected static readonly Quaternion aboutTurn = Rotations.Euler(0, 180, 0);
 

@@ -4,7 +4,11 @@ namespace CorvelleRun.Game;
 public sealed class BossBehaviourCorvelle : BossBehaviourUmbrix
 {
     const string StopYoyoTrigger = "StopBossYoyo";
-    const float StayChance = 0.2f, IntroEffectSeconds = 2;
+    /// <summary>The chance that she throws from the lane she is in rather than move first.</summary>
+    const float StayChance = 0.2f;
+
+    /// <summary>Seconds that the glow of her entrance lasts.</summary>
+    const float IntroEffectSeconds = 2;
 
     /// <summary>By difficulty: the seconds of one attack.</summary>
     [Wired] public float[] yoyoDurationPerStage = [];

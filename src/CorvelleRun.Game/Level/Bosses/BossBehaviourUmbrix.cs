@@ -3,9 +3,17 @@ namespace CorvelleRun.Game;
 /// <summary>A hero as the villain mode's boss, who runs the lanes on foot and throws one sequence after another.</summary>
 public class BossBehaviourUmbrix : BossBehaviour
 {
-    protected const float BusyCheckSeconds = 0.5f, PoseFade = 0.1f;
+    /// <summary>Game seconds between two looks at whether the legs are free to throw.</summary>
+    protected const float BusyCheckSeconds = 0.5f;
 
-    const float FirstThrowDelay = 0.7f, TutorialSeconds = 5;
+    /// <summary>Seconds of the blend into each of the boss's poses.</summary>
+    protected const float PoseFade = 0.1f;
+
+    /// <summary>Game seconds before the first shot of the first throw leaves, once the legs are free.</summary>
+    const float FirstThrowDelay = 0.7f;
+
+    /// <summary>Seconds that the lesson on the first throw is shown.</summary>
+    const float TutorialSeconds = 5;
     const int TutorialStepId = 20;
 
     [Wired] public CharacterBody characterController = null!;

@@ -3,7 +3,20 @@ namespace CorvelleRun.Game;
 /// <summary>What a boss throws. It waits beside the boss, where it can be kicked back, and then travels down its lane.</summary>
 public sealed class BossProjectileBehaviour : Component
 {
-    const float BossGap = 5, FastSpeed = 80, ShadowShrinkRate = 0.1f, EndSeconds = 1, KickArcHeight = 20;
+    /// <summary>How far a shot that waits to fly keeps from the boss, on the runner's side.</summary>
+    const float BossGap = 5;
+
+    /// <summary>A shot faster than this spins faster as it flies.</summary>
+    const float FastSpeed = 80;
+
+    /// <summary>The share of its size that the shadow loses each second once the boss has left.</summary>
+    const float ShadowShrinkRate = 0.1f;
+
+    /// <summary>Game seconds that a shot shrinks for, at the end of the fight, before it bursts.</summary>
+    const float EndSeconds = 1;
+
+    /// <summary>The height of the arc on which a kicked shot flies back to the boss.</summary>
+    const float KickArcHeight = 20;
 
     [Wired] public Collider projectileCollider = null!;
     [Wired] public ColliderTrigger colliderTrigger = null!;

@@ -3,8 +3,26 @@ namespace CorvelleRun.Game;
 /// <summary>The partner who runs along in a boss level, keeping ahead of the runner and out of the boss's way.</summary>
 public class SidekickBehaviour : PauseableTween
 {
-    const float BehindDistance = -15, LevelCompleteDistance = 5, LevelCompleteDelay = 1, MiddleLaneOffset = 2.5f;
-    const float RunFade = 0.02f, BrakeFade = 0.04f, KickFade = 0.1f;
+    /// <summary>Where a projectile that cannot be kicked sets the partner back to, behind the runner.</summary>
+    const float BehindDistance = -15;
+
+    /// <summary>How far ahead of the runner the partner runs once the boss is beaten.</summary>
+    const float LevelCompleteDistance = 5;
+
+    /// <summary>Seconds after the boss is beaten before the partner takes the middle lane.</summary>
+    const float LevelCompleteDelay = 1;
+
+    /// <summary>How far to one side of the middle lane's centre the partner keeps.</summary>
+    const float MiddleLaneOffset = 2.5f;
+
+    /// <summary>Seconds of the blend into the run.</summary>
+    const float RunFade = 0.02f;
+
+    /// <summary>Seconds of the blend into the brake at the end of the fight.</summary>
+    const float BrakeFade = 0.04f;
+
+    /// <summary>Seconds of the blend into the kick.</summary>
+    const float KickFade = 0.1f;
 
     static readonly PerBoot<SidekickBehaviour?> instance = new();
 

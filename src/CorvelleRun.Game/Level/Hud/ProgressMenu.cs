@@ -3,7 +3,10 @@ namespace CorvelleRun.Game;
 /// <summary>The three-star goal panel of the HUD, the pause, revive and win screens and the level details.</summary>
 public sealed class ProgressMenu : Component
 {
-    const int LastGoal = MissionHandler.LastGoal, PunchSwings = 5;
+    const int LastGoal = MissionHandler.LastGoal;
+
+    /// <summary>How often a star that is won swings about its size before it settles.</summary>
+    const int PunchSwings = 5;
 
     /// <summary>Punch a star when its goal is newly reached.</summary>
     public bool animateStars;

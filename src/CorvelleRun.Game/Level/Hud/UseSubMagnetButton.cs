@@ -3,7 +3,14 @@ namespace CorvelleRun.Game;
 /// <summary>The HUD button that spends a stored magnet on a magnet and a multiplier, or counts down to the daily refill.</summary>
 public sealed class UseSubMagnetButton : Component
 {
-    const float PowerupSeconds = 15, HintSeconds = 3, RefreshSeconds = 10;
+    /// <summary>Seconds that a magnet taken from the stock lasts, whatever its upgrade.</summary>
+    const float PowerupSeconds = 15;
+
+    /// <summary>Seconds that the lesson on the stock of magnets holds the swipes back.</summary>
+    const float HintSeconds = 3;
+
+    /// <summary>Seconds between two updates of the time until the stock refills, while it is empty.</summary>
+    const float RefreshSeconds = 10;
     const int RefillMinutes = 1439;
 
     [Wired] public Node availableMagnetsButton = null!, unavailableMagnetsButton = null!, readyMagnetObject = null!;

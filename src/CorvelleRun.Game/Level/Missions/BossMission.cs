@@ -3,7 +3,11 @@ namespace CorvelleRun.Game;
 /// <summary>A boss level. It counts hits on a boss that can die and seconds under any other, and gives all stars or none.</summary>
 public class BossMission : MissionHandler
 {
-    protected const float WinDelay = 0.75f, BossFadeDuration = 0.6f;
+    /// <summary>Seconds between the last goal and the win.</summary>
+    protected const float WinDelay = 0.75f;
+
+    /// <summary>Seconds of the fade from a beaten boss to the win screen.</summary>
+    protected const float BossFadeDuration = 0.6f;
 
     public bool bossCanDie;
     public Bosses.BossCharacter bossChar;

@@ -3,7 +3,11 @@ namespace CorvelleRun.Game;
 /// <summary>A villain-mode stage that counts a second event besides its goals.</summary>
 public abstract class MissionWithSecondaryGoals : MissionHandler
 {
-    const float HudHideDelay = 2, EndDelay = 4;
+    /// <summary>Seconds that the HUD stays once the stage is decided.</summary>
+    const float HudHideDelay = 2;
+
+    /// <summary>Seconds that the runner runs out on a cleared way before the stage ends.</summary>
+    const float EndDelay = 4;
 
     public int[] secondaryGoals = [];
     public int currentSecondaryProgress;

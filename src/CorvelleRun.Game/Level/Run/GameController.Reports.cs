@@ -5,12 +5,6 @@ public sealed partial class GameController
 {
     const float StageEndClearing = 1.25f;
 
-    public void OnCoinPickup(Coin coin) => model.OnCoinPickup(coin);
-
-    public void OnCoinPickupWithMagnet() => model.onCoinPickupWithMagnet.Raise();
-
-    public void OnCoinPickupWithMultiplier() => model.OnCoinPickupWithMultiplier();
-
     public void OnShieldPickup()
     {
         model.onShieldPickup.Raise();

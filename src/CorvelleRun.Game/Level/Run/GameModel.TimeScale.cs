@@ -6,8 +6,20 @@ public sealed partial class GameModel
     /// <summary>The world stands still, yet nothing takes the game for paused.</summary>
     public const float FrozenTimeScale = 0.0000001f;
 
-    const float SlowDownDivisor = 4.2f, SlowDownInterval = 0.08f;
-    const float SpeedUpFrom = 0.0001f, SpeedUpStep = 0.05f, SpeedUpInterval = 0.05f;
+    /// <summary>Each step of the slowing takes this part of the time scale away: 1/4.2 of what is left.</summary>
+    const float SlowDownDivisor = 4.2f;
+
+    /// <summary>Real seconds between the steps of the slowing.</summary>
+    const float SlowDownInterval = 0.08f;
+
+    /// <summary>The time scale that the speeding up starts from, just above a standstill.</summary>
+    const float SpeedUpFrom = 0.0001f;
+
+    /// <summary>What each step of the speeding up adds to the time scale, so that full speed comes after 20 steps.</summary>
+    const float SpeedUpStep = 0.05f;
+
+    /// <summary>Real seconds between the steps of the speeding up.</summary>
+    const float SpeedUpInterval = 0.05f;
 
     Routine? timeRamp;
 

@@ -4,7 +4,11 @@ namespace CorvelleRun.Game;
 
 public sealed partial class GameView
 {
-    const float PostponedMessageDelay = 5, SkipQuestionTimeScale = 0.0001f;
+    /// <summary>Seconds by which a postponed lesson's message comes later; it goes as much later too.</summary>
+    const float PostponedMessageDelay = 5;
+
+    /// <summary>The time scale while the player is asked whether to skip the tutorial: all but still.</summary>
+    const float SkipQuestionTimeScale = 0.0001f;
     const int ArrowParts = 2;
     static readonly Vector3 tutorialArrowHiddenPosition = new(-2000, 0, 0);
 

@@ -6,7 +6,14 @@ public sealed partial class GameView : Component
     /// <summary>Where the interstitial after an end screen or a cut-scene is said to be.</summary>
     public const string AdLocation = "genericLocation";
 
-    const float CountdownScale = 2, CountdownGrowth = 0.85f, StageTooltipSeconds = 3;
+    /// <summary>The size that each number of the countdown after a pause swells to.</summary>
+    const float CountdownScale = 2;
+
+    /// <summary>Seconds of that swelling, a little less than the second that the number is shown.</summary>
+    const float CountdownGrowth = 0.85f;
+
+    /// <summary>Seconds that the number of a villain stage is shown at its start.</summary>
+    const float StageTooltipSeconds = 3;
 
     [Wired] public GameModel model = null!;
     [Wired] public CanvasEnabler hudCanvas = null!;

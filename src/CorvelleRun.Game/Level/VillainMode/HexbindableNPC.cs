@@ -3,7 +3,11 @@ namespace CorvelleRun.Game;
 /// <summary>The civilian of the throw stage, who dodges along ahead of the villain until a Hexling reaches them.</summary>
 public sealed class HexbindableNPC : SidekickBehaviour
 {
-    const float CheerFade = 0.1f, RunFade = 0.02f;
+    /// <summary>Seconds of the blend into the cheer when the runner crashes.</summary>
+    const float CheerFade = 0.1f;
+
+    /// <summary>Seconds of the blend into the run.</summary>
+    const float RunFade = 0.02f;
 
     [Wired] public MissionHandler.Characters[] availableCharactersForLevel = [];
     [Wired] public PathFinder pathFinder = null!;

@@ -3,7 +3,14 @@ namespace CorvelleRun.Game;
 /// <summary>The villain's Hexling: in the hand while aiming, then flown to the civilian or thrown wide.</summary>
 public sealed class HexlingProjectile : Component
 {
-    const float MissSeconds = 2, MissForward = 2, MissUp = 100;
+    /// <summary>Seconds in which a hexling that missed flies off.</summary>
+    const float MissSeconds = 2;
+
+    /// <summary>How far on a hexling that missed flies.</summary>
+    const float MissForward = 2;
+
+    /// <summary>How far up a hexling that missed flies, out of sight.</summary>
+    const float MissUp = 100;
     static readonly Vector3 aimOffset = new(0, 5, 5);
 
     [Wired] public Node projectileVFX = null!;

@@ -5,7 +5,19 @@ public sealed class LaneRunner
 {
     public const int MiddleLane = 1;
 
-    const float LaneWidth = 10, HighestAirJump = 5, LandFade = 0.052f, FallFade = 0.35f;
+    /// <summary>The distance between the centres of two of these figures' lanes.</summary>
+    const float LaneWidth = 10;
+
+    /// <summary>A figure that has only just left the ground may still jump, as long as it is no higher than this.</summary>
+    const float HighestAirJump = 5;
+
+    /// <summary>Seconds of the blend into the landing.</summary>
+    const float LandFade = 0.052f;
+
+    /// <summary>Seconds of the blend into the fall.</summary>
+    const float FallFade = 0.35f;
+
+    /// <summary>The count of a fall's steps stops here, so that a long fall cannot run it over.</summary>
     const int MostFallSteps = 1000;
 
     public float laneChangeDurationPerMeter = 0.1f, laneChangeRotationDuration = 0.1f, straightenRotationDuration = 0.3f;

@@ -3,9 +3,22 @@ namespace CorvelleRun.Game;
 // The moves inside the rig: ducking, peeking, leaning to a wall, the side view, the death, the sway and the shake.
 public sealed partial class CameraController
 {
-    const float ShakeSeconds = 0.3f, ShakeStrength = 100;
+    /// <summary>How long a shake lasts.</summary>
+    const float ShakeSeconds = 0.3f;
+
+    /// <summary>How far a shake throws the camera for each unit of its intensity, at its start; it dies away to nothing.</summary>
+    const float ShakeStrength = 100;
+
     const float WallrunOffsetPerLane = 3.5f;
-    const float DeathPullBack = 5, DeathPullBackSeconds = 0.2f, ReversedDeathSwayFade = 0.7f;
+
+    /// <summary>How far the camera draws back from a runner who dies.</summary>
+    const float DeathPullBack = 5;
+
+    /// <summary>Seconds of that drawing back.</summary>
+    const float DeathPullBackSeconds = 0.2f;
+
+    /// <summary>Seconds in which the sway dies away when a runner who faces the camera dies.</summary>
+    const float ReversedDeathSwayFade = 0.7f;
 
     [Wired] public Node DuckJumpHolder = null!, DuckCam = null!;
     public float DuckDownDuration = 0.1f, DuckLoopDuration = 0.5f, DuckUpDuration = 0.1f, CancelDuckDuration;

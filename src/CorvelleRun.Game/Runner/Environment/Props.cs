@@ -60,7 +60,17 @@ public sealed class TeslaCoil : RunnerTrigger
 /// <summary>A weathercock whose gates each spin to one of two positions as the runner nears.</summary>
 public sealed class WindRooster : RunnerTrigger
 {
-    const float RoosterTurn = 540, ShortGateTurn = 270, LongGateTurn = 450, CollidedGateTurn = 520;
+    /// <summary>Degrees that the cock spins as the runner nears: one and a half turns, to face the other way.</summary>
+    const float RoosterTurn = 540;
+
+    /// <summary>Degrees that a gate spins from its upright start to lie one way: three quarters of a turn.</summary>
+    const float ShortGateTurn = 270;
+
+    /// <summary>Degrees that a gate spins to lie the other way: a turn and a quarter.</summary>
+    const float LongGateTurn = 450;
+
+    /// <summary>Degrees that a gate that the runner has hit spins on, away from the side it was struck.</summary>
+    const float CollidedGateTurn = 520;
 
     [Wired] public Node rooster = null!;
     [Wired] public Node[] gates = [];

@@ -4,7 +4,11 @@ namespace CorvelleRun.Game;
 public sealed partial class Controller
 {
     const float SwayFadeOnDeath = 0.5f;
-    const float FallSway = 2, FallSwaySeconds = 1.1f;
+    /// <summary>How far the camera sways as the runner falls from the track.</summary>
+    const float FallSway = 2;
+
+    /// <summary>Seconds in which that sway grows.</summary>
+    const float FallSwaySeconds = 1.1f;
 
     /// <summary>Indexed by <see cref="EffetcType"/>.</summary>
     [Wired] public Node[] effetcs = [];

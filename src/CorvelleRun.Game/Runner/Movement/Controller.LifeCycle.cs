@@ -3,11 +3,35 @@ namespace CorvelleRun.Game;
 // From the start line to the win, or to a death and back again.
 public sealed partial class Controller
 {
-    const int ThrowStage = 1, LastVillainStage = 3;
-    const float StartFade = 0.1f, WinFade = 0.35f;
+    /// <summary>The villain stage in which the villain throws hexlings at the townsfolk.</summary>
+    const int ThrowStage = 1;
+
+    /// <summary>The villain stage that ends in the duel, with no intro of its own.</summary>
+    const int LastVillainStage = 3;
+
+    /// <summary>Seconds of the blend from standing into the run, and into a villain stage's intro.</summary>
+    const float StartFade = 0.1f;
+
+    /// <summary>Seconds of the blend into the cheer of a won level.</summary>
+    const float WinFade = 0.35f;
+
+    /// <summary>Seconds in which the camera's sway dies away after a fall.</summary>
     const float SwayFadeAfterFall = 0.3f;
-    const float DeathFromBehindStart = 0.2f, DeathFromBehindHeight = 0.35f, DeathFromBehindSeconds = 0.2f;
-    const float AirborneDistance = 0.4f, LyingHeight = 0.042f;
+
+    /// <summary>The share of the fall seen from behind that is skipped, so that it starts from the crash's pose.</summary>
+    const float DeathFromBehindStart = 0.2f;
+
+    /// <summary>The height that the runner sinks to as he falls towards a camera that looks back at him.</summary>
+    const float DeathFromBehindHeight = 0.35f;
+
+    /// <summary>Seconds of that sinking.</summary>
+    const float DeathFromBehindSeconds = 0.2f;
+
+    /// <summary>A runner who dies further than this above the ground is brought down onto it.</summary>
+    const float AirborneDistance = 0.4f;
+
+    /// <summary>How high above the ground a runner who is brought down lies.</summary>
+    const float LyingHeight = 0.042f;
 
     /// <summary>Seconds for each unit of height.</summary>
     public float putOnGroundOnDeathDuration = 0.07f;

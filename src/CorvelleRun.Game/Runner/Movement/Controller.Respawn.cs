@@ -3,7 +3,14 @@ namespace CorvelleRun.Game;
 // Where the runner comes back: at a respawn point, or by playing the death backwards.
 public sealed partial class Controller
 {
-    const float DeathAnimEnd = 0.99f, DeathAnimStart = 0.1f, RewindFade = 0.1f;
+    /// <summary>The share of the fall at which it counts as played out; a rewind of it blends in from here.</summary>
+    const float DeathAnimEnd = 0.99f;
+
+    /// <summary>The share of the fall, played backwards, at which the runner turns to run back.</summary>
+    const float DeathAnimStart = 0.1f;
+
+    /// <summary>Seconds of the blend into the fall played backwards.</summary>
+    const float RewindFade = 0.1f;
 
     /// <summary>After a rewind, a runner who is this near the middle is in the middle lane.</summary>
     const float MiddleLaneReach = 1;

@@ -18,7 +18,7 @@ public sealed class Magnet() : GadgetPowerup(PowerupTypes.Magnet)
         Owner.StartRoutine(CRMagnet(coin, Owner));
     }
 
-    public override void OnCoinPickup(Coin coin) => GameController.Instance.OnCoinPickupWithMagnet();
+    public override void OnCoinPickup(Coin coin) => GameController.Instance.model.onCoinPickupWithMagnet.Raise();
 
     public override void StopPowerup(bool pausePowerup)
     {

@@ -57,6 +57,68 @@ public abstract class PickUpAble : Component
     }
 }
 
+/// <summary>A coin on the track, single or double in its look; the run model pays it.</summary>
+public sealed class Coin : PickUpAble
+{
+    const float UsualMagnetStrength = 150;
+
+    [Wired] public Node singleCorvelleGO = null!, doubleCorvelleGO = null!;
+
+    /// <summary>All that is hidden while the coin waits for a magnet, its trigger included.</summary>
+    [Wired] public Node[] coinItems = [];
+
+    [Wired] public Node magnetListener = null!;
+
+    /// <summary>Coins on a curve sound a rising tune, which ends with the last.</summary>
+    public bool isInCurve, isLast;
+
+    public float magnetStrength = UsualMagnetStrength;
+
+    /// <summary>Lays a plain, visible coin from the pool.</summary>
+    public static Coin Place(Node template, Node parent, Vector3 localPosition)
+    {
+        var coin = MainObjRecycler.InstantiateUnder(template, parent, localPosition).Require<Coin>();
+        coin.magnetStrength = UsualMagnetStrength;
+        coin.isInCurve = false;
+        coin.ResetCoinMagnetStatus();
+        return coin;
+    }
+
+    public void HideAndWaitForMagnet()
+    {
+        ShowItems(false);
+        magnetListener.Active = true;
+    }
+
+    public void ShowForMagnet() => ShowItems(true);
+
+    public void ResetCoinMagnetStatus()
+    {
+        ShowItems(true);
+        magnetListener.Active = false;
+    }
+
+    public void ShowForm(bool isDouble) => (singleCorvelleGO.Active, doubleCorvelleGO.Active) = (!isDouble, isDouble);
+
+    protected override void OnCreated() => CoinManager.Instance.Register(this);
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        ShowForm(CoinManager.Instance.doubleVelz);
+    }
+
+    protected override void PlayPickupSound() => PlayerScript.Instance.CreateCoinPickupSound(this);
+
+    /// <summary>Goes straight to the run model, which decides what the coin is worth and pays it.</summary>
+    protected override void OnPickedUp() => GameController.Instance.model.OnCoinPickup(this);
+
+    void ShowItems(bool areShown)
+    {
+        foreach (var item in coinItems) item.Active = areShown;
+    }
+}
+
 public sealed class Chest : PickUpAble
 {
     protected override void OnPickedUp()

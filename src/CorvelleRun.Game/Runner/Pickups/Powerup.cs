@@ -112,8 +112,8 @@ public abstract class Powerup(Powerup.PowerupTypes type) : PickUpAble
 /// <summary>Makes every coin count twice.</summary>
 public sealed class Multiplier() : Powerup(PowerupTypes.Multiplier)
 {
-    /// <summary>Reports the coin, which the run model then pays, counts and hands to the missions at twice its worth.</summary>
-    public override void OnCoinPickup(Coin coin) => GameController.Instance.OnCoinPickupWithMultiplier();
+    /// <summary>Tells the run model, which is paying the coin, that the coin is worth twice as much.</summary>
+    public override void OnCoinPickup(Coin coin) => GameController.Instance.model.OnCoinPickupWithMultiplier();
 
     public override void StopPowerup(bool pausePowerup)
     {
