@@ -13,7 +13,7 @@ static class MapWorld
     public const float ClickReach = 5000;
 
     const float CameraDistance = 3700, AreaLength = Island.Length * Island.Scale;
-    const float ViewLength = 2000, SouthMargin = 1150, NorthMargin = 450, PinOffset = -260;
+    const float ViewLength = 2000, SouthMargin = 1150, NorthMargin = 450, PinOffset = -160;
     const int LastLootBoundary = 80;
 
     public static IEnumerable<Node> Build(MainMenuView view)

@@ -92,10 +92,15 @@ public sealed partial class GameController
         if (!model.isMorvaneLevel) Anl.LogTutorialStepEnd(step.tutStepName);
     }
 
-    // At the keyboard, Space or Enter stands for the click that a step asks for.
+    // At the keyboard, Space or Enter stands for the click that a step asks for. The key that answers a step is used up by it:
+    // Space is also a jump, and the hero should not leap at the word that lets him run on.
     protected override void OnFrame()
     {
-        if (isWaitingForGesture && (Input.PointerReleased || Input.Pressed(Key.Space) || Input.Pressed(Key.Enter))) OnTutorialTap();
+        if (!isWaitingForGesture || !(Input.PointerReleased || Input.Pressed(Key.Space) || Input.Pressed(Key.Enter))) return;
+        OnTutorialTap();
+        if (isWaitingForGesture) return;
+        Input.Consume(Key.Space);
+        Input.Consume(Key.Enter);
     }
 
     bool AdmitVillainStep(TutorialInfo step)

@@ -19,6 +19,15 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheKeyThatGoesOnFromAStepDoesNotAlsoJump()
+    {
+        using var game = Play.Boot().TakeLessons(hesitation: 0.5f).Wait(0.3f);
+
+        Assert.False(game.Run.isWaitingForGesture);
+        Assert.False(game.Runner.isJumping);
+    }
+
+    [Fact]
     public void EveryStepReachesTheAnalyticsOnceAndInOrder()
     {
         using var game = Play.Boot().TakeLessons().WinLevel().WaitFor("Win screen");
