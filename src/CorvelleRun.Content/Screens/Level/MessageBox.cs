@@ -22,7 +22,8 @@ public static class MessageBox
     static readonly AnimationController sliding = new AnimationController(
             new AnimationState("Away", new AnimationClip(1).Show("Bubble", 0, 0)),
             new AnimationState("Out", Slide(0, OffScreen, Ease.InCubic)).Then("Away", fade: 0),
-            new AnimationState("In", Slide(-OffScreen, 0, Ease.OutBack)))
+            // It comes to rest without overshooting: a bounce past its place swung the bubble out over the screen's edge.
+            new AnimationState("In", Slide(-OffScreen, 0, Ease.OutCubic)))
         .OnTrigger(SlidingElement.ShowTrigger, "In", fade: 0).OnTrigger(SlidingElement.HideTrigger, "Out", fade: 0);
 
     /// <summary>Covers its parent; the bubble hangs <paramref name="fromTop"/> below the top edge.</summary>
