@@ -57,7 +57,7 @@ public sealed class RunEndingTests
     public void ADeathAfterTheFirstStarEndsInTheWinScreen()
     {
         using var game = Runs.Start(CoinLevel).CountUpToGoal(0).Wait(0.5f);
-        Assert.True(game.Run.view.parentPanelLvlUnlocked.Rect!.AnchoredPosition.Y < 0);
+        Assert.True(game.Run.view.parentPanelLvlUnlocked.Require<PanelNewLevelUnlocked>().IsShowing);
 
         game.CrashIntoNextObstacle().Click("No thanks").WaitFor("Win screen/Replay");
 
