@@ -59,19 +59,29 @@ public static class StarTunnel
         for (int i = 0; i < 5; i++) k.Ball(new(Radius + 8 + i * 15, 0, 4), new Vector3(13, 20 - i * 2 + i % 2 * 6, 7), Rgb(0xE8DCFF), 10);
     }), new(Glow: 0.5f));
 
+    // The motes drift in the vault, above anything that stands on the road or hangs over it, and sparsely: spread down to the
+    // floor, they crossed the road and the camera all the way through and drew the eye from what was coming.
+    const float MotesLow = 20, MotesHigh = 30;
+
     static readonly ParticleStyle motes =
         Weathers.Falling(Model("Mote", k => k.Sheet(0, White, Star(0, 0, 0.7f, 0.25f, 4)), Finish.Glowing))
         with
-        { Area = new(46, 26, Length * Blocks), Rate = 45, Direction = -Vector3.UnitZ, Colors = spectrum, Spin = (60, 160) };
+        {
+            Area = new(46, MotesHigh - MotesLow, Length * Blocks),
+            Rate = 20,
+            Direction = -Vector3.UnitZ,
+            Colors = spectrum,
+            Spin = (60, 160),
+        };
 
     static readonly ParticleStyle burst = motes with
     {
         Loops = false,
         Rate = 0,
-        Burst = 70,
-        Area = new(36, 20, 30),
+        Burst = 35,
+        Area = new(36, MotesHigh - MotesLow, 30),
         Direction = Vector3.UnitZ,
-        Spread = (0, 40),
+        Spread = (0, 15),
         Speed = (30, 60),
         Lifetime = 1.2f,
         Size = (1.4f, 2.6f),
@@ -86,8 +96,8 @@ public static class StarTunnel
             paints.Show(banks),
             Portal(paints, 0).With(new ScaleOnStart { initialScale = new(0.2f), delay = 1, duration = 1.5f, ease = Ease.OutBack }),
             Portal(paints, Length * Blocks),
-            new Node("Burst").At(0, 12, 30).With(new ParticleEmitter(burst) { PlaysWhenEnabled = false }, out var greeting),
-            new Node("Motes").At(0, Axis, Length * Blocks / 2).With(new ParticleEmitter(motes), out var drift)
+            new Node("Burst").At(0, (MotesLow + MotesHigh) / 2, 30).With(new ParticleEmitter(burst) { PlaysWhenEnabled = false }, out var greeting),
+            new Node("Motes").At(0, (MotesLow + MotesHigh) / 2, Length * Blocks / 2).With(new ParticleEmitter(motes), out var drift)
                 .With(new PortalTunnelVfx { particles = [drift] }),
             Sheet("Way in", 2).With(new PortalEffect { fxType = PortalEffect.EffectType.StartEffect, pfx = greeting }),
             Sheet("Way out", WayOut).With(new PortalEffect

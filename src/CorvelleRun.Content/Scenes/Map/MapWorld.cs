@@ -13,7 +13,11 @@ static class MapWorld
     public const float ClickReach = 5000;
 
     const float CameraDistance = 3700, AreaLength = Island.Length * Island.Scale;
-    const float ViewLength = 2000, SouthMargin = 1150, NorthMargin = 450, PinOffset = -260;
+    const float ViewLength = 2000, SouthMargin = 1150, NorthMargin = 450;
+
+    // The pin in focus stands a little below the middle, so that the two pins ahead of it, with a boss's star gate, lie clear of
+    // the episode's heading and the balances: higher up, the heading covered the boss pin that the player is working towards.
+    const float PinOffset = -500;
     const int LastLootBoundary = 80;
 
     public static IEnumerable<Node> Build(MainMenuView view)

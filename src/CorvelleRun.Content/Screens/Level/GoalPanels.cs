@@ -22,6 +22,9 @@ public static class GoalPanels
         lastStar.Holding(Ui.Icon(Icons.Boot, HitsMark.Size).CentredOn(Align.Bottom, -HitsMark.Size, -28).Named("Hits").Inactive()
             .As(out var boot));
         lastStar.With(new HitsMark { menu = menu, mark = boot });
+        // A boss shows its last goal alone; the mark says that it pays every star.
+        lastStar.Holding(Ui.Badge($"×{LastGoal + 1}", Tones.Gold).Named("All stars").CentredOn(Align.TopRight, 10, 6).Inactive()
+            .As(out menu.allStarsMark));
         var count = Number(out var label, isOverWorld, Lettering.Body).Wide(170).CentredOn(Align.Bottom, 0, -26);
         if (showsCount) menu.labelCurrentProgress = label;
 

@@ -12,7 +12,7 @@ public static class MessageBox
     /// <summary>Where the band between the HUD and the far road begins, in which whatever a run announces hangs.</summary>
     public const float RunFromTop = 392;
 
-    // In a duel the monster hovers just where the bubble would hang, so the bubble waits below the runner.
+    // In a duel the monster hovers just where the bubble would hang, so the bubble waits below the runner; in a chase, see below.
     const float DuelFromTop = 1660;
     const string Plumage = "#17B8B0";
 
@@ -22,7 +22,8 @@ public static class MessageBox
     static readonly AnimationController sliding = new AnimationController(
             new AnimationState("Away", new AnimationClip(1).Show("Bubble", 0, 0)),
             new AnimationState("Out", Slide(0, OffScreen, Ease.InCubic)).Then("Away", fade: 0),
-            new AnimationState("In", Slide(-OffScreen, 0, Ease.OutBack)))
+            // It comes to rest without overshooting: a bounce past its place swung the bubble out over the screen's edge.
+            new AnimationState("In", Slide(-OffScreen, 0, Ease.OutCubic)))
         .OnTrigger(SlidingElement.ShowTrigger, "In", fade: 0).OnTrigger(SlidingElement.HideTrigger, "Out", fade: 0);
 
     /// <summary>Covers its parent; the bubble hangs <paramref name="fromTop"/> below the top edge.</summary>
@@ -47,8 +48,16 @@ public static class MessageBox
     /// <summary>Below the HUD, or in a duel below the runner, and with a screen for tutorial films.</summary>
     public static Node ForRun(out PopUpMessager messager)
     {
-        bool isMonsterAhead = PersistentData.InstanceExists && PersistentData.CurrentLevel.IsBossAhead;
+        var level = PersistentData.InstanceExists ? PersistentData.CurrentLevel : null;
+        bool isMonsterAhead = level?.IsBossAhead == true;
         var box = Build(out messager, isMonsterAhead ? DuelFromTop : RunFromTop, RunHeight, RunSprixieSize);
+        if (level is { IsBossLevel: true, IsBossAhead: false, missionType: not MissionType.Morvane })
+        {
+            var slider = box.Children.First(child => child.Name == "Slider");
+            var look = new UiGroup();
+            slider.With(look);
+            box.With(new ChaseBubble { messager = messager, slider = slider.Rect!, look = look });
+        }
         var (player, picture) = (new VideoPlayer { Loops = true }, new TextureImage());
         player.Started.Bind(film => picture.Texture = film);
         Ui.Layer("Film",
@@ -59,6 +68,41 @@ public static class MessageBox
                 Ui.Icon(Icons.Mouse, 150).CentredOn(Align.Bottom, 0, -130).Pulsing(0.08f)).Pin(Align.Top, 0, -700).PoppingIn())
             .With(player, messager.videoTutorialTemplate = new() { myVideoPlayer = player });
         return box;
+    }
+
+    /// <summary>
+    /// In a chase the monster follows the hero where the bubble hangs. What is said before the run is under way, or while it
+    /// stands still, the chase's goal above all, is said at the foot of the screen, where the road that is still empty comes in;
+    /// once the hero runs, the road there matters more than the monster, and the bubble keeps to its band.
+    /// </summary>
+    sealed class ChaseBubble : Component
+    {
+        const float FadeSeconds = 0.3f;
+
+        [Wired] public PopUpMessager messager = null!;
+        [Wired] public UiRect slider = null!;
+        [Wired] public UiGroup look = null!;
+
+        bool wasShowing, isAtFoot;
+        string said = "";
+
+        protected override void OnFrame()
+        {
+            if (!GameController.InstanceExists) return;
+            var run = GameController.Instance;
+            bool isStill = run.model.isIntroPlaying || !run.IsRunUnderWay || run.IsGamePausedByTutorial;
+            // Each new word is placed afresh, also when it follows one that is still fading.
+            if (messager.isShowingPopup && (!wasShowing || messager.text.Text != said))
+            {
+                said = messager.text.Text;
+                isAtFoot = isStill;
+                slider.AnchoredPosition = slider.AnchoredPosition with { Y = -(isAtFoot ? DuelFromTop : RunFromTop) - RunHeight / 2 };
+                look.Alpha = 1;
+            }
+            wasShowing = messager.isShowingPopup;
+            // Said at the foot, it fades as soon as the hero runs into that road.
+            if (isAtFoot && !isStill) look.Alpha = MathF.Max(0, look.Alpha - Time.RealDelta / FadeSeconds);
+        }
     }
 
     static AnimationClip Slide(float from, float to, Ease ease) => new AnimationClip(SlideSeconds).Show("Bubble", 0)

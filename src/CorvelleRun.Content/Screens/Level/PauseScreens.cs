@@ -8,9 +8,11 @@ static class PauseScreens
     public static Node Regular(GameController run, PortraitStage portrait)
     {
         var (view, panel) = (run.view, run.view.pausePanel = new());
+        // A crown mission is played with every star won: what giving it up loses is its chest.
+        bool isCrownMission = PersistentData.InstanceExists && PersistentData.CurrentLevel.missionType == MissionType.Vip;
         view.parentConfirmQuitMenu = Ui.Popup("RUN_QUIT_TITLE", Tones.Coral, null,
-            Ui.Icon(Icons.StarEmpty, 180).Swaying(),
-            Ui.Paragraph("RUN_QUIT_WORDS"),
+            Ui.Icon(isCrownMission ? Icons.ChestSpecial : Icons.StarEmpty, 180).Swaying(),
+            Ui.Paragraph(isCrownMission ? "RUN_QUIT_WORDS_CROWN" : "RUN_QUIT_WORDS"),
             Ui.Button.Main("Stay", "RUN_QUIT_NO", run.OnButtonNoQuit).OnEscape(),
             Ui.Button.Text("Give up", Tones.Coral, "RUN_QUIT_YES", run.OnButtonConfirmQuit));
 

@@ -30,17 +30,19 @@ static class RunOverlay
     }
 
     /// <summary>
-    /// Drops into a band just under the HUD, where only sky and rooftops lie, and never crosses the HUD on its way: at the bottom it
-    /// stood on the hero's feet, and in an escape, where the camera looks back, on the road the hero runs to.
+    /// Rises into a band at the foot of the screen, on the road already run, below the hero's feet and between the corner controls.
+    /// Under the HUD it stood for its two seconds over the far road, where what comes next first shows. A level that looks back at
+    /// the runner opens the next only once it is won, when there is no road left to watch.
     /// </summary>
     static Node NewLevelBanner(GameModel model, out Node shown)
     {
-        const float Band = 200, Height = 128;
-        var banner = new PanelNewLevelUnlocked { model = model, yWhenHidden = Height + 40, yWhenShown = -24, popInEase = Ease.OutBack };
+        // Smaller than a heading, so that the longest language still stands clear of the magnet button in the corner.
+        const float Band = 200, Height = 104, FromBottom = 72, FlagSize = 68;
+        var banner = new PanelNewLevelUnlocked { model = model, yWhenHidden = -(Height + 40), yWhenShown = 24, popInEase = Ease.OutBack };
         banner.onShown.Sounding(Sounds.Unlock);
-        var pill = Ui.Pill(Palette.Teal, Height, Ui.Icon(Icons.Flag, 84), Ui.Label(out banner.text, Lettering.Heading).Outlined())
-            .Named("New level").Holding(Ui.Sparkles(4, 56).Stretched(-20)).Pin(Align.Top).Out(out banner.banner).With(banner).Inactive().As(out shown);
-        return Ui.Box("Banner band", 0, Band, pill).Across(Align.Top, -MessageBox.RunFromTop).With(new Mask());
+        var pill = Ui.Pill(Palette.Teal, Height, Ui.Icon(Icons.Flag, FlagSize), Ui.Label(out banner.text, Lettering.Body).Outlined())
+            .Named("New level").Holding(Ui.Sparkles(4, 56).Stretched(-20)).Pin(Align.Bottom).Out(out banner.banner).With(banner).Inactive().As(out shown);
+        return Ui.Box("Banner band", 0, Band, pill).Across(Align.Bottom, FromBottom).With(new Mask());
     }
 
     /// <summary>The rewind, and the rule that brings it, so that the first revive offer later comes as no surprise.</summary>

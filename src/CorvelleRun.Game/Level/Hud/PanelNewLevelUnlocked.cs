@@ -12,6 +12,9 @@ public sealed class PanelNewLevelUnlocked : Component
 
     public readonly Signal onShown = new();
 
+    /// <summary>On screen, or on its way in or out.</summary>
+    public bool IsShowing => banner.AnchoredPosition.Y != yWhenHidden;
+
     MissionHandler currentMission = null!;
     bool nextLevelWasLocked, hasTransformed;
 

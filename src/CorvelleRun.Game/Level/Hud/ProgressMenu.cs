@@ -23,6 +23,9 @@ public sealed class ProgressMenu : Component
     public Label? labelCurrentProgress;
     public HexbindHud? hexbindHud;
 
+    /// <summary>Shown beside the last star of a boss level, whose one goal wins all three stars at once.</summary>
+    public Node? allStarsMark;
+
     MissionHandler? levelSelected;
     bool isBossMIssion;
 
@@ -47,6 +50,7 @@ public sealed class ProgressMenu : Component
         goalStars[LastGoal].chestReward?.Active = false;
         hexbindHud?.InitHud();
         if (aLevel.missionType == MissionType.Infinite || (isBossMIssion && isEndScreen)) return;
+        allStarsMark?.Active = isBossMIssion;
 
         RefreshMissionIcon(false);
         if (aLevel.IsMorvaneStage(MorvaneStages.Throw))

@@ -29,8 +29,17 @@ public abstract partial class MissionHandler
     {
         if (missionType != MissionType.Vip) return ProgressText(Loc.Get(aKey, GetProgressLeft()));
         string task = IsRunPaused ? Loc.Get(aKey, GetGoal(LastGoal) - currentProgress) : Description ?? "";
-        return JoinEncore(task, Loc.Get(LK.MISSION_DESCR_TO_WIN_STARS_ENCORE));
+        // A crown mission is played once the stars are won, and pays its chest: "to win all three stars" told a player who had
+        // them that they were still to be won.
+        return JoinEncore(task, Loc.Get(CrownSuffixKey));
     }
+
+    const string CrownSuffixKey = "MISSION_DESCR_TO_WIN_CROWN_ENCORE";
+
+    /// <summary>The mission as the opening hint puts it: a crown mission says what it is and what it pays.</summary>
+    public string? OpeningHint => missionType == MissionType.Vip && Description is { } task
+        ? Loc.Get(LK.FULL_MISSION_ENCORE, Loc.Get("CROWN_MISSION_OPENING"), " ", JoinEncore(task, Loc.Get(CrownSuffixKey)))
+        : Description;
 
     /// <summary>What the task earns: passing the level until the first goal is reached, the remaining stars after it.</summary>
     public string GetSufix() =>

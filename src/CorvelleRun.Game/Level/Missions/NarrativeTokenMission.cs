@@ -3,7 +3,7 @@ namespace CorvelleRun.Game;
 /// <summary>A story level: collect tokens. The first goal transforms the runner, on most levels into their other identity.</summary>
 public class NarrativeTokenMission : MissionHandler
 {
-    const float FlashDuration = 0.07f;
+    const float FlashDuration = 0.07f, NewHeroNoticeSeconds = 3;
 
     public virtual bool ChangeCharacter => true;
 
@@ -47,11 +47,25 @@ public class NarrativeTokenMission : MissionHandler
         view.fader.Hide();
         if (ChangeCharacter)
         {
-            model.controller.SetCharacter(Constants.AlterEgoOfCurrentCharacter(PersistentData.currentCharacter, true));
+            var before = PersistentData.currentCharacter;
+            model.controller.SetCharacter(Constants.AlterEgoOfCurrentCharacter(before, true));
             SaveManager.Data.lastSelectedCharacterType = PersistentData.currentCharacter;
+            if (PersistentData.currentCharacter != before) view.StartRoutine(AnnounceNewHero(before, PersistentData.currentCharacter));
         }
         if (!model.isDead && !model.controller.isSliding) model.controller.DoPlayerRun();
         model.onTransformMovieFinished.Raise();
+    }
+
+    // A flash alone left players wondering who had taken over their run, so the swap is told in words too: once the banner of
+    // the level this opens has gone, in the same place.
+    IEnumerator<Wait> AnnounceNewHero(Characters before, Characters after)
+    {
+        var banner = view.parentPanelLvlUnlocked.Get<PanelNewLevelUnlocked>();
+        yield return Wait.Frame;
+        yield return Wait.While(() => banner is { IsShowing: true });
+        if (model.IsRunOver || view.popUpMessager.isShowingPopup) yield break;
+        view.popUpMessager.ShowMessage(Loc.Get("NEW_HERO_IN_RUN", Constants.GetLocalizedCharName(before.ToString()),
+            Constants.GetLocalizedCharName(after.ToString())), NewHeroNoticeSeconds, aUseRealTime: false);
     }
 }
 

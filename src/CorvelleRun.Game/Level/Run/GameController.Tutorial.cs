@@ -92,10 +92,41 @@ public sealed partial class GameController
         if (!model.isMorvaneLevel) Anl.LogTutorialStepEnd(step.tutStepName);
     }
 
-    // At the keyboard, Space or Enter stands for the click that a step asks for.
+    // At the keyboard, Space or Enter stands for the click that a step asks for. The key that answers a step is used up by it:
+    // Space is also a jump, and the hero should not leap at the word that lets him run on.
     protected override void OnFrame()
     {
-        if (isWaitingForGesture && (Input.PointerReleased || Input.Pressed(Key.Space) || Input.Pressed(Key.Enter))) OnTutorialTap();
+        CarryEarlyMove();
+        if (!isWaitingForGesture || !(Input.PointerReleased || Input.Pressed(Key.Space) || Input.Pressed(Key.Enter))) return;
+        OnTutorialTap();
+        if (isWaitingForGesture) return;
+        Input.Consume(Key.Space);
+        Input.Consume(Key.Enter);
+    }
+
+    // A move pressed a moment before the runner listens, as the hero still poses at the start or just before a lesson stops the
+    // run to ask for it, is made as soon as the runner listens, rather than lost without a sign: the player saw what came, and
+    // was only a little quick. A step that asks for another move still waits for its own.
+    const float EarlyMoveSeconds = 0.5f;
+
+    SwipeDirection earlyMove;
+    float earlyMoveAt;
+    bool wasListening;
+
+    void CarryEarlyMove()
+    {
+        var runner = model.controller;
+        bool isListening = runner.Enabled && runner.controlEnabled && model.touchController.Enabled;
+        if (!isListening && TouchController.PressedKeyDirection is not SwipeDirection.Null and var pressed)
+        {
+            earlyMove = pressed;
+            earlyMoveAt = Time.RealNow;
+        }
+        if (isListening && !wasListening && earlyMove != SwipeDirection.Null && Time.RealNow - earlyMoveAt <= EarlyMoveSeconds
+            && IsRunUnderWay)
+            runner.HandleSwipe(earlyMove);
+        if (isListening) earlyMove = SwipeDirection.Null;
+        wasListening = isListening;
     }
 
     bool AdmitVillainStep(TutorialInfo step)

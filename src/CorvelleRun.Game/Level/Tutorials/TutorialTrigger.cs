@@ -75,7 +75,7 @@ public sealed class TutorialHint : TutorialTrigger
 {
     public float distanceFromStart;
 
-    protected override string Text => PersistentData.CurrentLevel.Description ?? PersistentData.CurrentLevel.DescriptionEncore;
+    protected override string Text => PersistentData.CurrentLevel.OpeningHint ?? PersistentData.CurrentLevel.DescriptionEncore;
 
     protected override void OnStart() => Node.Position = new(0, 0, distanceFromStart);
 }

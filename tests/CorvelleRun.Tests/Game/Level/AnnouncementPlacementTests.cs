@@ -45,6 +45,18 @@ public sealed class AnnouncementPlacementTests
     }
 
     [Fact]
+    public void AChasesGoalToldInItsIntroLeavesTheMonsterInSight()
+    {
+        using var game = Play.Boot(Saves.AtLevel(5)).OpenLevel(5).WaitFor("Bubble").Wait(0.4f);
+        Assert.True(game.Run.model.isIntroPlaying);
+
+        game.World.MakeCurrent();
+        var monster = Scenes.FindAll<BossBehaviour>().Single().Node.Position;
+        var bounds = SeenBounds(Shown("Bubble"));
+        for (float y = 0; y <= 30; y += 5) Assert.False(bounds.Contains(Seen(game, monster with { Y = monster.Y + y })), "The bubble covers the monster.");
+    }
+
+    [Fact]
     public void TheCountdownAfterAPauseLeavesTheRoadAndTheHeroInSight()
     {
         using var game = Runs.Start(Runs.CoinLevel).Click("Hud/Pause").Click("Resume");

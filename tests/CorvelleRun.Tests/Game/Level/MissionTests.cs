@@ -58,6 +58,10 @@ public sealed class MissionTests
 
         game.Wait(1.5f).CountUpToGoal(1).Wait(1.5f);
         Assert.Equal((MissionHandler.Characters.Corvelle, 1), (game.Runner.characterInfo.character, banners));
+
+        // The swap is told in words once the banner is out of the way.
+        Assert.False(game.Reads("turns into"));
+        game.WaitForText("Tamsilde turns into Corvelle");
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed class RunEndingTests
     public void ADeathAfterTheFirstStarEndsInTheWinScreen()
     {
         using var game = Runs.Start(CoinLevel).CountUpToGoal(0).Wait(0.5f);
-        Assert.True(game.Run.view.parentPanelLvlUnlocked.Rect!.AnchoredPosition.Y < 0);
+        Assert.True(game.Run.view.parentPanelLvlUnlocked.Require<PanelNewLevelUnlocked>().IsShowing);
 
         game.CrashIntoNextObstacle().Click("No thanks").WaitFor("Win screen/Replay");
 
@@ -169,6 +169,14 @@ public sealed class RunEndingTests
     {
         using var game = Runs.Start(CoinLevel).CountUpToGoal(2).Click("Crown mission").Wait(1).WaitForRunStart();
         Assert.Equal(MissionType.Vip, game.Level.missionType);
+        // Its words speak of the chest that it pays, never of stars that are already won.
+        game.WaitForText("Crown mission!").Click("Pause").Wait(1);
+        Assert.True(game.Reads("crown chest"));
+        game.Click("Pause screen/Quit").Wait(1);
+        Assert.True(game.Reads("crown chest is not yours"));
+        Assert.False(game.Reads("star"));
+        game.Click("Stay").Click("Resume").Wait(4);
+
         int chestsAdded = 0;
         game.Save.chestData.onChestListModified += () => chestsAdded = Math.Max(chestsAdded, game.Save.chestData.availableChests.Count);
 

@@ -19,6 +19,27 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheKeyThatGoesOnFromAStepDoesNotAlsoJump()
+    {
+        using var game = Play.Boot().TakeLessons(hesitation: 0.5f).Wait(0.3f);
+
+        Assert.False(game.Run.isWaitingForGesture);
+        Assert.False(game.Runner.isJumping);
+    }
+
+    [Fact]
+    public void AMovePressedWhileTheHeroStillPosesIsMadeAsTheRunStarts()
+    {
+        using var game = Play.Boot(Saves.AtLevel(Runs.CoinLevel)).OpenLevel(Runs.CoinLevel);
+        game.WaitUntil(() => game.Run.HasIntroBegun);
+        while (!game.Run.model.touchController.Enabled) game.Press(Key.Left).Wait(0.2f);
+
+        game.Wait(0.5f);
+
+        Assert.Equal(-1, game.Runner.trackIndex);
+    }
+
+    [Fact]
     public void EveryStepReachesTheAnalyticsOnceAndInOrder()
     {
         using var game = Play.Boot().TakeLessons().WinLevel().WaitFor("Win screen");

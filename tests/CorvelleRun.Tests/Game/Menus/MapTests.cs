@@ -26,6 +26,16 @@ public class MapTests
     }
 
     [Fact]
+    public void ABossLevelsDetailsSayThatItsOneGoalPaysEveryStar()
+    {
+        using var game = Play.Boot(Saves.AtLevel(5)).ClickPin(5).WaitForText("Level 5").Wait(1);
+        Assert.True(game.Reads("×3"));
+
+        game.Click("Details/Close").ClickPin(4).WaitForText("Level 4").Wait(1);
+        Assert.False(game.Reads("×3"));
+    }
+
+    [Fact]
     public void AClickOnAControlDoesNotReachThePinBehindIt()
     {
         using var game = Play.Boot(Saves.AtLevel(5)).WaitForMap();
