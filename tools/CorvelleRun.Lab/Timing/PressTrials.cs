@@ -116,7 +116,7 @@ public sealed class PressTrials(Course course, string text) : IDisposable
 
             int hits = HitsOf(runner), pressed = 0;
             float pressedAt = float.NaN;
-            bool isTouched = false;
+            bool isTouched = false, isBeforeOwnPress = false;
             Form? form = null;
             for (frames = 0; !isTouched && !(IsPast() && IsSettled(runner)) && !IsOffCopy(); frames++)
             {
@@ -131,10 +131,12 @@ public sealed class PressTrials(Course course, string text) : IDisposable
                 }
                 else game.WaitFrames();
                 isTouched = HitsOf(runner) != hits || runner.isDead;
+                isBeforeOwnPress = stretch.Leads.Count > 0 && pressed < presses.Count && Ahead(stretch.Front) > 0;
             }
             form ??= Form.Of(laid, stretch);
             Clear(laid, runner);
-            bool isWanted = wanted is null || form == wanted;
+            // A touch after a lead, before this press and before the stretch, is a lead that went wrong: it says nothing of this press.
+            bool isWanted = (wanted is null || form == wanted) && !(isTouched && isBeforeOwnPress);
             if (runner.isGameOver) Spoilt();
             if (isWanted) return (!isTouched, float.IsNaN(pressedAt) ? seconds : pressedAt, form);
             if (this.game is null) return null;
@@ -207,6 +209,9 @@ public sealed class PressTrials(Course course, string text) : IDisposable
             PersistentData.MyTestMap = new(new TextAsset(text) { Name = course.Map }, chunk);
         }).WaitForRunStart();
         game.Runner.debugAlwaysSurviveCrash = true;
+        // A crash only ends a try, and the copy is cleared after it; the way that a crash clears around the runner would reach into
+        // the copies ahead, which would then be met with pieces missing.
+        game.Run.model.distanceToDeactivateObstaclesForRevive = 0;
         return game;
     }
 
@@ -250,8 +255,8 @@ public sealed class PressTrials(Course course, string text) : IDisposable
 /// </summary>
 public sealed record Form(IReadOnlyList<Hazard> Members)
 {
-    public string Key { get; } = string.Join(" ", Members.Select(hazard =>
-        $"{hazard.Cell.x},{hazard.Cell.y}/{hazard.Lane}:{Whole(hazard.MinX)},{Whole(hazard.MaxX)},{Whole(hazard.Foot)},{Whole(hazard.Top)}"));
+    public string Key { get; } = string.Join(" ", Members.Select(hazard => $"{hazard.Cell.x},{hazard.Cell.y}/{hazard.Lane}:"
+        + $"{Whole(hazard.MinX)},{Whole(hazard.MaxX)},{Whole(hazard.Foot)},{Whole(hazard.Top)}"));
 
     /// <summary>What stands in one lane.</summary>
     public IReadOnlyList<Hazard> InLane(int lane) => [.. Members.Where(hazard => hazard.Blocks(lane))];
