@@ -63,14 +63,17 @@ public sealed record Stretch(Course Course, int Lane, Hazard[] Members, string T
     /// that is clear from a little before the stretch until a little after it. A mover or a door may be built for none of them as
     /// it stands when it is laid.
     /// </summary>
-    /// <param name="members">The stretch as it stands when the runner reaches it.</param>
-    public IEnumerable<Way> OfferedWays(IReadOnlyList<Hazard> members)
+    /// <param name="form">The stretch as it stands when the runner reaches it, in every lane.</param>
+    public IEnumerable<Way> OfferedWays(Form form)
     {
+        var members = form.InLane(Lane);
         if (members.Count > 0 && members.All(hazard => hazard.IsLow)) yield return Way.Jump;
         if (members.Count > 0 && members.All(hazard => hazard.IsRaised)) yield return Way.Slide;
         float margin = Course.Speed * SettleSeconds;
+        var cells = Members.Select(member => member.Cell).ToHashSet();
+        var standing = Hazards.Where(hazard => !cells.Contains(hazard.Cell)).Concat(form.Members).ToList();
         bool IsClear(int lane) => lane is >= -1 and <= 1
-            && !Hazards.Any(hazard => hazard.Blocks(lane) && hazard.MaxZ > Front - margin && hazard.MinZ < Back + margin);
+            && !standing.Any(hazard => hazard.Blocks(lane) && hazard.MaxZ > Front - margin && hazard.MinZ < Back + margin);
         if (IsClear(Lane - 1)) yield return Way.Left;
         if (IsClear(Lane + 1)) yield return Way.Right;
     }

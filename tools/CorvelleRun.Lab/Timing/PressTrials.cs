@@ -84,7 +84,7 @@ public sealed class PressTrials(Course course, string text) : IDisposable
         {
             // A copy too near to be tried is cleared, so that the runner never meets it.
             float reach = runner.Node.Position.Z + RunnerFront + lead - first;
-            foreach (var near in Copies(game).Where(laid => laid.Node.Position.Z <= reach)) Clear(near);
+            foreach (var near in Copies(game).Where(laid => laid.Node.Position.Z <= reach)) Clear(near, runner);
             if (NextCopy(game, reach) is not { } laid) return Spoilt();
 
             // The world is moved back now and then, runner and track together.
@@ -110,13 +110,13 @@ public sealed class PressTrials(Course course, string text) : IDisposable
                 throw new UnreachableLaneException();
             if (!IsReady(runner, stretch.Lane))
             {
-                Clear(laid);
+                Clear(laid, runner);
                 continue;
             }
 
             int hits = HitsOf(runner), pressed = 0;
             float pressedAt = float.NaN;
-            bool isTouched = false;
+            bool isTouched = false, isBeforeOwnPress = false;
             Form? form = null;
             for (frames = 0; !isTouched && !(IsPast() && IsSettled(runner)) && !IsOffCopy(); frames++)
             {
@@ -131,10 +131,12 @@ public sealed class PressTrials(Course course, string text) : IDisposable
                 }
                 else game.WaitFrames();
                 isTouched = HitsOf(runner) != hits || runner.isDead;
+                isBeforeOwnPress = stretch.Leads.Count > 0 && pressed < presses.Count && Ahead(stretch.Front) > 0;
             }
             form ??= Form.Of(laid, stretch);
-            Clear(laid);
-            bool isWanted = wanted is null || form == wanted;
+            Clear(laid, runner);
+            // A touch after a lead, before this press and before the stretch, is a lead that went wrong: it says nothing of this press.
+            bool isWanted = (wanted is null || form == wanted) && !(isTouched && isBeforeOwnPress);
             if (runner.isGameOver) Spoilt();
             if (isWanted) return (!isTouched, float.IsNaN(pressedAt) ? seconds : pressedAt, form);
             if (this.game is null) return null;
@@ -145,9 +147,16 @@ public sealed class PressTrials(Course course, string text) : IDisposable
     IEnumerable<Track> Copies(Play game) =>
         game.Runner.trackGenerator.layers[0].activeTracks.Where(laid => laid.currentMap == course.Map);
 
-    /// <summary>Takes what stands on a copy off it; the pool wakes each object again when it is next laid.</summary>
-    static void Clear(Track laid)
+    /// <summary>
+    /// Takes what stands on a copy off it; the pool wakes each object again when it is next laid. A trigger that is switched off
+    /// tells nobody, so a wall that the runner is beside is left first, as running on would leave it: else the runner would go on
+    /// feeling a wall that is gone, and take to it at its next press that way instead of changing lanes.
+    /// </summary>
+    static void Clear(Track laid, Controller runner)
     {
+        var body = runner.characterCollider.Bounds;
+        foreach (var wall in laid.obstacleParent.FindAllBelow<WallrunDetector>())
+            if (wall.Node.Get<Collider>() is { Enabled: true } beside && beside.Bounds.Intersects(body)) runner.EndWallrun(wall.side);
         foreach (var placed in laid.obstacleParent.Children) placed.Active = false;
     }
 
@@ -200,6 +209,9 @@ public sealed class PressTrials(Course course, string text) : IDisposable
             PersistentData.MyTestMap = new(new TextAsset(text) { Name = course.Map }, chunk);
         }).WaitForRunStart();
         game.Runner.debugAlwaysSurviveCrash = true;
+        // A crash only ends a try, and the copy is cleared after it; the way that a crash clears around the runner would reach into
+        // the copies ahead, which would then be met with pieces missing.
+        game.Run.model.distanceToDeactivateObstaclesForRevive = 0;
         return game;
     }
 
@@ -238,17 +250,21 @@ public sealed class PressTrials(Course course, string text) : IDisposable
 
 /// <summary>
 /// How a stretch stood as the runner reached it: a machine or a door makes up its mind as the runner nears, and each way is
-/// judged on the copies that took the same form.
+/// judged on the copies that took the same form. The form holds what the stretch's objects left standing in every lane, since a
+/// person who sees a door open in the next lane heads for it, and a press that way is judged only on copies where it opened.
 /// </summary>
 public sealed record Form(IReadOnlyList<Hazard> Members)
 {
-    public string Key { get; } = string.Join(" ", Members.Select(hazard =>
-        $"{hazard.Cell.x},{hazard.Cell.y}:{Whole(hazard.MinX)},{Whole(hazard.MaxX)},{Whole(hazard.Foot)},{Whole(hazard.Top)}"));
+    public string Key { get; } = string.Join(" ", Members.Select(hazard => $"{hazard.Cell.x},{hazard.Cell.y}/{hazard.Lane}:"
+        + $"{Whole(hazard.MinX)},{Whole(hazard.MaxX)},{Whole(hazard.Foot)},{Whole(hazard.Top)}"));
+
+    /// <summary>What stands in one lane.</summary>
+    public IReadOnlyList<Hazard> InLane(int lane) => [.. Members.Where(hazard => hazard.Blocks(lane))];
 
     public static Form Of(Track laid, Stretch stretch)
     {
         var entries = stretch.Course.Rules.obstacles.Where(entry => stretch.Members.Any(member => member.Cell == entry.pos));
-        return new([.. PressTrials.HazardsOn(laid, entries, includeInactive: false).Where(hazard => hazard.Blocks(stretch.Lane))]);
+        return new([.. PressTrials.HazardsOn(laid, entries, includeInactive: false)]);
     }
 
     public bool Equals(Form? other) => other?.Key == Key;

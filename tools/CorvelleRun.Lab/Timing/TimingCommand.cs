@@ -179,12 +179,12 @@ static class TimingCommand
             var needing = forms.Where(form => !form.All(probe => probe.HasPassed)).Select((form, index) => (form.Key, index));
             foreach (var (form, index) in needing)
             {
-                string obstacle = forms.Count == 1 ? stretch.Obstacle : $"{stretch.Obstacle} ({NameOf(form, index)})";
+                string obstacle = forms.Count == 1 ? stretch.Obstacle : $"{stretch.Obstacle} ({NameOf(form.InLane(stretch.Lane), index)})";
                 List<Span> Windows(IEnumerable<Way> ways) => [.. ways.Select(way => new Span(stretch.Course.Map, obstacle,
                     Span.LaneName(stretch.Lane), way.ToString(), stretch.Course.Speed,
                     PressWindow.Widest(step => Passes(trials.Try(stretch, way, step * PressTrials.Step, form)), Farthest, nearest)))];
 
-                var offered = stretch.OfferedWays(form.Members).ToList();
+                var offered = stretch.OfferedWays(form).ToList();
                 // A lane that is clear as the map is laid may not stay so: something can come into it.
                 if (offered.Count > 0)
                     spans.AddRange(Windows(offered).Where(span => span.Seconds > 0 || span.Way is nameof(Way.Jump) or nameof(Way.Slide)));
@@ -206,8 +206,8 @@ static class TimingCommand
         }
     }
 
-    static string NameOf(Form form, int index) =>
-        form.Members.All(hazard => hazard.IsLow) ? "low" : form.Members.All(hazard => hazard.IsRaised) ? "raised" : $"form {index + 1}";
+    static string NameOf(IReadOnlyList<Hazard> members, int index) =>
+        members.All(hazard => hazard.IsLow) ? "low" : members.All(hazard => hazard.IsRaised) ? "raised" : $"form {index + 1}";
 
     static (bool, float) Passes((bool HasPassed, float Seconds, Form _) outcome) => (outcome.HasPassed, outcome.Seconds);
 }
