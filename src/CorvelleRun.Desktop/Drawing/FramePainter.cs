@@ -83,8 +83,17 @@ sealed unsafe class FramePainter : IGraphics
         if (baseScene != Scenes.Active) meshes.BeginScene();
         baseScene = Scenes.Active;
         sceneCount = Scenes.All.Count;
-        meshes.Prepare(Scenes.FindAll<MeshRenderer>(includeInactive: true)
+        // What this frame shows goes first, so that the threads build it while this one waits for the first of it.
+        meshes.Prepare(Scenes.FindAll<MeshRenderer>(includeInactive: true).OrderBy(found => !found.Node.ActiveInHierarchy)
             .SelectMany(found => new[] { found.Mesh?.Coarse, found.Mesh }).OfType<Mesh>());
+        TakeShownPictures();
+    }
+
+    /// <summary>Pictures that are drawn on the processor and shown now are taken side by side, instead of one after another.</summary>
+    static void TakeShownPictures()
+    {
+        foreach (var image in Scenes.FindAll<Engine.Image>())
+            if (image.Enabled && image.Sprite?.Texture is PixelTexture picture) Task.Run(picture.ReadPixels);
     }
 
     void PaintPasses(List<CameraPass> passes)
