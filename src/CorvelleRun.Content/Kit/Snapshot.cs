@@ -9,6 +9,12 @@ public sealed class Snapshot
     /// <summary>Samples along each side of a pixel.</summary>
     const int Fineness = 2;
 
+    /// <summary>
+    /// The rows of samples that one thread fills at a time. Each band takes the triangles in the same order, so the picture is the
+    /// same however the bands are shared out.
+    /// </summary>
+    const int RowsPerBand = 32;
+
     static readonly Vector3 towardsSun = Vector3.Normalize(new(-0.4f, 0.56f, -0.72f)),
         halfway = Vector3.Normalize(towardsSun - Vector3.UnitZ);
     static readonly Vector3 shade = new(0.76f, 0.72f, 0.9f), halfLight = new(0.96f, 0.92f, 0.95f), fullLight = new(1.07f, 1.03f, 0.96f);
@@ -18,6 +24,7 @@ public sealed class Snapshot
     readonly float outline;
     readonly float[] depths;
     readonly uint[] samples;
+    readonly List<(Corner[] Corners, ushort[] Indices, int First)> pieces = [];
 
     readonly record struct Corner(Vector3 At, Vector3 Normal, Vector3 Colour, float Shine);
 
@@ -70,6 +77,8 @@ public sealed class Snapshot
             if (renderer is JointedRenderer { Mesh: { } figure } jointed) Draw(figure, jointed.Joints);
             else if (renderer is MeshRenderer { Mesh: { } mesh }) Draw(mesh, [renderer.Node]);
         }
+        Parallel.For(0, (height + RowsPerBand - 1) / RowsPerBand,
+            band => FillRows(band * RowsPerBand, Math.Min((band + 1) * RowsPerBand, height)));
         byte[] pixels = new byte[samples.Length / (Fineness * Fineness) * 4];
         for (int i = 0, across = width / Fineness; i < pixels.Length / 4; i++)
         {
@@ -88,11 +97,14 @@ public sealed class Snapshot
         // In a mirror, corners run the other way round.
         int first = matrices[0].GetDeterminant() < 0 ? 2 : 0;
         foreach (var part in mesh.Parts)
-        {
-            var corners = Array.ConvertAll(part.Vertices, vertex => Project(vertex, matrices[(int)vertex.Joint]));
-            for (int i = 0; i < part.Indices.Length; i += 3)
-                Fill(corners[part.Indices[i + first]], corners[part.Indices[i + 1]], corners[part.Indices[i + 2 - first]]);
-        }
+            pieces.Add((Array.ConvertAll(part.Vertices, vertex => Project(vertex, matrices[(int)vertex.Joint])), part.Indices, first));
+    }
+
+    void FillRows(int top, int bottom)
+    {
+        foreach (var (corners, indices, first) in pieces)
+            for (int i = 0; i < indices.Length; i += 3)
+                Fill(corners[indices[i + first]], corners[indices[i + 1]], corners[indices[i + 2 - first]], top, bottom);
     }
 
     Corner Project(in Vertex vertex, in Matrix4x4 matrix)
@@ -104,13 +116,14 @@ public sealed class Snapshot
             normal, colour, vertex.Shine);
     }
 
-    void Fill(in Corner a, in Corner b, in Corner c)
+    /// <summary>Fills a triangle's samples from row <paramref name="top"/> up to but not including <paramref name="bottom"/>.</summary>
+    void Fill(in Corner a, in Corner b, in Corner c, int top, int bottom)
     {
         Vector3 toB = b.At - a.At, toC = c.At - a.At, min = Vector3.Min(a.At, Vector3.Min(b.At, c.At)),
             max = Vector3.Max(a.At, Vector3.Max(b.At, c.At));
         float area = toB.X * toC.Y - toB.Y * toC.X;
         if (area <= 0) return;
-        for (int y = Math.Max((int)min.Y, 0); y <= Math.Min((int)max.Y, height - 1); y++)
+        for (int y = Math.Max((int)min.Y, top); y <= Math.Min((int)max.Y, bottom - 1); y++)
             for (int x = Math.Max((int)min.X, 0); x <= Math.Min((int)max.X, width - 1); x++)
             {
                 float right = x + 0.5f - a.At.X, down = y + 0.5f - a.At.Y;

@@ -13,6 +13,7 @@ sealed unsafe class FramePainter : IGraphics
     readonly ScenePainter scenePainter;
     readonly InterfacePainter interfacePainter;
     readonly Action<List<CameraPass>> paintPasses;
+    readonly List<Mesh> hidden = [];
     Surface screen;
     Scene? baseScene;
     int sceneCount;
@@ -79,12 +80,32 @@ sealed unsafe class FramePainter : IGraphics
 
     void FollowScenes()
     {
-        if (baseScene == Scenes.Active && sceneCount == Scenes.All.Count) return;
+        if (baseScene == Scenes.Active && sceneCount == Scenes.All.Count)
+        {
+            if (hidden.Count == 0) return;
+            meshes.Prepare(hidden);
+            hidden.Clear();
+            return;
+        }
         if (baseScene != Scenes.Active) meshes.BeginScene();
         baseScene = Scenes.Active;
         sceneCount = Scenes.All.Count;
-        meshes.Prepare(Scenes.FindAll<MeshRenderer>(includeInactive: true)
-            .SelectMany(found => new[] { found.Mesh?.Coarse, found.Mesh }).OfType<Mesh>());
+        // What this frame shows is built on other threads at once. What it hides waits for the next frame, so as not to hold this one up.
+        var renderers = Scenes.FindAll<MeshRenderer>(includeInactive: true).ToLookup(found => found.Node.ActiveInHierarchy);
+        meshes.Prepare(MeshesOf(renderers[true]));
+        hidden.Clear();
+        hidden.AddRange(MeshesOf(renderers[false]));
+        TakeShownPictures();
+    }
+
+    static IEnumerable<Mesh> MeshesOf(IEnumerable<MeshRenderer> renderers) =>
+        renderers.SelectMany(found => new[] { found.Mesh?.Coarse, found.Mesh }).OfType<Mesh>();
+
+    /// <summary>Pictures that are drawn on the processor and shown now are taken side by side, instead of one after another.</summary>
+    static void TakeShownPictures()
+    {
+        foreach (var image in Scenes.FindAll<Engine.Image>())
+            if (image.Enabled && image.Sprite?.Texture is PixelTexture picture) Task.Run(picture.ReadPixels);
     }
 
     void PaintPasses(List<CameraPass> passes)

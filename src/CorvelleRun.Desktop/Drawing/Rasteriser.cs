@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
@@ -7,6 +8,22 @@ namespace CorvelleRun.Desktop;
 /// <summary>Turns drawings and pixel textures into RGBA bytes of any size, top row first. It needs no window.</summary>
 public static class Rasteriser
 {
+    /// <summary>Drawings read ahead of their first showing, each let go once it has been drawn.</summary>
+    static readonly ConditionalWeakTable<SvgTexture, Lazy<SKSvg>> readAhead = [];
+
+    /// <summary>
+    /// Reads drawings on another thread, one after another, so that the frame that first shows them only has to paint them. The
+    /// first drawing read in a process also pays for readying the reader itself.
+    /// </summary>
+    public static Task ReadAhead(IEnumerable<SvgTexture> drawings)
+    {
+        Lazy<SKSvg>[] reads = [.. drawings.Distinct().Select(drawing => readAhead.GetValue(drawing, _ => new(() => Read(drawing))))];
+        return Task.Run(() =>
+        {
+            foreach (var read in reads) _ = read.Value;
+        });
+    }
+
     public static byte[] Pixels(Texture texture, int width, int height, bool premultiplied)
     {
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -30,21 +47,26 @@ public static class Rasteriser
 
     static void Draw(SKCanvas canvas, SvgTexture drawing, int width, int height)
     {
-        using var svg = new SKSvg();
-        var picture = Parse(svg, drawing);
+        using var svg = readAhead.TryGetValue(drawing, out var read) && readAhead.Remove(drawing) ? read.Value : Read(drawing);
+        var picture = svg.Picture!;
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
 
-    static SKPicture Parse(SKSvg svg, SvgTexture drawing)
+    static SKSvg Read(SvgTexture drawing)
     {
+        var svg = new SKSvg();
         try
         {
-            return svg.FromSvg(drawing.Source) ?? throw new InvalidDataException($"The drawing \"{drawing.Name}\" is empty.");
+            _ = svg.FromSvg(drawing.Source) ?? throw new InvalidDataException($"The drawing \"{drawing.Name}\" is empty.");
+            return svg;
         }
-        catch (System.Xml.XmlException fault)
+        catch (Exception fault)
         {
-            throw new InvalidDataException($"The drawing \"{drawing.Name}\" is no valid SVG: {fault.Message}", fault);
+            svg.Dispose();
+            if (fault is System.Xml.XmlException)
+                throw new InvalidDataException($"The drawing \"{drawing.Name}\" is no valid SVG: {fault.Message}", fault);
+            throw;
         }
     }
 }

@@ -14,10 +14,7 @@ sealed unsafe partial class ScenePainter(TextureStore textures, MeshStore meshes
 
     readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
     readonly Vector4[] rows = new Vector4[4 * JointedRenderer.MaxJoints];
-    readonly GpuMesh quads = new(
-        new Vertex[QuadsPerCall * 4],
-        [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (ushort)(quad * 4 + corner)))],
-        isRewritten: true);
+    readonly GpuMesh quads = new(new Vertex[QuadsPerCall * 4], QuadCorners(), isRewritten: true);
 
     public int Triangles { get; set; }
     public int DrawCalls { get; set; }
@@ -86,6 +83,15 @@ sealed unsafe partial class ScenePainter(TextureStore textures, MeshStore meshes
     {
         quads.Dispose();
         foreach (var program in programs.Values) program.Dispose();
+    }
+
+    /// <summary>Two triangles a quad, for quads of four corners each one after another.</summary>
+    static ushort[] QuadCorners()
+    {
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new ushort[QuadsPerCall * corners.Length];
+        for (int i = 0; i < indices.Length; i++) indices[i] = (ushort)(i / corners.Length * 4 + corners[i % corners.Length]);
+        return indices;
     }
 
     ShaderProgram Program(ShaderFeatures features) =>

@@ -16,6 +16,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Above this height pixels are small enough to need no smoothing.</summary>
     const int TallestSmoothed = 1440;
 
+    static int isTitleStarted;
+
     readonly FramePainter painter;
     readonly InputPump input = new();
     readonly string graphicsName;
@@ -26,12 +28,14 @@ public sealed class GameWindow : IDisposable
     /// <param name="waitsForDisplay">Off to measure how long frames take.</param>
     public GameWindow(bool isHidden = false, bool waitsForDisplay = true)
     {
+        var title = Task.Run(StartTitle);
         // Elsewhere than on macOS a window is measured in true pixels anyway.
         Display.Open(UsualWidth, UsualHeight, "Corvelle Run", ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
             | (isHidden ? ConfigFlags.HiddenWindow : 0) | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
             | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.SetExitKey(KeyboardKey.Null);
         if (!isHidden) FitDisplay();
+        title.GetAwaiter().GetResult();
         graphicsName = Display.ReadGraphicsName();
         hasGraphicsCard = !Display.IsSoftware(graphicsName);
         painter = new();
@@ -118,6 +122,20 @@ public sealed class GameWindow : IDisposable
         painter.Release();
         Raylib.UnloadRenderTexture(offscreen);
         Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// Gathers the content while the window opens, which touches nothing of it, and starts reading and drawing the title's pictures,
+    /// since every launch shows them first. They go on in the background once the content is there, so that no two threads run its
+    /// static set-up at once.
+    /// </summary>
+    static void StartTitle()
+    {
+        if (Interlocked.Exchange(ref isTitleStarted, 1) != 0) return;
+        _ = GameContent.Catalogue;
+        var pictures = TitleScreens.Pictures.ToList();
+        Rasteriser.ReadAhead(pictures.OfType<SvgTexture>());
+        foreach (var picture in pictures.OfType<PixelTexture>()) Task.Run(picture.ReadPixels);
     }
 
     static void FitDisplay()

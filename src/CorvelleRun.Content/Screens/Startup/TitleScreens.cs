@@ -8,6 +8,12 @@ public static class TitleScreens
 
     const float HarbourWidth = 1440, HarbourHeight = 2400, HarbourSunk = 150;
 
+    static readonly string[] drawings = ["harbour", "cloud", "gull", "boat", "logo"];
+
+    /// <summary>What every launch shows first, which takes long to read and draw.</summary>
+    public static IEnumerable<Texture> Pictures =>
+        [.. drawings.Select(name => DrawingOf(name).Texture), GroupPictures.Title.Texture];
+
     public static Node Title(params IEnumerable<Node> foreground) => Ui.Canvas("Title", 0, [Harbour(), .. foreground]);
 
     public static Node Progress()
@@ -56,9 +62,11 @@ public static class TitleScreens
 
     static Node Shadow(float width) => Ui.Picture(Skins.Disc(Palette.Scrim.WithAlpha(0.3f), width, 0), width, width / 5);
 
+    static Sprite DrawingOf(string name) => Icons.FromFile($"Pictures/Title/{name}.svg");
+
     static Node Drawing(string name, float width)
     {
-        var sprite = Icons.FromFile($"Pictures/Title/{name}.svg");
+        var sprite = DrawingOf(name);
         return Ui.Picture(sprite, width, width * sprite.Size.Y / sprite.Size.X);
     }
 }

@@ -17,6 +17,7 @@ public static class SaveJson
     // The same, skipping a member that is of the wrong kind.
     static readonly JsonSerializerSettings Lenient = new()
     {
+        ContractResolver = ReflectingResolver.Instance,
         NullValueHandling = Reading.NullValueHandling,
         ObjectCreationHandling = Reading.ObjectCreationHandling,
         DateParseHandling = Reading.DateParseHandling,
