@@ -46,7 +46,11 @@ sealed class Outlook(Eyes eyes)
 
     readonly List<Collider> near = [];
     readonly List<float> paces = [];
-    readonly Dictionary<Collider, float> floorsThen = [], warnedFrom = [];
+    readonly Dictionary<Collider, float> floorsThen = [];
+
+    /// <summary>For human eyes, each lane seen marked: its middle, and the distances run when it was first and last seen so.</summary>
+    readonly Dictionary<Collider, (float X, float From, float Until)> marked = [];
+    readonly Dictionary<Collider, float> slidingMarks = [];
     readonly List<Renderer> gathered = [];
     readonly Dictionary<Collider, Renderer[]> drawnBy = [];
 
@@ -149,6 +153,7 @@ sealed class Outlook(Eyes eyes)
                 seen = InMotion(seen, collider, runner, seconds);
             Sightings.Add(seen with { Id = Sightings.Count + 1 });
         }
+        if (eyes == Eyes.Human) AddMarkedLanes(runner);
         lastLook = now;
     }
 
@@ -159,7 +164,7 @@ sealed class Outlook(Eyes eyes)
     Bounds? ShapeInPicture(Collider collider, Picture picture)
     {
         if (!collider.IsRunning) return null;
-        if (!drawnBy.TryGetValue(collider, out var renderers)) drawnBy[collider] = renderers = RenderersOf(collider.Node);
+        if (!drawnBy.TryGetValue(collider, out var renderers)) drawnBy[collider] = renderers = RenderersOf(MarkOf(collider) ?? collider.Node);
         bool isDrawn = false;
         foreach (var renderer in renderers) isDrawn |= picture.Draws(renderer);
         if (!isDrawn) return null;
@@ -193,6 +198,10 @@ sealed class Outlook(Eyes eyes)
             if (joint.Active) (min, max) = (Vector3.Min(min, joint.Position), Vector3.Max(max, joint.Position));
         return min.X > max.X ? new(joints[0].Position, joints[0].Position) : new(min, max);
     }
+
+    /// <summary>What is drawn of a lane's warning: the mark on the ground, rather than the shot that hovers over it.</summary>
+    static Node? MarkOf(Collider collider) =>
+        collider.Node.Get<LaneWarning>() is not null ? collider.Node.FindAbove<BossProjectileBehaviour>()?.shadowMesh : null;
 
     /// <summary>
     /// The renderers of the thing a collider belongs to: those of the nearest node around it that draws a shape, a mesh or a
@@ -242,7 +251,8 @@ sealed class Outlook(Eyes eyes)
     {
         Speed = 0;
         floorsThen.Clear();
-        warnedFrom.Clear();
+        marked.Clear();
+        slidingMarks.Clear();
         inView.Clear();
         noticed.Clear();
         places.Clear();
@@ -346,12 +356,45 @@ sealed class Outlook(Eyes eyes)
     {
         var warning = sensor.Node;
         if (warning.FindAbove<BossProjectileBehaviour>() is { isKickable: true }) return null;
-        // Distances run, rather than places, outlast the track's moves back to its origin.
-        float x = eyes == Eyes.Human ? shape.Center.X : warning.Position.X, from = Travelled;
-        if (eyes == Eyes.Human && (!warnedFrom.TryGetValue(sensor, out from) || Travelled > from + Speed * WarnedUntil))
-            warnedFrom[sensor] = from = Travelled;
-        float z = runner.Node.Position.Z + from - Travelled;
+        if (eyes == Eyes.Human)
+        {
+            // The mark slides across with its shot to the lane that it marks, which is known once it has come to rest.
+            float across = shape.Center.X;
+            bool isAtRest = slidingMarks.TryGetValue(sensor, out float lastAcross) && MathF.Abs(across - lastAcross) < LeastMotion * 10;
+            slidingMarks[sensor] = across;
+            if (!isAtRest) return null;
+            float lane = Math.Clamp(MathF.Round(across / Controller.LaneSpacing), -1, 1) * Controller.LaneSpacing;
+            marked[sensor] = (lane, marked.TryGetValue(sensor, out var before) ? before.From : Travelled, Travelled);
+            return null;
+        }
+        float z = runner.Node.Position.Z;
+        float x = warning.Position.X;
         return new(Sight.Deadly, new(new(x - 4, 0, z + Speed * WarnedFrom), new(x + 4, 40, z + Speed * WarnedUntil)));
+    }
+
+    /// <summary>
+    /// A lane seen marked is one to be out of soon, and to keep out of until a while after the mark has gone, since its shot may
+    /// come from behind. Distances run, rather than places, outlast the track's moves back to its origin.
+    /// </summary>
+    void AddMarkedLanes(Controller runner)
+    {
+        List<Collider>? over = null;
+        foreach (var (sensor, (x, from, until)) in marked)
+        {
+            if (Travelled > until + Speed * WarnedUntil)
+            {
+                (over ??= []).Add(sensor);
+                continue;
+            }
+            float z = runner.Node.Position.Z - Travelled;
+            Sightings.Add(new(Sight.Deadly, new(new(x - 4, 0, z + from + Speed * WarnedFrom), new(x + 4, 40, z + until + Speed * WarnedUntil)),
+                Id: Sightings.Count + 1));
+        }
+        foreach (var sensor in over ?? [])
+        {
+            marked.Remove(sensor);
+            slidingMarks.Remove(sensor);
+        }
     }
 
     static float SlopeOf(Node floor) => MathF.Abs(floor.Up.Y) < 0.1f ? 0 : -floor.Up.Z / floor.Up.Y;
