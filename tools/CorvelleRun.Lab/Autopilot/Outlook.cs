@@ -37,6 +37,9 @@ sealed class Outlook(Eyes eyes)
     const float BerthSeconds = 0.5f;
 
     const float WarnedFrom = 0.7f, WarnedUntil = 1.3f;
+
+    /// <summary>A mark unseen for this long has gone.</summary>
+    const float MarkGone = 0.3f;
     const float BackwardsSeconds = 2.5f, AimingSeconds = 2;
 
     // Four or five physics steps fall between two looks, so a steady speed seems to jitter and has to be smoothed.
@@ -300,11 +303,11 @@ sealed class Outlook(Eyes eyes)
         return null;
     }
 
-    /// <summary>A pad throws whoever reaches its middle, and whoever comes down on it too, from as high as a jump goes.</summary>
+    /// <summary>A pad throws whoever runs onto its middle; one who jumps at it sails over, as a player soon finds.</summary>
     static Bounds Springing(in Bounds pad)
     {
         float middle = pad.Center.Z, reach = pad.Size.Z / 4;
-        return new(pad.Min with { Z = middle - reach }, new(pad.Max.X, MathF.Max(pad.Max.Y, pad.Min.Y + Feel.JumpHeight), middle + reach));
+        return new(pad.Min with { Z = middle - reach }, new(pad.Max.X, pad.Min.Y + Feel.Kerb, middle + reach));
     }
 
     /// <summary>Whatever sinks below the floor of a pit is lost: it cannot climb out onto the edge, as it could onto a kerb.</summary>
@@ -364,7 +367,9 @@ sealed class Outlook(Eyes eyes)
             slidingMarks[sensor] = across;
             if (!isAtRest) return null;
             float lane = Math.Clamp(MathF.Round(across / Controller.LaneSpacing), -1, 1) * Controller.LaneSpacing;
-            marked[sensor] = (lane, marked.TryGetValue(sensor, out var before) ? before.From : Travelled, Travelled);
+            // A shot's mark is used again for a later shot, which is seen afresh.
+            bool isSameMark = marked.TryGetValue(sensor, out var before) && before.X == lane && Travelled - before.Until < Speed * MarkGone;
+            marked[sensor] = (lane, isSameMark ? before.From : Travelled, Travelled);
             return null;
         }
         float z = runner.Node.Position.Z;
