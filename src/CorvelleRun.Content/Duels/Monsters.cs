@@ -85,8 +85,11 @@ public sealed record Monster(BossCharacter Type, float Rest, float Pincer, int B
     {
         timeBetweenShots = rest,
         secondObstacleSpawnChance = pincer,
-        secondObstacleSpawn_minDelay = 0.45f,
-        secondObstacleSpawn_maxDelay = 0.9f,
+
+        // Later than the usual quarter of a second to a second: a second lane is marked only as the first lane's shot comes by, so
+        // that a player who has just left the first lane is not shut in between two marks before the shot can be seen.
+        secondObstacleSpawn_minDelay = 0.9f,
+        secondObstacleSpawn_maxDelay = 1.3f,
         moveProjectileToStartingSpotDuration = 0.3f,
         obstacleScaleUpDuration = 0.35f,
         speed = 3,

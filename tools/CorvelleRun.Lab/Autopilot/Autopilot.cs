@@ -289,7 +289,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         if (framesPrompted < ReactionFrames || !handsAreFree) return step is not null;
         framesPrompted = 0;
         if (step is { waitForSwipe: not (SwipeDirection.Null or SwipeDirection.Any) }) Press(KeyFor(step.waitForSwipe));
-        else if (target is not null && Camera.Main is { } camera) Tap(camera.WorldToScreen(target.Bounds.Center).AsVector2());
+        else if (target is not null && Camera.Main is { } camera) Tap(camera.WorldToScreen(outlook.KickPoint).AsVector2());
         else if (step is not { waitForObstacleTap: true }) Tap(new Vector2(Device.ScreenWidth, Device.ScreenHeight) / 2);
         return step is not null;
     }

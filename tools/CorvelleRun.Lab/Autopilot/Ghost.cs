@@ -18,10 +18,10 @@ public readonly record struct Feel(
     public const float Kerb = 2.2f, WallClimb = 7, WallStandsOff = 5;
 
     /// <summary>
-    /// A slide from high in the air dives; how high is not something that shows, so a player counts on a dive only from higher than
-    /// this, and otherwise on coming down no faster than a jump rises.
+    /// A slide from high in the air dives; from how high exactly is not something that shows, so a player counts on a dive from
+    /// higher than the hero stands tall, and otherwise on coming down no faster than a jump rises.
     /// </summary>
-    public const float SureDive = 2 * Controller.HighUp;
+    public const float SureDive = 6.5f;
 
     /// <summary>The end of a slide is not sure to the frame, so a player waits this much longer before the next.</summary>
     public const float SlideDoubt = 0.12f;

@@ -32,21 +32,15 @@ static class PlayCommand
             Description = "Every level and member twin to three stars, every villain chain, every endless level for two minutes, "
                 + "and a runner who does nothing on every level whose deaths are not rewound."
         };
-        var human = new Option<bool>("--human")
-        {
-            Description = "The autopilot goes by the picture alone, as a person does, and reacts as slowly; otherwise it knows every "
-                + "collider near the runner and the runner's state."
-        };
         var idle = new Option<bool>("--idle") { Description = "A runner who does nothing, who fails the levels if he earns three stars." };
         var window = new Option<bool>("--window") { Description = "Shows the run at its own pace." };
-        var command = new Command("play", "Lets the autopilot play levels, and fails unless it wins them all.")
+        var command = new Command("play", "Lets the autopilot play levels by the picture alone, as a person does, and fails unless it wins them all.")
         {
-            level, seed, freshSeeds, villain, all, idle, human, window
+            level, seed, freshSeeds, villain, all, idle, window
         };
         command.SetAction(line =>
         {
             using var viewer = line.GetValue(window) ? new Viewer(isLive: true) : null;
-            Playthrough.Eyes = line.GetValue(human) ? Eyes.Human : Eyes.AllSeeing;
             var seeds = line.GetValue(freshSeeds) is { } count ? FreshSeeds(count) : line.GetRequiredValue(seed);
             if (line.GetValue(freshSeeds) is not null) Console.WriteLine($"seeds {string.Join(' ', seeds)}");
             var chosen = line.GetValue(level) is [_, ..] indices ? indices : Enumerable.Range(0, Playthrough.CampaignLevels);
