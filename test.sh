@@ -34,5 +34,5 @@ dotnet format whitespace --folder . --exclude artifacts --verify-no-changes
 dotnet build -c Release --nologo -v quiet
 artifacts/bin/CorvelleRun.Lab/release/CorvelleRun.Lab check
 ${with_display[@]+"${with_display[@]}"} artifacts/bin/CorvelleRun.Tests/release/CorvelleRun.Tests -noColor "$@"
-${with_display[@]+"${with_display[@]}"} artifacts/bin/CorvelleRun.Lab/release/CorvelleRun.Lab play --all --seed 1
+${with_display[@]+"${with_display[@]}"} artifacts/bin/CorvelleRun.Lab/release/CorvelleRun.Lab play --all --seed 1 --all-seeing
 artifacts/bin/CorvelleRun.Lab/release/CorvelleRun.Lab monkey --seed 3 --count 3 --minutes 5

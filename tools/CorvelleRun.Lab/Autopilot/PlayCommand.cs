@@ -34,13 +34,19 @@ static class PlayCommand
         };
         var idle = new Option<bool>("--idle") { Description = "A runner who does nothing, who fails the levels if he earns three stars." };
         var window = new Option<bool>("--window") { Description = "Shows the run at its own pace." };
+        var allSeeing = new Option<bool>("--all-seeing")
+        {
+            Description = "The autopilot knows every collider near the runner and the runner's state, and reacts at once, instead of "
+                + "going by the picture. The checks play this way until every level is won by the picture alone."
+        };
         var command = new Command("play", "Lets the autopilot play levels by the picture alone, as a person does, and fails unless it wins them all.")
         {
-            level, seed, freshSeeds, villain, all, idle, window
+            level, seed, freshSeeds, villain, all, idle, window, allSeeing
         };
         command.SetAction(line =>
         {
             using var viewer = line.GetValue(window) ? new Viewer(isLive: true) : null;
+            Playthrough.Eyes = line.GetValue(allSeeing) ? Eyes.AllSeeing : Eyes.Human;
             var seeds = line.GetValue(freshSeeds) is { } count ? FreshSeeds(count) : line.GetRequiredValue(seed);
             if (line.GetValue(freshSeeds) is not null) Console.WriteLine($"seeds {string.Join(' ', seeds)}");
             var chosen = line.GetValue(level) is [_, ..] indices ? indices : Enumerable.Range(0, Playthrough.CampaignLevels);

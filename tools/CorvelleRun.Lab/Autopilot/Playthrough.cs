@@ -27,8 +27,8 @@ static class Playthrough
 
     const float ShortestLevel = 45, LongestLevel = 120, EndlessSeconds = 120;
 
-    /// <summary>What the autopilot goes by in every trial: the picture, as a person does.</summary>
-    const Eyes Eyes = CorvelleRun.Lab.Eyes.Human;
+    /// <summary>What the autopilot goes by in every trial: the picture, as a person does, unless asked otherwise.</summary>
+    public static Eyes Eyes { get; set; } = Eyes.Human;
 
     public static IEnumerable<Trial> Trials(int seed) =>
     [
