@@ -92,7 +92,14 @@ public sealed class Sightline
         var beside = Vector3.Max(Vector3.Abs(focus - centre) - half, Vector3.Zero);
         bool isUnder = beside.X <= 0 && beside.Z <= 0 && focus.Y >= box.Max.Y;
         bool isTouching = isUnder || beside.Length() < Touching;
-        float thinned = isTouching ? 1 : float.Lerp(Thinnest, 1, Maths.Clamp01((apart - Clearance) / ThinningReach));
+        // Something larger that stands wholly to one side of the line, such as a row of houses along the way, is not thinned: by its
+        // box's edge beside the line it would fade whole, though what it holds stands well aside. Washing strung across stays thinned.
+        var across = Vector3.Cross(Vector3.UnitY, Ahead);
+        float acrossEye = Vector3.Dot(eye, across), acrossFocus = Vector3.Dot(focus, across);
+        float acrossBox = Vector3.Dot(centre, across), acrossHalf = Vector3.Dot(half, Vector3.Abs(across));
+        bool isAside = half.Length() > NearReach && (acrossBox - acrossHalf > MathF.Max(acrossEye, acrossFocus)
+            || acrossBox + acrossHalf < MathF.Min(acrossEye, acrossFocus));
+        float thinned = isTouching || isAside ? 1 : float.Lerp(Thinnest, 1, Maths.Clamp01((apart - Clearance) / ThinningReach));
         bool isAlongside = Vector3.Dot(gaze, Ahead) > 0 && front >= 0 && front - 2 * Vector3.Dot(half, Vector3.Abs(Ahead)) < 0;
         if (Alongside < 1 && isAlongside && !isTouching && !FadingNear.Contains(layer) && half.Length() <= NearReach)
             thinned = MathF.Min(thinned, float.Lerp(Alongside, 1, Maths.Clamp01((nearest - Nearest + FadingReach) / FadingReach)));

@@ -56,4 +56,19 @@ public sealed class SightlineTests : IDisposable
         Assert.Equal(0.5f, sight.ShareShown(van, 0, eye, Vector3.UnitZ));
         Assert.Equal(1, sight.ShareShown(van.Moved(new(0, 0, 30)), 0, eye, Vector3.UnitZ));
     }
+
+    [Fact]
+    public void ARowOfHousesBesideTheLineStaysWholeUnlessTheLineRunsIntoIt()
+    {
+        // A camera that looks back from high over the way, with the runner in the outer lane and the row's box starting just past it.
+        sight.Headroom = 0;
+        var eye = new Vector3(1, 70, 158);
+        var gaze = Vector3.Normalize(new(0, -0.45f, -0.9f));
+        var row = new Bounds(new(2, 30, 40), new(190, 75, 170));
+        Assert.Equal(1, sight.ShareShown(row, Scenery, eye, gaze));
+
+        // Strung across the way, it is thinned as before.
+        var washing = new Bounds(new(-30, 55, 100), new(30, 58, 104));
+        Assert.Equal(0.2f, sight.ShareShown(washing, Scenery, eye, gaze), 3);
+    }
 }
