@@ -26,9 +26,11 @@ public class ArchitectureTests
     /// <item>changes a script while the game plays: a component's own code calls an instance method of a game type, other than a
     /// getter or a question (a name that starts with Get, Is, Can or Has), or sets a field or a property of one. Sounds, effects and
     /// the opening and closing of screens are exempt. A lambda that a builder binds to a signal, or hands to a script as its
-    /// callback, plays too; one that touches the game only to pass the call on to one of its methods is wiring, as a method bound by name is, whatever it shows or sounds besides;</item>
-    /// <item>asks which mission a level is, by testing it against a mission class, or reads a level's number: which levels get what
-    /// is decided by the game;</item>
+    /// callback, plays too; one that touches the game only to pass the call on to one of its methods is wiring, as a method bound by
+    /// name is, whatever it shows or sounds besides, but one that tests the game's state to decide on that call holds a rule;</item>
+    /// <item>asks which mission a level is, by testing it against a mission class, or reads which level it is or how far the player
+    /// has come (its index, number or id, a numbered villain stage, the last level unlocked): which levels get what is decided by
+    /// the game;</item>
     /// <item>reads or writes JSON: the game parses its own data.</item>
     /// </list>
     /// </summary>
@@ -37,6 +39,8 @@ public class ArchitectureTests
     {
         Type[] presenters = [typeof(AudioManager), typeof(EffetcController), typeof(MenuPanelsManager)];
         string[] questions = ["Get", "Is", "Can", "Has"];
+        string[] levelNumbers = [nameof(MissionHandler.levelIndex), nameof(MissionHandler.LevelNumber), nameof(MissionHandler.UniqueID),
+            nameof(MissionHandler.IsMorvaneStage), nameof(SaveData.lastUnlockedLevel)];
         var game = typeof(GameController).Assembly;
         var offenders =
             from type in typeof(GameContent).Assembly.GetTypes()
@@ -52,15 +56,18 @@ public class ArchitectureTests
                 select owner.Assembly.GetName().Name!.StartsWith("Newtonsoft") ? "reads or writes JSON"
                     : owner.Assembly != game ? null
                     : use.Member is Type kind && kind.IsSubclassOf(typeof(MissionHandler)) && use.Op != OpCodes.Newobj ? $"asks whether a level is a {kind.Name}"
-                    : use.Member.Name == nameof(MissionHandler.levelIndex) ? "reads a level's number"
+                    : levelNumbers.Contains(use.Member.Name.Replace("get_", "")) ? $"reads {owner.Name}.{use.Member.Name.Replace("get_", "")}"
                     : !isPlaying || presenters.Contains(owner) ? null
                     : use.Op == OpCodes.Stfld || use.Member.Name.StartsWith("set_") ? $"sets {owner.Name}.{use.Member.Name}"
                     : use.Member is MethodInfo { IsStatic: false, IsSpecialName: false } method && !questions.Any(method.Name.StartsWith)
                         ? $"calls {owner.Name}.{method.Name}"
                     : null).OfType<string>().ToList()
-            let forwards = !own.Contains(body) && rules is [var only] && only.StartsWith("calls ") && ReferenceScan.Uses(body).Count(use =>
+            let tested = isPlaying && rules.Exists(rule => rule.StartsWith("calls ") || rule.StartsWith("sets "))
+                ? ReferenceScan.TestedState(body, game) : null
+            let decides = tested is null ? rules : [.. rules, $"decides on {tested.DeclaringType!.Name}.{tested.Name.Replace("get_", "")}"]
+            let forwards = !own.Contains(body) && decides is [var only] && only.StartsWith("calls ") && ReferenceScan.Uses(body).Count(use =>
                 use.Member.DeclaringType?.Assembly == game && use.Op != OpCodes.Ldfld && use.Op != OpCodes.Ldsfld) == 1
-            from rule in forwards ? [] : rules
+            from rule in forwards ? [] : decides
             group rule by type.Name;
 
         Assert.Empty(offenders.Select(rules => $"{rules.Key} {string.Join("; ", rules.Distinct().Order())}"));

@@ -102,7 +102,28 @@ static class ReferenceScan
     }
 
     /// <summary>Every member that the body calls, reads, writes or makes, with the instruction that uses it.</summary>
-    public static IEnumerable<(OpCode Op, MemberInfo Member)> Uses(MethodBase method)
+    public static IEnumerable<(OpCode Op, MemberInfo Member)> Uses(MethodBase method) =>
+        from instruction in Instructions(method)
+        where instruction.Member is not null
+        select (instruction.Op, instruction.Member!);
+
+    /// <summary>
+    /// The first member of the given assembly whose value the body tests before it goes one way or the other: the body reads a field,
+    /// a getter or a question of that assembly, and has a branch that is not only a null-conditional step (<c>?.</c>, <c>??</c>).
+    /// </summary>
+    public static MemberInfo? TestedState(MethodBase method, Assembly assembly)
+    {
+        var instructions = Instructions(method).ToList();
+        bool branches = instructions.Where((instruction, at) => instruction.Op.FlowControl == FlowControl.Cond_Branch
+            && (at == 0 || instructions[at - 1].Op != OpCodes.Dup)).Any();
+        return !branches ? null : instructions.Select(instruction => instruction.Member).FirstOrDefault(member =>
+            member?.DeclaringType?.Assembly == assembly && member is FieldInfo
+            || member is MethodInfo { DeclaringType: { } owner } question && owner.Assembly == assembly
+            && (question.Name.StartsWith("get_") || ((string[])["Get", "Is", "Can", "Has"]).Any(question.Name.StartsWith)));
+    }
+
+    /// <summary>Every instruction of the body, with the member it names, if any.</summary>
+    static IEnumerable<(OpCode Op, MemberInfo? Member)> Instructions(MethodBase method)
     {
         var il = method.GetMethodBody()!.GetILAsByteArray()!;
         var module = method.Module;
@@ -122,13 +143,13 @@ static class ReferenceScan
                 OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, at),
                 _ => 4,
             };
+            MemberInfo? member = null;
             if (op.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineTok or OperandType.InlineType)
             {
-                MemberInfo? member = null;
                 try { member = module.ResolveMember(BitConverter.ToInt32(il, at), typeArguments, methodArguments); }
                 catch (ArgumentException) { }
-                if (member is not null) yield return (op, member);
             }
+            yield return (op, member);
             at += size;
         }
     }

@@ -63,7 +63,7 @@ static class HeroBosses
             attackAnimations = [HeroMotions.BossYoyo],
             bossParameters = [Tuning(2.4f, 0), Tuning(1.7f, 0), Tuning(1, 0)],
             yoyoDurationPerStage = [2.8f, 3.2f, 3.6f],
-            projectileSequencesChase = [new() { Name = "Yoyo", indicatorPfx = YoyoSweep.Build(), indicatorZDistance = 0, spawnChance = 1 }],
+            projectileSequencesChase = [new() { Name = "Yoyo", indicatorPfx = YoyoSweepLook.Build(), indicatorZDistance = 0, spawnChance = 1 }],
             yoyoIntroVfx = Effects.Transformation(1),
             flyUpEase = Ease.InQuad,
         };

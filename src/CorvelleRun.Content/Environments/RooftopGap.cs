@@ -39,7 +39,7 @@ static class RooftopGap
 
     public static Node Pit(Track piece, SceneryPaints paints) => new Node("Pit").Holding(
         paints.Show(mark).As(out var takeOffMark),
-        new Node("Gangplank").At(0, 0, Width).With(new Gangplank { piece = piece, takeOffMark = takeOffMark }).Holding(
+        new Node("Gangplank").At(0, 0, Width).With(new Gangplank { piece = piece, takeOffMark = takeOffMark, gapWidth = Width }).Holding(
             paints.Show(planks), PiecePlan.Ground(0, PlankLength)),
         Volume("Open air", top: 4, Width + 4).Tagged(Tags.DontHackY),
         Volume("Point of no return", top: -3, Width + 25).Tagged(Tags.DeadlyFall),

@@ -23,7 +23,10 @@ public sealed record TestTrack(string? Map = null, float Speed = 55, string Scen
     public int Seed { get; init; } = 1;
     public Characters Hero { get; init; } = Characters.Corvelle;
 
-    public Setup Setup => Saves.AtLevel(SurvivalLevel).WithSave(save => save.subMagnetsTutorialShown = true) with { Seed = Seed };
+    /// <summary>The level whose mission counts on this track; its goals are put out of reach.</summary>
+    public int Level { get; init; } = SurvivalLevel;
+
+    public Setup Setup => Saves.AtLevel(Level).WithSave(save => save.subMagnetsTutorialShown = true) with { Seed = Seed };
 
     /// <summary>Every piece of a level scene that is run on, with each of its maps.</summary>
     public static IEnumerable<(Node Piece, TextAsset Map)> MapsOf(string scene) =>
@@ -32,11 +35,11 @@ public sealed record TestTrack(string? Map = null, float Speed = 55, string Scen
         from map in track.mapsEasy.Concat(track.mapsMedium).Concat(track.mapsHard)
         select (piece, map);
 
-    /// <summary>Opens the survival level in a scene, with its own maps, but without an end.</summary>
-    public static Play OpenEndless(Play game, string scene, Characters hero = Characters.Corvelle, Action? prepare = null) =>
-        game.OpenLevel(() =>
+    /// <summary>Opens a level, the survival one unless told otherwise, in a scene, with its own maps, but without an end.</summary>
+    public static Play OpenEndless(Play game, string scene, Characters hero = Characters.Corvelle, Action? prepare = null,
+        int levelNumber = SurvivalLevel) => game.OpenLevel(() =>
     {
-        var level = MainMenuModel.GetLevelByIndex(SurvivalLevel);
+        var level = MainMenuModel.GetLevelByIndex(levelNumber);
         (level.sceneName, level.goals) = (scene, [Never, 2 * Never, 3 * Never]);
         prepare?.Invoke();
         return level;
@@ -47,7 +50,7 @@ public sealed record TestTrack(string? Map = null, float Speed = 55, string Scen
 
     public Play Start(Play game) => Open(game).WaitForRunStart();
 
-    public Play Open(Play game) => OpenEndless(game, Scene, Hero, () =>
+    public Play Open(Play game) => OpenEndless(game, Scene, Hero, levelNumber: Level, prepare: () =>
     {
         PersistentData.Instance.runningDifficulty =
             new() { StartSpeed = MathF.Min(Speed, FastestStart), EndSpeed = Speed, AccelerationTime = 0, MaxDifficultyFactor = 1 };

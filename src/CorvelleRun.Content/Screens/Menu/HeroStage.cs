@@ -86,7 +86,7 @@ sealed class HeroStage
             Ui.Pill(Palette.Navy, 68, Ui.Icon(Icons.Clock, 56),
                 Ui.Label(out view.timedAvailabilityText, Lettering.Smallest).Tinted(Color.White))
                 .Pin(Align.Top, 0, -20).As(out view.timedAvailabilityHolder),
-            Ui.Layer("Arrows", [.. arrows, SwipeHint().As(out var hint)]).WhenShown(() => hint.Active = IsSwipeNew)
+            Ui.Layer("Arrows", [.. arrows, SwipeHint().As(out var hint)]).WhenShown(() => hint.Active = view.ShowsSwipeHint)
                 .As(out selector.selectButtonsUI).Inactive());
     }
 
@@ -107,8 +107,6 @@ sealed class HeroStage
 
         protected override void OnLateFrame() => (runs.Active, locked.Active) = (view.IsRunnerInFront, !view.IsRunnerInFront);
     }
-
-    static bool IsSwipeNew => SaveManager.Data.lastUnlockedLevel == 1;
 
     static Node SwipeHint()
     {

@@ -91,8 +91,7 @@ public sealed partial class CloudDataManagerGS : CloudDataManager
     {
         Note("Save outside");
         SaveManager.Instance.UpdateLastCloudSaveTime();
-        SaveManager.Instance.SaveLocally(false);
-        Save(SaveManager.Instance.DataToJson(), answer, forceSave: false);
+        Save(SaveManager.Instance.SaveLocally(false), answer, forceSave: false);
     }
 
     /// <summary>Uploads a text. The answer is true only for a committed upload.</summary>

@@ -46,7 +46,9 @@ public sealed class SaveManager
     public static GameStats GameStatsData => Instance.gameStatsData;
     public static CloudDataManager CloudDataManager => Instance.cloud;
 
-    public void SaveLocally(bool cloudSync)
+    /// <summary>Writes the record to the store, and pushes it too when asked and the cloud is in step.</summary>
+    /// <returns>The text that was written, for a caller that sends it on.</returns>
+    public string SaveLocally(bool cloudSync)
     {
         Trace.Log();
         bool pushes = cloudSync && cloud.IsFirstSynchronized;
@@ -54,6 +56,7 @@ public sealed class SaveManager
         if (pushes) StampCloudSave(saveData.lastLocalSave);
         string json = SaveDataToJson(saveData, SaveKey);
         if (pushes) cloud.Save(json, null, forceSave: false);
+        return json;
     }
 
     public void SetData(SaveData data) => Replace(data, cloudSync: false);

@@ -32,6 +32,9 @@ public sealed partial class MainMenuView
     /// <summary>The hero in front is the one who runs.</summary>
     public bool IsRunnerInFront => isHeroAvailable;
 
+    /// <summary>The row shows how to swipe through it only while the first level is the last one open.</summary>
+    public bool ShowsSwipeHint => SaveManager.Data.lastUnlockedLevel == 1;
+
     public void PlayAsRunner()
     {
         if (isHeroAvailable || Runner is not { } hero || PlaceOf(hero) is var place && place < 0) return;

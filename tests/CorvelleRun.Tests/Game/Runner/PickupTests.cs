@@ -22,10 +22,12 @@ public class PickupTests
         int Coins(string pattern, float distance, int lane) => game.PutAhead(pattern, distance, lane).Children.Count;
     }
 
+    /// <summary>The balance, the run's score and a coin mission's count on the HUD all follow the coin's worth.</summary>
     [Fact]
-    public void CoinsPayDoubleOnlyUntilTheMultiplierEnds()
+    public void CoinsPayAndCountDoubleOnlyUntilTheMultiplierEnds()
     {
-        using var game = new TestTrack(Speed: 85).Start().Wait(1).Collect(Pickups.Multiplier);
+        using var game = new TestTrack(Speed: 85) { Level = Runs.CoinLevel }.Start().Wait(1).Collect(Pickups.Multiplier);
+        Assert.IsType<CollectCorvelles>(game.Level);
         var multiplier = Assert.Single(Running);
 
         PaysForALineOfCoins(worth: 2);
@@ -34,12 +36,16 @@ public class PickupTests
 
         void PaysForALineOfCoins(int worth)
         {
-            var (balance, counted) = (game.Balance(Currency.Corvelles), game.Run.model.scoreUpdater.CollectedCorvelles);
+            var before = Counts();
             int coins = game.PutAhead("CoinLine8", 60).Children.Count;
             game.Wait(2);
-            Assert.Equal((worth * coins, worth * coins),
-                (game.Balance(Currency.Corvelles) - balance, game.Run.model.scoreUpdater.CollectedCorvelles - counted));
+            var after = Counts();
+            Assert.Equal((worth * coins, worth * coins, worth * coins),
+                (after.Balance - before.Balance, after.Score - before.Score, after.Mission - before.Mission));
         }
+
+        (int Balance, int Score, int Mission) Counts() => (game.Balance(Currency.Corvelles),
+            game.Run.model.scoreUpdater.CollectedCorvelles, int.Parse(game.Run.view.progressMenuHud.labelCurrentProgress!.PlainText));
     }
 
     [Fact]

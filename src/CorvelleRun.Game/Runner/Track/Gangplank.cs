@@ -1,4 +1,6 @@
-namespace CorvelleRun.Content;
+using static System.MathF;
+
+namespace CorvelleRun.Game;
 
 /// <summary>
 /// Slides out from the far side of a rooftop gap. The gap was measured when its piece was laid, and a runner who has lost speed since
@@ -9,14 +11,21 @@ public sealed class Gangplank : Component
     /// <summary>The gap that is left open, as the time in which the runner crosses it. A jump lasts 0.89.</summary>
     const float OpenSeconds = 0.5f;
 
-    const float NoticeDistance = 200, SlidingSpeed = 70;
+    /// <summary>How far ahead of the runner the brink is when the plank starts to slide out.</summary>
+    const float NoticeDistance = 200;
+
+    /// <summary>How fast the plank slides out, in units a second.</summary>
+    const float SlidingSpeed = 70;
 
     [Wired] public Track piece = null!;
+
+    /// <summary>The gap as it is drawn, before the track widens it: how far out the plank lies while it waits.</summary>
+    public float gapWidth;
 
     /// <summary>Is kept on the brink of the near roof, which belongs to another piece.</summary>
     [Wired] public Node takeOffMark = null!;
 
-    protected override void OnDisabled() => Node.LocalPosition = Vector3.UnitZ * RooftopGap.Width;
+    protected override void OnDisabled() => Node.LocalPosition = Vector3.UnitZ * gapWidth;
 
     protected override void OnPhysicsStep()
     {
@@ -29,7 +38,7 @@ public sealed class Gangplank : Component
 
         float wanted = runner.missionCompleted ? brink
             : brink - runner.playerZ is > 0 and < NoticeDistance
-                ? Max(tip - SlidingSpeed * Time.Delta, brink + Max(RooftopGap.Width, runner.CurrentLevelSpeed * OpenSeconds))
+                ? Max(tip - SlidingSpeed * Time.Delta, brink + Max(gapWidth, runner.CurrentLevelSpeed * OpenSeconds))
                 : tip;
         if (wanted < tip) Node.Position = Node.Position with { Z = wanted };
     }
