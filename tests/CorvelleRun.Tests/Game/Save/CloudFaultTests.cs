@@ -149,7 +149,8 @@ public sealed class CloudFaultTests : IDisposable
             home.WaitUntil(() => Cloud()?.economy.Get(Currency.Corvelles) == expected.Item2);
             if (choice == "") return;
 
-            home.WaitUntil(() => !Directory.GetFiles(kept).Contains(Path.Combine(kept, "2020-01-02T00-00-00Z-cloud.json")));
+            // The oldest go last.
+            home.WaitUntil(() => !File.Exists(Path.Combine(kept, "2020-01-01T00-00-00Z-cloud.json")));
             var copies = Directory.GetFiles(kept).Order().ToList();
             Assert.Equal(SaveArchiveCopies, copies.Count);
             string made = Assert.Single(copies, file => !IsLaidBefore(Path.GetFileName(file)));
