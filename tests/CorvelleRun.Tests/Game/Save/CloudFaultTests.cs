@@ -263,6 +263,29 @@ public sealed class CloudFaultTests : IDisposable
         game.WaitUntil(() => Cloud()?.economy.Get(Currency.Corvelles) == before.Item2);
     }
 
+    // A copy with the local record's very stamp but more coins in it: the record stays as it is, and the copy is kept before the
+    // next push goes over it.
+    [Fact]
+    public void A_cloud_copy_with_the_same_stamp_but_more_in_it_is_kept_before_it_is_overwritten()
+    {
+        using var game = Play.Boot(OnThisMachine(Saves.AtLevel(CoinLevel).WithCoins(879))).WaitForTitle();
+        game.WaitUntil(() => Cloud() is not null);
+        var copy = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(CloudFile));
+        copy["economy"]!["dic"]!["dictionary"]!["Corvelles"] = 5000;
+        string text = copy.ToString(Newtonsoft.Json.Formatting.None);
+
+        game.Restart(whileClosed: () => File.WriteAllText(CloudFile, text)).WaitForTitle();
+        Assert.Equal(879, game.Balance(Currency.Corvelles));
+        string kept = game.PathOf("kept-saves");
+        game.WaitUntil(() => Directory.Exists(kept) && Directory.GetFiles(kept, "*-cloud.json").Length == 1);
+        Assert.Equal(text, File.ReadAllText(Directory.GetFiles(kept, "*-cloud.json")[0]));
+        Assert.Contains(game.Log, entry => entry is { Level: LogLevel.Warning }
+            && entry.Message.StartsWith("[GS] The cloud save gives way though it holds Corvelles 5000 (not 879)", StringComparison.Ordinal));
+
+        SaveManager.Instance.SaveLocally(cloudSync: true);
+        game.WaitUntil(() => Cloud()?.economy.Get(Currency.Corvelles) == 879);
+    }
+
     // A newer build may fill a record far beyond the usual kilobytes; the copy kept of it is the whole text, a record that reads.
     [Fact]
     public void A_large_record_that_gives_way_is_kept_whole()
