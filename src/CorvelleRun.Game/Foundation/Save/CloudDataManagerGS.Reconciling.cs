@@ -108,6 +108,9 @@ public sealed partial class CloudDataManagerGS
         if (local.lastCloudSave == cloud.lastCloudSave)
         {
             Note("Dates are equal");
+            // The same stamp on other content comes only from a crafted file or a rare pair of clocks: the local record stays, and the
+            // next push goes over the copy, so what the copy holds beyond the record is kept first.
+            if (saveData is { } copy) KeepIfAhead(copy, heldText, over: local, CloudOrigin);
             MarkInCloud(cloud.lastCloudSave, new(cloud), isOwnLine: true);
             EndSynchronized();
             return;

@@ -17,7 +17,10 @@ public sealed class FullDiskTests : IDisposable
     readonly string disk = Directory.CreateTempSubdirectory("corvelle-small-disk-").FullName;
     readonly bool isMounted;
 
-    public FullDiskTests() => isMounted = Run("mount", "-t", "tmpfs", "-o", "size=4m,nr_inodes=256", "tmpfs", disk);
+    /// <summary>Why the small disk could not be had, in the words of the system.</summary>
+    readonly string mountRefusal;
+
+    public FullDiskTests() => (isMounted, mountRefusal) = Run("mount", "-t", "tmpfs", "-o", "size=4m,nr_inodes=256", "tmpfs", disk);
 
     string Stickers => Path.Combine(disk, AssetManager.ArchivesFolder, "stickers");
 
@@ -36,7 +39,9 @@ public sealed class FullDiskTests : IDisposable
     [InlineData(true)]
     public void A_failed_unpack_on_a_full_disk_keeps_the_old_pictures_and_the_saves_room_and_waits_for_room(bool isShortOfFiles)
     {
-        Assert.SkipUnless(isMounted, "A small disk of its own needs the right to mount one.");
+        // A run without that right says so, and that the full disk went untried.
+        Assert.SkipUnless(isMounted, $"NOT RUN: the full-disk case needs a small disk of its own, and mounting one was refused ({mountRefusal}); "
+            + "run the tests as root, or with the right to mount, to include it.");
         var setup = Saves.AtLevel(4).WithCoins(0).WithSave(save => save.collectedFreeZqsTime = default) with { DataFolder = disk };
         using var game = Play.Boot(setup).ClearTheWayToTheMap();
         var older = (Snapshot(Stickers), WriteTimes(Stickers));
@@ -114,17 +119,18 @@ public sealed class FullDiskTests : IDisposable
     static Dictionary<string, string> Snapshot(string folder) => Directory.GetFiles(folder)
         .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
 
-    static bool Run(string command, params string[] arguments)
+    static (bool IsDone, string Refusal) Run(string command, params string[] arguments)
     {
         try
         {
             using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+            string refusal = process.StandardError.ReadToEnd().Trim().ReplaceLineEndings(" ");
             process.WaitForExit();
-            return process.ExitCode == 0;
+            return (process.ExitCode == 0, refusal == "" ? $"{command} ended with {process.ExitCode}" : refusal);
         }
-        catch (System.ComponentModel.Win32Exception)
+        catch (System.ComponentModel.Win32Exception error)
         {
-            return false;
+            return (false, $"{command}: {error.Message}");
         }
     }
 }

@@ -63,29 +63,33 @@ public sealed class CloudFaultTests : IDisposable
     }
 
     // The first launch with the clock off, the second at the right time, or the other way round; then the pushes of the second
-    // either arrive or are lost. The later progress always stays, and reaches the cloud once the folder takes writes.
+    // either arrive or are lost. A traveller's second launch is also in another time zone, half a world away. The later progress
+    // always stays, and reaches the cloud once the folder takes writes.
     [Theory]
-    [InlineData(3, false)]
-    [InlineData(3, true)]
-    [InlineData(-3, true)]
-    [InlineData(48, false)]
-    [InlineData(48, true)]
-    [InlineData(-48, true)]
-    [InlineData(720, false)]
-    [InlineData(720, true)]
-    [InlineData(-720, false)]
-    [InlineData(-720, true)]
-    public void The_later_progress_stays_whatever_the_clocks_said(int hoursOff, bool arePushesLost)
+    [InlineData(3, false, false)]
+    [InlineData(3, true, false)]
+    [InlineData(-3, true, false)]
+    [InlineData(48, false, false)]
+    [InlineData(48, true, false)]
+    [InlineData(-48, true, false)]
+    [InlineData(720, false, false)]
+    [InlineData(720, true, false)]
+    [InlineData(-720, false, false)]
+    [InlineData(-720, true, false)]
+    [InlineData(3, true, true)]
+    [InlineData(-48, true, true)]
+    public void The_later_progress_stays_whatever_the_clocks_and_zones_said(int hoursOff, bool arePushesLost, bool isJourney)
     {
         foreach (var (first, second) in new[] { (hoursOff, 0), (0, hoursOff) })
         {
-            using var game = Play.Boot(OnThisMachine(Saves.AtLevel(CoinLevel)) with { Now = Today + TimeSpan.FromHours(first) })
-                .WaitForTitle();
+            var setup = OnThisMachine(Saves.AtLevel(CoinLevel)) with { Now = Today + TimeSpan.FromHours(first) };
+            using var game = Play.Boot(isJourney ? setup with { Zone = Zone("East", 10) } : setup).WaitForTitle();
             Earn(game, coins: 400, level: CoinLevel);
 
             game.Restart(whileClosed: () =>
             {
                 game.Clock.SetWallClock(Today + TimeSpan.FromHours(second) + TimeSpan.FromHours(1));
+                if (isJourney) game.Clock.SetZone(Zone("West", -8));
                 RefuseWrites(arePushesLost);
             }).WaitForTitle();
             Earn(game, coins: 900, level: CoinLevel + 1);
@@ -98,23 +102,7 @@ public sealed class CloudFaultTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_change_of_time_zone_between_launches_keeps_the_progress_of_lost_pushes()
-    {
-        using var game = Play.Boot(OnThisMachine(Saves.AtLevel(CoinLevel))).WaitForTitle();
-        game.Clock.SetZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(10), "East", "East"));
-        Earn(game, coins: 400, level: CoinLevel);
-
-        game.Restart(whileClosed: () =>
-        {
-            game.Clock.SetZone(TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-8), "West", "West"));
-            RefuseWrites(true);
-        }).WaitForTitle();
-        Earn(game, coins: 900, level: CoinLevel + 1);
-
-        game.Restart(whileClosed: () => RefuseWrites(false)).WaitForTitle();
-        Assert.Equal((900, 3), (game.Balance(Currency.Corvelles), game.StoredStars(CoinLevel + 1)));
-    }
+    static TimeZoneInfo Zone(string name, int hours) => TimeZoneInfo.CreateCustomTimeZone(name, TimeSpan.FromHours(hours), name, name);
 
     // Two machines share the cloud folder through a sync that has not yet brought the first one's save to the second: a new install
     // there pushes its own record, which the sync then carries over the first machine's. When the new install has earned something of
@@ -144,7 +132,15 @@ public sealed class CloudFaultTests : IDisposable
                 // Copies made while the clock was years fast must not push the new one out.
                 for (int day = 1; day <= SaveArchiveCopies; day++) File.WriteAllText(Path.Combine(kept, $"2099-01-0{day}T00-00-00Z-cloud.json"), "{}");
             });
-            if (choice != "") home.WaitFor("CloudConflict").Click(choice);
+            if (choice != "")
+            {
+                // Each side as the player knows it: this machine's 13 levels won, and the new install's coins alone.
+                var shown = home.WaitFor("CloudConflict").TextsIn("CloudConflict");
+                int local = shown.IndexOf($"{before.Item1} stars · level 13 · {before.Item2} coins");
+                int away = shown.IndexOf($"0 stars · level 0 · {newCoins} coins");
+                Assert.True(local >= 0 && away > local, string.Join(" | ", shown));
+                home.Click(choice);
+            }
             home.WaitForTitle();
 
             bool isLocalKept = choice != "KeepCloud";
@@ -153,13 +149,22 @@ public sealed class CloudFaultTests : IDisposable
             home.WaitUntil(() => Cloud()?.economy.Get(Currency.Corvelles) == expected.Item2);
             if (choice == "") return;
 
-            home.WaitUntil(() => !Directory.GetFiles(kept).Contains(Path.Combine(kept, "2020-01-02T00-00-00Z-cloud.json")));
+            // The oldest go last.
+            home.WaitUntil(() => !File.Exists(Path.Combine(kept, "2020-01-01T00-00-00Z-cloud.json")));
             var copies = Directory.GetFiles(kept).Order().ToList();
             Assert.Equal(SaveArchiveCopies, copies.Count);
             string made = Assert.Single(copies, file => !IsLaidBefore(Path.GetFileName(file)));
             var copy = SaveJson.Read<SaveData>(File.ReadAllText(made))!;
             Assert.Equal(isLocalKept ? newCoins : before.Item2, copy.economy.dic.Get(nameof(Currency.Corvelles), 0));
             Assert.EndsWith(isLocalKept ? "-cloud.json" : "-local.json", made);
+            // The log names the side that gave way, what it held beyond the other, and where it is kept.
+            string gaveWay = isLocalKept ? $"The cloud save gives way though it holds Corvelles {newCoins} (not {before.Item2})"
+                : "The local save gives way though it holds Episode1/Level0_STARS 3 (not 0), ";
+            string keptAs = $"; it is kept as kept-saves/{Path.GetFileName(made)}";
+            // The log is written out at the latest as the game closes.
+            home.Restart();
+            var logged = File.ReadAllLines(home.PathOf("game.log")).Where(line => line.Contains("gives way")).ToList();
+            Assert.True(logged is [var line] && line.Contains("Warning [GS] " + gaveWay) && line.EndsWith(keptAs), string.Join(" | ", logged));
         }
         finally
         {
@@ -256,6 +261,29 @@ public sealed class CloudFaultTests : IDisposable
         Assert.False(game.Sees("CloudConflict"));
         Assert.Equal(before, (game.Save.GetTotalCollectedStars(), game.Balance(Currency.Corvelles)));
         game.WaitUntil(() => Cloud()?.economy.Get(Currency.Corvelles) == before.Item2);
+    }
+
+    // A copy with the local record's very stamp but more coins in it: the record stays as it is, and the copy is kept before the
+    // next push goes over it.
+    [Fact]
+    public void A_cloud_copy_with_the_same_stamp_but_more_in_it_is_kept_before_it_is_overwritten()
+    {
+        using var game = Play.Boot(OnThisMachine(Saves.AtLevel(CoinLevel).WithCoins(879))).WaitForTitle();
+        game.WaitUntil(() => Cloud() is not null);
+        var copy = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(CloudFile));
+        copy["economy"]!["dic"]!["dictionary"]!["Corvelles"] = 5000;
+        string text = copy.ToString(Newtonsoft.Json.Formatting.None);
+
+        game.Restart(whileClosed: () => File.WriteAllText(CloudFile, text)).WaitForTitle();
+        Assert.Equal(879, game.Balance(Currency.Corvelles));
+        string kept = game.PathOf("kept-saves");
+        game.WaitUntil(() => Directory.Exists(kept) && Directory.GetFiles(kept, "*-cloud.json").Length == 1);
+        Assert.Equal(text, File.ReadAllText(Directory.GetFiles(kept, "*-cloud.json")[0]));
+        Assert.Contains(game.Log, entry => entry is { Level: LogLevel.Warning }
+            && entry.Message.StartsWith("[GS] The cloud save gives way though it holds Corvelles 5000 (not 879)", StringComparison.Ordinal));
+
+        SaveManager.Instance.SaveLocally(cloudSync: true);
+        game.WaitUntil(() => Cloud()?.economy.Get(Currency.Corvelles) == 879);
     }
 
     // A newer build may fill a record far beyond the usual kilobytes; the copy kept of it is the whole text, a record that reads.

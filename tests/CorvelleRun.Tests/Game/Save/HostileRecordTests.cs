@@ -50,6 +50,68 @@ public sealed class HostileRecordTests
             && message.StartsWith("SaveData::", StringComparison.Ordinal));
     }
 
+    // How a newer build's record mostly arrives: as the cloud copy, here ahead of this machine's so that it wins. It is repaired as
+    // it is read, before it is weighed against the local record or shown to the player, and it leads on to the map and into a level.
+    [Theory]
+    [MemberData(nameof(KnownCases))]
+    public void A_cloud_copy_with_a_value_this_build_cannot_use_is_repaired_as_it_is_read(string name)
+    {
+        var (edit, check) = knownCases[name];
+        var record = Record(Level);
+        edit(record);
+        using var cloud = new CloudFolder(record);
+        using var game = Play.Boot(cloud.Holding(Saves.AtLevel(4)));
+        IntoALevel(game);
+
+        check(game);
+        Assert.Equal(3 * Level, game.Save.GetTotalCollectedStars());
+        var messages = game.Log.Select(entry => entry.Message).ToList();
+        int read = messages.FindIndex(message => message.StartsWith("[GS] ReadSavedGame::Reading file", StringComparison.Ordinal));
+        int repaired = messages.FindIndex(read + 1, message => message.StartsWith("SaveData::", StringComparison.Ordinal));
+        int weighed = messages.FindIndex(message => message.StartsWith("[GS] DATES::", StringComparison.Ordinal));
+        Assert.True(read >= 0 && repaired > read && repaired < weighed, $"read {read}, repaired {repaired}, weighed {weighed}");
+    }
+
+    // A cloud copy behind this machine's but for one level's stars, far beyond what a level gives: taken as it stands, it would
+    // seem to hold progress that the local record lacks, and the player would be asked about stars that nobody won.
+    [Fact]
+    public void A_cloud_copy_whose_stars_are_out_of_range_is_weighed_as_repaired()
+    {
+        var record = Record(4);
+        var stars = (JValue)((JObject)record["levels"]!["dictionary"]!).Properties().First().Value;
+        stars.Value = 1000;
+        using var cloud = new CloudFolder(record);
+        using var game = Play.Boot(cloud.Holding(Saves.AtLevel(Level)));
+        int before = 3 * Level;
+        game.WaitUntil(() => game.Sees("CloudConflict") || Scenes.Active.Index >= SceneIndex.Splash, what: "the sign-in to end");
+
+        Assert.False(game.Sees("CloudConflict"));
+        IntoALevel(game);
+        Assert.Equal(before, game.Save.GetTotalCollectedStars());
+        game.WaitUntil(() => cloud.Copy()?.GetTotalCollectedStars() == before);
+    }
+
+    /// <summary>A cloud folder of a test's own, which holds a record from elsewhere.</summary>
+    sealed class CloudFolder : IDisposable
+    {
+        readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvelle-cloud-");
+
+        /// <summary>The record as pushed from another machine a day ago.</summary>
+        public CloudFolder(JObject record)
+        {
+            record["lastCloudSave"] = new Setup().Now.UtcDateTime.AddDays(-1);
+            File.WriteAllText(FileName, record.ToString(Formatting.None));
+        }
+
+        string FileName => Path.Combine(folder.FullName, CloudDataManagerGS.SavedGameName + ".json");
+
+        public Setup Holding(Setup local) => local.WithFile(DesktopSettings.FileName, SaveJson.Write(new { cloudFolder = folder.FullName }));
+
+        public SaveData? Copy() => SaveJson.Read<SaveData>(File.ReadAllText(FileName));
+
+        public void Dispose() => folder.Delete(recursive: true);
+    }
+
     [Fact]
     public void A_clock_on_the_calendars_last_day_keeps_the_weekend_the_map_and_the_run_going()
     {
