@@ -16,6 +16,7 @@ public sealed class BareLoop : IDisposable
 
     readonly List<Thing> things = [];
     readonly Dictionary<MeshPart, Raylib_cs.Mesh> uploaded = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<MeshPart, MeshPart> wholes = new(ReferenceEqualityComparer.Instance);
     readonly List<Raylib_cs.Mesh> posed = [];
     readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
     Raylib_cs.Material material = Raylib.LoadMaterialDefault();
@@ -84,6 +85,8 @@ public sealed class BareLoop : IDisposable
         foreach (var batch in seen.Batches)
         {
             if (batch.Part is not { } part) continue;
+            // The game's store lets go of the vertices once it has uploaded them, so this keeps its own.
+            if (!wholes.TryGetValue(part, out var whole)) wholes[part] = whole = batch.Mesh!.Whole(part);
             var features = ScenePainter.FeaturesOf(batch.Material);
             if (!programs.TryGetValue(features, out var program)) programs[features] = program = new(features, AttributeSlots.Raylibs);
             bool isBlended = (features & ShaderFeatures.Blended) != 0;
@@ -92,11 +95,11 @@ public sealed class BareLoop : IDisposable
             {
                 var joints = new Matrix4x4[places.Length];
                 for (int i = 0; i < joints.Length; i++) joints[i] = places[i].Matrix;
-                posed.Add(Upload(part, vertex => joints[(int)vertex.Joint]));
+                posed.Add(Upload(whole, vertex => joints[(int)vertex.Joint]));
                 things.Add(new(posed[^1], program, Rows(new(Matrix4x4.Identity, Color.White)), batch.IsMirrored, isBlended));
                 continue;
             }
-            if (!uploaded.TryGetValue(part, out var mesh)) uploaded[part] = mesh = Upload(part, _ => Matrix4x4.Identity);
+            if (!uploaded.TryGetValue(part, out var mesh)) uploaded[part] = mesh = Upload(whole, _ => Matrix4x4.Identity);
             foreach (var place in places) things.Add(new(mesh, program, Rows(place), batch.IsMirrored, isBlended));
         }
     }

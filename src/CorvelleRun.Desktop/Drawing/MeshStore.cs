@@ -40,7 +40,10 @@ sealed unsafe class GpuMesh : IDisposable
     }
 }
 
-/// <summary>Uploads meshes when they are first drawn. One that no recent scene has used is freed, and so is its geometry.</summary>
+/// <summary>
+/// Uploads meshes when they are first drawn, and then lets go of their vertices, which OpenGL holds from then on. One that no recent
+/// scene has used is freed, and so is the rest of its geometry.
+/// </summary>
 sealed class MeshStore : IDisposable
 {
     /// <summary>Enough for a level's meshes to outlast a visit to the menu.</summary>
@@ -53,24 +56,31 @@ sealed class MeshStore : IDisposable
     {
         public Dictionary<MeshPart, GpuMesh> Uploaded { get; } = new(ReferenceEqualityComparer.Instance);
         public int LastScene { get; set; }
+        public bool IsWhole { get; set; }
     }
 
     public int Count => entries.Count;
 
+    /// <param name="part">One of the mesh's <see cref="Mesh.Drawn"/> parts.</param>
     public GpuMesh Get(Mesh mesh, MeshPart part)
     {
-        var uploaded = Touch(mesh).Uploaded;
-        return uploaded.TryGetValue(part, out var known) ? known : uploaded[part] = new(part.Vertices, part.Indices);
+        var entry = Touch(mesh);
+        if (entry.Uploaded.TryGetValue(part, out var known)) return known;
+        var whole = mesh.Whole(part);
+        var gpu = entry.Uploaded[part] = new(whole.Vertices, whole.Indices);
+        if (entry.Uploaded.Count == mesh.Drawn.Length)
+        {
+            entry.IsWhole = true;
+            mesh.ReleaseVertices();
+        }
+        return gpu;
     }
 
     /// <summary>Builds meshes on other threads, so that no frame has to when they come into view.</summary>
     public void Prepare(IEnumerable<Mesh> meshes)
     {
         foreach (var mesh in meshes.Distinct())
-        {
-            Touch(mesh);
-            mesh.BuildInBackground();
-        }
+            if (!Touch(mesh).IsWhole) mesh.BuildInBackground();
     }
 
     public void BeginScene()

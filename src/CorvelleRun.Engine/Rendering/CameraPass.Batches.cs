@@ -123,7 +123,7 @@ public sealed partial class CameraPass
         int first = addedPlacements.Count - count;
         var matrix = addedPlacements[first].Matrix;
         bool isMirrored = Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;
-        var parts = mesh.Parts;
+        var parts = mesh.Drawn;
         for (int i = 0; i < parts.Length; i++)
         {
             var material = materials[Math.Min(parts[i].MaterialSlot, materials.Length - 1)];

@@ -20,12 +20,22 @@ public sealed class Mesh(Func<MeshPart[]> build) : Asset
     static int count;
 
     Lazy<MeshPart[]>? parts;
+    MeshPart[]? drawn;
     Task? background;
     StrongBox<Bounds>? bounds;
 
+    /// <summary>Whether the vertices are at hand, so that reading <see cref="Parts"/> costs nothing.</summary>
     public bool IsBuilt => parts is { IsValueCreated: true };
-    public MeshPart[] Parts => (parts ?? LazyInitializer.EnsureInitialized(ref parts, () => new(Build))).Value;
-    public int TriangleCount => Parts.Sum(part => part.Indices.Length) / 3;
+
+    public MeshPart[] Parts => Recipe.Value;
+
+    /// <summary>
+    /// The parts as they are drawn: each one's material and indices, but no vertices, so that they outlast
+    /// <see cref="ReleaseVertices"/> and a host can tell them apart by reference. Reading this builds the mesh the first time.
+    /// </summary>
+    public MeshPart[] Drawn => drawn ??= Array.ConvertAll(Parts, part => part with { Vertices = [] });
+
+    public int TriangleCount => Drawn.Sum(part => part.Indices.Length) / 3;
 
     /// <summary>Reading this builds the mesh, so rules must not.</summary>
     public Bounds Bounds => (bounds ??= new(Measure(Parts))).Value;
@@ -37,11 +47,34 @@ public sealed class Mesh(Func<MeshPart[]> build) : Asset
 
     internal int Id { get; } = Interlocked.Increment(ref count);
 
-    /// <summary>Spares a later frame the work. A recipe that throws does so again where the mesh is drawn.</summary>
-    public void BuildInBackground() => background ??= Task.Run(() => Parts);
+    Lazy<MeshPart[]> Recipe => parts ?? LazyInitializer.EnsureInitialized(ref parts, () => new(Build));
+
+    /// <summary>
+    /// Spares a later frame the work. A recipe that throws does so again where the mesh is drawn. A build that starts only after the
+    /// vertices were let go again does not bring them back.
+    /// </summary>
+    public void BuildInBackground()
+    {
+        if (background is not null) return;
+        var recipe = Recipe;
+        background = Task.Run(() => recipe.Value);
+    }
+
+    /// <summary>One of <see cref="Drawn"/> whole, built again if its vertices were let go.</summary>
+    public MeshPart Whole(MeshPart drawnPart) => Parts[Array.IndexOf(Drawn, drawnPart)];
 
     /// <summary>Lets go of the geometry, which is built again if it is wanted again.</summary>
     public void Release()
+    {
+        ReleaseVertices();
+        drawn = null;
+    }
+
+    /// <summary>
+    /// Lets go of the vertices and keeps <see cref="Drawn"/>: for a host that holds its own copy of every part. Whatever reads the
+    /// vertices again builds them again.
+    /// </summary>
+    public void ReleaseVertices()
     {
         parts = null;
         background = null;

@@ -17,7 +17,12 @@ sealed class UiSystem
 
     public void Remove(Canvas canvas) => canvases.Remove(canvas);
 
-    public void DispatchPointer() => pointer.Run();
+    public void DispatchPointer()
+    {
+        // A node pressed in a scene that has since gone would otherwise keep that whole scene alive.
+        if (Focused is { Scene: null }) Focused = null;
+        pointer.Run();
+    }
 
     public void LayOut()
     {

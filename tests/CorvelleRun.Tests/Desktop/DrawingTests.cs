@@ -75,19 +75,32 @@ public sealed class DrawingTests
         Assert.Equal(green, colourAt(Node.Spawn("High up").At(0, 4, 10)));
     });
 
+    // OpenGL holds the vertices once they are uploaded, so the mesh lets go of its own and builds them again only when they must be
+    // uploaded again: after recent scenes have not used it and its copy was freed.
     [Fact]
-    public void AMeshThatRecentScenesHaveNotUsedIsFreed() => InWindow((_, colourAt) =>
+    public void AMeshLetsGoOfItsVerticesOnceUploadedAndIsBuiltAgainOnlyOnceFreed() => InWindow((_, colourAt) =>
     {
-        colourAt(Card(0, 0, red).Node);
-        List<bool> kept = [];
-        for (int i = 0; i < 3; i++)
+        int builds = 0;
+        var mesh = new Mesh(() =>
+        {
+            builds++;
+            return card.Parts;
+        });
+        Assert.Equal(red, colourAt(Node.Spawn("Card").At(0, 0, 10).Add(new MeshRenderer(mesh) { Tint = red }).Node));
+        List<(bool, int)> seen = [(mesh.IsBuilt, builds)];
+        for (int i = 0; i < 4; i++)
         {
             Scenes.Load(0);
             World.Current.RunFrame(FramePacer.FrameSeconds);
+            Node.Spawn("Camera").Add(new Camera());
+            Node.Spawn("Card").At(0, 0, 10).Add(new MeshRenderer(i == 0 ? mesh : card));
             Drawing.GrabScreen();
-            kept.Add(card.IsBuilt);
+            seen.Add((mesh.IsBuilt, builds));
         }
-        Assert.Equal([true, true, false], kept);
+        Node.Spawn("Card").At(0, 0, 10).Add(new MeshRenderer(mesh));
+        Drawing.GrabScreen();
+        seen.Add((mesh.IsBuilt, builds));
+        Assert.Equal([(false, 1), (false, 1), (false, 1), (false, 1), (false, 1), (false, 2)], seen);
     });
 
     static MeshRenderer Card(float x, float y, Color colour) =>

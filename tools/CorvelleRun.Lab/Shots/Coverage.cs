@@ -66,7 +66,8 @@ public readonly record struct Coverage(float Share, float OverRunner, bool Runne
                 var placement = pass.Placements[batch.First + i];
                 var box = batch.Mesh!.Bounds.Transformed(placement.Matrix);
                 if (!grid.Reaches(box) || box.Intersects(under)) continue;
-                var (vertices, indices) = (batch.Part.Vertices, batch.Part.Indices);
+                var whole = batch.Mesh.Whole(batch.Part);
+                var (vertices, indices) = (whole.Vertices, whole.Indices);
                 for (int corner = 0; corner + 2 < indices.Length; corner += 3)
                     grid.Cover(Vector3.Transform(vertices[indices[corner]].Position, placement.Matrix),
                         Vector3.Transform(vertices[indices[corner + 1]].Position, placement.Matrix),

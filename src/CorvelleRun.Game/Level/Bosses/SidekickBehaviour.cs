@@ -109,6 +109,12 @@ public class SidekickBehaviour : PauseableTween
 
     protected override void OnStart() => TakePlace(new(-10, 0, 0), lane: -1);
 
+    /// <summary>Held on past its level, it would keep that whole level alive.</summary>
+    protected override void OnDestroyed()
+    {
+        if (instance.Value == this) instance.Value = null;
+    }
+
     protected override void OnPhysicsStep()
     {
         animator.Speed = TimeManager.CompoundTimeScale;

@@ -23,6 +23,7 @@ public sealed partial class MainMenuView
     public float finishLevelEffetcLength = 2;
 
     readonly List<PanelLevel> infiniteLevelsObjects = [];
+    Dictionary<MissionHandler, PanelLevel>? pinsByLevel;
 
     /// <summary>The pin of the highest unlocked level.</summary>
     public PanelLevel? lastUnlockedLevel { get; private set; }
@@ -107,7 +108,7 @@ public sealed partial class MainMenuView
                 pins[^1].Setup(level, onClick, MapPoint(parentForBulletPointsOn3DMap, level), this);
             }
         }
-        PersistentData.PanelCollection = pins.ToDictionary(pin => pin.levelInfo);
+        PersistentData.PanelCollection = pinsByLevel = pins.ToDictionary(pin => pin.levelInfo);
         parentForBulletPointsOn3DMap.Active = false;
         return pins;
     }
@@ -164,6 +165,12 @@ public sealed partial class MainMenuView
         int stars = save.GetTotalCollectedStars(), needed = boss.Episode.starsNeededForCompletion;
         Anl.LogGateStatus(stars, needed, boss);
         if (stars < needed) save.gateReplaysNum++;
+    }
+
+    /// <summary>The pins go with the map: held on past it, they would keep the whole menu alive through every level.</summary>
+    void ForgetPins()
+    {
+        if (PersistentData.PanelCollection == pinsByLevel) PersistentData.PanelCollection = [];
     }
 
     void BlockInput(bool isBlocked) => input2DBlocker.Active = input3DDisabler.Active = isBlocked;

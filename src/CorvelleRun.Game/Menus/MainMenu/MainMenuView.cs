@@ -94,6 +94,8 @@ public sealed partial class MainMenuView : Component
 
     protected override void OnDisabled() => StopAwaitingAd();
 
+    protected override void OnDestroyed() => ForgetPins();
+
     void ShowDoubleButton(bool isAdReady)
     {
         doubleDailyRVButtonLoading.Active = !isAdReady;

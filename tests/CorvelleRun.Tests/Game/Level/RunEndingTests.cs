@@ -213,28 +213,44 @@ public sealed class RunEndingTests
         Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Error);
     }
 
-    // The level's mission lives as long as the game, and once held on to the run's view, and with it the whole scene. The next level
-    // played takes the place of the little that the last one may leave for a while: the last control pressed, its pending timers.
+    // The level's mission lives as long as the game, and once held on to the run's view, and with it the whole scene; the map's pins
+    // held on to the whole menu through the level after it. The next level played takes the place of the little that the last one
+    // may leave for a while: its pending timers.
     [Fact]
-    public void ALevelThatIsLeftIsNotKeptAliveByTheNextOne()
+    public void NeitherALevelNorTheMenuOutlivesItsScene()
     {
         using var game = Runs.Start(CoinLevel);
-        var first = RunOf(game);
+        var level = WeakOf(() => game.Run);
 
-        Leave(game).OpenLevel(CoinLevel + 1).WaitForRunStart();
+        Leave(game);
+        var menu = WeakOf(() => MenuOf(game));
+        game.OpenLevel(CoinLevel + 1).WaitForRunStart();
+        Collect();
+        Assert.False(menu.TryGetTarget(out _), "the menu is still alive in the level after it");
+
         Leave(game).Wait(10);
+        Collect();
+        Assert.False(level.TryGetTarget(out _), "the level that was left is still alive");
+    }
+
+    static void Collect()
+    {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-
-        Assert.False(first.TryGetTarget(out _));
     }
 
     static Play Leave(Play game) => game.Click("Hud/Pause").Click("Pause screen/Quit").Click("Give up").WaitForMenu();
 
     // Apart, so that no register of the test's own holds on to the run.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static WeakReference<GameController> RunOf(Play game) => new(game.Run);
+    static WeakReference<T> WeakOf<T>(Func<T> find) where T : class => new(find());
+
+    static MainMenuView MenuOf(Play game)
+    {
+        game.World.MakeCurrent();
+        return Scenes.Find<MainMenuView>()!;
+    }
 }
 
 static class Runs
