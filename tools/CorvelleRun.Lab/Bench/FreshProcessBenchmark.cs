@@ -14,10 +14,12 @@ abstract class FreshProcessBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure()
     {
-        using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--only", GetType().Name, HereOption])
+        var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--only", GetType().Name, HereOption])
         {
             RedirectStandardOutput = true,
-        })!;
+        };
+        using var prepared = Prepare(start);
+        using var child = Process.Start(start)!;
         string printed = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
         string last = printed.TrimEnd().Split('\n')[^1];
@@ -25,6 +27,9 @@ abstract class FreshProcessBenchmark : IBenchmark
             ? JsonConvert.DeserializeObject<List<Figure>>(last)!
             : throw new InvalidOperationException($"{GetType().Name} failed in its own process with code {child.ExitCode}:\n{printed}");
     }
+
+    /// <summary>Readies, in this process, what the fresh one is to find, and says where. Disposed once it has ended.</summary>
+    protected virtual IDisposable? Prepare(ProcessStartInfo child) => null;
 
     /// <summary>The measurement itself, in the fresh process.</summary>
     public abstract IEnumerable<Figure> MeasureHere();

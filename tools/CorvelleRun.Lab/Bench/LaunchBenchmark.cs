@@ -11,21 +11,33 @@ namespace CorvelleRun.Lab;
 /// <remarks>
 /// The clock is the headless host's, which moves a frame at a time, so the start-up screens' scripted waits pass without sleeping:
 /// what is timed is the work of each frame. The window draws the first frame of every scene, and the frame that takes input at the
-/// end; the frames of a wait in between would only draw the same screen again. An earlier launch of this version has unpacked the
-/// sticker pictures, which nothing reads before the map. The start also counts the writing of the player's record into the data
-/// folder, which is the lab's own work, not the game's.
+/// end; the frames of a wait in between would only draw the same screen again. An earlier launch of this version, in the process
+/// that starts this one, has left its data folder as a returning player has it, the sticker pictures unpacked. The start also counts
+/// the writing of the player's record into that folder, which is the lab's own work, not the game's.
 /// </remarks>
 sealed class LaunchBenchmark : FreshProcessBenchmark
 {
     const int ReachedLevel = 90, LoadedLevel = 12, FewLoads = 3, ManyLoads = 30;
+    const string DataFolderVariable = "CORVELLE_RUN_BENCH_DATA";
+
+    static Setup Returning => Saves.AtLevel(ReachedLevel).WithSave(save =>
+    {
+        save.areLocalAssetsCached = true;
+        save.currentAssetsVersion = typeof(DesktopServices).Assembly.GetName().Version!.ToString(3);
+    });
+
+    /// <summary>The data folder of a launch that went to the map, with the pictures that it unpacked.</summary>
+    protected override IDisposable Prepare(ProcessStartInfo child)
+    {
+        var folder = Directory.CreateTempSubdirectory("corvelle-run-returning-");
+        using (var earlier = Play.Boot(Returning).KeepDataIn(folder.FullName)) earlier.WaitForMap();
+        child.Environment[DataFolderVariable] = folder.FullName;
+        return new FolderRemoval(folder);
+    }
 
     public override IEnumerable<Figure> MeasureHere()
     {
-        var returning = Saves.AtLevel(ReachedLevel).WithSave(save =>
-        {
-            save.areLocalAssetsCached = true;
-            save.currentAssetsVersion = typeof(DesktopServices).Assembly.GetName().Version!.ToString(3);
-        });
+        var returning = Returning with { DataFolder = Environment.GetEnvironmentVariable(DataFolderVariable) };
         using var viewer = new Viewer(isLive: false);
         using var game = Play.Boot(returning with { Viewer = viewer });
         Scene? drawn = null;
@@ -92,5 +104,10 @@ sealed class LaunchBenchmark : FreshProcessBenchmark
         GC.Collect();
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64 / (1024.0 * 1024);
+    }
+
+    sealed class FolderRemoval(DirectoryInfo folder) : IDisposable
+    {
+        public void Dispose() => folder.Delete(recursive: true);
     }
 }
