@@ -23,16 +23,19 @@ public class ArchitectureTests
     /// <summary>
     /// Content looks, sounds and wires; the rules are the game's. A class of Content does more when its code
     /// <list type="bullet">
-    /// <item>changes a script while the game plays: a component's own code calls an instance method of a game type, other than a
-    /// getter or a question (a name that starts with Get, Is, Can or Has), or sets a field or a property of one. Sounds, effects and
-    /// the opening and closing of screens are exempt. A lambda that a builder binds to a signal, or hands to a script as its
-    /// callback, plays too; one that touches the game only to pass the call on to one of its methods is wiring, as a method bound by
-    /// name is, whatever it shows or sounds besides, but one that tests the game's state to decide on that call holds a rule;</item>
+    /// <item>changes a script while the game plays: a component's own code calls a method of a game type, other than a getter, a
+    /// question (a name that starts with Get, Is, Can or Has) or a static one that only answers, sets a field or a property of one,
+    /// or raises one of the game's signals. Sounds, effects and the opening and closing of screens are exempt. A lambda that a
+    /// builder binds to a signal, or hands to a script as its callback, plays too; one that touches the game only to pass the call
+    /// on to one of its methods is wiring, as a method bound by name is, whatever it shows or sounds besides, but one that tests
+    /// anything to decide on that call, the game's state, a count of its own or the signal's argument, holds a rule;</item>
+    /// <item>moves its own nodes in a component's own code after testing the game's state: a collider may move with them;</item>
     /// <item>asks which mission a level is, by testing it against a mission class, or reads which level it is or how far the player
-    /// has come (its index, number or id, a numbered villain stage, the last level unlocked): which levels get what is decided by
-    /// the game;</item>
+    /// has come (its index, number or id, a numbered villain stage, the last level unlocked, a level looked up by its index), or
+    /// reads its kind, its scene or its goals: which levels get what is decided by the game;</item>
     /// <item>reads or writes JSON: the game parses its own data.</item>
     /// </list>
+    /// A few choices of a look are named below with their reasons.
     /// </summary>
     [Fact]
     public void ContentOnlyLooksSoundsAndWires()
@@ -40,7 +43,17 @@ public class ArchitectureTests
         Type[] presenters = [typeof(AudioManager), typeof(EffetcController), typeof(MenuPanelsManager)];
         string[] questions = ["Get", "Is", "Can", "Has"];
         string[] levelNumbers = [nameof(MissionHandler.levelIndex), nameof(MissionHandler.LevelNumber), nameof(MissionHandler.UniqueID),
-            nameof(MissionHandler.IsMorvaneStage), nameof(SaveData.lastUnlockedLevel)];
+            nameof(MissionHandler.IsMorvaneStage), nameof(SaveData.lastUnlockedLevel), nameof(MainMenuModel.GetLevelByIndex)];
+        // What a level is, read to choose by it; a builder still writes them, as the catalogue of levels does.
+        string[] levelKinds = [nameof(MissionHandler.missionType), nameof(MissionHandler.sceneName), nameof(MissionHandler.goals)];
+        // Moving a node can carry a collider with it: showing, hiding, scaling and colouring are looks.
+        string[] placings = ["set_Position", "set_LocalPosition", "set_Rotation", "set_LocalRotation", "Teleport", "At"];
+        // Choices of a look that are no rule: which words and which buttons a screen shows for the kind of level it stands in.
+        string[] looks = [
+            "MessageBox reads MissionHandler.missionType", // a chase behind the runner gets the bubble that points back at the villain
+            "PauseScreens reads MissionHandler.missionType", // giving up a crown mission shows the chest that it loses, not a star
+            "Till moves its nodes by Anl.shopTab", // the tick follows the pointer; the open tab picks only its sound
+        ];
         var game = typeof(GameController).Assembly;
         var offenders =
             from type in typeof(GameContent).Assembly.GetTypes()
@@ -53,21 +66,35 @@ public class ArchitectureTests
                 from use in ReferenceScan.Uses(body)
                 let owner = use.Member as Type ?? use.Member.DeclaringType
                 where owner is not null
+                let name = use.Member.Name.Replace("get_", "")
                 select owner.Assembly.GetName().Name!.StartsWith("Newtonsoft") ? "reads or writes JSON"
                     : owner.Assembly != game ? null
                     : use.Member is Type kind && kind.IsSubclassOf(typeof(MissionHandler)) && use.Op != OpCodes.Newobj ? $"asks whether a level is a {kind.Name}"
-                    : levelNumbers.Contains(use.Member.Name.Replace("get_", "")) ? $"reads {owner.Name}.{use.Member.Name.Replace("get_", "")}"
+                    : levelNumbers.Contains(name) ? $"reads {owner.Name}.{name}"
+                    : levelKinds.Contains(name) && use.Op != OpCodes.Stfld ? $"reads {owner.Name}.{name}"
                     : !isPlaying || presenters.Contains(owner) ? null
                     : use.Op == OpCodes.Stfld || use.Member.Name.StartsWith("set_") ? $"sets {owner.Name}.{use.Member.Name}"
-                    : use.Member is MethodInfo { IsStatic: false, IsSpecialName: false } method && !questions.Any(method.Name.StartsWith)
+                    : use.Member is MethodInfo { IsSpecialName: false } method && !questions.Any(method.Name.StartsWith)
+                        && !(method.IsStatic && method.ReturnType != typeof(void))
                         ? $"calls {owner.Name}.{method.Name}"
-                    : null).OfType<string>().ToList()
-            let tested = isPlaying && rules.Exists(rule => rule.StartsWith("calls ") || rule.StartsWith("sets "))
-                ? ReferenceScan.TestedState(body, game) : null
-            let decides = tested is null ? rules : [.. rules, $"decides on {tested.DeclaringType!.Name}.{tested.Name.Replace("get_", "")}"]
+                    : null).OfType<string>()
+                .Concat(isPlaying ? ReferenceScan.RaisedSignals(body, game).Select(signal => $"raises {signal.DeclaringType!.Name}.{signal.Name}") : [])
+                .ToList()
+            let acts = rules.Exists(rule => rule.StartsWith("calls ") || rule.StartsWith("sets ") || rule.StartsWith("raises "))
+            let tested = isPlaying && acts ? ReferenceScan.TestedState(body, game) : null
+            // A bound lambda that branches on what it counted itself, or on the signal's argument, decides as much as one on the game's state.
+            let counts = tested is null && acts && bound.Contains(body) && !own.Contains(body) && ReferenceScan.Branches(body)
+            // A component that places its own nodes by the game's state, as a plank that slides out for the runner does.
+            let placed = own.Contains(body) && !acts && ReferenceScan.TestedState(body, game) is { } state
+                && ReferenceScan.Uses(body).Any(use => use.Member.DeclaringType == typeof(Node) && placings.Contains(use.Member.Name))
+                ? $"moves its nodes by {state.DeclaringType!.Name}.{state.Name.Replace("get_", "")}" : null
+            let decides = tested is not null ? [.. rules, $"decides on {tested.DeclaringType!.Name}.{tested.Name.Replace("get_", "")}"]
+                : counts ? [.. rules, "decides on its own count or the signal's argument"]
+                : placed is not null ? [.. rules, placed] : rules
             let forwards = !own.Contains(body) && decides is [var only] && only.StartsWith("calls ") && ReferenceScan.Uses(body).Count(use =>
                 use.Member.DeclaringType?.Assembly == game && use.Op != OpCodes.Ldfld && use.Op != OpCodes.Ldsfld) == 1
             from rule in forwards ? [] : decides
+            where !looks.Contains($"{type.Name} {rule}")
             group rule by type.Name;
 
         Assert.Empty(offenders.Select(rules => $"{rules.Key} {string.Join("; ", rules.Distinct().Order())}"));

@@ -113,13 +113,33 @@ static class ReferenceScan
     /// </summary>
     public static MemberInfo? TestedState(MethodBase method, Assembly assembly)
     {
-        var instructions = Instructions(method).ToList();
-        bool branches = instructions.Where((instruction, at) => instruction.Op.FlowControl == FlowControl.Cond_Branch
-            && (at == 0 || instructions[at - 1].Op != OpCodes.Dup)).Any();
-        return !branches ? null : instructions.Select(instruction => instruction.Member).FirstOrDefault(member =>
+        return !Branches(method) ? null : Instructions(method).Select(instruction => instruction.Member).FirstOrDefault(member =>
             member?.DeclaringType?.Assembly == assembly && member is FieldInfo
             || member is MethodInfo { DeclaringType: { } owner } question && owner.Assembly == assembly
             && (question.Name.StartsWith("get_") || ((string[])["Get", "Is", "Can", "Has"]).Any(question.Name.StartsWith)));
+    }
+
+    /// <summary>Whether the body goes one way or the other on a test that is not only a null-conditional step (<c>?.</c>, <c>??</c>).</summary>
+    public static bool Branches(MethodBase method)
+    {
+        var instructions = Instructions(method).ToList();
+        return instructions.Where((instruction, at) => instruction.Op.FlowControl == FlowControl.Cond_Branch
+            && (at == 0 || instructions[at - 1].Op != OpCodes.Dup)).Any();
+    }
+
+    /// <summary>The signals of the given assembly that the body raises: it reads one from a field or a getter, then raises it.</summary>
+    public static IEnumerable<MemberInfo> RaisedSignals(MethodBase method, Assembly assembly)
+    {
+        MemberInfo? signal = null;
+        foreach (var (_, member) in Instructions(method))
+        {
+            if (member is FieldInfo { FieldType: var held } && IsSignal(held) || member is MethodInfo { ReturnType: var got } && IsSignal(got))
+                signal = member.DeclaringType?.Assembly == assembly ? member : null;
+            else if (member is MethodInfo { Name: "Raise", DeclaringType: var raised } && IsSignal(raised) && signal is not null)
+                yield return signal;
+        }
+
+        static bool IsSignal(Type? type) => type == typeof(Signal) || type is { IsGenericType: true } && type.GetGenericTypeDefinition() == typeof(Signal<>);
     }
 
     /// <summary>Every instruction of the body, with the member it names, if any.</summary>

@@ -22,25 +22,29 @@ public class PickupTests
         int Coins(string pattern, float distance, int lane) => game.PutAhead(pattern, distance, lane).Children.Count;
     }
 
-    /// <summary>The balance, the run's score and a coin mission's count on the HUD all follow the coin's worth.</summary>
-    [Fact]
-    public void CoinsPayAndCountDoubleOnlyUntilTheMultiplierEnds()
+    /// <summary>
+    /// The balance, the run's score and a coin mission's count on the HUD all follow the coin's worth; a mission of coins under the
+    /// multiplier counts 2 for each of them, and nothing once it ends.
+    /// </summary>
+    [Theory]
+    [InlineData(Runs.CoinLevel, typeof(CollectCorvelles), 1), InlineData(12, typeof(CollectCorvellesWithMultiplier), 0)]
+    public void CoinsPayAndCountDoubleOnlyUntilTheMultiplierEnds(int level, Type mission, int countedAfter)
     {
-        using var game = new TestTrack(Speed: 85) { Level = Runs.CoinLevel }.Start().Wait(1).Collect(Pickups.Multiplier);
-        Assert.IsType<CollectCorvelles>(game.Level);
+        using var game = new TestTrack(Speed: 85) { Level = level }.Start().Wait(1).Collect(Pickups.Multiplier);
+        Assert.IsType(mission, game.Level);
         var multiplier = Assert.Single(Running);
 
-        PaysForALineOfCoins(worth: 2);
+        PaysForALineOfCoins(worth: 2, counted: 2);
         game.WaitUntil(() => Running.Count == 0, multiplier.duration);
-        PaysForALineOfCoins(worth: 1);
+        PaysForALineOfCoins(worth: 1, counted: countedAfter);
 
-        void PaysForALineOfCoins(int worth)
+        void PaysForALineOfCoins(int worth, int counted)
         {
             var before = Counts();
             int coins = game.PutAhead("CoinLine8", 60).Children.Count;
             game.Wait(2);
             var after = Counts();
-            Assert.Equal((worth * coins, worth * coins, worth * coins),
+            Assert.Equal((worth * coins, worth * coins, counted * coins),
                 (after.Balance - before.Balance, after.Score - before.Score, after.Mission - before.Mission));
         }
 
