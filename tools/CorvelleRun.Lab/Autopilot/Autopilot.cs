@@ -30,6 +30,12 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     /// <summary>Lower than this, the figure's highest joint shows a slide; one that lasts between these is learnt from.</summary>
     const float CrouchedHeight = 3.9f, ShortestSlide = 0.4f, LongestSlide = 1.2f;
 
+    /// <summary>
+    /// Further than this to one side of the runner's place, the figure's joints show it on a wall: it leans out and hangs beside the
+    /// wall, a good deal more than a lane change tilts it.
+    /// </summary>
+    const float WallHang = 2;
+
     /// <summary>A key is read after the frame's physics, and its move shows in the picture only after the next step.</summary>
     const int PressShowsAfter = 3;
 
@@ -54,7 +60,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     JointedRenderer? figure;
     Swipe lastPressed;
     float slideBegan;
-    int ticksSincePlanning, framesSinceInput, framesPrompted, aimedLane, lanePressFrames, pressedSide;
+    int ticksSincePlanning, framesSinceInput, framesPrompted, aimedLane, lanePressFrames, pressedSide, wallSeen;
     bool wasDead, wasSliding, isAirborne, isBouncing;
 
     /// <summary>What to go for in place of the level's mission.</summary>
@@ -103,6 +109,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         // The pose stands for the moment that the last physics step reached, which the picture's pace is measured by.
         var at = watched.Node.Position;
         WatchCrouch(watched, at);
+        wallSeen = WallShown(watched, at);
         float stepTime = Time.StepNow, seconds = stepTime - lastStepTime;
         if (seconds > Time.Step / 2)
         {
@@ -141,9 +148,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     /// </summary>
     void WatchCrouch(Controller watched, Vector3 at)
     {
-        if (slidPressedAt == float.MinValue) return;
-        if (figure is null || !figure.Node.IsWithin(watched.Node)) figure = watched.Node.FindBelow<JointedRenderer>();
-        if (figure is null) return;
+        if (slidPressedAt == float.MinValue || FigureOf(watched) is not { } figure) return;
         float top = float.MinValue;
         foreach (var joint in figure.Joints) top = MathF.Max(top, joint.Position.Y - at.Y);
         float lasted = playedSeconds - slidPressedAt;
@@ -151,6 +156,22 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         // A slide held under something low, or begun in the air, lasts longer: the shortest is the slide itself.
         if (lasted < LongestSlide) slideLasts = float.IsNaN(slideLasts) ? lasted : MathF.Min(slideLasts, lasted);
         slidPressedAt = float.MinValue;
+    }
+
+    JointedRenderer? FigureOf(Controller watched)
+    {
+        if (figure is null || !figure.Node.IsWithin(watched.Node)) figure = watched.Node.FindBelow<JointedRenderer>();
+        return figure;
+    }
+
+    /// <summary>The side of the wall that the figure is drawn running on, or 0.</summary>
+    int WallShown(Controller watched, Vector3 at)
+    {
+        if (FigureOf(watched) is not { } drawn || drawn.Joints.Length == 0) return 0;
+        float aside = 0;
+        foreach (var joint in drawn.Joints) aside += joint.Position.X - at.X;
+        aside /= drawn.Joints.Length;
+        return MathF.Abs(aside) > WallHang ? Math.Sign(aside) : 0;
     }
 
     void Forget()
@@ -212,8 +233,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     Ghost GhostSeen(Controller played)
     {
         var at = played.Node.Position;
-        int wallSide = Math.Sign((int)played.wallRunDirection);
-        bool isOnFloor = !isAirborne && !played.isWallrunning;
+        bool isOnFloor = !isAirborne && wallSeen == 0;
         float slideLeft = slidPressedAt == float.MinValue ? 0 : slidPressedAt + SlideLasts - playedSeconds;
         return new()
         {
@@ -222,9 +242,9 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
             VerticalSpeed = isOnFloor ? 0 : verticalSpeed,
             Lane = aimedLane,
             SlideLeft = slideLeft > 0 ? MathF.Max(Time.Step, slideLeft) : 0,
-            Wall = played.isWallrunning ? wallSide : 0,
-            WallBeside = played.isWallrunning ? wallSide : 0,
-            ClimbLeft = played.isWallrunning && framesSinceInput < ReactionFrames
+            Wall = wallSeen,
+            WallBeside = wallSeen,
+            ClimbLeft = wallSeen != 0 && framesSinceInput < ReactionFrames
                 ? Feel.WallClimb * (1 - (float)framesSinceInput / ReactionFrames) : 0,
             IsOnFloor = isOnFloor,
             IsJumping = !isOnFloor,
@@ -279,7 +299,8 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         var step = run.isWaitingForGesture ? played.tutorialInfo : null;
         if (step is { waitForObstacleTap: true }) outlook.Look(played, missionWishes, LookedAt);
         var target = outlook.KickTarget is { IsRunning: true } shot ? shot : null;
-        bool mayThrow = played is { isHexbindWindowOpened: true, canTapToHexbind: true, isHexlingOnCooldown: false };
+        bool mayThrow = eyes == Eyes.Human ? IsThrowMarked()
+            : played is { isHexbindWindowOpened: true, canTapToHexbind: true, isHexlingOnCooldown: false };
         bool isAsked = step is null ? mayThrow || target is not null : TimeManager.CustomTimeScale < StoppedTimeScale;
         framesPrompted = isAsked && !run.isGamePaused ? framesPrompted + 1 : 0;
         if (step is not null) Forget();
@@ -292,6 +313,19 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         else if (target is not null && Camera.Main is { } camera) Tap(camera.WorldToScreen(outlook.KickPoint).AsVector2());
         else if (step is not { waitForObstacleTap: true }) Tap(new Vector2(Device.ScreenWidth, Device.ScreenHeight) / 2);
         return step is not null;
+    }
+
+    /// <summary>
+    /// A throw is called for while the mark over the one to be caught shows in the picture. A tap while the last throw is still on its
+    /// way does nothing, as a player soon learns, so that is not waited for.
+    /// </summary>
+    static bool IsThrowMarked()
+    {
+        if (SidekickBehaviour.Instance is not HexbindableNPC { targetVfxObject: { } mark }) return false;
+        var picture = Picture.Main;
+        foreach (var drawn in mark.FindAllBelow<MeshRenderer>())
+            if (picture.Draws(drawn) && drawn.Mesh is { } mesh && picture.Holds(mesh.Bounds.Transformed(drawn.Node.WorldMatrix))) return true;
+        return false;
     }
 
     void Press(Swipe swipe, Controller played)

@@ -303,11 +303,14 @@ sealed class Outlook(Eyes eyes)
         return null;
     }
 
-    /// <summary>A pad throws whoever runs onto its middle; one who jumps at it sails over, as a player soon finds.</summary>
+    /// <summary>
+    /// A pad throws whoever crosses its middle, on foot or in a jump that has not yet passed a jump's height, as a player soon finds:
+    /// the coins over it show the throw.
+    /// </summary>
     static Bounds Springing(in Bounds pad)
     {
         float middle = pad.Center.Z, reach = pad.Size.Z / 4;
-        return new(pad.Min with { Z = middle - reach }, new(pad.Max.X, pad.Min.Y + Feel.Kerb, middle + reach));
+        return new(pad.Min with { Z = middle - reach }, new(pad.Max.X, pad.Min.Y + Feel.JumpHeight, middle + reach));
     }
 
     /// <summary>Whatever sinks below the floor of a pit is lost: it cannot climb out onto the edge, as it could onto a kerb.</summary>
