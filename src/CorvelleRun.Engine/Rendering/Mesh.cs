@@ -53,12 +53,7 @@ public sealed class Mesh(Func<MeshPart[]> build) : Asset
     /// Spares a later frame the work. A recipe that throws does so again where the mesh is drawn. A build that starts only after the
     /// vertices were let go again does not bring them back.
     /// </summary>
-    public void BuildInBackground()
-    {
-        if (background is not null) return;
-        var recipe = Recipe;
-        background = Task.Run(() => recipe.Value);
-    }
+    public void BuildInBackground() => background ??= BuildLater(Recipe);
 
     /// <summary>One of <see cref="Drawn"/> whole, built again if its vertices were let go.</summary>
     public MeshPart Whole(MeshPart drawnPart) => Parts[Array.IndexOf(Drawn, drawnPart)];
@@ -79,6 +74,9 @@ public sealed class Mesh(Func<MeshPart[]> build) : Asset
         parts = null;
         background = null;
     }
+
+    // Apart, so that a mesh already on its way allocates nothing: the capture would be made on entry, before the check.
+    static Task BuildLater(Lazy<MeshPart[]> recipe) => Task.Run(() => recipe.Value);
 
     MeshPart[] Build()
     {

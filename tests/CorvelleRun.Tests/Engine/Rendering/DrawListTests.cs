@@ -76,6 +76,20 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void AFrameWithFarThingsDrawnCoarseCostsNoMemory()
+    {
+        var tower = MeshKit.ModelWithCoarse("Tower", kit => kit.Box(default, Vector3.One, Color.White));
+        for (int i = 0; i < 10; i++) Put(i, 0, 300 + i * 10).Mesh = tower;
+        Put(0, 0, 10);
+        Assert.Contains(tower.Coarse, Batches().Select(batch => batch.Mesh));
+
+        Action<List<CameraPass>> draw = static _ => { };
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++) host.World.Present(draw);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void TransparentThingsFollowOpaqueOnesFromFarToNear()
     {
         Put(0, 0, 10).SharedMaterial = new(Shading.Unlit) { Name = "near" };
