@@ -24,15 +24,19 @@ public class ArchitectureTests
     /// Content looks, sounds and wires; the rules are the game's. A class of Content does more when its code
     /// <list type="bullet">
     /// <item>changes a script while the game plays: a component's own code calls a method of a game type, other than a getter, a
-    /// question (a name that starts with Get, Is, Can or Has) or a static one that only answers, sets a field or a property of one,
-    /// or raises one of the game's signals. Sounds, effects and the opening and closing of screens are exempt. A lambda that a
-    /// builder binds to a signal, or hands to a script as its callback, plays too; one that touches the game only to pass the call
-    /// on to one of its methods is wiring, as a method bound by name is, whatever it shows or sounds besides, but one that tests
-    /// anything to decide on that call, the game's state, a count of its own or the signal's argument, holds a rule;</item>
+    /// question (a name that starts with Get, Is, Can or Has) or one of the few statics named below that only answer, sets a field or
+    /// a property of one, raises one of the game's signals (kept in a field of its own or not), switches a game script on or off,
+    /// hides or shows a script's node, or moves a node that it reached through the game, such as the runner's. Sounds, effects and the
+    /// opening and closing of screens are exempt. A lambda that a builder binds to a signal or a C# event, hands to a script as its
+    /// callback, to a timer or to a clip's event, plays too, and so does a helper of another class that such code calls and that hands
+    /// nothing back; one that touches the game only to pass the call on to one of its methods is wiring, as a method bound by name is,
+    /// whatever it shows or sounds besides, but one that tests anything to decide on that call, the game's state, a count of its own
+    /// or the signal's argument, holds a rule;</item>
     /// <item>moves its own nodes in a component's own code after testing the game's state: a collider may move with them;</item>
     /// <item>asks which mission a level is, by testing it against a mission class, or reads which level it is or how far the player
     /// has come (its index, number or id, a numbered villain stage, the last level unlocked, a level looked up by its index), or
-    /// reads its kind, its scene or its goals: which levels get what is decided by the game;</item>
+    /// reads its kind, its scene or its goals, or a builder chooses what to build by the player's save: which levels get what is
+    /// decided by the game;</item>
     /// <item>reads or writes JSON: the game parses its own data.</item>
     /// </list>
     /// A few choices of a look are named below with their reasons.
@@ -54,12 +58,18 @@ public class ArchitectureTests
             "PauseScreens reads MissionHandler.missionType", // giving up a crown mission shows the chest that it loses, not a star
             "Till moves its nodes by Anl.shopTab", // the tick follows the pointer; the open tab picks only its sound
         ];
+        // The statics of the game that only answer: they format or look up, and change nothing.
+        string[] answers = ["ChestRewardMenu.LotsOf", "Wallet.PriceText", "Wallet.Symbol", "Wallet.Balance", "ShopTabs.PageName"];
         var game = typeof(GameController).Assembly;
+        var content = typeof(GameContent).Assembly.GetTypes().Where(type => !type.Name.StartsWith('<')).ToList();
+        var playing = content.ToDictionary(type => type, type =>
+            (Own: type.IsAssignableTo(typeof(Component)) ? ReferenceScan.PlayingBodies(type) : [], Bound: ReferenceScan.BoundBodies(type)));
+        var elsewhere = ReferenceScan.CalledElsewhere(playing.Values.SelectMany(bodies => bodies.Own.Concat(bodies.Bound)), typeof(GameContent).Assembly);
         var offenders =
-            from type in typeof(GameContent).Assembly.GetTypes()
-            where !type.Name.StartsWith('<')
-            let own = type.IsAssignableTo(typeof(Component)) ? ReferenceScan.PlayingBodies(type) : []
-            let bound = ReferenceScan.BoundBodies(type)
+            from type in content
+            let own = playing[type].Own
+            let bound = playing[type].Bound.Concat(elsewhere.Where(body => body.DeclaringType == type)).ToHashSet()
+            let kept = ReferenceScan.KeptSignals(type, game)
             from body in ReferenceScan.WithGenerated(type).SelectMany(ReferenceScan.Bodies)
             let isPlaying = own.Contains(body) || bound.Contains(body)
             let rules = (
@@ -75,12 +85,16 @@ public class ArchitectureTests
                     : !isPlaying || presenters.Contains(owner) ? null
                     : use.Op == OpCodes.Stfld || use.Member.Name.StartsWith("set_") ? $"sets {owner.Name}.{use.Member.Name}"
                     : use.Member is MethodInfo { IsSpecialName: false } method && !questions.Any(method.Name.StartsWith)
-                        && !(method.IsStatic && method.ReturnType != typeof(void))
+                        && !(method.IsStatic && answers.Contains($"{owner.Name}.{method.Name}"))
                         ? $"calls {owner.Name}.{method.Name}"
                     : null).OfType<string>()
-                .Concat(isPlaying ? ReferenceScan.RaisedSignals(body, game).Select(signal => $"raises {signal.DeclaringType!.Name}.{signal.Name}") : [])
+                .Concat(isPlaying ? ReferenceScan.RaisedSignals(body, game, kept).Select(signal => $"raises {signal.DeclaringType!.Name}.{signal.Name}") : [])
+                .Concat(isPlaying ? ReferenceScan.SetOnReached(body, game, placings).Select(setter => $"sets {setter.Name[4..]} on what the game holds") : [])
+                // A builder that picks what to build by the player's record decides what the level is.
+                .Concat(!isPlaying && body.IsStatic && ReferenceScan.Branches(body) ? ReferenceScan.Uses(body).Where(use => use.Member.DeclaringType == typeof(SaveData) && use.Op != OpCodes.Stfld)
+                    .Select(use => $"chooses by SaveData.{use.Member.Name.Replace("get_", "")}") : [])
                 .ToList()
-            let acts = rules.Exists(rule => rule.StartsWith("calls ") || rule.StartsWith("sets ") || rule.StartsWith("raises "))
+            let acts = rules.Exists(rule => rule.StartsWith("calls ") || rule.StartsWith("sets ") || rule.StartsWith("raises ") || rule.StartsWith("chooses "))
             let tested = isPlaying && acts ? ReferenceScan.TestedState(body, game) : null
             // A bound lambda that branches on what it counted itself, or on the signal's argument, decides as much as one on the game's state.
             let counts = tested is null && acts && bound.Contains(body) && !own.Contains(body) && ReferenceScan.Branches(body)

@@ -82,6 +82,10 @@ static class ReferenceScan
         if (assembly == typeof(GameContent).Assembly && member is MethodBase builder)
             return builder.GetParameters().Any(parameter => parameter.ParameterType.IsSubclassOf(typeof(Delegate)) && parameter.Name!.StartsWith("on"));
         if (assembly != typeof(Signal).Assembly && assembly != typeof(GameController).Assembly) return false;
+        // A C# event's handler, a timer's callback and a clip's event run later, as a signal's handler does.
+        if (member is MethodBase { IsConstructor: false } taker && taker.GetParameters().Any(parameter => parameter.ParameterType.IsSubclassOf(typeof(Delegate))
+            && (taker.Name.StartsWith("add_") || parameter.Name is "call" or "raise" || parameter.Name!.StartsWith("on"))))
+            return true;
         return member switch
         {
             MethodInfo { Name: "Bind" or "Add", DeclaringType: { IsGenericType: true } signal } =>
@@ -91,6 +95,109 @@ static class ReferenceScan
             _ => false,
         };
     }
+
+    /// <summary>
+    /// The methods of other types of the same assembly that the given bodies call, and whatever those call in turn: a bound lambda that
+    /// hands its work to a helper elsewhere plays as much as the helper does. A helper that hands back what it made is a builder.
+    /// </summary>
+    public static HashSet<MethodBase> CalledElsewhere(IEnumerable<MethodBase> from, Assembly assembly)
+    {
+        var seen = from.ToHashSet();
+        var found = new HashSet<MethodBase>();
+        for (var reached = seen.ToList(); reached.Count > 0;)
+            reached = [.. reached.SelectMany(body => Uses(body).Select(use => use.Member).OfType<MethodInfo>()
+                    .Where(called => called.DeclaringType?.Assembly == assembly && called.ReturnType == typeof(void) && Outermost(called.DeclaringType) != Outermost(body.DeclaringType!)))
+                .Where(called => called.GetMethodBody() is not null && seen.Add(called) && found.Add(called))];
+        return found;
+
+        static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
+    }
+
+    /// <summary>
+    /// The engine's setters that the body calls on what the game holds, rather than on its own nodes: the given placings on a node that
+    /// it reached through a member of the given assembly, the switch of a script of that assembly, or the switch of such a script's node.
+    /// </summary>
+    public static IEnumerable<MethodInfo> SetOnReached(MethodBase method, Assembly assembly, string[] placings)
+    {
+        var instructions = Instructions(method).ToList();
+        for (int at = 0; at < instructions.Count; at++)
+        {
+            if (instructions[at].Member is not MethodInfo { IsStatic: false } setter || setter.DeclaringType?.Assembly == assembly) continue;
+            int receiver = Producer(instructions, at);
+            if (receiver < 0 || !ReachedThrough(instructions, receiver, assembly)) continue;
+            var held = instructions[receiver].Member;
+            bool isScript = ResultType(held)?.Assembly == assembly;
+            bool isScriptsNode = held is MethodInfo { Name: "get_Node" } && Producer(instructions, receiver) is >= 0 and var script
+                && ResultType(instructions[script].Member)?.Assembly == assembly;
+            if (placings.Contains(setter.Name) || setter.Name == "set_Enabled" && isScript || setter.Name == "set_Active" && isScriptsNode)
+                yield return setter;
+        }
+
+        static Type? ResultType(MemberInfo? member) => member switch { FieldInfo field => field.FieldType, MethodInfo got => got.ReturnType, _ => null };
+    }
+
+    // Walks from what put a value on the stack back through getters and fields, to where the chain began.
+    static bool ReachedThrough(List<(OpCode Op, MemberInfo? Member)> instructions, int producer, Assembly assembly)
+    {
+        for (; producer >= 0; producer = Producer(instructions, producer))
+        {
+            var (op, member) = instructions[producer];
+            if (member?.DeclaringType?.Assembly == assembly && member is FieldInfo or MethodInfo) return true;
+            if (op == OpCodes.Dup) continue;
+            if (member is FieldInfo { IsStatic: false } || member is MethodInfo { IsStatic: false, Name: ['g', 'e', 't', '_', ..] }) continue;
+            return false;
+        }
+        return false;
+    }
+
+    static int Producer(List<(OpCode Op, MemberInfo? Member)> instructions, int at)
+    {
+        int need = Pops(instructions[at]);
+        if (need == 0) return -1;
+        for (int back = at - 1; back >= 0; back--)
+        {
+            need -= Pushes(instructions[back]);
+            if (need <= 0) return back;
+            need += Pops(instructions[back]);
+        }
+        return -1;
+    }
+
+    static int Pops((OpCode Op, MemberInfo? Member) instruction) => instruction.Op.StackBehaviourPop switch
+    {
+        StackBehaviour.Pop0 => 0,
+        StackBehaviour.Varpop => instruction.Member is MethodBase called
+            ? called.GetParameters().Length + (called.IsStatic || instruction.Op == OpCodes.Newobj ? 0 : 1) : 0,
+        var pop => pop.ToString().Split('_').Length,
+    };
+
+    static int Pushes((OpCode Op, MemberInfo? Member) instruction) => instruction.Op.StackBehaviourPush switch
+    {
+        StackBehaviour.Push0 => 0,
+        StackBehaviour.Push1_push1 => 2,
+        StackBehaviour.Varpush => instruction.Op == OpCodes.Newobj || instruction.Member is MethodInfo { ReturnType: var got } && got != typeof(void) ? 1 : 0,
+        _ => 1,
+    };
+
+    /// <summary>The fields of the type that keep a signal read from a member of the given assembly, with the member they keep.</summary>
+    public static Dictionary<FieldInfo, MemberInfo> KeptSignals(Type type, Assembly assembly)
+    {
+        var kept = new Dictionary<FieldInfo, MemberInfo>();
+        foreach (var body in WithGenerated(type).SelectMany(Bodies))
+        {
+            MemberInfo? signal = null;
+            foreach (var (op, member) in Instructions(body))
+            {
+                if (op == OpCodes.Stfld && member is FieldInfo field && IsSignal(field.FieldType) && signal is not null) kept[field] = signal;
+                signal = member is FieldInfo { FieldType: var held } && IsSignal(held) || member is MethodInfo { ReturnType: var got } && IsSignal(got)
+                    ? member.DeclaringType?.Assembly == assembly ? member : null
+                    : member is null ? signal : null;
+            }
+        }
+        return kept;
+    }
+
+    static bool IsSignal(Type? type) => type == typeof(Signal) || type is { IsGenericType: true } && type.GetGenericTypeDefinition() == typeof(Signal<>);
 
     static bool IsMadeOfInstanceMethod(Type owner, MethodBase body)
     {
@@ -128,18 +235,17 @@ static class ReferenceScan
     }
 
     /// <summary>The signals of the given assembly that the body raises: it reads one from a field or a getter, then raises it.</summary>
-    public static IEnumerable<MemberInfo> RaisedSignals(MethodBase method, Assembly assembly)
+    public static IEnumerable<MemberInfo> RaisedSignals(MethodBase method, Assembly assembly, Dictionary<FieldInfo, MemberInfo>? kept = null)
     {
         MemberInfo? signal = null;
         foreach (var (_, member) in Instructions(method))
         {
             if (member is FieldInfo { FieldType: var held } && IsSignal(held) || member is MethodInfo { ReturnType: var got } && IsSignal(got))
-                signal = member.DeclaringType?.Assembly == assembly ? member : null;
+                signal = member.DeclaringType?.Assembly == assembly ? member
+                    : member is FieldInfo keeper && kept?.TryGetValue(keeper, out var original) == true ? original : null;
             else if (member is MethodInfo { Name: "Raise", DeclaringType: var raised } && IsSignal(raised) && signal is not null)
                 yield return signal;
         }
-
-        static bool IsSignal(Type? type) => type == typeof(Signal) || type is { IsGenericType: true } && type.GetGenericTypeDefinition() == typeof(Signal<>);
     }
 
     /// <summary>Every instruction of the body, with the member it names, if any.</summary>
