@@ -37,6 +37,8 @@ public class ArchitectureTests
     /// has come (its index, number or id, a numbered villain stage, the last level unlocked, a level looked up by its index), or
     /// reads its kind, its scene or its goals, or a builder chooses what to build by the player's save: which levels get what is
     /// decided by the game;</item>
+    /// <item>changes the engine's play state while the game plays: a collider's shape, switch or layer, the clock's scale, or a node
+    /// that it reached through what a trigger touched; or a builder lays one thing or another by chance or by the date;</item>
     /// <item>reads or writes JSON: the game parses its own data.</item>
     /// </list>
     /// A few choices of a look are named below with their reasons.
@@ -78,6 +80,9 @@ public class ArchitectureTests
                 where owner is not null
                 let name = use.Member.Name.Replace("get_", "")
                 select owner.Assembly.GetName().Name!.StartsWith("Newtonsoft") ? "reads or writes JSON"
+                    // The engine's play state: what collides, on which layer, and how fast the clock runs are the game's to change.
+                    : isPlaying && use.Member.Name.StartsWith("set_") && (owner.IsAssignableTo(typeof(Collider)) || owner == typeof(Time)
+                        || owner == typeof(Node) && use.Member.Name == "set_Layer") ? $"sets {owner.Name}.{name[4..]}"
                     : owner.Assembly != game ? null
                     : use.Member is Type kind && kind.IsSubclassOf(typeof(MissionHandler)) && use.Op != OpCodes.Newobj ? $"asks whether a level is a {kind.Name}"
                     : levelNumbers.Contains(name) ? $"reads {owner.Name}.{name}"
@@ -90,11 +95,22 @@ public class ArchitectureTests
                     : null).OfType<string>()
                 .Concat(isPlaying ? ReferenceScan.RaisedSignals(body, game, kept).Select(signal => $"raises {signal.DeclaringType!.Name}.{signal.Name}") : [])
                 .Concat(isPlaying ? ReferenceScan.SetOnReached(body, game, placings).Select(setter => $"sets {setter.Name[4..]} on what the game holds") : [])
+                // Whatever a trigger touched is the game's, the runner most of all: moving it or changing its layer is a rule.
+                // A collider switched on or off where the body takes one in hand, whatever the switch is declared on.
+                .Concat(isPlaying && ReferenceScan.Uses(body).Any(use => use.Member.Name == "set_Enabled")
+                    && ReferenceScan.Uses(body).Any(use => (use.Member as MethodInfo)?.ReturnType.IsAssignableTo(typeof(Collider)) == true
+                        || (use.Member as FieldInfo)?.FieldType.IsAssignableTo(typeof(Collider)) == true || use.Member is Type held && held.IsAssignableTo(typeof(Collider)))
+                    ? ["switches a collider"] : [])
+                .Concat(isPlaying ? ReferenceScan.SetOnContact(body).Select(setter => $"sets {setter.Name[4..]} on what it touched") : [])
+                // A builder that lays one thing or another by chance or by the date decides what the level is.
+                .Concat(!isPlaying && body.IsStatic && ReferenceScan.Branches(body) ? ReferenceScan.Uses(body)
+                    .Where(use => use.Member.DeclaringType == typeof(Random) || use.Member.DeclaringType == typeof(DateTime) && use.Member.Name is "get_Now" or "get_UtcNow" or "get_Today")
+                    .Select(use => $"chooses by {use.Member.DeclaringType!.Name}") : [])
                 // A builder that picks what to build by the player's record decides what the level is.
                 .Concat(!isPlaying && body.IsStatic && ReferenceScan.Branches(body) ? ReferenceScan.Uses(body).Where(use => use.Member.DeclaringType == typeof(SaveData) && use.Op != OpCodes.Stfld)
                     .Select(use => $"chooses by SaveData.{use.Member.Name.Replace("get_", "")}") : [])
                 .ToList()
-            let acts = rules.Exists(rule => rule.StartsWith("calls ") || rule.StartsWith("sets ") || rule.StartsWith("raises ") || rule.StartsWith("chooses "))
+            let acts = rules.Exists(rule => rule.StartsWith("calls ") || rule.StartsWith("sets ") || rule.StartsWith("raises ") || rule.StartsWith("chooses ") || rule.StartsWith("switches "))
             let tested = isPlaying && acts ? ReferenceScan.TestedState(body, game) : null
             // A bound lambda that branches on what it counted itself, or on the signal's argument, decides as much as one on the game's state.
             let counts = tested is null && acts && bound.Contains(body) && !own.Contains(body) && ReferenceScan.Branches(body)

@@ -136,6 +136,28 @@ static class ReferenceScan
         static Type? ResultType(MemberInfo? member) => member switch { FieldInfo field => field.FieldType, MethodInfo got => got.ReturnType, _ => null };
     }
 
+    /// <summary>The setters that the body calls on something it reached from a collider handed to it, as a trigger is handed what entered.</summary>
+    public static IEnumerable<MethodInfo> SetOnContact(MethodBase method)
+    {
+        if (!method.GetParameters().Any(parameter => parameter.ParameterType.IsAssignableTo(typeof(Collider)))) yield break;
+        var instructions = Instructions(method).ToList();
+        for (int at = 0; at < instructions.Count; at++)
+        {
+            if (instructions[at].Member is not MethodInfo { IsStatic: false, Name: ['s', 'e', 't', '_', ..] } setter) continue;
+            for (int producer = Producer(instructions, at); producer >= 0; producer = Producer(instructions, producer))
+            {
+                var (op, member) = instructions[producer];
+                if (op == OpCodes.Ldarg_1 || op == OpCodes.Ldarg_2 || op == OpCodes.Ldarg_3 || op == OpCodes.Ldarg_S || op == OpCodes.Ldarg
+                    || op == OpCodes.Ldarg_0 && method.IsStatic)
+                {
+                    yield return setter;
+                    break;
+                }
+                if (op != OpCodes.Dup && member is not (FieldInfo { IsStatic: false } or MethodInfo { IsStatic: false, Name: ['g', 'e', 't', '_', ..] })) break;
+            }
+        }
+    }
+
     // Walks from what put a value on the stack back through getters and fields, to where the chain began.
     static bool ReachedThrough(List<(OpCode Op, MemberInfo? Member)> instructions, int producer, Assembly assembly)
     {
