@@ -61,18 +61,20 @@ public sealed class Mesh(Func<MeshPart[]> build) : Asset
     /// <summary>Lets go of the geometry, which is built again if it is wanted again.</summary>
     public void Release()
     {
-        ReleaseVertices();
+        parts = null;
+        background = null;
         drawn = null;
     }
 
     /// <summary>
     /// Lets go of the vertices and keeps <see cref="Drawn"/>: for a host that holds its own copy of every part. Whatever reads the
-    /// vertices again builds them again.
+    /// vertices again builds them again, but a build in the background is not asked for again until <see cref="Release"/>: the host
+    /// needs none, and a far form drawn every frame would otherwise bring the vertices back.
     /// </summary>
     public void ReleaseVertices()
     {
         parts = null;
-        background = null;
+        background = Task.CompletedTask;
     }
 
     // Apart, so that a mesh already on its way allocates nothing: the capture would be made on entry, before the check.

@@ -88,6 +88,10 @@ public sealed class DrawingTests
         });
         Assert.Equal(red, colourAt(Node.Spawn("Card").At(0, 0, 10).Add(new MeshRenderer(mesh) { Tint = red }).Node));
         List<(bool, int)> seen = [(mesh.IsBuilt, builds)];
+        // As a far form's fine mesh is asked for at every frame: held by OpenGL, it needs no building.
+        mesh.BuildInBackground();
+        Thread.Sleep(100);
+        seen.Add((mesh.IsBuilt, builds));
         for (int i = 0; i < 4; i++)
         {
             Scenes.Load(0);
@@ -100,7 +104,7 @@ public sealed class DrawingTests
         Node.Spawn("Card").At(0, 0, 10).Add(new MeshRenderer(mesh));
         Drawing.GrabScreen();
         seen.Add((mesh.IsBuilt, builds));
-        Assert.Equal([(false, 1), (false, 1), (false, 1), (false, 1), (false, 1), (false, 2)], seen);
+        Assert.Equal([(false, 1), (false, 1), (false, 1), (false, 1), (false, 1), (false, 1), (false, 2)], seen);
     });
 
     static MeshRenderer Card(float x, float y, Color colour) =>
