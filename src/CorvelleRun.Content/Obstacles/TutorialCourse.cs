@@ -51,7 +51,7 @@ public static class TutorialCourse
     }
 
     public static TextAsset? MapFor(MissionHandler? level) =>
-        TutorialMaps.OpeningMapFor(level, static () => Cast.Of(PersistentData.selectedCharacter).IsHero) is { } path
+        TutorialMaps.OpeningMapFor(level, static hero => Cast.Of(hero).IsHero) is { } path
             ? Resources.Require<TextAsset>(path)
             : null;
 

@@ -27,8 +27,7 @@ sealed class LevelDetailsScreen
             Ui.Modal("Details", Dialog).With(swipe).AnnouncedBy(Sounds.Open), Ui.Balances(scene.GetMore));
         Dialog.Parent!.Pin(Align.Centre, 0, -104);
         selector.menuPanel.canDisplayBanners = true;
-        selector.menuPanel.OnMenuCovered.Bind(() => swipe.Enabled = false);
-        selector.menuPanel.OnMenuUncovered.Bind(() => swipe.Enabled = true);
+        swipe.menuPanel = selector.menuPanel;
         scene.AddScreen(screen.With(selector, view.infiniteLevelsTicker));
         scene.AddRoots(stage.Root);
     }
@@ -83,20 +82,19 @@ sealed class LevelDetailsScreen
     static Node Action(string name, Tone tone, Caption caption, Sprite icon, Action onClick) =>
         Ui.Button.Text(name, tone, caption, onClick, icon).High(ActionHeight);
 
-    Node UnlockOffer() => Ui.Button.Of("Unlock", Tones.Gold, Unlock,
-        Ui.Row(Face(out selector.imageUnlock1), Face(out selector.imageUnlock2)).Spaced(-28),
-        Ui.Column(Ui.Title("", Lettering.Small).Out(out selector.image1text), Ui.Title("", 64).Out(out selector.labelUnlockPrice))
-            .Spaced(-4)).High(ActionHeight).As(out selector.parentUnlockCharacters);
+    Node UnlockOffer()
+    {
+        // A bought hero's offer is hidden: one still up after the press was refused.
+        selector.onUnlockPressed.Bind(() => Cues.Play(selector.parentUnlockCharacters.Active ? Sounds.Denied : Sounds.Purchase));
+        return Ui.Button.Of("Unlock", Tones.Gold, selector.OnButtonBuyUnlockableCharacter,
+            Ui.Row(Face(out selector.imageUnlock1), Face(out selector.imageUnlock2)).Spaced(-28),
+            Ui.Column(Ui.Title("", Lettering.Small).Out(out selector.image1text), Ui.Title("", 64).Out(out selector.labelUnlockPrice))
+                .Spaced(-4)).High(ActionHeight).As(out selector.parentUnlockCharacters);
+    }
 
     /// <summary>While the hero in front cannot run, plays the level with the one who can, whose face it shows.</summary>
     Node RunnerOffer() => Ui.Button.Of("Play as runner", Tones.Teal, view.PlayAsRunner, Face(out view.runnerPortrait),
         Ui.Icon(Icons.Play, 84)).Wide(270).High(ActionHeight).As(out view.buttonPlayAsRunner);
-
-    void Unlock()
-    {
-        selector.OnButtonBuyUnlockableCharacter();
-        Cues.Play(selector.parentUnlockCharacters.Active ? Sounds.Denied : Sounds.Purchase);
-    }
 
     Node PackOffer() => Ui.Button.Of("Hero pack", Tones.Violet, selector.OnClickBundles,
         Face(out selector.bundlesBtnImage),

@@ -41,11 +41,9 @@ static class MenuTutorial
             levelDetailsScreen = details.Dialog, objsToDeactivate = [.. view.characterScrollArrows.Select(arrow => arrow.Node)],
         });
 
-        // The old flow never asks for the play step, so there the details force it when they first open.
         var forcing = new Node("Forced play step").Inactive()
             .With(new TutorialArrowActivator { tutInstruction = play, customViewBlocker = play.panelBlockView });
         details.Dialog.Holding(Ui.Layer("Old flow", forcing));
-        scene.Map.Panel.OnMenuOpen.Bind(() => forcing.Active = !view.model.IsNewTutorialFlow);
 
         view.mainMenuTut = new()
         {
@@ -54,7 +52,9 @@ static class MenuTutorial
             playInstruction = play,
             pinInstruction = PinStep(MapTutorialProgress.PlayStepDue, Anl.STEP_SELECT_LEVEL1.Name, "MAP_HINT_PIN"),
             pin2Instruction = PinStep(MapTutorialProgress.SecondPinStepDone, "", "MAP_HINT_PIN_AGAIN"),
+            forcedPlayStep = forcing,
         };
+        scene.Map.Panel.OnMenuOpen.Bind(view.mainMenuTut.ArmForcedPlayStep);
         scene.AddRoots(new Node("Menu tutorial")
             .With(view.mainMenuTut, play, view.mainMenuTut.pinInstruction, view.mainMenuTut.pin2Instruction));
 

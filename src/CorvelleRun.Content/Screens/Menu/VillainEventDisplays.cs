@@ -12,8 +12,7 @@ sealed class DifficultyHeads : Component
     // The screen raises the difficulty after its contents are enabled, so the heads follow the record rather than the opening.
     protected override void OnLateFrame()
     {
-        var save = SaveManager.Data;
-        int current = save.morvaneModeCompletedOnHard ? plates.Length : Math.Min(save.morvaneCurrentDifficulty, plates.Length);
+        int current = Math.Min(MainMenuModel.MorvaneDifficultiesWon, plates.Length);
         if (current == shown) return;
         shown = current;
         for (int difficulty = 0; difficulty < plates.Length; difficulty++)
@@ -38,13 +37,10 @@ sealed class WeekendDays : Component
 
     protected override void OnEnabled()
     {
-        var save = SaveManager.Data;
-        // The event ends on Sunday night; its cooldown ends on the Thursday night before the next one.
-        var friday = isNextWeekend ? save.zvEventCooldownEndDate.Date.AddDays(1) : save.zvEventEndDate.Date.AddDays(1 - plates.Length);
-        var today = TimeKeeper.GetLegitServerNowTime().Date;
+        var (days, today) = MainMenuModel.GetMorvaneWeekend(isNextWeekend);
         for (int day = 0; day < plates.Length; day++)
         {
-            var date = friday.AddDays(day);
+            var date = days[day];
             dates[day].Text = $"{date.Day}";
             plates[day].Sprite = Skins.Rounded(date == today ? Tones.Gold.Face : Palette.Cream, 28, Palette.Ink, 6, lip: 8);
         }

@@ -7,11 +7,13 @@ public static class TutorialMaps
 
     const int WallRunLevel = 3;
 
-    /// <summary>The map that a level opens with, if it has something to teach. Only heroes can run on walls.</summary>
-    public static string? OpeningMapFor(MissionHandler? level, Func<bool> isHeroRunning) => level switch
+    /// <summary>
+    /// The map that a level opens with, if it has something to teach. Only heroes can run on walls: the cast tells who is one.
+    /// </summary>
+    public static string? OpeningMapFor(MissionHandler? level, Func<MissionHandler.Characters, bool> isHero) => level switch
     {
         Tutorial => MovesPath,
-        { missionType: MissionType.Regular, levelIndex: WallRunLevel, IsPassed: false } when isHeroRunning() => WallRunPath,
+        { missionType: MissionType.Regular, levelIndex: WallRunLevel, IsPassed: false } when isHero(PersistentData.selectedCharacter) => WallRunPath,
         _ => null,
     };
 }

@@ -40,9 +40,19 @@ public sealed class CameraSystem : Component
 public sealed class MiniSwipe : Component
 {
     [Wired] public MainMenuController controller = null!;
+
+    /// <summary>The screen it swipes on: while another screen covers it, the swipe is off.</summary>
+    [Wired] public MenuPanel menuPanel = null!;
+
     public float percentageOfScreenForSwipe = 0.2f;
 
     bool isSwiping;
+
+    protected override void OnCreated()
+    {
+        menuPanel.OnMenuCovered.Add(() => Enabled = false);
+        menuPanel.OnMenuUncovered.Add(() => Enabled = true);
+    }
 
     protected override void OnEnabled() => isSwiping = false;
 

@@ -42,7 +42,16 @@ public sealed partial class CharacterSelector
     public Sprite? PortraitOf(Characters hero) =>
         RecordOf(hero) is { } record ? record.characterTypes[0] == hero ? record.sprite1 : record.sprite2 : null;
 
+    /// <summary>After each press of the unlock offer, whatever came of it: the offer is hidden once the hero is bought.</summary>
+    public readonly Signal onUnlockPressed = new();
+
     public void OnButtonBuyUnlockableCharacter()
+    {
+        TryUnlock();
+        onUnlockPressed.Raise();
+    }
+
+    void TryUnlock()
     {
         if (Record is not { } record || IsCharacterUnlocked(record)) return;
         Anl.shopTab = Anl.ShopPages.CHARACTER_SELECTION;

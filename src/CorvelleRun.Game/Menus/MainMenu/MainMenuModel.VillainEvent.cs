@@ -14,6 +14,22 @@ public sealed partial class MainMenuModel
 
     static string TimeUntil(DateTime date, TimeSpan fullLength) => Utils.GetTimeReimaingLocalizedString(TimeKeeper.Until(date, fullLength));
 
+    /// <summary>
+    /// The days of the running weekend, or of the next one, from its Friday, and today by the trusted clock. The event ends on
+    /// Sunday night; its cooldown ends on the Thursday night before the next one.
+    /// </summary>
+    public static (DateTime[] Days, DateTime Today) GetMorvaneWeekend(bool isNextWeekend)
+    {
+        var save = SaveManager.Data;
+        var friday = isNextWeekend ? save.zvEventCooldownEndDate.Date.AddDays(1) : save.zvEventEndDate.Date.AddDays(1 - EventDays);
+        return ([.. Enumerable.Range(0, EventDays).Select(day => friday.AddDays(day))], TimeKeeper.GetLegitServerNowTime().Date);
+    }
+
+    /// <summary>How many of the villain event's difficulties this weekend's record has won: all of them once the hardest is.</summary>
+    public static int MorvaneDifficultiesWon =>
+        SaveManager.Data.morvaneModeCompletedOnHard ? MorvaneModeSelectionPanel.Hard + 1
+            : Math.Min(SaveManager.Data.morvaneCurrentDifficulty, MorvaneModeSelectionPanel.Hard + 1);
+
     static void UpdateMorvaneModeEventStatus()
     {
         var save = SaveManager.Data;

@@ -15,6 +15,12 @@ public sealed class MainMenuTutorialManager : Component
     [Wired] public Node panelBlockInput = null!;
     [Wired] public MainMenuView view = null!;
 
+    /// <summary>The old flow never asks for the play step, so there the level details force it when they first open.</summary>
+    [Wired] public Node forcedPlayStep = null!;
+
+    /// <summary>Bound to the map's opening: arms the forced play step for the old flow, and disarms it for the new.</summary>
+    public void ArmForcedPlayStep() => forcedPlayStep.Active = !view.model.IsNewTutorialFlow;
+
     public void BeginMainMenuTutorial()
     {
         if (SaveManager.Data.isMainMenuTutorialDone) return;
