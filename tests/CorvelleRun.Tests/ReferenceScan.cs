@@ -32,8 +32,10 @@ static class ReferenceScan
     }
 
     /// <summary>
-    /// The lambdas and local functions that a type's code hands to a signal, or stores in a delegate of the game or the engine, with
-    /// whatever of the type's own code they call: a builder makes them, but they run while the game plays, each time they are called.
+    /// The bodies that run when they are called back: every lambda, local function or method of the type that its code hands away as
+    /// a delegate, with whatever of the type's own code they call. Only two kinds are not: a recipe, which hands back an object that it
+    /// makes (a node, a mesh, a record) or, handed to a builder of the same assembly, dresses the node that it is given; and a delegate
+    /// that the runtime's own library calls there and then, as a query or a sort does.
     /// </summary>
     public static HashSet<MethodBase> BoundBodies(Type type)
     {
@@ -41,14 +43,16 @@ static class ReferenceScan
         var bound = new HashSet<MethodBase>();
         foreach (var body in own)
         {
-            MethodBase? made = null;
+            MethodInfo? made = null;
             foreach (var (op, member) in Uses(body))
             {
-                if (op == OpCodes.Ldftn || op == OpCodes.Ldvirtftn) made = member as MethodBase;
+                if (op == OpCodes.Ldftn || op == OpCodes.Ldvirtftn) made = member as MethodInfo;
                 else if (made is null || IsDelegateMade(op, member) || IsArgumentRead(op, member)) continue;
                 else
                 {
-                    if (IsBinding(op, member) && own.Contains(made)) bound.Add(made);
+                    bool isRecipe = IsMade(made.ReturnType)
+                        || member.DeclaringType?.Assembly == type.Assembly && made.GetParameters().Any(parameter => parameter.ParameterType == typeof(Node));
+                    if (own.Contains(made) && !isRecipe && member.DeclaringType?.Namespace?.StartsWith("System") != true) bound.Add(made);
                     made = null;
                 }
             }
@@ -56,12 +60,34 @@ static class ReferenceScan
         return Reach(type, own, bound);
     }
 
+    /// <summary>Whether the member is a collider or gives one: a field, a getter or a method that hands one back.</summary>
+    public static bool IsCollider(MemberInfo member) => member switch
+    {
+        Type type => type.IsAssignableTo(typeof(Collider)),
+        FieldInfo field => field.FieldType.IsAssignableTo(typeof(Collider)),
+        MethodInfo method => method.ReturnType.IsAssignableTo(typeof(Collider)),
+        _ => false,
+    };
+
+    /// <summary>Whether a method that gives back a value of the type makes something: any object but a text.</summary>
+    public static bool IsMade(Type type) => type != typeof(void) && !type.IsValueType && type != typeof(string);
+
+    /// <summary>
+    /// Whether a value of the type is something to wire rather than a value to decide by: a script, a node, a signal, a callback, any
+    /// other object of the engine (a mesh, a picture, a camera), or a collection of those.
+    /// </summary>
+    public static bool IsHandle(Type type) =>
+        type.IsAssignableTo(typeof(Component)) || type.IsSubclassOf(typeof(Delegate)) || type.Name.StartsWith(nameof(Signal))
+        || type.Assembly == typeof(Node).Assembly && type.IsClass
+        || type.IsArray && IsHandle(type.GetElementType()!)
+        || type is { IsGenericType: true, Namespace: "System.Collections.Generic" } && type.GetGenericArguments().All(IsHandle);
+
     static HashSet<MethodBase> Reach(Type type, List<MethodBase> own, HashSet<MethodBase> from)
     {
         for (var reached = from.ToList(); reached.Count > 0;)
             reached = [.. reached.SelectMany(Uses).Select(use => use.Member).OfType<MethodBase>()
                 .SelectMany(called => called is ConstructorInfo { DeclaringType: { } made } && made != type ? own.Where(body => body.DeclaringType == made) : [called])
-                .Where(body => own.Contains(body) && from.Add(body))];
+                .Where(body => own.Contains(body) && !(body is MethodInfo { ReturnType: var made } && IsMade(made)) && from.Add(body))];
         return from;
     }
 
@@ -75,30 +101,9 @@ static class ReferenceScan
     static bool IsArgumentRead(OpCode op, MemberInfo member) =>
         op == OpCodes.Ldfld || op == OpCodes.Ldsfld || op == OpCodes.Call && member is MethodInfo { IsStatic: true, Name: ['g', 'e', 't', '_', ..] };
 
-    static bool IsBinding(OpCode op, MemberInfo member)
-    {
-        var assembly = member.DeclaringType?.Assembly;
-        // A builder of the content that takes a handler to bind, as a button takes what its click does.
-        if (assembly == typeof(GameContent).Assembly && member is MethodBase builder)
-            return builder.GetParameters().Any(parameter => parameter.ParameterType.IsSubclassOf(typeof(Delegate)) && parameter.Name!.StartsWith("on"));
-        if (assembly != typeof(Signal).Assembly && assembly != typeof(GameController).Assembly) return false;
-        // A C# event's handler, a timer's callback and a clip's event run later, as a signal's handler does.
-        if (member is MethodBase { IsConstructor: false } taker && taker.GetParameters().Any(parameter => parameter.ParameterType.IsSubclassOf(typeof(Delegate))
-            && (taker.Name.StartsWith("add_") || parameter.Name is "call" or "raise" || parameter.Name!.StartsWith("on"))))
-            return true;
-        return member switch
-        {
-            MethodInfo { Name: "Bind" or "Add", DeclaringType: { IsGenericType: true } signal } =>
-                signal.GetGenericTypeDefinition() == typeof(SignalBase<>),
-            FieldInfo field => op == OpCodes.Stfld && field.FieldType.IsSubclassOf(typeof(Delegate)),
-            MethodInfo { Name: ['s', 'e', 't', '_', ..] } setter => setter.GetParameters() is [{ ParameterType: var value }] && value.IsSubclassOf(typeof(Delegate)),
-            _ => false,
-        };
-    }
-
     /// <summary>
     /// The methods of other types of the same assembly that the given bodies call, and whatever those call in turn: a bound lambda that
-    /// hands its work to a helper elsewhere plays as much as the helper does. A helper that hands back what it made is a builder.
+    /// hands its work to a helper elsewhere plays as much as the helper does. A helper that hands back an object that it made builds.
     /// </summary>
     public static HashSet<MethodBase> CalledElsewhere(IEnumerable<MethodBase> from, Assembly assembly)
     {
@@ -106,7 +111,7 @@ static class ReferenceScan
         var found = new HashSet<MethodBase>();
         for (var reached = seen.ToList(); reached.Count > 0;)
             reached = [.. reached.SelectMany(body => Uses(body).Select(use => use.Member).OfType<MethodInfo>()
-                    .Where(called => called.DeclaringType?.Assembly == assembly && called.ReturnType == typeof(void) && Outermost(called.DeclaringType) != Outermost(body.DeclaringType!)))
+                    .Where(called => called.DeclaringType?.Assembly == assembly && !IsMade(called.ReturnType) && Outermost(called.DeclaringType) != Outermost(body.DeclaringType!)))
                 .Where(called => called.GetMethodBody() is not null && seen.Add(called) && found.Add(called))];
         return found;
 
@@ -119,14 +124,16 @@ static class ReferenceScan
     /// </summary>
     public static IEnumerable<MethodInfo> SetOnReached(MethodBase method, Assembly assembly, string[] placings)
     {
-        var instructions = Instructions(method).ToList();
+        var decoded = Decoded(method).ToList();
+        var instructions = decoded.Select(instruction => (instruction.Op, instruction.Member)).ToList();
         for (int at = 0; at < instructions.Count; at++)
         {
             if (instructions[at].Member is not MethodInfo { IsStatic: false } setter || setter.DeclaringType?.Assembly == assembly) continue;
             int receiver = Producer(instructions, at);
-            if (receiver < 0 || !ReachedThrough(instructions, receiver, assembly)) continue;
-            var held = instructions[receiver].Member;
-            bool isScript = ResultType(held)?.Assembly == assembly;
+            if (receiver < 0 || !ReachedThrough(method, instructions, receiver, assembly)) continue;
+            while (decoded[receiver].Op == OpCodes.Dup && Producer(instructions, receiver) is >= 0 and var duplicated) receiver = duplicated;
+            var (op, held, slot) = decoded[receiver];
+            bool isScript = (ResultType(held) ?? HeldType(method, op, held, slot))?.Assembly == assembly;
             bool isScriptsNode = held is MethodInfo { Name: "get_Node" } && Producer(instructions, receiver) is >= 0 and var script
                 && ResultType(instructions[script].Member)?.Assembly == assembly;
             if (placings.Contains(setter.Name) || setter.Name == "set_Enabled" && isScript || setter.Name == "set_Active" && isScriptsNode)
@@ -135,6 +142,130 @@ static class ReferenceScan
 
         static Type? ResultType(MemberInfo? member) => member switch { FieldInfo field => field.FieldType, MethodInfo got => got.ReturnType, _ => null };
     }
+
+    /// <summary>
+    /// Where the objects that a body reads from come from. One is given when it reaches the body from outside what its own assembly
+    /// built: through a static (a manager, the current level), through an argument that some caller passes on from outside, or as
+    /// an argument that no caller of the assembly passes, as a callback's are; a field of the assembly's own, a lambda's captured
+    /// locals among them, holds what was stored in it. An object that the assembly made, and handed from builder to builder, is not.
+    /// </summary>
+    public sealed class Origins(Assembly own, Assembly read)
+    {
+        readonly Dictionary<(MethodBase, int), bool> parameters = [];
+        readonly Dictionary<FieldInfo, bool> fields = [];
+        readonly Dictionary<MethodBase, (List<(OpCode Op, MemberInfo? Member, int Slot)>, List<(OpCode Op, MemberInfo? Member)>)> decodings = [];
+        Dictionary<MemberInfo, List<(MethodBase User, int At)>>? users;
+
+        /// <summary>Every member of the assembly read that the body reads, and whether it reads it from something given.</summary>
+        public IEnumerable<(MemberInfo Member, bool Given)> Reads(MethodBase method)
+        {
+            var (decoded, instructions) = Decode(method);
+            for (int at = 0; at < decoded.Count; at++)
+            {
+                var (op, member, _) = decoded[at];
+                if (member?.DeclaringType?.Assembly != read) continue;
+                if (member is FieldInfo { IsStatic: true } || member is MethodInfo { IsStatic: true }) yield return (member, true);
+                else if (op == OpCodes.Ldfld || op == OpCodes.Ldflda || member is MethodInfo { IsStatic: false })
+                    yield return (member, IsGiven(method, Producer(instructions, at), 0));
+            }
+        }
+
+        bool IsGiven(MethodBase method, int producer, int depth)
+        {
+            var (decoded, instructions) = Decode(method);
+            for (int steps = 0; producer >= 0 && steps < 64 && depth < 8; steps++)
+            {
+                var (op, member, slot) = decoded[producer];
+                if (LocalOf(op, slot) is >= 0 and var local)
+                {
+                    int stored = producer - 1;
+                    while (stored >= 0 && LocalStored(decoded[stored].Op, decoded[stored].Slot) != local) stored--;
+                    producer = stored < 0 ? -1 : Producer(instructions, stored);
+                }
+                else if (ArgumentOf(op, slot) is >= 0 and var argument)
+                    return (method.IsStatic || argument-- > 0) && IsParameterGiven(method, argument, depth);
+                else if (member is FieldInfo { IsStatic: false } kept && kept.DeclaringType?.Assembly == own) return IsFieldGiven(kept, depth);
+                // A helper's result is given when what it returns is; one that reads a static of the assembly read, as a look-up of
+                // the current level does, gives, whichever branch it returns from.
+                else if (member is MethodInfo { IsStatic: true } helper && helper.DeclaringType?.Assembly == own && helper.GetMethodBody() is not null)
+                    return Decode(helper).Decoded.Any(use => use.Member is FieldInfo { IsStatic: true } or MethodInfo { IsStatic: true } && use.Member.DeclaringType?.Assembly == read)
+                        || Returned(helper).Any(at => IsGiven(helper, at, depth + 1));
+                else if (member is FieldInfo { IsStatic: true } || member is MethodInfo { IsStatic: true }) return true;
+                else if (op == OpCodes.Dup || op == OpCodes.Ldelem_Ref || op == OpCodes.Ldelem || member is FieldInfo
+                    || member is MethodInfo { IsStatic: false } && op != OpCodes.Newobj) producer = Producer(instructions, producer);
+                else return false;
+            }
+            return false;
+        }
+
+        bool IsParameterGiven(MethodBase method, int parameter, int depth)
+        {
+            if (parameters.TryGetValue((method, parameter), out bool known)) return known;
+            parameters[(method, parameter)] = false;
+            var sites = Users(method);
+            bool given = sites.Count == 0 || sites.Any(site =>
+                IsGiven(site.User, ArgumentProducer(Decode(site.User).Instructions, site.At, parameter + (method.IsStatic ? 0 : 1)), depth + 1));
+            return parameters[(method, parameter)] = given;
+        }
+
+        bool IsFieldGiven(FieldInfo field, int depth)
+        {
+            if (fields.TryGetValue(field, out bool known)) return known;
+            fields[field] = false;
+            bool given = Users(field).Any(site => Decode(site.User).Decoded[site.At].Op == OpCodes.Stfld
+                && IsGiven(site.User, ArgumentProducer(Decode(site.User).Instructions, site.At, 1), depth + 1));
+            return fields[field] = given;
+        }
+
+        // Where the assembly's own code calls a method of its own, or uses a field of its own.
+        List<(MethodBase User, int At)> Users(MemberInfo member)
+        {
+            if (users is null)
+            {
+                users = [];
+                foreach (var user in own.GetTypes().SelectMany(Bodies))
+                    foreach (var (at, used) in Decode(user).Decoded.Select((instruction, at) => (at, instruction.Member)))
+                        if (used is MethodBase or FieldInfo && used.DeclaringType?.Assembly == own)
+                            (users.TryGetValue(used, out var sites) ? sites : users[used] = []).Add((user, at));
+            }
+            return users.GetValueOrDefault(member) ?? [];
+        }
+
+        IEnumerable<int> Returned(MethodBase method)
+        {
+            var instructions = Decode(method).Instructions;
+            return instructions.Select((instruction, at) => instruction.Op == OpCodes.Ret ? Producer(instructions, at) : -1).Where(at => at >= 0);
+        }
+
+        (List<(OpCode Op, MemberInfo? Member, int Slot)> Decoded, List<(OpCode Op, MemberInfo? Member)> Instructions) Decode(MethodBase method)
+        {
+            if (decodings.TryGetValue(method, out var known)) return known;
+            List<(OpCode Op, MemberInfo? Member, int Slot)> decoded = [.. Decoded(method)];
+            return decodings[method] = (decoded, [.. decoded.Select(instruction => (instruction.Op, instruction.Member))]);
+        }
+    }
+
+    // What pushed the call's argument of the given place: from where the first was pushed, the stack grows by one for each.
+    static int ArgumentProducer(List<(OpCode Op, MemberInfo? Member)> instructions, int at, int place)
+    {
+        int first = Producer(instructions, at);
+        if (place == 0 || first < 0) return first;
+        for (int depth = 1, back = first + 1; back < at; back++)
+        {
+            depth += Pushes(instructions[back]) - Pops(instructions[back]);
+            if (depth == place + 1 && Pushes(instructions[back]) > 0) return back;
+        }
+        return -1;
+    }
+
+    static int ArgumentOf(OpCode op, int slot) => op == OpCodes.Ldarg_0 ? 0 : op == OpCodes.Ldarg_1 ? 1 : op == OpCodes.Ldarg_2 ? 2
+        : op == OpCodes.Ldarg_3 ? 3 : op == OpCodes.Ldarg_S || op == OpCodes.Ldarg ? slot : -1;
+
+    static int LocalOf(OpCode op, int slot) => op == OpCodes.Ldloc_0 ? 0 : op == OpCodes.Ldloc_1 ? 1 : op == OpCodes.Ldloc_2 ? 2
+        : op == OpCodes.Ldloc_3 ? 3 : op == OpCodes.Ldloc_S || op == OpCodes.Ldloc ? slot : -1;
+
+    static int LocalStored(OpCode op, int slot) => op == OpCodes.Stloc_0 ? 0 : op == OpCodes.Stloc_1 ? 1 : op == OpCodes.Stloc_2 ? 2
+        : op == OpCodes.Stloc_3 ? 3 : op == OpCodes.Stloc_S || op == OpCodes.Stloc ? slot : -1;
 
     /// <summary>The setters that the body calls on something it reached from a collider handed to it, as a trigger is handed what entered.</summary>
     public static IEnumerable<MethodInfo> SetOnContact(MethodBase method)
@@ -158,19 +289,37 @@ static class ReferenceScan
         }
     }
 
-    // Walks from what put a value on the stack back through getters and fields, to where the chain began.
-    static bool ReachedThrough(List<(OpCode Op, MemberInfo? Member)> instructions, int producer, Assembly assembly)
+    // Walks from what put a value on the stack back through getters, fields and the items of arrays and lists, to where the chain
+    // began: a member of the given assembly, or a local, an argument or a field that holds one of its objects.
+    static bool ReachedThrough(MethodBase method, List<(OpCode Op, MemberInfo? Member)> instructions, int producer, Assembly assembly)
     {
+        var slots = Decoded(method).Select(instruction => instruction.Slot).ToList();
         for (; producer >= 0; producer = Producer(instructions, producer))
         {
             var (op, member) = instructions[producer];
             if (member?.DeclaringType?.Assembly == assembly && member is FieldInfo or MethodInfo) return true;
-            if (op == OpCodes.Dup) continue;
+            if (Holds(HeldType(method, op, member, slots[producer]), assembly)) return true;
+            if (op == OpCodes.Dup || op == OpCodes.Ldelem_Ref || op == OpCodes.Ldelem || op == OpCodes.Ldelema) continue;
             if (member is FieldInfo { IsStatic: false } || member is MethodInfo { IsStatic: false, Name: ['g', 'e', 't', '_', ..] }) continue;
             return false;
         }
         return false;
     }
+
+    // The type of what a local, an argument or a field puts on the stack.
+    static Type? HeldType(MethodBase method, OpCode op, MemberInfo? member, int slot)
+    {
+        if (member is FieldInfo field) return field.FieldType;
+        if (LocalOf(op, slot) is >= 0 and var local) return method.GetMethodBody()!.LocalVariables[local].LocalType;
+        if (ArgumentOf(op, slot) is not (>= 0 and var argument)) return null;
+        if (!method.IsStatic && argument-- == 0) return method.DeclaringType;
+        return method.GetParameters()[argument].ParameterType;
+    }
+
+    // Whether a value of the type is, or holds, an object of the assembly: the type itself, an array or a list of it.
+    static bool Holds(Type? type, Assembly assembly) =>
+        type is not null && (type.Assembly == assembly || type.HasElementType && Holds(type.GetElementType(), assembly)
+            || type.IsGenericType && type.GetGenericArguments().Any(argument => Holds(argument, assembly)));
 
     static int Producer(List<(OpCode Op, MemberInfo? Member)> instructions, int at)
     {
@@ -236,18 +385,6 @@ static class ReferenceScan
         where instruction.Member is not null
         select (instruction.Op, instruction.Member!);
 
-    /// <summary>
-    /// The first member of the given assembly whose value the body tests before it goes one way or the other: the body reads a field,
-    /// a getter or a question of that assembly, and has a branch that is not only a null-conditional step (<c>?.</c>, <c>??</c>).
-    /// </summary>
-    public static MemberInfo? TestedState(MethodBase method, Assembly assembly)
-    {
-        return !Branches(method) ? null : Instructions(method).Select(instruction => instruction.Member).FirstOrDefault(member =>
-            member?.DeclaringType?.Assembly == assembly && member is FieldInfo
-            || member is MethodInfo { DeclaringType: { } owner } question && owner.Assembly == assembly
-            && (question.Name.StartsWith("get_") || ((string[])["Get", "Is", "Can", "Has"]).Any(question.Name.StartsWith)));
-    }
-
     /// <summary>Whether the body goes one way or the other on a test that is not only a null-conditional step (<c>?.</c>, <c>??</c>).</summary>
     public static bool Branches(MethodBase method)
     {
@@ -271,9 +408,20 @@ static class ReferenceScan
     }
 
     /// <summary>Every instruction of the body, with the member it names, if any.</summary>
-    static IEnumerable<(OpCode Op, MemberInfo? Member)> Instructions(MethodBase method)
+    static IEnumerable<(OpCode Op, MemberInfo? Member)> Instructions(MethodBase method) =>
+        Decoded(method).Select(instruction => (instruction.Op, instruction.Member));
+
+    /// <summary>Every instruction of the body, with the member it names and the number of the local or argument it takes, if any.</summary>
+    static IReadOnlyList<(OpCode Op, MemberInfo? Member, int Slot)> Decoded(MethodBase method) => readBodies.GetOrAdd(method, Decode);
+
+    // Each body is read once: the checks read the same bodies many times over.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<MethodBase, IReadOnlyList<(OpCode, MemberInfo?, int)>> readBodies = new();
+
+    static IReadOnlyList<(OpCode Op, MemberInfo? Member, int Slot)> Decode(MethodBase method) => [.. Instructions(method, method.GetMethodBody()!)];
+
+    static IEnumerable<(OpCode Op, MemberInfo? Member, int Slot)> Instructions(MethodBase method, MethodBody body)
     {
-        var il = method.GetMethodBody()!.GetILAsByteArray()!;
+        var il = body.GetILAsByteArray()!;
         var module = method.Module;
         Type[]? typeArguments = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null;
         Type[]? methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
@@ -297,7 +445,13 @@ static class ReferenceScan
                 try { member = module.ResolveMember(BitConverter.ToInt32(il, at), typeArguments, methodArguments); }
                 catch (ArgumentException) { }
             }
-            yield return (op, member);
+            int slot = op.OperandType switch
+            {
+                OperandType.ShortInlineVar => il[at],
+                OperandType.InlineVar => BitConverter.ToUInt16(il, at),
+                _ => -1,
+            };
+            yield return (op, member, slot);
             at += size;
         }
     }
