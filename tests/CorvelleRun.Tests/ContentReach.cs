@@ -146,7 +146,7 @@ static class ContentReach
 
     /// <summary>
     /// The game's state: its scripts, its managers (reached through a static Instance, or static classes with fields that change) and
-    /// the save with every record it holds. The rest of Game is data and answers: records of configuration, names and pure helpers.
+    /// the save with every record it holds. The rest of Game is data and answers: records of configuration, names and pure functions.
     /// </summary>
     static bool IsState(Type type, HashSet<Type> save) => type.IsAssignableTo(typeof(Component)) || IsManager(type) || save.Contains(type);
 

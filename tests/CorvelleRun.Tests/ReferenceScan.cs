@@ -103,7 +103,7 @@ static class ReferenceScan
 
     /// <summary>
     /// The methods of other types of the same assembly that the given bodies call, and whatever those call in turn: a bound lambda that
-    /// hands its work to a helper elsewhere plays as much as the helper does. A helper that hands back an object that it made builds.
+    /// hands its work to a method elsewhere plays as much as that method does. One that hands back an object that it made builds.
     /// </summary>
     public static HashSet<MethodBase> CalledElsewhere(IEnumerable<MethodBase> from, Assembly assembly)
     {
@@ -170,30 +170,36 @@ static class ReferenceScan
             }
         }
 
+        readonly HashSet<(MethodBase, int)> walking = [];
+
+        // A value met again on the way back, as a loop's local is, gives nothing more than it did the first time.
         bool IsGiven(MethodBase method, int producer, int depth)
         {
+            if (producer < 0 || depth > 24 || !walking.Add((method, producer))) return false;
+            try { return IsGivenOnce(method, producer, depth); }
+            finally { walking.Remove((method, producer)); }
+        }
+
+        bool IsGivenOnce(MethodBase method, int producer, int depth)
+        {
             var (decoded, instructions) = Decode(method);
-            for (int steps = 0; producer >= 0 && steps < 64 && depth < 8; steps++)
+            foreach (int arm in Arms(method, instructions, producer))
             {
-                var (op, member, slot) = decoded[producer];
-                if (LocalOf(op, slot) is >= 0 and var local)
-                {
-                    int stored = producer - 1;
-                    while (stored >= 0 && LocalStored(decoded[stored].Op, decoded[stored].Slot) != local) stored--;
-                    producer = stored < 0 ? -1 : Producer(instructions, stored);
-                }
-                else if (ArgumentOf(op, slot) is >= 0 and var argument)
-                    return (method.IsStatic || argument-- > 0) && IsParameterGiven(method, argument, depth);
-                else if (member is FieldInfo { IsStatic: false } kept && kept.DeclaringType?.Assembly == own) return IsFieldGiven(kept, depth);
-                // A helper's result is given when what it returns is; one that reads a static of the assembly read, as a look-up of
-                // the current level does, gives, whichever branch it returns from.
-                else if (member is MethodInfo { IsStatic: true } helper && helper.DeclaringType?.Assembly == own && helper.GetMethodBody() is not null)
-                    return Decode(helper).Decoded.Any(use => use.Member is FieldInfo { IsStatic: true } or MethodInfo { IsStatic: true } && use.Member.DeclaringType?.Assembly == read)
-                        || Returned(helper).Any(at => IsGiven(helper, at, depth + 1));
-                else if (member is FieldInfo { IsStatic: true } || member is MethodInfo { IsStatic: true }) return true;
-                else if (op == OpCodes.Dup || op == OpCodes.Ldelem_Ref || op == OpCodes.Ldelem || member is FieldInfo
-                    || member is MethodInfo { IsStatic: false } && op != OpCodes.Newobj) producer = Producer(instructions, producer);
-                else return false;
+                var (op, member, slot) = decoded[arm];
+                bool given = LocalOf(op, slot) is >= 0 and var local
+                        ? Stores(method, local).Any(store => IsGiven(method, Producer(instructions, store), depth + 1))
+                    : ArgumentOf(op, slot) is >= 0 and var argument
+                        ? (method.IsStatic || argument-- > 0) && IsParameterGiven(method, argument, depth)
+                    : member is FieldInfo { IsStatic: false } kept && kept.DeclaringType?.Assembly == own ? IsFieldGiven(kept, depth)
+                    // What a static method of the assembly's own returns is given when the value it returns is; one that reads a
+                    // static of the assembly read, as a look-up of the current level does, gives, whichever branch it returns from.
+                    : member is MethodInfo { IsStatic: true } getter && getter.DeclaringType?.Assembly == own && getter.GetMethodBody() is not null
+                        ? Decode(getter).Decoded.Any(use => use.Member is FieldInfo { IsStatic: true } or MethodInfo { IsStatic: true } && use.Member.DeclaringType?.Assembly == read)
+                            || Returned(getter).Any(at => IsGiven(getter, at, depth + 1))
+                    : member is FieldInfo { IsStatic: true } || member is MethodInfo { IsStatic: true }
+                    || (op == OpCodes.Dup || op == OpCodes.Ldelem_Ref || op == OpCodes.Ldelem || member is FieldInfo
+                        || member is MethodInfo { IsStatic: false } && op != OpCodes.Newobj) && IsGiven(method, Producer(instructions, arm), depth + 1);
+                if (given) return true;
             }
             return false;
         }
@@ -289,19 +295,23 @@ static class ReferenceScan
         }
     }
 
-    // Walks from what put a value on the stack back through getters, fields and the items of arrays and lists, to where the chain
-    // began: a member of the given assembly, or a local, an argument or a field that holds one of its objects.
-    static bool ReachedThrough(MethodBase method, List<(OpCode Op, MemberInfo? Member)> instructions, int producer, Assembly assembly)
+    // Walks from what put a value on the stack back through getters, fields, the items of arrays and lists, locals and each arm of
+    // a choice, to where the chain began: a member of the given assembly, or a local, an argument or a field that holds one of its
+    // objects.
+    static bool ReachedThrough(MethodBase method, List<(OpCode Op, MemberInfo? Member)> instructions, int producer, Assembly assembly, HashSet<int>? seen = null)
     {
-        var slots = Decoded(method).Select(instruction => instruction.Slot).ToList();
-        for (; producer >= 0; producer = Producer(instructions, producer))
+        seen ??= [];
+        if (producer < 0 || !seen.Add(producer)) return false;
+        var decoded = Decoded(method);
+        foreach (int arm in Arms(method, instructions, producer))
         {
-            var (op, member) = instructions[producer];
+            var (op, member, slot) = decoded[arm];
             if (member?.DeclaringType?.Assembly == assembly && member is FieldInfo or MethodInfo) return true;
-            if (Holds(HeldType(method, op, member, slots[producer]), assembly)) return true;
-            if (op == OpCodes.Dup || op == OpCodes.Ldelem_Ref || op == OpCodes.Ldelem || op == OpCodes.Ldelema) continue;
-            if (member is FieldInfo { IsStatic: false } || member is MethodInfo { IsStatic: false, Name: ['g', 'e', 't', '_', ..] }) continue;
-            return false;
+            if (Holds(HeldType(method, op, member, slot), assembly)) return true;
+            var from = LocalOf(op, slot) is >= 0 and var local ? Stores(method, local)
+                : op == OpCodes.Dup || op == OpCodes.Ldelem_Ref || op == OpCodes.Ldelem || op == OpCodes.Ldelema || member is FieldInfo { IsStatic: false }
+                    || member is MethodInfo { IsStatic: false, Name: ['g', 'e', 't', '_', ..] } ? [arm] : [];
+            if (from.Any(next => ReachedThrough(method, instructions, Producer(instructions, next), assembly, seen))) return true;
         }
         return false;
     }
@@ -412,14 +422,45 @@ static class ReferenceScan
         Decoded(method).Select(instruction => (instruction.Op, instruction.Member));
 
     /// <summary>Every instruction of the body, with the member it names and the number of the local or argument it takes, if any.</summary>
-    static IReadOnlyList<(OpCode Op, MemberInfo? Member, int Slot)> Decoded(MethodBase method) => readBodies.GetOrAdd(method, Decode);
+    static IReadOnlyList<(OpCode Op, MemberInfo? Member, int Slot)> Decoded(MethodBase method) => Read(method).Steps;
 
-    // Each body is read once: the checks read the same bodies many times over.
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<MethodBase, IReadOnlyList<(OpCode, MemberInfo?, int)>> readBodies = new();
+    // A body read once, for the checks read the same bodies many times over: its instructions, and for each instruction that some
+    // branch leads to, the branches that do.
+    sealed record ReadBody(IReadOnlyList<(OpCode Op, MemberInfo? Member, int Slot)> Steps, IReadOnlyDictionary<int, int[]> Joins);
 
-    static IReadOnlyList<(OpCode Op, MemberInfo? Member, int Slot)> Decode(MethodBase method) => [.. Instructions(method, method.GetMethodBody()!)];
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<MethodBase, ReadBody> readBodies = new();
 
-    static IEnumerable<(OpCode Op, MemberInfo? Member, int Slot)> Instructions(MethodBase method, MethodBody body)
+    static ReadBody Read(MethodBase method) => readBodies.GetOrAdd(method, static method =>
+    {
+        var steps = Instructions(method, method.GetMethodBody()!).ToList();
+        var at = steps.Select((step, index) => (step.Offset, index)).ToDictionary(pair => pair.Offset, pair => pair.index);
+        var joins = steps.Select((step, index) => (step.Target, index)).Where(pair => at.ContainsKey(pair.Target))
+            .GroupBy(pair => at[pair.Target], pair => pair.index).ToDictionary(group => group.Key, group => group.ToArray());
+        return new([.. steps.Select(step => (step.Op, step.Member, step.Slot))], joins);
+    });
+
+    /// <summary>
+    /// The instructions whose value may be the one that the given instruction pushed: itself and, where it ends one arm of a choice
+    /// (<c>a ? b : c</c>, <c>a ?? b</c>), what ends each other arm that comes to the same place.
+    /// </summary>
+    static IEnumerable<int> Arms(MethodBase method, List<(OpCode Op, MemberInfo? Member)> instructions, int producer)
+    {
+        yield return producer;
+        if (!Read(method).Joins.TryGetValue(producer + 1, out var branches)) yield break;
+        foreach (int branch in branches.Where(branch => branch > 0))
+        {
+            var (op, _) = instructions[branch];
+            if ((op == OpCodes.Br || op == OpCodes.Br_S) && Pushes(instructions[branch - 1]) > 0) yield return branch - 1;
+            else if (op.FlowControl == FlowControl.Cond_Branch && instructions[branch - 1].Op == OpCodes.Dup && Producer(instructions, branch - 1) is >= 0 and var kept)
+                yield return kept;
+        }
+    }
+
+    // Every store into the local of the given number: whatever the order of the code, any of them may be what a read finds.
+    static IEnumerable<int> Stores(MethodBase method, int local) =>
+        Decoded(method).Select((step, at) => LocalStored(step.Op, step.Slot) == local ? at : -1).Where(at => at >= 0);
+
+    static IEnumerable<(OpCode Op, MemberInfo? Member, int Slot, int Offset, int Target)> Instructions(MethodBase method, MethodBody body)
     {
         var il = body.GetILAsByteArray()!;
         var module = method.Module;
@@ -427,6 +468,7 @@ static class ReferenceScan
         Type[]? methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
         for (int at = 0; at < il.Length;)
         {
+            int offset = at;
             short value = il[at++];
             if (value == 0xFE) value = unchecked((short)(0xFE00 | il[at++]));
             var op = opCodes[value];
@@ -451,7 +493,13 @@ static class ReferenceScan
                 OperandType.InlineVar => BitConverter.ToUInt16(il, at),
                 _ => -1,
             };
-            yield return (op, member, slot);
+            int target = op.OperandType switch
+            {
+                OperandType.ShortInlineBrTarget => at + 1 + (sbyte)il[at],
+                OperandType.InlineBrTarget => at + 4 + BitConverter.ToInt32(il, at),
+                _ => -1,
+            };
+            yield return (op, member, slot, offset, target);
             at += size;
         }
     }
