@@ -23,6 +23,13 @@ public sealed record Scenery(Mesh Mesh)
     /// <summary>Adds something that moves, or any other node.</summary>
     public Scenery With(Func<SceneryPaints, Node> alive) => this with { Life = [.. Life, alive] };
 
+    /// <summary>
+    /// Puts this side under what spans over its half of the way, such as a ceiling, drawn as a thing of its own. In one box with the
+    /// side it would reach to the middle of the way, and the whole side would be thinned whenever the camera looks along the way
+    /// at the runner.
+    /// </summary>
+    public Scenery Under(Scenery overhead) => With(paints => overhead.Build(paints));
+
     /// <summary>Adds lights that are only switched on in a night level.</summary>
     public Scenery LitAtNight(Mesh lights) => this with { NightLights = lights };
 

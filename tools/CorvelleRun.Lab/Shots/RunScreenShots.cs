@@ -15,6 +15,10 @@ sealed class RunScreenShots : IShotSet
         {
             jumps.Level.OnEventTriggered();
             studio.Shoot(jumps.Wait(0.3f), "screen-hud-step");
+            jumps.Wait(4);
+            jumps.Save.chestData.AddChest(ChestType.Normal);
+            jumps.Run.model.onChestPickup.Raise();
+            studio.Shoot(jumps.Wait(1.2f), "screen-hud-chest");
         }
         using var duel = Running(studio, BossLevel);
         studio.Shoot(duel.WinLevel().WaitFor("Win screen").Wait(2.5f), "screen-win-boss");

@@ -16,7 +16,7 @@ public static partial class ManorHouse
     static readonly Color[] orchids = [Rgb(0xF2A0E0), Rgb(0xFFFFFF), Rgb(0xC79BFF), Rgb(0xFF9AB8)];
     static readonly Color velvet = Rgb(0xE85A78), walnut = Rgb(0x9A5A38);
 
-    static readonly Scenery[] gallery = Several("Gallery", 2, (k, n) =>
+    static readonly Scenery[] gallery = Ceiled("Gallery", roseRoom, Several("Gallery", 2, (k, n) =>
     {
         Shell(k, roseRoom);
         for (int bay = 0; bay < 4; bay++)
@@ -27,9 +27,9 @@ public static partial class ManorHouse
         k.Lathe(new(Kerb + 9, 0, 27), Rgb(0x5FB8D0), 8, (1.6f, 0), (2.4f, 3.4f), (2.2f, 3.8f));
         k.Shade(Kerb + 5, 14, 5, 3);
         k.Shade(Kerb + 5, 40, 3, 3);
-    });
+    }));
 
-    static readonly Scenery[] library = [.. Several("Library", 2, (k, n) =>
+    static readonly Scenery[] library = Ceiled("Library", studyRoom, [.. Several("Library", 2, (k, n) =>
     {
         Shell(k, studyRoom, hasPaper: false);
         for (int bay = 0; bay < 4; bay++)
@@ -48,9 +48,9 @@ public static partial class ManorHouse
                 k.Rod(new(Wall - 5 + rung * 0.4f, rung * 3, 6 + rung * 0.1f), new(Wall - 5 + rung * 0.4f, rung * 3, 9 + rung * 0.1f), 0.2f,
                     walnut, 3);
         }
-    }).Select((side, n) => n == 0 ? side : side.With(_ => Embers().At(Kerb + 8, 3, 24)))];
+    }).Select((side, n) => n == 0 ? side : side.With(_ => Embers().At(Kerb + 8, 3, 24)))]);
 
-    static readonly Scenery[] ballroom = [.. Several("Ballroom", 2, (k, n) =>
+    static readonly Scenery[] ballroom = Ceiled("Ballroom", mintRoom, [.. Several("Ballroom", 2, (k, n) =>
     {
         Shell(k, mintRoom);
         for (int bay = 0; bay < 4; bay++)
@@ -64,9 +64,9 @@ public static partial class ManorHouse
             for (int i = 0; i < 3; i++)
                 using (k.At(new(Kerb + 4, 0, 30 + i * 6), new(0, -90, 0))) GiltChair(k);
         }
-    })];
+    })]);
 
-    static readonly Scenery[] conservatory = [.. Several("Conservatory", 2, (k, n) =>
+    static readonly Scenery[] conservatory = Ceiled("Conservatory", glassRoom, [.. Several("Conservatory", 2, (k, n) =>
     {
         Shell(k, glassRoom, hasPaper: false);
         for (int bay = 0; bay < 4; bay++)
@@ -79,7 +79,7 @@ public static partial class ManorHouse
             Orchid(k, foot + new Vector3(0, 3, 0), orchids[(i + n) % orchids.Length]);
         }
         if (n == 1) Basin(k);
-    }).Select((side, n) => n == 1 ? side.With(paints => Goldfish(paints).At(Kerb + 8, 2.4f, 24)) : side)];
+    }).Select((side, n) => n == 1 ? side.With(paints => Goldfish(paints).At(Kerb + 8, 2.4f, 24)) : side)]);
 
     static Node Embers() => new Node("Embers").With(new ParticleEmitter(embers));
 

@@ -85,7 +85,7 @@ public static partial class ManorHouse
         new("Orchid conservatory", encaustic, conservatory, [conservatory[1], conservatory[0]], doorway, null, birdcage, null, null),
     ];
 
-    /// <summary>Half of a room beside the way: its floor out to the wall, the wall up to the cornice, and the ceiling over it.</summary>
+    /// <summary>Half of a room beside the way: its floor out to the wall and the wall up to the cornice.</summary>
     static void Shell(MeshKit k, Room room, bool hasPaper = true)
     {
         k.Floor(new((Kerb + Wall) / 2, 0.05f, Length / 2), Wall - Kerb, Length, room.Margin);
@@ -103,7 +103,13 @@ public static partial class ManorHouse
         }
         k.LongWall(Wall - 0.9f, Cornice, 1.8f, 1.4f, gilt);
         k.LongWall(Wall - 1.9f, Cornice + 1.4f, 2.2f, 2, plaster);
-        CeilingOver(k, room);
+    }
+
+    /// <summary>The halves of a room, each under its half of the room's ceiling.</summary>
+    static Scenery[] Ceiled(string name, Room room, Scenery[] halves)
+    {
+        var ceiling = Of($"{name} ceiling", k => CeilingOver(k, room));
+        return [.. halves.Select(half => half.Under(ceiling))];
     }
 
     static void Paper(MeshKit k, Room room)

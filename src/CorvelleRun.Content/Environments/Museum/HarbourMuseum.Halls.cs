@@ -15,7 +15,7 @@ public static partial class HarbourMuseum
     static readonly Color bone = Rgb(0xFFF0D8), amber = Rgb(0xFFB850);
     static readonly Color[] canvases = [Rgb(0x5FC0E8), Rgb(0xFFB870), Rgb(0x8ED890), Rgb(0xC8A0F0)];
 
-    static readonly Scenery[] fossils = Several("Fossils", 2, (k, n) =>
+    static readonly Scenery[] fossils = Vaulted(Several("Fossils", 2, (k, n) =>
     {
         Shell(k, sandstone);
         for (int bay = 0; bay < 4; bay++)
@@ -26,9 +26,9 @@ public static partial class HarbourMuseum
             using (k.Facing(Kerb + 7, 12)) Case(k, () => Eggs(k));
             using (k.Facing(Kerb + 7, 38)) Case(k, () => Trilobite(k));
         }
-    });
+    }));
 
-    static readonly Scenery[] statues = Several("Statues", 2, (k, n) =>
+    static readonly Scenery[] statues = Vaulted(Several("Statues", 2, (k, n) =>
     {
         Shell(k, marbleHall);
         for (int i = 0; i < 2; i++)
@@ -39,9 +39,9 @@ public static partial class HarbourMuseum
         }
         using (k.Facing(Kerb + 3, 26)) Urn(k, n);
         Ropes(k);
-    });
+    }));
 
-    static readonly Scenery[] pictures = Several("Pictures", 2, (k, n) =>
+    static readonly Scenery[] pictures = Vaulted(Several("Pictures", 2, (k, n) =>
     {
         Shell(k, blueHall);
         for (int bay = 0; bay < 4; bay++)
@@ -49,9 +49,9 @@ public static partial class HarbourMuseum
         using (k.Facing(Kerb + 8, 16)) Easel(k, n);
         using (k.Facing(Kerb + 6, 40)) k.Bench(Rgb(0xE87868));
         Ropes(k);
-    });
+    }));
 
-    static readonly Scenery[] maritime = [.. Several("Sea gallery", 2, (k, n) =>
+    static readonly Scenery[] maritime = Vaulted([.. Several("Sea gallery", 2, (k, n) =>
     {
         Shell(k, seaHall);
         for (int bay = 0; bay < 4; bay++)
@@ -66,7 +66,7 @@ public static partial class HarbourMuseum
             using (k.Facing(Kerb + 7, 12)) Case(k, () => Helmet(k));
             k.Lathe(new(Kerb + 9, 0, 36), stone, 8, (4, 0), (4, 6), (3, 7));
         }
-    }).Select((side, n) => n == 0 ? side : side.With(paints => Lens(paints).At(Kerb + 9, 7, 36)))];
+    }).Select((side, n) => n == 0 ? side : side.With(paints => Lens(paints).At(Kerb + 9, 7, 36)))]);
 
     static void Ammonite(MeshKit k, int style)
     {

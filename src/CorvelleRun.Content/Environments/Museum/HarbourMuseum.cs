@@ -65,8 +65,12 @@ public static partial class HarbourMuseum
             if (bay % 2 == 0) k.Block(new(Bay / 2, 0, -0.6f), new(2.6f, Springing, 1.6f), stone, 0);
         }
         k.LongWall(Wall - 1, Springing, 2.4f, 2, stone);
-        Vault(k);
     }
+
+    static Scenery GlassVault => field ??= Of("Glass vault", Vault);
+
+    /// <summary>The halves of a hall, each under its half of the glass vault.</summary>
+    static Scenery[] Vaulted(Scenery[] halves) => [.. halves.Select(half => half.Under(GlassVault))];
 
     /// <summary>Glass on iron ribs, from the top of the wall to the crown over the middle of the way.</summary>
     static void Vault(MeshKit k)

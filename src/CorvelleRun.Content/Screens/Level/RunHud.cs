@@ -111,13 +111,14 @@ static class RunHud
             backgrounds = hollows,
             normalChest = Icons.Chest,
             specialChest = Icons.ChestSpecial,
-            xPositionOnShow = 72,
+            xPositionOnShow = -40,
             xPositionOnHide = 680,
             transitionEase = Ease.OutCubic,
             chestScaleEase = Ease.OutBack,
         };
         model.onChestPickup.Bind(strip.ShowChests);
-        return holder.Pin(Align.TopRight, 0, -400).With(strip);
+        // Small and tucked under the star bar, so that it keeps to the sky above the far road where what comes first shows.
+        return holder.Scaled(0.75f).Pin(Align.TopRight, 0, -356).With(strip);
     }
 }
 
