@@ -111,7 +111,8 @@ public sealed partial class GameView
         winCorvelleGO.TweenScale(tweenUpScale, tweenUpTime).Eased(Ease.OutCirc)
             .Then(() => winCorvelleGO.TweenScale(CoinHolderScale, tweenUpTime).Eased(Ease.OutCirc).After(tweenDelayTime));
         countUp?.Cancel();
-        countUp = Node.TweenValue(from, to, CountUpSeconds, coins => labelWinCorvelle.SetNumber((int)coins)).Eased(Ease.OutCirc);
+        // Rounded, not cut: the eased count creeps up to its end, and a cut figure would show one coin short until the very last frame.
+        countUp = Node.TweenValue(from, to, CountUpSeconds, coins => labelWinCorvelle.SetNumber(Maths.RoundToInt(coins))).Eased(Ease.OutCirc);
         if (to > from) onCountUp.Raise();
     }
 }
