@@ -187,7 +187,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         {
             ticksSincePlanning = 0;
             outlook.Look(played, Wishes ?? missionWishes, LookedAt);
-            var feel = eyes == Eyes.Human ? Feel.Learnt(played, SlideLasts) : Feel.Of(played);
+            var feel = eyes == Eyes.Human ? Feel.Learnt(played, SlideLasts, slideLasts) : Feel.Of(played);
             var ghost = eyes == Eyes.Human ? GhostOf(played, feel) : GhostKnowing(played);
             planner.Revise(plan, ghost, feel, played.Node.Position.Z, outlook.Speed, outlook.Sightings, Wishes ?? missionWishes);
         }
@@ -207,8 +207,8 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     {
         while (pending.Swipe != Swipe.None && pending.Frame <= Time.FrameCount)
         {
-            // One pressed before its tick is done already, and is no longer to be played out there.
-            if (Time.FrameCount < pending.Due && plan[0] == pending.Swipe) plan[0] = Swipe.None;
+            // One pressed before its tick, or on it, is done already, and is no longer to be played out there.
+            if (Time.FrameCount <= pending.Due && plan[0] == pending.Swipe) plan[0] = Swipe.None;
             Press(pending.Swipe, played);
             (pending, nextPending) = (nextPending, default);
         }

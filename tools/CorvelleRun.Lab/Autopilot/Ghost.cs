@@ -32,10 +32,13 @@ public readonly record struct Feel(
     /// <summary>The pull that brings a jump of that height down in that time.</summary>
     public const float Pull = 8 * JumpHeight / (JumpSeconds * JumpSeconds);
 
-    /// <summary>As a player learns it, with a slide as long as the last one seen.</summary>
-    public static Feel Learnt(Controller runner, float slideSeconds) => new(
+    /// <summary>
+    /// As a player learns it: a slide that shelters as long as the shortest it may be, and a new one pressed only once the figure
+    /// would be seen to stand up from the longest.
+    /// </summary>
+    public static Feel Learnt(Controller runner, float slideSeconds, float slideSeen) => new(
         Pull, 4 * JumpHeight / JumpSeconds, Controller.LaneSpacing / LaneChangeSeconds, slideSeconds, Kerb, WallClimb, WallStandsOff,
-        ShieldLeft(runner), SureDive, SlideDoubt);
+        ShieldLeft(runner), SureDive, SlideDoubt + (float.IsNaN(slideSeen) ? 0 : MathF.Max(0, slideSeen - slideSeconds)));
 
     /// <summary>As the runner's tuning gives it.</summary>
     public static Feel Of(Controller runner) => new(
