@@ -21,6 +21,12 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     /// <summary>How far a press may come before or after its time, in frames: about 0.08 s.</summary>
     const int Spread = 5;
 
+    /// <summary>
+    /// However early the one and late the other, a person's two presses in a row come at least this many frames apart: a late press
+    /// keeps the next one from being early.
+    /// </summary>
+    const int ClosestPresses = HumanGapTicks * Planner.FramesPerTick - Spread;
+
     /// <summary>A tutorial's prompt is answered once the run has all but stopped for it.</summary>
     const float StoppedTimeScale = 0.05f;
 
@@ -46,7 +52,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     static readonly float BigThrow = MathF.Sqrt(2 * Feel.Pull * (Feel.PadThrow + Feel.SuperPadThrow) / 2);
 
     readonly Outlook outlook = new(eyes);
-    readonly Planner planner = eyes == Eyes.Human ? new(HumanGapTicks, HumanDoubt) : new();
+    readonly Planner planner = eyes == Eyes.Human ? new(HumanGapTicks, HumanDoubt, byThePicture: true) : new();
     readonly Swipe[] plan = new Swipe[Planner.Horizon];
     readonly Random hand = new(seed);
     (Swipe Swipe, long Frame, long Due) pending, nextPending;
@@ -153,8 +159,10 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         foreach (var joint in figure.Joints) top = MathF.Max(top, joint.Position.Y - at.Y);
         float lasted = playedSeconds - slidPressedAt;
         if (isAirborne || top < CrouchedHeight || lasted < ShortestSlide) return;
-        // A slide held under something low, or begun in the air, lasts longer: the shortest is the slide itself.
-        if (lasted < LongestSlide) slideLasts = float.IsNaN(slideLasts) ? lasted : MathF.Min(slideLasts, lasted);
+        // A slide held under something low, or begun in the air, lasts longer: the shortest is the slide itself. One crossed by a
+        // lane change is not timed, since a bounce off something beside the lane stands the figure up before the slide is over.
+        bool isCrossed = lanePressFrames < lasted * Time.FramesPerSecond;
+        if (lasted < LongestSlide && !isCrossed) slideLasts = float.IsNaN(slideLasts) ? lasted : MathF.Min(slideLasts, lasted);
         slidPressedAt = float.MinValue;
     }
 
@@ -197,7 +205,10 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         long due = Time.FrameCount + Planner.FramesPerTick;
         if (eyes == Eyes.AllSeeing && plan[0] != Swipe.None && framesSinceInput >= ReactionFrames) Press(plan[0], played);
         if (eyes == Eyes.Human && plan[1] != Swipe.None && nextPending.Swipe == Swipe.None)
-            nextPending = (plan[1], due + hand.Next(-Spread, Spread + 1), due);
+        {
+            long after = pending.Swipe != Swipe.None ? pending.Frame : Time.FrameCount - framesSinceInput;
+            nextPending = (plan[1], Math.Max(due + hand.Next(-Spread, Spread + 1), after + ClosestPresses), due);
+        }
         if (pending.Swipe == Swipe.None) (pending, nextPending) = (nextPending, default);
         Array.Copy(plan, 1, plan, 0, plan.Length - 1);
         plan[^1] = Swipe.None;

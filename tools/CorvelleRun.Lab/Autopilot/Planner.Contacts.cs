@@ -42,6 +42,7 @@ sealed partial class Planner
                 case Sight.Obstacle or Sight.Breakable when ghost.HasClearedWay: break;
                 case Sight.Obstacle or Sight.Breakable or Sight.Deadly: MeetDanger(ref ghost, seen, z, seconds); break;
                 case Sight.Coin or Sight.Prize: ghost.Score += Collects(ghost, seen) ? seen.Value : 0; break;
+                case Sight.Pad when IsLevelWith(seen, z, 0) && IsAcross(ghost, seen.Bounds, 0, 0): MeetPad(ref ghost, seen); break;
                 case not Sight.Floor when IsLevelWith(seen, z, 0) && IsAcross(ghost, seen.Bounds, 0, 0): MeetZone(ref ghost, seen); break;
             }
         }
@@ -135,16 +136,28 @@ sealed partial class Planner
         ghost.LastCounted = obstacle.Id;
     }
 
+    /// <summary>
+    /// A pad throws a runner who touches its spring. By the picture, that is sure only of a runner whose middle crosses it: one that
+    /// only brushes its side, on its way to another lane, may be thrown or not, which no one counts on.
+    /// </summary>
+    void MeetPad(ref Ghost ghost, in Sighting pad)
+    {
+        if (ghost.LastPad == pad.Id) return;
+        if (byThePicture && (ghost.X < pad.Bounds.Min.X || ghost.X > pad.Bounds.Max.X))
+        {
+            ghost.Score -= HairCost;
+            return;
+        }
+        // A tucked body may skim over it.
+        if (!ghost.IsOnFloor) ghost.Score -= 2 * HairCost;
+        ghost.Launch(MathF.Sqrt(2 * pad.Value * feel.Gravity));
+        (ghost.LastPad, ghost.IsSlideLocked) = (pad.Id, pad.Counts);
+    }
+
     void MeetZone(ref Ghost ghost, in Sighting zone)
     {
         switch (zone.Kind)
         {
-            case Sight.Pad when ghost.LastPad != zone.Id:
-                // A tucked body may skim over it.
-                if (!ghost.IsOnFloor) ghost.Score -= 2 * HairCost;
-                ghost.Launch(MathF.Sqrt(2 * zone.Value * feel.Gravity));
-                (ghost.LastPad, ghost.IsSlideLocked) = (zone.Id, zone.Counts);
-                break;
             case Sight.Wall: ghost.WallBeside = (int)zone.Value; break;
             case Sight.LaneLock or Sight.LaneRelease: ghost.AreLanesLocked = zone.Kind == Sight.LaneLock; break;
             case Sight.Grounding: ghost.GroundedFor = zone.Value; break;

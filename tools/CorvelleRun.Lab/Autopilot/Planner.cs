@@ -5,7 +5,8 @@ namespace CorvelleRun.Lab;
 /// <summary>Finds the best swipes for the next seconds by playing out every promising future, one tick at a time.</summary>
 /// <param name="gapTicks">The least number of ticks between two swipes.</param>
 /// <param name="doubt">How many times the usual margins a move is given, for hands whose presses come a little early or late.</param>
-sealed partial class Planner(int gapTicks = Planner.ReactionTicks, float doubt = 1)
+/// <param name="byThePicture">It knows only the drawn shape of what the runner passes through, not how far that reaches.</param>
+sealed partial class Planner(int gapTicks = Planner.ReactionTicks, float doubt = 1, bool byThePicture = false)
 {
     public const int FramesPerTick = 5;
     public const float TickSeconds = (float)FramesPerTick / Time.FramesPerSecond;
