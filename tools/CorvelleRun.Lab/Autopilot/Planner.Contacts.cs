@@ -79,16 +79,20 @@ sealed partial class Planner
         if (ghost.IsOnFloor) (ghost.VerticalSpeed, ghost.IsJumping, ghost.IsSlideLocked) = (0, false, false);
         else if (ghost.Y < -1) Die(ref ghost, seconds);
 
-        // Taking off or landing at the very edge of a gap is a near miss too.
-        float lookAside = speed * StepSeconds * ComfortStrides * doubt;
+        // Taking off or landing at the very edge of a gap or a roof is a near miss too, and landing a hair's breadth past its edge is
+        // as good as missing it.
+        float lookAside = speed * StepSeconds * ComfortStrides * doubt, hairAside = speed * StepSeconds * HairStrides * doubt;
         if (ghost.IsOnFloor && (!HasFloor(ghost, level, z + lookAside) || (!wasOnFloor && !HasFloor(ghost, level, z - lookAside))))
             ghost.Score -= NearMissCost;
+        if (ghost.IsOnFloor && !wasOnFloor && !HasFloor(ghost, level, z - hairAside)) ghost.Score -= HairCost;
     }
 
-    static bool HasFloor(in Ghost ghost, ReadOnlySpan<Sighting> level, float z)
+    /// <summary>Whether a floor as high as the one under the runner reaches there: the road beneath a roof is no roof.</summary>
+    bool HasFloor(in Ghost ghost, ReadOnlySpan<Sighting> level, float z)
     {
         foreach (ref readonly var floor in level)
-            if (floor is { Kind: Sight.Floor, Bounds: var box } && box.Contains(new(ghost.X, box.Max.Y, z))) return true;
+            if (floor is { Kind: Sight.Floor, Bounds: var box } && box.Contains(new(ghost.X, box.Max.Y, z))
+                && MathF.Abs(floor.FloorAt(z) + Skin - ghost.Y) < feel.StepHeight) return true;
         return false;
     }
 
