@@ -25,6 +25,12 @@ sealed partial class Planner
     /// <summary>A swipe that comes a moment before the landing is lost, so none is planned this soon after.</summary>
     const float LandingSeconds = 0.04f;
 
+    /// <summary>
+    /// Each step in a lane marked for a shot costs this much: the whole of a mark's time there costs about as much as a death two
+    /// seconds away, and a few steps on the way out of it far less.
+    /// </summary>
+    const float WarnedCost = 200;
+
     const float CornerDepth = 18;
     const float ShieldReserve = 0.3f;
 
@@ -41,6 +47,7 @@ sealed partial class Planner
             {
                 case Sight.Obstacle or Sight.Breakable when ghost.HasClearedWay: break;
                 case Sight.Obstacle or Sight.Breakable or Sight.Deadly: MeetDanger(ref ghost, seen, z, seconds); break;
+                case Sight.Warned: ghost.Score -= IsLevelWith(seen, z, 0) && IsAcross(ghost, seen.Bounds, ComfortAcross, 0) ? WarnedCost : 0; break;
                 case Sight.Coin or Sight.Prize: ghost.Score += Collects(ghost, seen) ? seen.Value : 0; break;
                 case Sight.Pad when IsLevelWith(seen, z, 0) && IsAcross(ghost, seen.Bounds, 0, 0): MeetPad(ref ghost, seen); break;
                 case not Sight.Floor when IsLevelWith(seen, z, 0) && IsAcross(ghost, seen.Bounds, 0, 0): MeetZone(ref ghost, seen); break;
