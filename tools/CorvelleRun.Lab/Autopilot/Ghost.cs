@@ -17,6 +17,9 @@ public readonly record struct Feel(
     public const float SlideReach = 37;
     public const float Kerb = 2.2f, WallClimb = 7, WallStandsOff = 5;
 
+    /// <summary>A runner that clips the end of a block on its way to the next lane is thrown back into its own this slowly.</summary>
+    public const float ThrownBackSeconds = 0.5f;
+
     /// <summary>
     /// A slide from high in the air dives; from how high exactly is not something that shows, so a player counts on a dive from
     /// higher than the hero stands tall, and otherwise on coming down no faster than a jump rises.
@@ -78,6 +81,9 @@ struct Ghost
     public float SlideWaitLeft;
     public bool IsOnFloor, IsJumping, IsBouncing, AreLanesLocked, IsSlideLocked;
 
+    /// <summary>It bounces back slowly, off the end of a block.</summary>
+    public bool IsThrownBack;
+
     /// <summary>A shield has taken a crash, which clears the obstacles nearby.</summary>
     public bool HasClearedWay;
 
@@ -124,9 +130,11 @@ struct Ghost
 
     public void Move(float seconds, in Feel feel)
     {
-        if (!isLaneNew) X = Maths.MoveTowards(X, LaneX, feel.LaneSpeed * seconds);
+        float laneSpeed = IsThrownBack ? Controller.LaneSpacing / Feel.ThrownBackSeconds : feel.LaneSpeed;
+        if (!isLaneNew) X = Maths.MoveTowards(X, LaneX, laneSpeed * seconds);
         isLaneNew = false;
         IsBouncing &= X != LaneX;
+        IsThrownBack &= IsBouncing;
         untilNextSlide = MathF.Max(0, untilNextSlide - seconds);
         SlideWaitLeft -= seconds;
         GroundedFor -= seconds;

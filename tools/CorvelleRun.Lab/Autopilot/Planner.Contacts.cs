@@ -114,7 +114,8 @@ sealed partial class Planner
         bool isShielded = wishes.ShieldCrash > 0 && danger.Kind == Sight.Obstacle && seconds + ShieldReserve < feel.ShieldSeconds;
         if (!IsLevelWith(danger, z, stride / 2) || !IsAcross(ghost, danger.Bounds, 0, 0))
         {
-            bool isByAHair = IsLevelWith(danger, z, stride * HairStrides * doubt) && IsAcross(ghost, danger.Bounds, HairAcross, HairUp * doubt);
+            bool isByAHair = IsLevelWith(danger, z, MathF.Max(stride * HairStrides * doubt, stride / StepSeconds * spread))
+                && IsAcross(ghost, danger.Bounds, HairAcross, HairUp * doubt);
             if (isShielded || (isBeside && wishes.SideStumble > 0)) return;
             ghost.Score -= isByAHair && danger.Kind != Sight.Breakable ? HairCost : NearMissCost;
         }
@@ -125,7 +126,8 @@ sealed partial class Planner
             bool isSure = ghost.Y + feel.StepHeight < box.Max.Y
                 && z + 2 * stride < MathF.Min(box.Max.Z, MathF.Max(box.Min.Z + CornerDepth, box.Max.Z - CornerDepth));
             ghost.Score += isSure && wishes.SideStumble > 0 ? wishes.SideStumble : -MathF.Max(2 * HairCost, -wishes.SideStumble);
-            (ghost.Lane, ghost.IsBouncing, ghost.Rest) = (ghost.Lane - Math.Sign(ghost.LaneX - ghost.X), true, gapTicks);
+            (ghost.Lane, ghost.IsBouncing, ghost.IsThrownBack, ghost.Rest) =
+                (ghost.Lane - Math.Sign(ghost.LaneX - ghost.X), true, !isSure, gapTicks);
         }
         else if (danger.Kind == Sight.Breakable)
         {
