@@ -52,7 +52,8 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     static readonly float BigThrow = MathF.Sqrt(2 * Feel.Pull * (Feel.PadThrow + Feel.SuperPadThrow) / 2);
 
     readonly Outlook outlook = new(eyes);
-    readonly Planner planner = eyes == Eyes.Human ? new(HumanGapTicks, HumanDoubt, byThePicture: true, (float)Spread / Time.FramesPerSecond) : new();
+    readonly Planner planner =
+        eyes == Eyes.Human ? new(HumanGapTicks, HumanDoubt, byThePicture: true, (float)Spread / Time.FramesPerSecond) : new();
     readonly Swipe[] plan = new Swipe[Planner.Horizon];
     readonly Random hand = new(seed);
     (Swipe Swipe, long Frame, long Due) pending, nextPending;

@@ -47,7 +47,7 @@ sealed partial class Planner
             {
                 case Sight.Obstacle or Sight.Breakable when ghost.HasClearedWay: break;
                 case Sight.Obstacle or Sight.Breakable or Sight.Deadly: MeetDanger(ref ghost, seen, z, seconds); break;
-                case Sight.Warned: ghost.Score -= IsLevelWith(seen, z, 0) && IsAcross(ghost, seen.Bounds, ComfortAcross, 0) ? WarnedCost : 0; break;
+                case Sight.Warned when IsLevelWith(seen, z, 0) && IsAcross(ghost, seen.Bounds, ComfortAcross, 0): ghost.Score -= WarnedCost; break;
                 case Sight.Coin or Sight.Prize: ghost.Score += Collects(ghost, seen) ? seen.Value : 0; break;
                 case Sight.Pad when IsLevelWith(seen, z, 0) && IsAcross(ghost, seen.Bounds, 0, 0): MeetPad(ref ghost, seen); break;
                 case not Sight.Floor when IsLevelWith(seen, z, 0) && IsAcross(ghost, seen.Bounds, 0, 0): MeetZone(ref ghost, seen); break;
@@ -112,19 +112,21 @@ sealed partial class Planner
         bool isToward = ghost.X != ghost.LaneX && ghost.LaneX > ghost.X == danger.Bounds.Center.X > ghost.X;
         bool isBeside = isToward && danger.Kind != Sight.Deadly && z > danger.Bounds.Min.Z + stride * StumbleStrides;
         bool isShielded = wishes.ShieldCrash > 0 && danger.Kind == Sight.Obstacle && seconds + ShieldReserve < feel.ShieldSeconds;
+
+        // Near the obstacle's end a lane change might just as well succeed, or be thrown back slowly.
+        var box = danger.Bounds;
+        bool isWellAlong = z + 2 * stride < MathF.Min(box.Max.Z, MathF.Max(box.Min.Z + CornerDepth, box.Max.Z - CornerDepth));
         if (!IsLevelWith(danger, z, stride / 2) || !IsAcross(ghost, danger.Bounds, 0, 0))
         {
             bool isByAHair = IsLevelWith(danger, z, MathF.Max(stride * HairStrides * doubt, stride / StepSeconds * spread))
                 && IsAcross(ghost, danger.Bounds, HairAcross, HairUp * doubt);
-            if (isShielded || (isBeside && wishes.SideStumble > 0)) return;
+            // Brushing the side of an obstacle is nothing to fear when a bounce off it is wished for, but its end still is.
+            if (isShielded || (isBeside && isWellAlong && wishes.SideStumble > 0)) return;
             ghost.Score -= isByAHair && danger.Kind != Sight.Breakable ? HairCost : NearMissCost;
         }
         else if (isBeside)
         {
-            // Near the obstacle's end the lane change might just as well succeed, or be thrown back slowly.
-            var box = danger.Bounds;
-            bool isSure = ghost.Y + feel.StepHeight < box.Max.Y
-                && z + 2 * stride < MathF.Min(box.Max.Z, MathF.Max(box.Min.Z + CornerDepth, box.Max.Z - CornerDepth));
+            bool isSure = ghost.Y + feel.StepHeight < box.Max.Y && isWellAlong;
             ghost.Score += isSure && wishes.SideStumble > 0 ? wishes.SideStumble : -MathF.Max(2 * HairCost, -wishes.SideStumble);
             (ghost.Lane, ghost.IsBouncing, ghost.IsThrownBack, ghost.Rest) =
                 (ghost.Lane - Math.Sign(ghost.LaneX - ghost.X), true, !isSure, gapTicks);
