@@ -65,6 +65,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     float slideLasts = float.NaN, slidPressedAt = float.MinValue;
 
     JointedRenderer? figure;
+    bool isCrouchSeen;
     Swipe lastPressed;
     float slideBegan;
     int ticksSincePlanning, framesSinceInput, framesPrompted, aimedLane, lanePressFrames, pressedSide, wallSeen;
@@ -151,14 +152,18 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
 
     /// <summary>
     /// A slide begins with its press and shows as a crouch on the ground: the figure's highest joint comes down near it until the
-    /// slide ends. A jump ends it sooner, and a tucked jump looks low too, so only a crouch on the ground is timed.
+    /// slide ends. A jump ends it sooner, and a tucked jump looks low too, so only a crouch on the ground is timed. A press that
+    /// the figure never crouched for, on the ground, made no slide at all.
     /// </summary>
     void WatchCrouch(Controller watched, Vector3 at)
     {
+        const float Refused = 0.1f;
         if (slidPressedAt == float.MinValue || FigureOf(watched) is not { } figure) return;
         float top = float.MinValue;
         foreach (var joint in figure.Joints) top = MathF.Max(top, joint.Position.Y - at.Y);
         float lasted = playedSeconds - slidPressedAt;
+        isCrouchSeen |= !isAirborne && top < CrouchedHeight;
+        if (!isAirborne && !isCrouchSeen && lasted > Refused) slidPressedAt = float.MinValue;
         if (isAirborne || top < CrouchedHeight || lasted < ShortestSlide) return;
         // A slide held under something low, or begun in the air, lasts longer: the shortest is the slide itself. One crossed by a
         // lane change is not timed, since a bounce off something beside the lane stands the figure up before the slide is over.
@@ -368,7 +373,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     {
         // A jump ends a slide; a slide is not begun again while one lasts.
         if (key == Key.Up) slidPressedAt = float.MinValue;
-        else if (key == Key.Down && slidPressedAt == float.MinValue) slidPressedAt = playedSeconds;
+        else if (key == Key.Down && slidPressedAt == float.MinValue) (slidPressedAt, isCrouchSeen) = (playedSeconds, false);
         Hands.PressKey(key);
         Hands.ReleaseKey(key);
         framesSinceInput = 0;
