@@ -21,6 +21,12 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     /// <summary>How far a press may come before or after its time, in frames: about 0.08 s.</summary>
     const int Spread = 5;
 
+    /// <summary>
+    /// However early the one and late the other, a person's two presses in a row come at least this many frames apart: a late press
+    /// keeps the next one from being early.
+    /// </summary>
+    const int ClosestPresses = HumanGapTicks * Planner.FramesPerTick - Spread;
+
     /// <summary>A tutorial's prompt is answered once the run has all but stopped for it.</summary>
     const float StoppedTimeScale = 0.05f;
 
@@ -46,7 +52,8 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     static readonly float BigThrow = MathF.Sqrt(2 * Feel.Pull * (Feel.PadThrow + Feel.SuperPadThrow) / 2);
 
     readonly Outlook outlook = new(eyes);
-    readonly Planner planner = eyes == Eyes.Human ? new(HumanGapTicks, HumanDoubt) : new();
+    readonly Planner planner =
+        eyes == Eyes.Human ? new(HumanGapTicks, HumanDoubt, byThePicture: true, (float)Spread / Time.FramesPerSecond) : new();
     readonly Swipe[] plan = new Swipe[Planner.Horizon];
     readonly Random hand = new(seed);
     (Swipe Swipe, long Frame, long Due) pending, nextPending;
@@ -58,6 +65,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     float slideLasts = float.NaN, slidPressedAt = float.MinValue;
 
     JointedRenderer? figure;
+    bool isCrouchSeen;
     Swipe lastPressed;
     float slideBegan;
     int ticksSincePlanning, framesSinceInput, framesPrompted, aimedLane, lanePressFrames, pressedSide, wallSeen;
@@ -144,17 +152,23 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
 
     /// <summary>
     /// A slide begins with its press and shows as a crouch on the ground: the figure's highest joint comes down near it until the
-    /// slide ends. A jump ends it sooner, and a tucked jump looks low too, so only a crouch on the ground is timed.
+    /// slide ends. A jump ends it sooner, and a tucked jump looks low too, so only a crouch on the ground is timed. A press that
+    /// the figure never crouched for, on the ground, made no slide at all.
     /// </summary>
     void WatchCrouch(Controller watched, Vector3 at)
     {
+        const float Refused = 0.1f;
         if (slidPressedAt == float.MinValue || FigureOf(watched) is not { } figure) return;
         float top = float.MinValue;
         foreach (var joint in figure.Joints) top = MathF.Max(top, joint.Position.Y - at.Y);
         float lasted = playedSeconds - slidPressedAt;
+        isCrouchSeen |= !isAirborne && top < CrouchedHeight;
+        if (!isAirborne && !isCrouchSeen && lasted > Refused) slidPressedAt = float.MinValue;
         if (isAirborne || top < CrouchedHeight || lasted < ShortestSlide) return;
-        // A slide held under something low, or begun in the air, lasts longer: the shortest is the slide itself.
-        if (lasted < LongestSlide) slideLasts = float.IsNaN(slideLasts) ? lasted : MathF.Min(slideLasts, lasted);
+        // A slide held under something low, or begun in the air, lasts longer: the shortest is the slide itself. One crossed by a
+        // lane change is not timed, since a bounce off something beside the lane stands the figure up before the slide is over.
+        bool isCrossed = lanePressFrames < lasted * Time.FramesPerSecond;
+        if (lasted < LongestSlide && !isCrossed) slideLasts = float.IsNaN(slideLasts) ? lasted : MathF.Min(slideLasts, lasted);
         slidPressedAt = float.MinValue;
     }
 
@@ -187,7 +201,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         {
             ticksSincePlanning = 0;
             outlook.Look(played, Wishes ?? missionWishes, LookedAt);
-            var feel = eyes == Eyes.Human ? Feel.Learnt(played, SlideLasts) : Feel.Of(played);
+            var feel = eyes == Eyes.Human ? Feel.Learnt(played, SlideLasts, slideLasts) : Feel.Of(played);
             var ghost = eyes == Eyes.Human ? GhostOf(played, feel) : GhostKnowing(played);
             planner.Revise(plan, ghost, feel, played.Node.Position.Z, outlook.Speed, outlook.Sightings, Wishes ?? missionWishes);
         }
@@ -197,7 +211,10 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
         long due = Time.FrameCount + Planner.FramesPerTick;
         if (eyes == Eyes.AllSeeing && plan[0] != Swipe.None && framesSinceInput >= ReactionFrames) Press(plan[0], played);
         if (eyes == Eyes.Human && plan[1] != Swipe.None && nextPending.Swipe == Swipe.None)
-            nextPending = (plan[1], due + hand.Next(-Spread, Spread + 1), due);
+        {
+            long after = pending.Swipe != Swipe.None ? pending.Frame : Time.FrameCount - framesSinceInput;
+            nextPending = (plan[1], Math.Max(due + hand.Next(-Spread, Spread + 1), after + ClosestPresses), due);
+        }
         if (pending.Swipe == Swipe.None) (pending, nextPending) = (nextPending, default);
         Array.Copy(plan, 1, plan, 0, plan.Length - 1);
         plan[^1] = Swipe.None;
@@ -207,8 +224,8 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     {
         while (pending.Swipe != Swipe.None && pending.Frame <= Time.FrameCount)
         {
-            // One pressed before its tick is done already, and is no longer to be played out there.
-            if (Time.FrameCount < pending.Due && plan[0] == pending.Swipe) plan[0] = Swipe.None;
+            // One pressed before its tick, or on it, is done already, and is no longer to be played out there.
+            if (Time.FrameCount <= pending.Due && plan[0] == pending.Swipe) plan[0] = Swipe.None;
             Press(pending.Swipe, played);
             (pending, nextPending) = (nextPending, default);
         }
@@ -356,7 +373,7 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
     {
         // A jump ends a slide; a slide is not begun again while one lasts.
         if (key == Key.Up) slidPressedAt = float.MinValue;
-        else if (key == Key.Down && slidPressedAt == float.MinValue) slidPressedAt = playedSeconds;
+        else if (key == Key.Down && slidPressedAt == float.MinValue) (slidPressedAt, isCrouchSeen) = (playedSeconds, false);
         Hands.PressKey(key);
         Hands.ReleaseKey(key);
         framesSinceInput = 0;

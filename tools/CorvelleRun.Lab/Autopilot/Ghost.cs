@@ -17,6 +17,9 @@ public readonly record struct Feel(
     public const float SlideReach = 37;
     public const float Kerb = 2.2f, WallClimb = 7, WallStandsOff = 5;
 
+    /// <summary>A runner that clips the end of a block on its way to the next lane is thrown back into its own this slowly.</summary>
+    public const float ThrownBackSeconds = 0.5f;
+
     /// <summary>
     /// A slide from high in the air dives; from how high exactly is not something that shows, so a player counts on a dive from
     /// higher than the hero stands tall, and otherwise on coming down no faster than a jump rises.
@@ -32,10 +35,13 @@ public readonly record struct Feel(
     /// <summary>The pull that brings a jump of that height down in that time.</summary>
     public const float Pull = 8 * JumpHeight / (JumpSeconds * JumpSeconds);
 
-    /// <summary>As a player learns it, with a slide as long as the last one seen.</summary>
-    public static Feel Learnt(Controller runner, float slideSeconds) => new(
+    /// <summary>
+    /// As a player learns it: a slide that shelters as long as the shortest it may be, and a new one pressed only once the figure
+    /// would be seen to stand up from the longest.
+    /// </summary>
+    public static Feel Learnt(Controller runner, float slideSeconds, float slideSeen) => new(
         Pull, 4 * JumpHeight / JumpSeconds, Controller.LaneSpacing / LaneChangeSeconds, slideSeconds, Kerb, WallClimb, WallStandsOff,
-        ShieldLeft(runner), SureDive, SlideDoubt);
+        ShieldLeft(runner), SureDive, SlideDoubt + (float.IsNaN(slideSeen) ? 0 : MathF.Max(0, slideSeen - slideSeconds)));
 
     /// <summary>As the runner's tuning gives it.</summary>
     public static Feel Of(Controller runner) => new(
@@ -74,6 +80,9 @@ struct Ghost
     /// <summary>Seconds until a slide may be pressed again, in doubt of when the last one ends.</summary>
     public float SlideWaitLeft;
     public bool IsOnFloor, IsJumping, IsBouncing, AreLanesLocked, IsSlideLocked;
+
+    /// <summary>It bounces back slowly, off the end of a block.</summary>
+    public bool IsThrownBack;
 
     /// <summary>A shield has taken a crash, which clears the obstacles nearby.</summary>
     public bool HasClearedWay;
@@ -121,9 +130,11 @@ struct Ghost
 
     public void Move(float seconds, in Feel feel)
     {
-        if (!isLaneNew) X = Maths.MoveTowards(X, LaneX, feel.LaneSpeed * seconds);
+        float laneSpeed = IsThrownBack ? Controller.LaneSpacing / Feel.ThrownBackSeconds : feel.LaneSpeed;
+        if (!isLaneNew) X = Maths.MoveTowards(X, LaneX, laneSpeed * seconds);
         isLaneNew = false;
         IsBouncing &= X != LaneX;
+        IsThrownBack &= IsBouncing;
         untilNextSlide = MathF.Max(0, untilNextSlide - seconds);
         SlideWaitLeft -= seconds;
         GroundedFor -= seconds;

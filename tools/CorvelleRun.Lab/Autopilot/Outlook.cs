@@ -1,6 +1,6 @@
 namespace CorvelleRun.Lab;
 
-enum Sight { Floor, Obstacle, Breakable, Deadly, Pad, Wall, LaneLock, LaneRelease, Grounding, Coin, Prize }
+enum Sight { Floor, Obstacle, Breakable, Deadly, Warned, Pad, Wall, LaneLock, LaneRelease, Grounding, Coin, Prize }
 
 /// <summary>What the autopilot goes by: the picture, as a person does, or every collider near the runner and the run's own state.</summary>
 public enum Eyes { AllSeeing, Human }
@@ -382,7 +382,8 @@ sealed class Outlook(Eyes eyes)
 
     /// <summary>
     /// A lane seen marked is one to be out of soon, and to keep out of until a while after the mark has gone, since its shot may
-    /// come from behind. Distances run, rather than places, outlast the track's moves back to its origin.
+    /// come from behind. When the shot comes is not known to the moment, so a runner with nowhere else to go may cross it, and
+    /// still dodges the shot once it shows. Distances run, rather than places, outlast the track's moves back to its origin.
     /// </summary>
     void AddMarkedLanes(Controller runner)
     {
@@ -395,7 +396,7 @@ sealed class Outlook(Eyes eyes)
                 continue;
             }
             float z = runner.Node.Position.Z - Travelled;
-            Sightings.Add(new(Sight.Deadly, new(new(x - 4, 0, z + from + Speed * WarnedFrom), new(x + 4, 40, z + until + Speed * WarnedUntil)),
+            Sightings.Add(new(Sight.Warned, new(new(x - 4, 0, z + from + Speed * WarnedFrom), new(x + 4, 40, z + until + Speed * WarnedUntil)),
                 Id: Sightings.Count + 1));
         }
         foreach (var sensor in over ?? [])

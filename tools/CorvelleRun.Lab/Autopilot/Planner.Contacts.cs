@@ -25,6 +25,12 @@ sealed partial class Planner
     /// <summary>A swipe that comes a moment before the landing is lost, so none is planned this soon after.</summary>
     const float LandingSeconds = 0.04f;
 
+    /// <summary>
+    /// Each step in a lane marked for a shot costs this much: the whole of a mark's time there costs about as much as a death two
+    /// seconds away, and a few steps on the way out of it far less.
+    /// </summary>
+    const float WarnedCost = 200;
+
     const float CornerDepth = 18;
     const float ShieldReserve = 0.3f;
 
@@ -41,7 +47,9 @@ sealed partial class Planner
             {
                 case Sight.Obstacle or Sight.Breakable when ghost.HasClearedWay: break;
                 case Sight.Obstacle or Sight.Breakable or Sight.Deadly: MeetDanger(ref ghost, seen, z, seconds); break;
+                case Sight.Warned when IsLevelWith(seen, z, 0) && IsAcross(ghost, seen.Bounds, ComfortAcross, 0): ghost.Score -= WarnedCost; break;
                 case Sight.Coin or Sight.Prize: ghost.Score += Collects(ghost, seen) ? seen.Value : 0; break;
+                case Sight.Pad when IsLevelWith(seen, z, 0) && IsAcross(ghost, seen.Bounds, 0, 0): MeetPad(ref ghost, seen); break;
                 case not Sight.Floor when IsLevelWith(seen, z, 0) && IsAcross(ghost, seen.Bounds, 0, 0): MeetZone(ref ghost, seen); break;
             }
         }
@@ -78,16 +86,20 @@ sealed partial class Planner
         if (ghost.IsOnFloor) (ghost.VerticalSpeed, ghost.IsJumping, ghost.IsSlideLocked) = (0, false, false);
         else if (ghost.Y < -1) Die(ref ghost, seconds);
 
-        // Taking off or landing at the very edge of a gap is a near miss too.
-        float lookAside = speed * StepSeconds * ComfortStrides * doubt;
+        // Taking off or landing at the very edge of a gap or a roof is a near miss too, and landing a hair's breadth past its edge is
+        // as good as missing it.
+        float lookAside = speed * StepSeconds * ComfortStrides * doubt, hairAside = speed * StepSeconds * HairStrides * doubt;
         if (ghost.IsOnFloor && (!HasFloor(ghost, level, z + lookAside) || (!wasOnFloor && !HasFloor(ghost, level, z - lookAside))))
             ghost.Score -= NearMissCost;
+        if (ghost.IsOnFloor && !wasOnFloor && !HasFloor(ghost, level, z - hairAside)) ghost.Score -= HairCost;
     }
 
-    static bool HasFloor(in Ghost ghost, ReadOnlySpan<Sighting> level, float z)
+    /// <summary>Whether a floor as high as the one under the runner reaches there: the road beneath a roof is no roof.</summary>
+    bool HasFloor(in Ghost ghost, ReadOnlySpan<Sighting> level, float z)
     {
         foreach (ref readonly var floor in level)
-            if (floor is { Kind: Sight.Floor, Bounds: var box } && box.Contains(new(ghost.X, box.Max.Y, z))) return true;
+            if (floor is { Kind: Sight.Floor, Bounds: var box } && box.Contains(new(ghost.X, box.Max.Y, z))
+                && MathF.Abs(floor.FloorAt(z) + Skin - ghost.Y) < feel.StepHeight) return true;
         return false;
     }
 
@@ -100,20 +112,24 @@ sealed partial class Planner
         bool isToward = ghost.X != ghost.LaneX && ghost.LaneX > ghost.X == danger.Bounds.Center.X > ghost.X;
         bool isBeside = isToward && danger.Kind != Sight.Deadly && z > danger.Bounds.Min.Z + stride * StumbleStrides;
         bool isShielded = wishes.ShieldCrash > 0 && danger.Kind == Sight.Obstacle && seconds + ShieldReserve < feel.ShieldSeconds;
+
+        // Near the obstacle's end a lane change might just as well succeed, or be thrown back slowly.
+        var box = danger.Bounds;
+        bool isWellAlong = z + 2 * stride < MathF.Min(box.Max.Z, MathF.Max(box.Min.Z + CornerDepth, box.Max.Z - CornerDepth));
         if (!IsLevelWith(danger, z, stride / 2) || !IsAcross(ghost, danger.Bounds, 0, 0))
         {
-            bool isByAHair = IsLevelWith(danger, z, stride * HairStrides * doubt) && IsAcross(ghost, danger.Bounds, HairAcross, HairUp * doubt);
-            if (isShielded || (isBeside && wishes.SideStumble > 0)) return;
+            bool isByAHair = IsLevelWith(danger, z, MathF.Max(stride * HairStrides * doubt, stride / StepSeconds * spread))
+                && IsAcross(ghost, danger.Bounds, HairAcross, HairUp * doubt);
+            // Brushing the side of an obstacle is nothing to fear when a bounce off it is wished for, but its end still is.
+            if (isShielded || (isBeside && isWellAlong && wishes.SideStumble > 0)) return;
             ghost.Score -= isByAHair && danger.Kind != Sight.Breakable ? HairCost : NearMissCost;
         }
         else if (isBeside)
         {
-            // Near the obstacle's end the lane change might just as well succeed, or be thrown back slowly.
-            var box = danger.Bounds;
-            bool isSure = ghost.Y + feel.StepHeight < box.Max.Y
-                && z + 2 * stride < MathF.Min(box.Max.Z, MathF.Max(box.Min.Z + CornerDepth, box.Max.Z - CornerDepth));
+            bool isSure = ghost.Y + feel.StepHeight < box.Max.Y && isWellAlong;
             ghost.Score += isSure && wishes.SideStumble > 0 ? wishes.SideStumble : -MathF.Max(2 * HairCost, -wishes.SideStumble);
-            (ghost.Lane, ghost.IsBouncing, ghost.Rest) = (ghost.Lane - Math.Sign(ghost.LaneX - ghost.X), true, gapTicks);
+            (ghost.Lane, ghost.IsBouncing, ghost.IsThrownBack, ghost.Rest) =
+                (ghost.Lane - Math.Sign(ghost.LaneX - ghost.X), true, !isSure, gapTicks);
         }
         else if (danger.Kind == Sight.Breakable)
         {
@@ -135,16 +151,28 @@ sealed partial class Planner
         ghost.LastCounted = obstacle.Id;
     }
 
+    /// <summary>
+    /// A pad throws a runner who touches its spring. By the picture, that is sure only of a runner whose middle crosses it: one that
+    /// only brushes its side, on its way to another lane, may be thrown or not, which no one counts on.
+    /// </summary>
+    void MeetPad(ref Ghost ghost, in Sighting pad)
+    {
+        if (ghost.LastPad == pad.Id) return;
+        if (byThePicture && (ghost.X < pad.Bounds.Min.X || ghost.X > pad.Bounds.Max.X))
+        {
+            ghost.Score -= HairCost;
+            return;
+        }
+        // A tucked body may skim over it.
+        if (!ghost.IsOnFloor) ghost.Score -= 2 * HairCost;
+        ghost.Launch(MathF.Sqrt(2 * pad.Value * feel.Gravity));
+        (ghost.LastPad, ghost.IsSlideLocked) = (pad.Id, pad.Counts);
+    }
+
     void MeetZone(ref Ghost ghost, in Sighting zone)
     {
         switch (zone.Kind)
         {
-            case Sight.Pad when ghost.LastPad != zone.Id:
-                // A tucked body may skim over it.
-                if (!ghost.IsOnFloor) ghost.Score -= 2 * HairCost;
-                ghost.Launch(MathF.Sqrt(2 * zone.Value * feel.Gravity));
-                (ghost.LastPad, ghost.IsSlideLocked) = (zone.Id, zone.Counts);
-                break;
             case Sight.Wall: ghost.WallBeside = (int)zone.Value; break;
             case Sight.LaneLock or Sight.LaneRelease: ghost.AreLanesLocked = zone.Kind == Sight.LaneLock; break;
             case Sight.Grounding: ghost.GroundedFor = zone.Value; break;

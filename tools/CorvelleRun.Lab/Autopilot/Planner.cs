@@ -5,7 +5,9 @@ namespace CorvelleRun.Lab;
 /// <summary>Finds the best swipes for the next seconds by playing out every promising future, one tick at a time.</summary>
 /// <param name="gapTicks">The least number of ticks between two swipes.</param>
 /// <param name="doubt">How many times the usual margins a move is given, for hands whose presses come a little early or late.</param>
-sealed partial class Planner(int gapTicks = Planner.ReactionTicks, float doubt = 1)
+/// <param name="byThePicture">It knows only the drawn shape of what the runner passes through, not how far that reaches.</param>
+/// <param name="spread">Seconds by which a press may come early or late: a pass closer than that is by a hair's breadth.</param>
+sealed partial class Planner(int gapTicks = Planner.ReactionTicks, float doubt = 1, bool byThePicture = false, float spread = 0)
 {
     public const int FramesPerTick = 5;
     public const float TickSeconds = (float)FramesPerTick / Time.FramesPerSecond;

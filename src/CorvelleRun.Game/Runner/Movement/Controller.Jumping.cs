@@ -54,6 +54,7 @@ public sealed partial class Controller
 
     void DoJump(int? wallJump = null)
     {
+        EndCutShortBackwardsRun();
         bool hasFooting = characterController.IsGrounded || isWallrunning
             || (!isJumping && verticalSpeed is > JumpTolerance and <= 0 && !GetTransitionFromHeight());
         if (!canJump || !hasFooting || IsBusyThrowing) return;
@@ -148,7 +149,7 @@ public sealed partial class Controller
 
         // A pad that throws the runner up while he runs backwards cuts his turn short, so its end would never come, and he would
         // land in his fall and never jump or slide again: the landing ends it.
-        if (runBackwards && playerAnimator is { } body && !body.IsIn(HeroAnimation.RunBackwards)) EndBackwardsRun();
+        EndCutShortBackwardsRun();
         if (!isSliding && !isSpeedVaulting && !IsShortFall && !runBackwards)
         {
             if (landingFromWallRun || missionCompleted || isHexbindWindowOpened) landingFromWallRun = false;

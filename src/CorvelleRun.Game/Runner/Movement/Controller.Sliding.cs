@@ -26,6 +26,7 @@ public sealed partial class Controller
 
     void DoSlide()
     {
+        EndCutShortBackwardsRun();
         if (!canSlide || IsBusyThrowing || isSliding) return;
         CancelAllCalls();
         isSliding = true;

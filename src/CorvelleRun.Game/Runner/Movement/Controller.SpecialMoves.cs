@@ -37,6 +37,15 @@ public sealed partial class Controller
         canSlide = true;
     }
 
+    /// <summary>
+    /// The backwards run ends with its turn, but a turn that another move replaced never reaches its end: a runner seen running
+    /// forwards again, and not sliding, has finished it, and may jump and slide as he looks able to.
+    /// </summary>
+    void EndCutShortBackwardsRun()
+    {
+        if (runBackwards && !isSliding && playerAnimator is { } body && !body.IsIn(HeroAnimation.RunBackwards)) EndBackwardsRun();
+    }
+
     public void DoKick()
     {
         isKicking = true;
