@@ -77,8 +77,10 @@ static class ContentReach
             from body in ReferenceScan.WithGenerated(type).SelectMany(ReferenceScan.Bodies)
             let playing = own.Contains(body) || bound.Contains(body)
             let what = Touches(body, playing, save, kept, origins).ToList()
-            // A handler that only passes the call on, with no test of its own, is wiring, as a method bound by name is.
+            // A handler that only passes the call on to a target it was given, with its own arguments and no test of its own, is
+            // wiring, as a method bound by name is. One that adds an amount, a flag or a static of its own decides something.
             let forwards = !own.Contains(body) && what is [var only] && only.StartsWith("calls ") && !ReferenceScan.Branches(body)
+                && ReferenceScan.OnlyPassesOn(body, game)
             from each in forwards ? [] : what
             where playing || !chosenLooks.Contains($"{type.Name} {each}")
             select new Finding(type, each, Source(body));
@@ -93,12 +95,15 @@ static class ContentReach
             var name = $"{Plain(owner)}.{member.Name.Replace("get_", "").Replace("set_", "")}";
             bool writes = op == OpCodes.Stfld || op == OpCodes.Stsfld || member.Name.StartsWith("set_");
             if (owner.Assembly.GetName().Name!.StartsWith("Newtonsoft")) yield return "reads or writes JSON";
+            // The player's keys and touches are the game's to read: content that reads or presses them plays the game.
+            else if (owner == typeof(InputQueue) || owner == typeof(World) && member.Name == "get_Input") yield return "uses the world's input";
             // The engine's play state: what collides, on which layer, and how fast the clock runs are the game's to change.
             else if (playing && writes && (owner.IsAssignableTo(typeof(Collider)) || owner == typeof(Time) || owner == typeof(Node) && member.Name == "set_Layer"))
                 yield return $"sets {name}";
+            else if (playing && owner == typeof(Node) && member.Name == "OnLayer") yield return "sets Node.Layer";
             else if (owner.Assembly != game || presenters.Any(owner.IsAssignableTo)) continue;
             else if (member is Type kind && kind.IsSubclassOf(typeof(MissionHandler)) && op != OpCodes.Newobj) yield return $"asks whether a level is a {kind.Name}";
-            else if (member is Type or ConstructorInfo || op == OpCodes.Ldftn || op == OpCodes.Ldvirtftn) continue;
+            else if (member is Type or ConstructorInfo || op == OpCodes.Ldftn || op == OpCodes.Ldvirtftn || member.Name == "<Clone>$") continue;
             else if (writes)
             {
                 // A builder gives the scripts it makes what they need; while the game plays, or in the save, a write is a rule.
@@ -133,14 +138,19 @@ static class ContentReach
         var uses = ReferenceScan.Uses(body).ToList();
         if (uses.Any(use => use.Member.Name == "set_Enabled") && uses.Any(use => ReferenceScan.IsCollider(use.Member))) yield return "switches a collider";
         foreach (var signal in ReferenceScan.RaisedSignals(body, game, kept)) yield return $"raises {Plain(signal.DeclaringType!)}.{signal.Name}";
-        foreach (var setter in ReferenceScan.SetOnReached(body, game, placings)) yield return $"sets {setter.Name[4..]} on what the game holds";
-        foreach (var setter in ReferenceScan.SetOnContact(body)) yield return $"sets {setter.Name[4..]} on what it touched";
+        var touched = ReferenceScan.SetOnContact(body).ToList();
+        foreach (var setter in touched) yield return $"{Change(setter)} on what it touched";
+        foreach (var setter in ReferenceScan.SetOnReached(body, game, placings, hidings).Except(touched)) yield return $"{Change(setter)} on what the game holds";
     }
 
-    // Moving or removing a node can carry a collider with it: showing, hiding, scaling and colouring are looks.
+    // Moving or removing a node of the game's, or one that carries a collider, changes what the runner meets, and so does hiding or
+    // scaling one that carries a collider; showing, hiding, scaling and colouring pictures are looks.
     static readonly string[] placings = ["set_Position", "set_LocalPosition", "set_Rotation", "set_LocalRotation", "Teleport", "At", "Destroy", "DestroyNow"];
+    static readonly string[] hidings = ["set_Active", "set_LocalScale", "Scaled", "Turned"];
 
-    static bool IsQuestion(MethodInfo method) => ((string[])["Get", "Is", "Can", "Has"]).Any(method.Name.StartsWith);
+    static string Change(MethodInfo method) => method.Name.StartsWith("set_") ? $"sets {method.Name[4..]}" : $"calls {method.Name}";
+
+    static bool IsQuestion(MethodInfo method) => ((string[])["Get", "Is", "Can", "Has", "Find"]).Any(method.Name.StartsWith);
 
     static Type ValueType(MemberInfo member) => member switch { FieldInfo field => field.FieldType, MethodInfo method => method.ReturnType, _ => typeof(void) };
 

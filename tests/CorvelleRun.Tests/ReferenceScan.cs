@@ -122,7 +122,7 @@ static class ReferenceScan
     /// The engine's setters that the body calls on what the game holds, rather than on its own nodes: the given placings on a node that
     /// it reached through a member of the given assembly, the switch of a script of that assembly, or the switch of such a script's node.
     /// </summary>
-    public static IEnumerable<MethodInfo> SetOnReached(MethodBase method, Assembly assembly, string[] placings)
+    public static IEnumerable<MethodInfo> SetOnReached(MethodBase method, Assembly assembly, string[] placings, string[] onColliders)
     {
         var decoded = Decoded(method).ToList();
         var instructions = decoded.Select(instruction => (instruction.Op, instruction.Member)).ToList();
@@ -130,7 +130,13 @@ static class ReferenceScan
         {
             if (instructions[at].Member is not MethodInfo { IsStatic: false } setter || setter.DeclaringType?.Assembly == assembly) continue;
             int receiver = Producer(instructions, at);
-            if (receiver < 0 || !ReachedThrough(method, instructions, receiver, assembly)) continue;
+            if (receiver < 0) continue;
+            if (onColliders.Contains(setter.Name) && ReachedThrough(method, instructions, receiver, null))
+            {
+                yield return setter;
+                continue;
+            }
+            if (!ReachedThrough(method, instructions, receiver, assembly)) continue;
             while (decoded[receiver].Op == OpCodes.Dup && Producer(instructions, receiver) is >= 0 and var duplicated) receiver = duplicated;
             var (op, held, slot) = decoded[receiver];
             bool isScript = (ResultType(held) ?? HeldType(method, op, held, slot))?.Assembly == assembly;
@@ -268,19 +274,22 @@ static class ReferenceScan
         : op == OpCodes.Ldarg_3 ? 3 : op == OpCodes.Ldarg_S || op == OpCodes.Ldarg ? slot : -1;
 
     static int LocalOf(OpCode op, int slot) => op == OpCodes.Ldloc_0 ? 0 : op == OpCodes.Ldloc_1 ? 1 : op == OpCodes.Ldloc_2 ? 2
-        : op == OpCodes.Ldloc_3 ? 3 : op == OpCodes.Ldloc_S || op == OpCodes.Ldloc ? slot : -1;
+        : op == OpCodes.Ldloc_3 ? 3 : op == OpCodes.Ldloc_S || op == OpCodes.Ldloc || op == OpCodes.Ldloca_S || op == OpCodes.Ldloca ? slot : -1;
 
     static int LocalStored(OpCode op, int slot) => op == OpCodes.Stloc_0 ? 0 : op == OpCodes.Stloc_1 ? 1 : op == OpCodes.Stloc_2 ? 2
         : op == OpCodes.Stloc_3 ? 3 : op == OpCodes.Stloc_S || op == OpCodes.Stloc ? slot : -1;
 
-    /// <summary>The setters that the body calls on something it reached from a collider handed to it, as a trigger is handed what entered.</summary>
+    /// <summary>
+    /// The changes that the body makes to something it reached from a collider handed to it, as a trigger is handed what entered: a
+    /// setter, or any other call of the engine's that is not a question (moving, parenting, a layer, removing).
+    /// </summary>
     public static IEnumerable<MethodInfo> SetOnContact(MethodBase method)
     {
         if (!method.GetParameters().Any(parameter => parameter.ParameterType.IsAssignableTo(typeof(Collider)))) yield break;
         var instructions = Instructions(method).ToList();
         for (int at = 0; at < instructions.Count; at++)
         {
-            if (instructions[at].Member is not MethodInfo { IsStatic: false, Name: ['s', 'e', 't', '_', ..] } setter) continue;
+            if (instructions[at].Member is not MethodInfo { IsStatic: false } setter || !IsChange(setter)) continue;
             for (int producer = Producer(instructions, at); producer >= 0; producer = Producer(instructions, producer))
             {
                 var (op, member) = instructions[producer];
@@ -290,15 +299,22 @@ static class ReferenceScan
                     yield return setter;
                     break;
                 }
-                if (op != OpCodes.Dup && member is not (FieldInfo { IsStatic: false } or MethodInfo { IsStatic: false, Name: ['g', 'e', 't', '_', ..] })) break;
+                if (op != OpCodes.Dup && member is not (FieldInfo { IsStatic: false } or MethodInfo { IsStatic: false } and not MethodInfo { ReturnType.IsValueType: true })
+                    || member is MethodInfo { IsStatic: false } step && IsChange(step)) break;
             }
         }
     }
 
+    // A call that changes what it is called on, rather than asks it something or hands back a part of it.
+    static bool IsChange(MethodInfo method) =>
+        method.Name.StartsWith("set_") || method.DeclaringType?.Assembly == typeof(Node).Assembly && !method.IsSpecialName && method.ReturnType != typeof(bool)
+        && !((string[])["Get", "Find", "Is", "Has", "Can", "Compare", "Try", "To", "Equals", "Contains"]).Any(method.Name.StartsWith);
+
     // Walks from what put a value on the stack back through getters, fields, the items of arrays and lists, locals and each arm of
     // a choice, to where the chain began: a member of the given assembly, or a local, an argument or a field that holds one of its
     // objects.
-    static bool ReachedThrough(MethodBase method, List<(OpCode Op, MemberInfo? Member)> instructions, int producer, Assembly assembly, HashSet<int>? seen = null)
+    // With no assembly given, only a collider in hand counts.
+    static bool ReachedThrough(MethodBase method, List<(OpCode Op, MemberInfo? Member)> instructions, int producer, Assembly? assembly, HashSet<int>? seen = null)
     {
         seen ??= [];
         if (producer < 0 || !seen.Add(producer)) return false;
@@ -306,8 +322,8 @@ static class ReferenceScan
         foreach (int arm in Arms(method, instructions, producer))
         {
             var (op, member, slot) = decoded[arm];
-            if (member?.DeclaringType?.Assembly == assembly && member is FieldInfo or MethodInfo) return true;
-            if (Holds(HeldType(method, op, member, slot), assembly)) return true;
+            if (assembly is not null && member?.DeclaringType?.Assembly == assembly && member is FieldInfo or MethodInfo) return true;
+            if (HeldType(method, op, member, slot) is var held && (assembly is not null && Holds(held, assembly) || IsFoundCollider(held))) return true;
             var from = LocalOf(op, slot) is >= 0 and var local ? Stores(method, local)
                 : op == OpCodes.Dup || op == OpCodes.Ldelem_Ref || op == OpCodes.Ldelem || op == OpCodes.Ldelema || member is FieldInfo { IsStatic: false }
                     || member is MethodInfo { IsStatic: false, Name: ['g', 'e', 't', '_', ..] } ? [arm] : [];
@@ -316,15 +332,22 @@ static class ReferenceScan
         return false;
     }
 
-    // The type of what a local, an argument or a field puts on the stack.
+    // The type of what a local, an argument, a field or a call puts on the stack. Going by what is on the stack, and not only by what
+    // a local holds, gives the same answer whether the compiler keeps a value in a local or only on the stack.
     static Type? HeldType(MethodBase method, OpCode op, MemberInfo? member, int slot)
     {
         if (member is FieldInfo field) return field.FieldType;
+        if (member is MethodInfo called) return called.ReturnType;
         if (LocalOf(op, slot) is >= 0 and var local) return method.GetMethodBody()!.LocalVariables[local].LocalType;
         if (ArgumentOf(op, slot) is not (>= 0 and var argument)) return null;
         if (!method.IsStatic && argument-- == 0) return method.DeclaringType;
         return method.GetParameters()[argument].ParameterType;
     }
+
+    // A collider in hand, as a physics query finds or a wired hit box is: what it sits on is a body of the game's world, never a look.
+    static bool IsFoundCollider(Type? type) =>
+        type is not null && (type.IsAssignableTo(typeof(Collider)) || type.HasElementType && IsFoundCollider(type.GetElementType())
+            || type.IsGenericType && type.GetGenericArguments().Any(IsFoundCollider));
 
     // Whether a value of the type is, or holds, an object of the assembly: the type itself, an array or a list of it.
     static bool Holds(Type? type, Assembly assembly) =>
@@ -394,6 +417,29 @@ static class ReferenceScan
         from instruction in Instructions(method)
         where instruction.Member is not null
         select (instruction.Op, instruction.Member!);
+
+    /// <summary>
+    /// Whether each call of the assembly's that the body makes only passes on what it holds to a target it keeps (a field, a captured
+    /// value, an argument, a manager): the body's own arguments, what it keeps, or which of a choice the target offers is meant (a
+    /// constant of an enumeration, as the buttons of a form say which page they open). Nothing of its own making: no amount, no text,
+    /// no static of its own.
+    /// </summary>
+    public static bool OnlyPassesOn(MethodBase method, Assembly assembly)
+    {
+        var instructions = Instructions(method).ToList();
+        return instructions.Select((instruction, at) => (instruction.Member, at))
+            .Where(use => use.Member is MethodInfo { IsSpecialName: false } called && called.DeclaringType?.Assembly == assembly)
+            .All(use => use.Member is MethodInfo called && (called.IsStatic || IsKept(ArgumentProducer(instructions, use.at, 0)))
+                && called.GetParameters().Select((parameter, place) => (parameter, place: place + (called.IsStatic ? 0 : 1)))
+                    .All(argument => ArgumentProducer(instructions, use.at, argument.place) is var at
+                        && (IsKept(at) || argument.parameter.ParameterType.IsEnum && at >= 0 && IsConstant(instructions[at].Op))));
+
+        bool IsKept(int at) => at >= 0 && (ArgumentOf(instructions[at].Op, Decoded(method)[at].Slot) >= 0
+            || instructions[at].Member is FieldInfo { IsStatic: false } && IsKept(Producer(instructions, at))
+            || instructions[at].Member is MethodInfo { IsStatic: true, Name: "get_Instance" });
+
+        static bool IsConstant(OpCode op) => op.Name!.StartsWith("ldc.");
+    }
 
     /// <summary>Whether the body goes one way or the other on a test that is not only a null-conditional step (<c>?.</c>, <c>??</c>).</summary>
     public static bool Branches(MethodBase method)
