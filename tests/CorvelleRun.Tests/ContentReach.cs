@@ -88,6 +88,7 @@ static class ContentReach
 
     static IEnumerable<string> Touches(MethodBase body, bool playing, HashSet<Type> save, Dictionary<FieldInfo, MemberInfo> kept, ReferenceScan.Origins origins)
     {
+        var setUp = ReferenceScan.WritesOnMade(body);
         foreach (var (op, member) in ReferenceScan.Uses(body))
         {
             var owner = member as Type ?? member.DeclaringType;
@@ -107,7 +108,7 @@ static class ContentReach
             else if (writes)
             {
                 // A builder gives the scripts it makes what they need; while the game plays, or in the save, a write is a rule.
-                if (playing || op == OpCodes.Stsfld || save.Contains(owner)) yield return $"sets {name}";
+                if (playing && !setUp.Contains((op, member)) || op == OpCodes.Stsfld || save.Contains(owner)) yield return $"sets {name}";
             }
             else if (member is MethodInfo { IsSpecialName: false } method && !IsQuestion(method))
             {

@@ -50,15 +50,27 @@ static class ReferenceScan
                 else if (made is null || IsDelegateMade(op, member) || IsArgumentRead(op, member)) continue;
                 else
                 {
-                    bool isRecipe = IsMade(made.ReturnType)
-                        || member.DeclaringType?.Assembly == type.Assembly && made.GetParameters().Any(parameter => parameter.ParameterType == typeof(Node));
-                    if (own.Contains(made) && !isRecipe && member.DeclaringType?.Namespace?.StartsWith("System") != true) bound.Add(made);
+                    bool isRecipe = IsMade(made.ReturnType) || made.GetParameters().Any(parameter => parameter.ParameterType == typeof(Node))
+                        && member.DeclaringType is { } taker && taker.Assembly == type.Assembly && !taker.IsAssignableTo(typeof(Component)) && !KeepsInScript(member);
+                    if (own.Contains(made) && !isRecipe && !IsCalledAtOnce(member)) bound.Add(made);
                     made = null;
                 }
             }
         }
         return Reach(type, own, bound);
     }
+
+    // Whether a builder that is handed a delegate keeps one in a script, to be called when the script is met: then the delegate plays.
+    static bool KeepsInScript(MemberInfo taker) => taker is MethodBase { } method && method.GetMethodBody() is not null
+        && Uses(method).Any(use => use.Member is FieldInfo { FieldType: var kept, DeclaringType: var holder } && use.Op == OpCodes.Stfld
+            && kept.IsSubclassOf(typeof(Delegate)) && holder?.IsAssignableTo(typeof(Component)) == true
+            || use.Member is MethodInfo { Name: ['s', 'e', 't', '_', ..], DeclaringType: var script } setter && script?.IsAssignableTo(typeof(Component)) == true
+            && setter.GetParameters()[^1].ParameterType.IsSubclassOf(typeof(Delegate)));
+
+    // The runtime's library calls a query's or a sort's delegate there and then; a list, a dictionary or a lazy value keeps it.
+    static bool IsCalledAtOnce(MemberInfo taker) =>
+        taker.DeclaringType?.Namespace == "System.Linq"
+        || taker.DeclaringType?.Namespace?.StartsWith("System") == true && ((string[])["Sort", "Find", "Exists", "TrueForAll", "ForEach", "RemoveAll", "ConvertAll"]).Any(taker.Name.StartsWith);
 
     /// <summary>Whether the member is a collider or gives one: a field, a getter or a method that hands one back.</summary>
     public static bool IsCollider(MemberInfo member) => member switch
@@ -87,7 +99,7 @@ static class ReferenceScan
         for (var reached = from.ToList(); reached.Count > 0;)
             reached = [.. reached.SelectMany(Uses).Select(use => use.Member).OfType<MethodBase>()
                 .SelectMany(called => called is ConstructorInfo { DeclaringType: { } made } && made != type ? own.Where(body => body.DeclaringType == made) : [called])
-                .Where(body => own.Contains(body) && !(body is MethodInfo { ReturnType: var made } && IsMade(made)) && from.Add(body))];
+                .Where(body => own.Contains(body) && from.Add(body))];
         return from;
     }
 
@@ -111,7 +123,7 @@ static class ReferenceScan
         var found = new HashSet<MethodBase>();
         for (var reached = seen.ToList(); reached.Count > 0;)
             reached = [.. reached.SelectMany(body => Uses(body).Select(use => use.Member).OfType<MethodInfo>()
-                    .Where(called => called.DeclaringType?.Assembly == assembly && !IsMade(called.ReturnType) && Outermost(called.DeclaringType) != Outermost(body.DeclaringType!)))
+                    .Where(called => called.DeclaringType?.Assembly == assembly && Outermost(called.DeclaringType) != Outermost(body.DeclaringType!)))
                 .Where(called => called.GetMethodBody() is not null && seen.Add(called) && found.Add(called))];
         return found;
 
@@ -285,23 +297,40 @@ static class ReferenceScan
     /// </summary>
     public static IEnumerable<MethodInfo> SetOnContact(MethodBase method)
     {
-        if (!method.GetParameters().Any(parameter => parameter.ParameterType.IsAssignableTo(typeof(Collider)))) yield break;
+        if (!method.GetParameters().Any(parameter => parameter.ParameterType.IsAssignableTo(typeof(Collider)))) return [];
+        return Changed(method, argument => argument > 0 || method.IsStatic, 0).Distinct();
+    }
+
+    // The changes that the body makes to what came in through the given arguments, itself or through a helper of its own assembly that
+    // it hands them to, as a chained helper (<c>node.Shoved(2)</c>) is handed its node.
+    static IEnumerable<MethodInfo> Changed(MethodBase method, Func<int, bool> isTouched, int depth)
+    {
         var instructions = Instructions(method).ToList();
+        var decoded = Decoded(method);
         for (int at = 0; at < instructions.Count; at++)
         {
-            if (instructions[at].Member is not MethodInfo { IsStatic: false } setter || !IsChange(setter)) continue;
-            for (int producer = Producer(instructions, at); producer >= 0; producer = Producer(instructions, producer))
+            if (instructions[at].Member is not MethodInfo called) continue;
+            if (!called.IsStatic && IsChange(called) && Touched(Producer(instructions, at))) yield return called;
+            else if (depth < 3 && called.Module == method.Module && called.GetMethodBody() is not null)
+                for (int place = 0; place < called.GetParameters().Length + (called.IsStatic ? 0 : 1); place++)
+                    if (Touched(ArgumentProducer(instructions, at, place)) && Changed(called, argument => argument == place, depth + 1).Any())
+                    {
+                        yield return called;
+                        break;
+                    }
+        }
+
+        // Back from what is on the stack through parts of it (its node, its parent, a script of it) to one of the arguments.
+        bool Touched(int producer)
+        {
+            for (; producer >= 0; producer = Producer(instructions, producer))
             {
                 var (op, member) = instructions[producer];
-                if (op == OpCodes.Ldarg_1 || op == OpCodes.Ldarg_2 || op == OpCodes.Ldarg_3 || op == OpCodes.Ldarg_S || op == OpCodes.Ldarg
-                    || op == OpCodes.Ldarg_0 && method.IsStatic)
-                {
-                    yield return setter;
-                    break;
-                }
+                if (ArgumentOf(op, decoded[producer].Slot) is >= 0 and var argument) return isTouched(argument);
                 if (op != OpCodes.Dup && member is not (FieldInfo { IsStatic: false } or MethodInfo { IsStatic: false } and not MethodInfo { ReturnType.IsValueType: true })
-                    || member is MethodInfo { IsStatic: false } step && IsChange(step)) break;
+                    || member is MethodInfo { IsStatic: false } step && IsChange(step)) return false;
             }
+            return false;
         }
     }
 
@@ -410,6 +439,27 @@ static class ReferenceScan
         for (var type = body.DeclaringType; !origin.Success && type is not null && type != owner; type = type.DeclaringType)
             origin = Regex.Match(type.Name, "^<([^>]+)>d__");
         return origin.Success && owner.GetMethods(Declared).Any(method => method.Name == origin.Groups[1].Value && !method.IsStatic);
+    }
+
+    /// <summary>
+    /// The writes of the body on an object that it makes there, as <c>new Script { field = value }</c> does: setting up what it made,
+    /// which a builder does whenever it runs.
+    /// </summary>
+    public static HashSet<(OpCode Op, MemberInfo Member)> WritesOnMade(MethodBase method)
+    {
+        var instructions = Instructions(method).ToList();
+        var found = new HashSet<(OpCode, MemberInfo)>();
+        var spoiled = new HashSet<(OpCode, MemberInfo)>();
+        for (int at = 0; at < instructions.Count; at++)
+        {
+            var (op, member) = instructions[at];
+            if (member is null || !(op == OpCodes.Stfld || member is MethodInfo { IsStatic: false, Name: ['s', 'e', 't', '_', ..] })) continue;
+            int receiver = Producer(instructions, at);
+            while (receiver >= 0 && instructions[receiver].Op == OpCodes.Dup) receiver = Producer(instructions, receiver);
+            (receiver >= 0 && instructions[receiver].Op == OpCodes.Newobj ? found : spoiled).Add((op, member));
+        }
+        found.ExceptWith(spoiled);
+        return found;
     }
 
     /// <summary>Every member that the body calls, reads, writes or makes, with the instruction that uses it.</summary>
