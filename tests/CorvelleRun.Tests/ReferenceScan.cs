@@ -134,7 +134,7 @@ static class ReferenceScan
     /// The engine's setters that the body calls on what the game holds, rather than on its own nodes: the given placings on a node that
     /// it reached through a member of the given assembly, the switch of a script of that assembly, or the switch of such a script's node.
     /// </summary>
-    public static IEnumerable<MethodInfo> SetOnReached(MethodBase method, Assembly assembly, string[] placings, string[] onColliders)
+    public static IEnumerable<(MethodInfo Setter, bool OnCollider)> SetOnReached(MethodBase method, Assembly assembly, string[] placings, string[] onColliders)
     {
         var decoded = Decoded(method).ToList();
         var instructions = decoded.Select(instruction => (instruction.Op, instruction.Member)).ToList();
@@ -143,9 +143,9 @@ static class ReferenceScan
             if (instructions[at].Member is not MethodInfo { IsStatic: false } setter || setter.DeclaringType?.Assembly == assembly) continue;
             int receiver = Producer(instructions, at);
             if (receiver < 0) continue;
-            if (onColliders.Contains(setter.Name) && ReachedThrough(method, instructions, receiver, null))
+            if ((placings.Contains(setter.Name) || onColliders.Contains(setter.Name)) && ReachedThrough(method, instructions, receiver, null))
             {
-                yield return setter;
+                yield return (setter, true);
                 continue;
             }
             if (!ReachedThrough(method, instructions, receiver, assembly)) continue;
@@ -155,7 +155,7 @@ static class ReferenceScan
             bool isScriptsNode = held is MethodInfo { Name: "get_Node" } && Producer(instructions, receiver) is >= 0 and var script
                 && ResultType(instructions[script].Member)?.Assembly == assembly;
             if (placings.Contains(setter.Name) || setter.Name == "set_Enabled" && isScript || setter.Name == "set_Active" && isScriptsNode)
-                yield return setter;
+                yield return (setter, false);
         }
 
         static Type? ResultType(MemberInfo? member) => member switch { FieldInfo field => field.FieldType, MethodInfo got => got.ReturnType, _ => null };
@@ -186,6 +186,22 @@ static class ReferenceScan
                 else if (op == OpCodes.Ldfld || op == OpCodes.Ldflda || member is MethodInfo { IsStatic: false })
                     yield return (member, IsGiven(method, Producer(instructions, at), 0));
             }
+        }
+
+        /// <summary>
+        /// Whether the body reads the place among its brothers of the node of a script of the assembly read: while the game plays any
+        /// such, in a builder one that it was given.
+        /// </summary>
+        public bool ReadsPlaceOfGiven(MethodBase method, bool any)
+        {
+            var (decoded, instructions) = Decode(method);
+            for (int at = 0; at < decoded.Count; at++)
+                if (decoded[at].Member is MethodInfo { Name: "get_SiblingIndex" } && Producer(instructions, at) is >= 0 and var node
+                    && decoded[node].Member is MethodInfo { Name: "get_Node" } && Producer(instructions, node) is >= 0 and var script
+                    && (HeldType(method, decoded[script].Op, decoded[script].Member, decoded[script].Slot)?.Assembly == read)
+                    && (any || IsGiven(method, script, 0)))
+                    return true;
+            return false;
         }
 
         readonly HashSet<(MethodBase, int)> walking = [];
@@ -240,6 +256,9 @@ static class ReferenceScan
                 && IsGiven(site.User, ArgumentProducer(Decode(site.User).Instructions, site.At, 1), depth + 1));
             return fields[field] = given;
         }
+
+        /// <summary>The bodies of the assembly's own code that call the method.</summary>
+        public List<MethodBase> Callers(MethodBase method) => [.. Users(method).Select(site => site.User)];
 
         // Where the assembly's own code calls a method of its own, or uses a field of its own.
         List<(MethodBase User, int At)> Users(MemberInfo member)
