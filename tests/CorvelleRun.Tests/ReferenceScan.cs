@@ -34,8 +34,9 @@ static class ReferenceScan
     /// <summary>
     /// The bodies that run when they are called back: every lambda, local function or method of the type that its code hands away as
     /// a delegate, with whatever of the type's own code they call. Only two kinds are not: a recipe, which hands back an object that it
-    /// makes (a node, a mesh, a record) or, handed to a builder of the same assembly, dresses the node that it is given; and a delegate
-    /// that the runtime's own library calls there and then, as a query or a sort does.
+    /// makes (a node, a mesh, a record) or, handed to a builder of the same assembly that keeps it in no script, dresses the node that
+    /// it is given; and a delegate that the runtime's own library calls there and then, as a query or a sort does. One kept in a list,
+    /// a dictionary or a script plays.
     /// </summary>
     public static HashSet<MethodBase> BoundBodies(Type type)
     {
@@ -115,7 +116,7 @@ static class ReferenceScan
 
     /// <summary>
     /// The methods of other types of the same assembly that the given bodies call, and whatever those call in turn: a bound lambda that
-    /// hands its work to a method elsewhere plays as much as that method does. One that hands back an object that it made builds.
+    /// hands its work to a method elsewhere plays as much as that method does, whatever it hands back: a routine or a chained helper.
     /// </summary>
     public static HashSet<MethodBase> CalledElsewhere(IEnumerable<MethodBase> from, Assembly assembly)
     {
