@@ -159,6 +159,8 @@ static class ContentReach
             yield return $"reads the date ({use.Member.DeclaringType!.Name}.{use.Member.Name[4..]})";
         // Where a script of the game's sits among its node's brothers says which it is: a level's place is its number.
         if (origins.ReadsPlaceOfGiven(body, playing)) yield return "reads Node.SiblingIndex of a script of the game's";
+        if (!playing)
+            foreach (var change in origins.ChangesOfGiven(body)) yield return $"{Change(change)} on what it was given";
         if (!playing) yield break;
         // A collider switched on or off where the body takes one in hand, whatever the switch is declared on.
         var uses = ReferenceScan.Uses(body).ToList();

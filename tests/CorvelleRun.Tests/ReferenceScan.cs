@@ -141,6 +141,12 @@ static class ReferenceScan
         var instructions = decoded.Select(instruction => (instruction.Op, instruction.Member)).ToList();
         for (int at = 0; at < instructions.Count; at++)
         {
+            // A helper of the body's own assembly that moves what it is handed moves what the game holds, if that is what it is handed.
+            if (instructions[at].Member is MethodInfo helper && helper.Module == method.Module && helper.GetMethodBody() is not null
+                && Enumerable.Range(0, helper.GetParameters().Length + (helper.IsStatic ? 0 : 1)).Any(place =>
+                    ArgumentProducer(instructions, at, place) is >= 0 and var handed && ReachedThrough(method, instructions, handed, assembly)
+                    && Changed(helper, argument => argument == place, 1).Any(change => placings.Contains(change.Name))))
+                yield return (helper, false);
             if (instructions[at].Member is not MethodInfo { IsStatic: false } setter || setter.DeclaringType?.Assembly == assembly) continue;
             int receiver = Producer(instructions, at);
             if (receiver < 0) continue;
@@ -203,6 +209,30 @@ static class ReferenceScan
                     && (any || IsGiven(method, script, 0)))
                     return true;
             return false;
+        }
+
+        /// <summary>
+        /// The engine's changes that the body makes to a script of the assembly read that it was given, or to its node: moving,
+        /// switching or removing what it did not make.
+        /// </summary>
+        public IEnumerable<MethodInfo> ChangesOfGiven(MethodBase method)
+        {
+            var (decoded, instructions) = Decode(method);
+            for (int at = 0; at < decoded.Count; at++)
+            {
+                if (decoded[at].Member is not MethodInfo { IsStatic: false } change || change.DeclaringType?.Assembly == read || !IsChange(change)) continue;
+                for (int part = Producer(instructions, at); part >= 0; part = Producer(instructions, part))
+                {
+                    var (op, member, slot) = decoded[part];
+                    if (op == OpCodes.Dup) continue;
+                    if (HeldType(method, op, member, slot)?.Assembly == read)
+                    {
+                        if (IsGiven(method, part, 0)) yield return change;
+                        break;
+                    }
+                    if (member is not (FieldInfo { IsStatic: false } or MethodInfo { IsStatic: false, ReturnType.IsValueType: false }) || member is MethodInfo step && IsChange(step)) break;
+                }
+            }
         }
 
         readonly HashSet<(MethodBase, int)> walking = [];
