@@ -46,20 +46,22 @@ static class ContentReach
     static readonly string[] answering = ["ChestRewardMenu.LotsOf", "Wallet.PriceText", "Wallet.Symbol", "Wallet.Balance", "ShopTabs.PageName"];
 
     /// <summary>
-    /// The builders that lay one look or another by the level they are built for. Every other choice of what to build by the game's
-    /// state is the game's: a builder is given what it builds, not the game to decide by.
+    /// The builders that lay one look or another by the level they are built for, each by its method: a helper's read counts for the
+    /// builders that call it. Every other choice of what to build by the game's state is the game's: a builder is given what it
+    /// builds, not the game to decide by.
     /// </summary>
     static readonly string[] chosenLooks = [
         // In a chase the monster flies where the bubble hangs, and in a duel it hovers there: the bubble hangs elsewhere.
-        "MessageBox reads MissionHandler.IsBossAhead", "MessageBox reads MissionHandler.IsBossLevel", "MessageBox reads MissionHandler.missionType",
+        "MessageBox.ForRun reads MissionHandler.IsBossAhead", "MessageBox.ForRun reads MissionHandler.IsBossLevel", "MessageBox.ForRun reads MissionHandler.missionType",
         // Giving up a crown mission shows the chest that it loses, not a star.
-        "PauseScreens reads MissionHandler.missionType",
-        // Where the camera flies ahead and looks back, the scenery is turned round to show its fronts.
-        "DistrictScene reads MissionHandler.reverseCamera",
+        "PauseScreens.Regular reads MissionHandler.missionType",
+        // Where the camera flies ahead and looks back, the sun, the distance and the track's scenery are turned round to show their fronts.
+        "DistrictScene.Air reads MissionHandler.reverseCamera", "DistrictScene.Distance reads MissionHandler.reverseCamera",
+        "DistrictTrack.Even reads MissionHandler.reverseCamera",
     ];
 
     /// <summary>What a class touches beyond looks, sounds and wiring, and in which of its methods.</summary>
-    public sealed record Finding(Type Class, string What, string Where);
+    public sealed record Finding(Type Class, string What, string Where, bool Playing);
 
     public static IEnumerable<Finding> Beyond(Assembly content)
     {
@@ -69,7 +71,7 @@ static class ContentReach
         var elsewhere = ReferenceScan.CalledElsewhere(plays.Values.SelectMany(bodies => bodies.Own.Concat(bodies.Bound)), content);
         var save = SaveTypes();
         var origins = new ReferenceScan.Origins(content, game);
-        return
+        var found =
             from type in types
             let own = plays[type].Own
             let bound = plays[type].Bound.Concat(elsewhere.Where(body => body.DeclaringType == type)).ToHashSet()
@@ -77,15 +79,32 @@ static class ContentReach
             from body in ReferenceScan.WithGenerated(type).SelectMany(ReferenceScan.Bodies)
             let playing = own.Contains(body) || bound.Contains(body)
             let what = Touches(body, playing, save, kept, origins).ToList()
-            // A handler that only passes the call on, with no test of its own, is wiring, as a method bound by name is.
+            // A handler that only passes the call on to a target it was given, with its own arguments and no test of its own, is
+            // wiring, as a method bound by name is. One that adds an amount, a flag or a static of its own decides something.
             let forwards = !own.Contains(body) && what is [var only] && only.StartsWith("calls ") && !ReferenceScan.Branches(body)
+                && ReferenceScan.OnlyPassesOn(body, game)
             from each in forwards ? [] : what
-            where playing || !chosenLooks.Contains($"{type.Name} {each}")
-            select new Finding(type, each, Source(body));
+            select (Body: body, Playing: playing, What: each);
+        // What a builder's helper reads, it reads for the builders that call it: the choice is theirs, and so is the entry in the list.
+        return (
+            from finding in found
+            from charged in finding.Playing ? [(At: finding.Body, Where: Source(finding.Body))] : ChargedTo(finding.Body, Source(finding.Body), 0)
+            let type = Outermost(charged.At.DeclaringType!)
+            where finding.Playing || !chosenLooks.Contains($"{type.Name}.{Source(charged.At)} {finding.What}")
+            select new Finding(type, finding.What, charged.Where, finding.Playing)).Distinct();
+
+        IEnumerable<(MethodBase At, string Where)> ChargedTo(MethodBase body, string where, int depth) =>
+            depth < 4 && body is MethodInfo { ReturnType: var value } && value != typeof(void) && !ReferenceScan.IsMade(value)
+                && origins.Callers(body) is { Count: > 0 } callers
+                ? callers.Distinct().SelectMany(caller => ChargedTo(caller, $"{Source(caller)} through {where}", depth + 1))
+                : [(body, where)];
+
+        static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
     }
 
     static IEnumerable<string> Touches(MethodBase body, bool playing, HashSet<Type> save, Dictionary<FieldInfo, MemberInfo> kept, ReferenceScan.Origins origins)
     {
+        var setUp = ReferenceScan.WritesOnMade(body);
         foreach (var (op, member) in ReferenceScan.Uses(body))
         {
             var owner = member as Type ?? member.DeclaringType;
@@ -93,16 +112,19 @@ static class ContentReach
             var name = $"{Plain(owner)}.{member.Name.Replace("get_", "").Replace("set_", "")}";
             bool writes = op == OpCodes.Stfld || op == OpCodes.Stsfld || member.Name.StartsWith("set_");
             if (owner.Assembly.GetName().Name!.StartsWith("Newtonsoft")) yield return "reads or writes JSON";
+            // The player's keys and touches are the game's to read: content that reads or presses them plays the game.
+            else if (owner == typeof(InputQueue) || owner == typeof(World) && member.Name == "get_Input") yield return "uses the world's input";
             // The engine's play state: what collides, on which layer, and how fast the clock runs are the game's to change.
             else if (playing && writes && (owner.IsAssignableTo(typeof(Collider)) || owner == typeof(Time) || owner == typeof(Node) && member.Name == "set_Layer"))
                 yield return $"sets {name}";
+            else if (playing && owner == typeof(Node) && member.Name == "OnLayer") yield return "sets Node.Layer";
             else if (owner.Assembly != game || presenters.Any(owner.IsAssignableTo)) continue;
             else if (member is Type kind && kind.IsSubclassOf(typeof(MissionHandler)) && op != OpCodes.Newobj) yield return $"asks whether a level is a {kind.Name}";
-            else if (member is Type or ConstructorInfo || op == OpCodes.Ldftn || op == OpCodes.Ldvirtftn) continue;
+            else if (member is Type or ConstructorInfo || op == OpCodes.Ldftn || op == OpCodes.Ldvirtftn || member.Name == "<Clone>$") continue;
             else if (writes)
             {
                 // A builder gives the scripts it makes what they need; while the game plays, or in the save, a write is a rule.
-                if (playing || op == OpCodes.Stsfld || save.Contains(owner)) yield return $"sets {name}";
+                if (playing && !setUp.Contains((op, member)) || op == OpCodes.Stsfld || save.Contains(owner)) yield return $"sets {name}";
             }
             else if (member is MethodInfo { IsSpecialName: false } method && !IsQuestion(method))
             {
@@ -119,28 +141,45 @@ static class ContentReach
             var owner = member.DeclaringType!;
             var name = $"{Plain(owner)}.{member.Name.Replace("get_", "")}";
             if (member.Name is "get_Instance" or "get_InstanceExists") continue; // finding a manager, which is wiring
+            // A builder sets up the scripts it makes; one that changes a script it was given, or found, changes the game.
+            if (!playing && given && member is MethodInfo { IsStatic: false, IsSpecialName: false } change && !IsQuestion(change)
+                && owner.IsAssignableTo(typeof(Component)) && !presenters.Any(owner.IsAssignableTo))
+                yield return $"calls {name} on what it was given";
             if ((playing || given) && IsState(owner, save) && !presenters.Any(owner.IsAssignableTo) && !ReferenceScan.IsHandle(ValueType(member))
                 && (member is FieldInfo || member.Name.StartsWith("get_") || member is MethodInfo question && IsQuestion(question)) && !(playing && views.Contains(name)))
                 yield return $"reads {name}";
         }
-        // A builder that lays one thing or another by chance or by the date decides what the level is.
+        // A builder that lays one thing or another by chance decides what the level is. The date is the game's clock's to tell, even
+        // to a helper that only hands it on.
         if (!playing && body.IsStatic && ReferenceScan.Branches(body))
-            foreach (var use in ReferenceScan.Uses(body).Where(use => use.Member.DeclaringType == typeof(Random)
-                || use.Member.DeclaringType == typeof(DateTime) && use.Member.Name is "get_Now" or "get_UtcNow" or "get_Today"))
-                yield return $"chooses by {use.Member.DeclaringType!.Name}";
+            foreach (var use in ReferenceScan.Uses(body).Where(use => use.Member.DeclaringType == typeof(Random)))
+                yield return "chooses by Random";
+        foreach (var use in ReferenceScan.Uses(body).Where(use => (use.Member.DeclaringType == typeof(DateTime) || use.Member.DeclaringType == typeof(DateTimeOffset))
+            && use.Member.Name is "get_Now" or "get_UtcNow" or "get_Today"))
+            yield return $"reads the date ({use.Member.DeclaringType!.Name}.{use.Member.Name[4..]})";
+        // Where a script of the game's sits among its node's brothers says which it is: a level's place is its number.
+        if (origins.ReadsPlaceOfGiven(body, playing)) yield return "reads Node.SiblingIndex of a script of the game's";
+        if (!playing)
+            foreach (var change in origins.ChangesOfGiven(body)) yield return $"{Change(change)} on what it was given";
         if (!playing) yield break;
         // A collider switched on or off where the body takes one in hand, whatever the switch is declared on.
         var uses = ReferenceScan.Uses(body).ToList();
         if (uses.Any(use => use.Member.Name == "set_Enabled") && uses.Any(use => ReferenceScan.IsCollider(use.Member))) yield return "switches a collider";
         foreach (var signal in ReferenceScan.RaisedSignals(body, game, kept)) yield return $"raises {Plain(signal.DeclaringType!)}.{signal.Name}";
-        foreach (var setter in ReferenceScan.SetOnReached(body, game, placings)) yield return $"sets {setter.Name[4..]} on what the game holds";
-        foreach (var setter in ReferenceScan.SetOnContact(body)) yield return $"sets {setter.Name[4..]} on what it touched";
+        var touched = ReferenceScan.SetOnContact(body).ToList();
+        foreach (var setter in touched) yield return $"{Change(setter)} on what it touched";
+        foreach (var (setter, onCollider) in ReferenceScan.SetOnReached(body, game, placings, hidings).Where(reached => !touched.Contains(reached.Setter)))
+            yield return $"{Change(setter)} on {(onCollider ? "the node of a collider" : "what the game holds")}";
     }
 
-    // Moving or removing a node can carry a collider with it: showing, hiding, scaling and colouring are looks.
+    // Moving or removing a node of the game's, or one that carries a collider, changes what the runner meets, and so does hiding or
+    // scaling one that carries a collider; showing, hiding, scaling and colouring pictures are looks.
     static readonly string[] placings = ["set_Position", "set_LocalPosition", "set_Rotation", "set_LocalRotation", "Teleport", "At", "Destroy", "DestroyNow"];
+    static readonly string[] hidings = ["set_Active", "set_LocalScale", "Scaled", "Turned"];
 
-    static bool IsQuestion(MethodInfo method) => ((string[])["Get", "Is", "Can", "Has"]).Any(method.Name.StartsWith);
+    static string Change(MethodInfo method) => method.Name.StartsWith("set_") ? $"sets {method.Name[4..]}" : $"calls {method.Name}";
+
+    static bool IsQuestion(MethodInfo method) => ((string[])["Get", "Is", "Can", "Has", "Find"]).Any(method.Name.StartsWith);
 
     static Type ValueType(MemberInfo member) => member switch { FieldInfo field => field.FieldType, MethodInfo method => method.ReturnType, _ => typeof(void) };
 
@@ -180,10 +219,13 @@ static class ContentReach
     public static string Explain(IReadOnlyCollection<Finding> found) =>
         $"""
         {found.Select(finding => finding.Class).Distinct().Count()} classes of Content do more than look, sound and wire. Each line names the
-        class, what it touches of the game's state, and where:
+        class, what it touches of the game's state, where, and whether it does so while the game plays or in a builder:
         {string.Join("\n", found.GroupBy(finding => finding.Class).Select(group => $"  {group.Key.Name}: {string.Join("; ",
-            group.GroupBy(finding => finding.What).OrderBy(what => what.Key).Select(what => $"{what.Key} (in {string.Join(", ", what.Select(finding => finding.Where).Distinct())})"))}"))}
-        To mend one, move the rule into a script of Game and let the content bind to it, or read a view of it that Game offers. A read
-        that only picks a text, a picture, a mark or a sound may join the views in ContentReach, with the reason.
+            group.GroupBy(finding => (finding.What, finding.Playing)).OrderBy(what => what.Key.What).Select(what =>
+                $"{what.Key.What} ({(what.Key.Playing ? "while playing" : "in a builder")}, in {string.Join(", ", what.Select(finding => finding.Where).Distinct())})"))}"))}
+        To mend one, move the rule into a script of Game and let the content bind to it by name, or read a view of it that Game offers.
+        While playing, a read that only picks a text, a picture, a mark or a sound may join the views in ContentReach, with the reason;
+        in a builder, a look laid by the level may join the chosen looks there, keyed by the builder's method, with the reason.
+        docs/architecture.md, "What Content may touch", says what counts.
         """;
 }

@@ -34,8 +34,9 @@ static class ReferenceScan
     /// <summary>
     /// The bodies that run when they are called back: every lambda, local function or method of the type that its code hands away as
     /// a delegate, with whatever of the type's own code they call. Only two kinds are not: a recipe, which hands back an object that it
-    /// makes (a node, a mesh, a record) or, handed to a builder of the same assembly, dresses the node that it is given; and a delegate
-    /// that the runtime's own library calls there and then, as a query or a sort does.
+    /// makes (a node, a mesh, a record) or, handed to a builder of the same assembly that keeps it in no script, dresses the node that
+    /// it is given; and a delegate that the runtime's own library calls there and then, as a query or a sort does. One kept in a list,
+    /// a dictionary or a script plays.
     /// </summary>
     public static HashSet<MethodBase> BoundBodies(Type type)
     {
@@ -50,15 +51,27 @@ static class ReferenceScan
                 else if (made is null || IsDelegateMade(op, member) || IsArgumentRead(op, member)) continue;
                 else
                 {
-                    bool isRecipe = IsMade(made.ReturnType)
-                        || member.DeclaringType?.Assembly == type.Assembly && made.GetParameters().Any(parameter => parameter.ParameterType == typeof(Node));
-                    if (own.Contains(made) && !isRecipe && member.DeclaringType?.Namespace?.StartsWith("System") != true) bound.Add(made);
+                    bool isRecipe = IsMade(made.ReturnType) || made.GetParameters().Any(parameter => parameter.ParameterType == typeof(Node))
+                        && member.DeclaringType is { } taker && taker.Assembly == type.Assembly && !taker.IsAssignableTo(typeof(Component)) && !KeepsInScript(member);
+                    if (own.Contains(made) && !isRecipe && !IsCalledAtOnce(member)) bound.Add(made);
                     made = null;
                 }
             }
         }
         return Reach(type, own, bound);
     }
+
+    // Whether a builder that is handed a delegate keeps one in a script, to be called when the script is met: then the delegate plays.
+    static bool KeepsInScript(MemberInfo taker) => taker is MethodBase { } method && method.GetMethodBody() is not null
+        && Uses(method).Any(use => use.Member is FieldInfo { FieldType: var kept, DeclaringType: var holder } && use.Op == OpCodes.Stfld
+            && kept.IsSubclassOf(typeof(Delegate)) && holder?.IsAssignableTo(typeof(Component)) == true
+            || use.Member is MethodInfo { Name: ['s', 'e', 't', '_', ..], DeclaringType: var script } setter && script?.IsAssignableTo(typeof(Component)) == true
+            && setter.GetParameters()[^1].ParameterType.IsSubclassOf(typeof(Delegate)));
+
+    // The runtime's library calls a query's or a sort's delegate there and then; a list, a dictionary or a lazy value keeps it.
+    static bool IsCalledAtOnce(MemberInfo taker) =>
+        taker.DeclaringType?.Namespace == "System.Linq"
+        || taker.DeclaringType?.Namespace?.StartsWith("System") == true && ((string[])["Sort", "Find", "Exists", "TrueForAll", "ForEach", "RemoveAll", "ConvertAll"]).Any(taker.Name.StartsWith);
 
     /// <summary>Whether the member is a collider or gives one: a field, a getter or a method that hands one back.</summary>
     public static bool IsCollider(MemberInfo member) => member switch
@@ -87,7 +100,7 @@ static class ReferenceScan
         for (var reached = from.ToList(); reached.Count > 0;)
             reached = [.. reached.SelectMany(Uses).Select(use => use.Member).OfType<MethodBase>()
                 .SelectMany(called => called is ConstructorInfo { DeclaringType: { } made } && made != type ? own.Where(body => body.DeclaringType == made) : [called])
-                .Where(body => own.Contains(body) && !(body is MethodInfo { ReturnType: var made } && IsMade(made)) && from.Add(body))];
+                .Where(body => own.Contains(body) && from.Add(body))];
         return from;
     }
 
@@ -103,7 +116,7 @@ static class ReferenceScan
 
     /// <summary>
     /// The methods of other types of the same assembly that the given bodies call, and whatever those call in turn: a bound lambda that
-    /// hands its work to a method elsewhere plays as much as that method does. One that hands back an object that it made builds.
+    /// hands its work to a method elsewhere plays as much as that method does, whatever it hands back: a routine or a chained helper.
     /// </summary>
     public static HashSet<MethodBase> CalledElsewhere(IEnumerable<MethodBase> from, Assembly assembly)
     {
@@ -111,7 +124,7 @@ static class ReferenceScan
         var found = new HashSet<MethodBase>();
         for (var reached = seen.ToList(); reached.Count > 0;)
             reached = [.. reached.SelectMany(body => Uses(body).Select(use => use.Member).OfType<MethodInfo>()
-                    .Where(called => called.DeclaringType?.Assembly == assembly && !IsMade(called.ReturnType) && Outermost(called.DeclaringType) != Outermost(body.DeclaringType!)))
+                    .Where(called => called.DeclaringType?.Assembly == assembly && Outermost(called.DeclaringType) != Outermost(body.DeclaringType!)))
                 .Where(called => called.GetMethodBody() is not null && seen.Add(called) && found.Add(called))];
         return found;
 
@@ -122,22 +135,34 @@ static class ReferenceScan
     /// The engine's setters that the body calls on what the game holds, rather than on its own nodes: the given placings on a node that
     /// it reached through a member of the given assembly, the switch of a script of that assembly, or the switch of such a script's node.
     /// </summary>
-    public static IEnumerable<MethodInfo> SetOnReached(MethodBase method, Assembly assembly, string[] placings)
+    public static IEnumerable<(MethodInfo Setter, bool OnCollider)> SetOnReached(MethodBase method, Assembly assembly, string[] placings, string[] onColliders)
     {
         var decoded = Decoded(method).ToList();
         var instructions = decoded.Select(instruction => (instruction.Op, instruction.Member)).ToList();
         for (int at = 0; at < instructions.Count; at++)
         {
+            // A helper of the body's own assembly that moves what it is handed moves what the game holds, if that is what it is handed.
+            if (instructions[at].Member is MethodInfo helper && helper.Module == method.Module && helper.GetMethodBody() is not null
+                && Enumerable.Range(0, helper.GetParameters().Length + (helper.IsStatic ? 0 : 1)).Any(place =>
+                    ArgumentProducer(instructions, at, place) is >= 0 and var handed && ReachedThrough(method, instructions, handed, assembly)
+                    && Changed(helper, argument => argument == place, 1).Any(change => placings.Contains(change.Name))))
+                yield return (helper, false);
             if (instructions[at].Member is not MethodInfo { IsStatic: false } setter || setter.DeclaringType?.Assembly == assembly) continue;
             int receiver = Producer(instructions, at);
-            if (receiver < 0 || !ReachedThrough(method, instructions, receiver, assembly)) continue;
+            if (receiver < 0) continue;
+            if ((placings.Contains(setter.Name) || onColliders.Contains(setter.Name)) && ReachedThrough(method, instructions, receiver, null))
+            {
+                yield return (setter, true);
+                continue;
+            }
+            if (!ReachedThrough(method, instructions, receiver, assembly)) continue;
             while (decoded[receiver].Op == OpCodes.Dup && Producer(instructions, receiver) is >= 0 and var duplicated) receiver = duplicated;
             var (op, held, slot) = decoded[receiver];
             bool isScript = (ResultType(held) ?? HeldType(method, op, held, slot))?.Assembly == assembly;
             bool isScriptsNode = held is MethodInfo { Name: "get_Node" } && Producer(instructions, receiver) is >= 0 and var script
                 && ResultType(instructions[script].Member)?.Assembly == assembly;
             if (placings.Contains(setter.Name) || setter.Name == "set_Enabled" && isScript || setter.Name == "set_Active" && isScriptsNode)
-                yield return setter;
+                yield return (setter, false);
         }
 
         static Type? ResultType(MemberInfo? member) => member switch { FieldInfo field => field.FieldType, MethodInfo got => got.ReturnType, _ => null };
@@ -167,6 +192,46 @@ static class ReferenceScan
                 if (member is FieldInfo { IsStatic: true } || member is MethodInfo { IsStatic: true }) yield return (member, true);
                 else if (op == OpCodes.Ldfld || op == OpCodes.Ldflda || member is MethodInfo { IsStatic: false })
                     yield return (member, IsGiven(method, Producer(instructions, at), 0));
+            }
+        }
+
+        /// <summary>
+        /// Whether the body reads the place among its brothers of the node of a script of the assembly read: while the game plays any
+        /// such, in a builder one that it was given.
+        /// </summary>
+        public bool ReadsPlaceOfGiven(MethodBase method, bool any)
+        {
+            var (decoded, instructions) = Decode(method);
+            for (int at = 0; at < decoded.Count; at++)
+                if (decoded[at].Member is MethodInfo { Name: "get_SiblingIndex" } && Producer(instructions, at) is >= 0 and var node
+                    && decoded[node].Member is MethodInfo { Name: "get_Node" } && Producer(instructions, node) is >= 0 and var script
+                    && (HeldType(method, decoded[script].Op, decoded[script].Member, decoded[script].Slot)?.Assembly == read)
+                    && (any || IsGiven(method, script, 0)))
+                    return true;
+            return false;
+        }
+
+        /// <summary>
+        /// The engine's changes that the body makes to a script of the assembly read that it was given, or to its node: moving,
+        /// switching or removing what it did not make.
+        /// </summary>
+        public IEnumerable<MethodInfo> ChangesOfGiven(MethodBase method)
+        {
+            var (decoded, instructions) = Decode(method);
+            for (int at = 0; at < decoded.Count; at++)
+            {
+                if (decoded[at].Member is not MethodInfo { IsStatic: false } change || change.DeclaringType?.Assembly == read || !IsChange(change)) continue;
+                for (int part = Producer(instructions, at); part >= 0; part = Producer(instructions, part))
+                {
+                    var (op, member, slot) = decoded[part];
+                    if (op == OpCodes.Dup) continue;
+                    if (HeldType(method, op, member, slot)?.Assembly == read)
+                    {
+                        if (IsGiven(method, part, 0)) yield return change;
+                        break;
+                    }
+                    if (member is not (FieldInfo { IsStatic: false } or MethodInfo { IsStatic: false, ReturnType.IsValueType: false }) || member is MethodInfo step && IsChange(step)) break;
+                }
             }
         }
 
@@ -223,6 +288,9 @@ static class ReferenceScan
             return fields[field] = given;
         }
 
+        /// <summary>The bodies of the assembly's own code that call the method.</summary>
+        public List<MethodBase> Callers(MethodBase method) => [.. Users(method).Select(site => site.User)];
+
         // Where the assembly's own code calls a method of its own, or uses a field of its own.
         List<(MethodBase User, int At)> Users(MemberInfo member)
         {
@@ -268,37 +336,64 @@ static class ReferenceScan
         : op == OpCodes.Ldarg_3 ? 3 : op == OpCodes.Ldarg_S || op == OpCodes.Ldarg ? slot : -1;
 
     static int LocalOf(OpCode op, int slot) => op == OpCodes.Ldloc_0 ? 0 : op == OpCodes.Ldloc_1 ? 1 : op == OpCodes.Ldloc_2 ? 2
-        : op == OpCodes.Ldloc_3 ? 3 : op == OpCodes.Ldloc_S || op == OpCodes.Ldloc ? slot : -1;
+        : op == OpCodes.Ldloc_3 ? 3 : op == OpCodes.Ldloc_S || op == OpCodes.Ldloc || op == OpCodes.Ldloca_S || op == OpCodes.Ldloca ? slot : -1;
 
     static int LocalStored(OpCode op, int slot) => op == OpCodes.Stloc_0 ? 0 : op == OpCodes.Stloc_1 ? 1 : op == OpCodes.Stloc_2 ? 2
         : op == OpCodes.Stloc_3 ? 3 : op == OpCodes.Stloc_S || op == OpCodes.Stloc ? slot : -1;
 
-    /// <summary>The setters that the body calls on something it reached from a collider handed to it, as a trigger is handed what entered.</summary>
+    /// <summary>
+    /// The changes that the body makes to something it reached from a collider handed to it, as a trigger is handed what entered: a
+    /// setter, or any other call of the engine's that is not a question (moving, parenting, a layer, removing).
+    /// </summary>
     public static IEnumerable<MethodInfo> SetOnContact(MethodBase method)
     {
-        if (!method.GetParameters().Any(parameter => parameter.ParameterType.IsAssignableTo(typeof(Collider)))) yield break;
+        if (!method.GetParameters().Any(parameter => parameter.ParameterType.IsAssignableTo(typeof(Collider)))) return [];
+        return Changed(method, argument => argument > 0 || method.IsStatic, 0).Distinct();
+    }
+
+    // The changes that the body makes to what came in through the given arguments, itself or through a helper of its own assembly that
+    // it hands them to, as a chained helper (<c>node.Shoved(2)</c>) is handed its node.
+    static IEnumerable<MethodInfo> Changed(MethodBase method, Func<int, bool> isTouched, int depth)
+    {
         var instructions = Instructions(method).ToList();
+        var decoded = Decoded(method);
         for (int at = 0; at < instructions.Count; at++)
         {
-            if (instructions[at].Member is not MethodInfo { IsStatic: false, Name: ['s', 'e', 't', '_', ..] } setter) continue;
-            for (int producer = Producer(instructions, at); producer >= 0; producer = Producer(instructions, producer))
+            if (instructions[at].Member is not MethodInfo called) continue;
+            if (!called.IsStatic && IsChange(called) && Touched(Producer(instructions, at))) yield return called;
+            else if (depth < 3 && called.Module == method.Module && called.GetMethodBody() is not null)
+                for (int place = 0; place < called.GetParameters().Length + (called.IsStatic ? 0 : 1); place++)
+                    if (Touched(ArgumentProducer(instructions, at, place)) && Changed(called, argument => argument == place, depth + 1).Any())
+                    {
+                        yield return called;
+                        break;
+                    }
+        }
+
+        // Back from what is on the stack through parts of it (its node, its parent, a script of it) to one of the arguments.
+        bool Touched(int producer)
+        {
+            for (; producer >= 0; producer = Producer(instructions, producer))
             {
                 var (op, member) = instructions[producer];
-                if (op == OpCodes.Ldarg_1 || op == OpCodes.Ldarg_2 || op == OpCodes.Ldarg_3 || op == OpCodes.Ldarg_S || op == OpCodes.Ldarg
-                    || op == OpCodes.Ldarg_0 && method.IsStatic)
-                {
-                    yield return setter;
-                    break;
-                }
-                if (op != OpCodes.Dup && member is not (FieldInfo { IsStatic: false } or MethodInfo { IsStatic: false, Name: ['g', 'e', 't', '_', ..] })) break;
+                if (ArgumentOf(op, decoded[producer].Slot) is >= 0 and var argument) return isTouched(argument);
+                if (op != OpCodes.Dup && member is not (FieldInfo { IsStatic: false } or MethodInfo { IsStatic: false } and not MethodInfo { ReturnType.IsValueType: true })
+                    || member is MethodInfo { IsStatic: false } step && IsChange(step)) return false;
             }
+            return false;
         }
     }
+
+    // A call that changes what it is called on, rather than asks it something or hands back a part of it.
+    static bool IsChange(MethodInfo method) =>
+        method.Name.StartsWith("set_") || method.DeclaringType?.Assembly == typeof(Node).Assembly && !method.IsSpecialName && method.ReturnType != typeof(bool)
+        && !((string[])["Get", "Find", "Is", "Has", "Can", "Compare", "Try", "To", "Equals", "Contains"]).Any(method.Name.StartsWith);
 
     // Walks from what put a value on the stack back through getters, fields, the items of arrays and lists, locals and each arm of
     // a choice, to where the chain began: a member of the given assembly, or a local, an argument or a field that holds one of its
     // objects.
-    static bool ReachedThrough(MethodBase method, List<(OpCode Op, MemberInfo? Member)> instructions, int producer, Assembly assembly, HashSet<int>? seen = null)
+    // With no assembly given, only a collider in hand counts.
+    static bool ReachedThrough(MethodBase method, List<(OpCode Op, MemberInfo? Member)> instructions, int producer, Assembly? assembly, HashSet<int>? seen = null)
     {
         seen ??= [];
         if (producer < 0 || !seen.Add(producer)) return false;
@@ -306,8 +401,8 @@ static class ReferenceScan
         foreach (int arm in Arms(method, instructions, producer))
         {
             var (op, member, slot) = decoded[arm];
-            if (member?.DeclaringType?.Assembly == assembly && member is FieldInfo or MethodInfo) return true;
-            if (Holds(HeldType(method, op, member, slot), assembly)) return true;
+            if (assembly is not null && member?.DeclaringType?.Assembly == assembly && member is FieldInfo or MethodInfo) return true;
+            if (HeldType(method, op, member, slot) is var held && (assembly is not null && Holds(held, assembly) || IsFoundCollider(held))) return true;
             var from = LocalOf(op, slot) is >= 0 and var local ? Stores(method, local)
                 : op == OpCodes.Dup || op == OpCodes.Ldelem_Ref || op == OpCodes.Ldelem || op == OpCodes.Ldelema || member is FieldInfo { IsStatic: false }
                     || member is MethodInfo { IsStatic: false, Name: ['g', 'e', 't', '_', ..] } ? [arm] : [];
@@ -316,15 +411,22 @@ static class ReferenceScan
         return false;
     }
 
-    // The type of what a local, an argument or a field puts on the stack.
+    // The type of what a local, an argument, a field or a call puts on the stack. Going by what is on the stack, and not only by what
+    // a local holds, gives the same answer whether the compiler keeps a value in a local or only on the stack.
     static Type? HeldType(MethodBase method, OpCode op, MemberInfo? member, int slot)
     {
         if (member is FieldInfo field) return field.FieldType;
+        if (member is MethodInfo called) return called.ReturnType;
         if (LocalOf(op, slot) is >= 0 and var local) return method.GetMethodBody()!.LocalVariables[local].LocalType;
         if (ArgumentOf(op, slot) is not (>= 0 and var argument)) return null;
         if (!method.IsStatic && argument-- == 0) return method.DeclaringType;
         return method.GetParameters()[argument].ParameterType;
     }
+
+    // A collider in hand, as a physics query finds or a wired hit box is: what it sits on is a body of the game's world, never a look.
+    static bool IsFoundCollider(Type? type) =>
+        type is not null && (type.IsAssignableTo(typeof(Collider)) || type.HasElementType && IsFoundCollider(type.GetElementType())
+            || type.IsGenericType && type.GetGenericArguments().Any(IsFoundCollider));
 
     // Whether a value of the type is, or holds, an object of the assembly: the type itself, an array or a list of it.
     static bool Holds(Type? type, Assembly assembly) =>
@@ -389,11 +491,55 @@ static class ReferenceScan
         return origin.Success && owner.GetMethods(Declared).Any(method => method.Name == origin.Groups[1].Value && !method.IsStatic);
     }
 
+    /// <summary>
+    /// The writes of the body on an object that it makes there, as <c>new Script { field = value }</c> does: setting up what it made,
+    /// which a builder does whenever it runs.
+    /// </summary>
+    public static HashSet<(OpCode Op, MemberInfo Member)> WritesOnMade(MethodBase method)
+    {
+        var instructions = Instructions(method).ToList();
+        var found = new HashSet<(OpCode, MemberInfo)>();
+        var spoiled = new HashSet<(OpCode, MemberInfo)>();
+        for (int at = 0; at < instructions.Count; at++)
+        {
+            var (op, member) = instructions[at];
+            if (member is null || !(op == OpCodes.Stfld || member is MethodInfo { IsStatic: false, Name: ['s', 'e', 't', '_', ..] })) continue;
+            int receiver = Producer(instructions, at);
+            while (receiver >= 0 && instructions[receiver].Op == OpCodes.Dup) receiver = Producer(instructions, receiver);
+            (receiver >= 0 && instructions[receiver].Op == OpCodes.Newobj ? found : spoiled).Add((op, member));
+        }
+        found.ExceptWith(spoiled);
+        return found;
+    }
+
     /// <summary>Every member that the body calls, reads, writes or makes, with the instruction that uses it.</summary>
     public static IEnumerable<(OpCode Op, MemberInfo Member)> Uses(MethodBase method) =>
         from instruction in Instructions(method)
         where instruction.Member is not null
         select (instruction.Op, instruction.Member!);
+
+    /// <summary>
+    /// Whether each call of the assembly's that the body makes only passes on what it holds to a target it keeps (a field, a captured
+    /// value, an argument, a manager): the body's own arguments, what it keeps, or which of a choice the target offers is meant (a
+    /// constant of an enumeration, as the buttons of a form say which page they open). Nothing of its own making: no amount, no text,
+    /// no static of its own.
+    /// </summary>
+    public static bool OnlyPassesOn(MethodBase method, Assembly assembly)
+    {
+        var instructions = Instructions(method).ToList();
+        return instructions.Select((instruction, at) => (instruction.Member, at))
+            .Where(use => use.Member is MethodInfo { IsSpecialName: false } called && called.DeclaringType?.Assembly == assembly)
+            .All(use => use.Member is MethodInfo called && (called.IsStatic || IsKept(ArgumentProducer(instructions, use.at, 0)))
+                && called.GetParameters().Select((parameter, place) => (parameter, place: place + (called.IsStatic ? 0 : 1)))
+                    .All(argument => ArgumentProducer(instructions, use.at, argument.place) is var at
+                        && (IsKept(at) || argument.parameter.ParameterType.IsEnum && at >= 0 && IsConstant(instructions[at].Op))));
+
+        bool IsKept(int at) => at >= 0 && (ArgumentOf(instructions[at].Op, Decoded(method)[at].Slot) >= 0
+            || instructions[at].Member is FieldInfo { IsStatic: false } && IsKept(Producer(instructions, at))
+            || instructions[at].Member is MethodInfo { IsStatic: true, Name: "get_Instance" });
+
+        static bool IsConstant(OpCode op) => op.Name!.StartsWith("ldc.");
+    }
 
     /// <summary>Whether the body goes one way or the other on a test that is not only a null-conditional step (<c>?.</c>, <c>??</c>).</summary>
     public static bool Branches(MethodBase method)
