@@ -14,7 +14,6 @@ sealed unsafe class FramePainter : IGraphics
     readonly InterfacePainter interfacePainter;
     readonly Action<List<CameraPass>> paintPasses;
     readonly List<Mesh> hidden = [];
-    readonly List<SvgTexture> unread = [];
     Surface screen;
     Scene? baseScene;
     int sceneCount;
@@ -83,11 +82,9 @@ sealed unsafe class FramePainter : IGraphics
     {
         if (baseScene == Scenes.Active && sceneCount == Scenes.All.Count)
         {
-            if (hidden.Count == 0 && unread.Count == 0) return;
+            if (hidden.Count == 0) return;
             meshes.Prepare(hidden);
             hidden.Clear();
-            if (unread.Count > 0) Rasteriser.ReadAhead([.. unread]);
-            unread.Clear();
             return;
         }
         if (baseScene != Scenes.Active) meshes.BeginScene();
@@ -101,11 +98,6 @@ sealed unsafe class FramePainter : IGraphics
         // What bursts of pieces throw is built before the first burst, not in the frame of it.
         hidden.AddRange(Scenes.FindAll<ParticleEmitter>(includeInactive: true).Select(emitter => emitter.Style.Mesh).OfType<Mesh>());
         TakeShownPictures();
-        // The drawings that the interface does not show yet are read on another thread after this frame, so that the frame that first
-        // shows one only has to paint it.
-        unread.Clear();
-        foreach (var image in Scenes.FindAll<Engine.Image>(includeInactive: true))
-            if (image.Sprite?.Texture is SvgTexture drawing) unread.Add(drawing);
     }
 
     static IEnumerable<Mesh> MeshesOf(IEnumerable<MeshRenderer> renderers) =>
