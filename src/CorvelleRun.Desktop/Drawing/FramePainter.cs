@@ -95,6 +95,8 @@ sealed unsafe class FramePainter : IGraphics
         meshes.Prepare(MeshesOf(renderers[true]));
         hidden.Clear();
         hidden.AddRange(MeshesOf(renderers[false]));
+        // What bursts of pieces throw is built before the first burst, not in the frame of it.
+        hidden.AddRange(Scenes.FindAll<ParticleEmitter>(includeInactive: true).Select(emitter => emitter.Style.Mesh).OfType<Mesh>());
         TakeShownPictures();
     }
 

@@ -8,8 +8,11 @@ namespace CorvelleRun.Desktop;
 /// <summary>Turns drawings and pixel textures into RGBA bytes of any size, top row first. It needs no window.</summary>
 public static class Rasteriser
 {
-    /// <summary>Drawings read ahead of their first showing, each let go once it has been drawn.</summary>
-    static readonly ConditionalWeakTable<SvgTexture, Lazy<SKSvg>> readAhead = [];
+    /// <summary>
+    /// Each drawing read, as the painting that its reading recorded: reading is the costly part, and a drawing is often painted
+    /// again at another size, as it grows into view.
+    /// </summary>
+    static readonly ConditionalWeakTable<SvgTexture, Lazy<SKPicture>> read = [];
 
     /// <summary>
     /// Reads drawings on another thread, one after another, so that the frame that first shows them only has to paint them. The
@@ -17,14 +20,22 @@ public static class Rasteriser
     /// </summary>
     public static Task ReadAhead(IEnumerable<SvgTexture> drawings)
     {
-        Lazy<SKSvg>[] reads = [.. drawings.Distinct().Select(drawing => readAhead.GetValue(drawing, _ => new(() => Read(drawing))))];
+        Lazy<SKPicture>[] reads = [.. drawings.Distinct().Select(Reading)];
         return Task.Run(() =>
         {
-            foreach (var read in reads) _ = read.Value;
+            foreach (var reading in reads) _ = reading.Value;
         });
     }
 
     public static byte[] Pixels(Texture texture, int width, int height, bool premultiplied)
+    {
+        byte[] pixels = new byte[width * height * 4];
+        Paint(texture, width, height, premultiplied, pixels);
+        return pixels;
+    }
+
+    /// <summary>Like <see cref="Pixels"/>, into the start of a buffer of at least 4 bytes a pixel.</summary>
+    public static unsafe void Paint(Texture texture, int width, int height, bool premultiplied, Span<byte> pixels)
     {
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(format);
@@ -38,19 +49,27 @@ public static class Rasteriser
                 new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
 
-        byte[] pixels = new byte[format.BytesSize];
         var wanted = format.WithAlphaType(premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul);
-        using var pinned = new PinnedGCHandle<byte[]>(pixels);
-        surface.ReadPixels(wanted, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), format.RowBytes, 0, 0);
-        return pixels;
+        fixed (byte* first = pixels[..format.BytesSize]) surface.ReadPixels(wanted, (nint)first, format.RowBytes, 0, 0);
     }
 
     static void Draw(SKCanvas canvas, SvgTexture drawing, int width, int height)
     {
-        using var svg = readAhead.TryGetValue(drawing, out var read) && readAhead.Remove(drawing) ? read.Value : Read(drawing);
-        var picture = svg.Picture!;
+        var picture = Reading(drawing).Value;
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
+    }
+
+    static Lazy<SKPicture> Reading(SvgTexture drawing) => read.GetValue(drawing, static drawing => new(() => Record(drawing)));
+
+    /// <summary>The reader's own painting goes with the reader, so it is copied out, and the reader's model of the file let go.</summary>
+    static SKPicture Record(SvgTexture drawing)
+    {
+        using var svg = Read(drawing);
+        var picture = svg.Picture!;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     static SKSvg Read(SvgTexture drawing)

@@ -9,9 +9,10 @@ sealed class PhysicsSpace
     const float SliceLength = 24;
 
     // The slices repeat along z. Sharing one only adds candidates, which their bounds then rule out.
-    const int SliceCount = 256;
+    const int SliceCount = 256, SliceRoom = 32;
 
-    readonly List<Proxy>[] slices = [.. Enumerable.Range(0, SliceCount).Select(_ => new List<Proxy>())];
+    // Room for a crowded stretch from the start, so that filing colliders as the run goes on seldom has to grow a slice.
+    readonly List<Proxy>[] slices = [.. Enumerable.Range(0, SliceCount).Select(_ => new List<Proxy>(SliceRoom))];
     readonly TriggerContacts contacts = new();
     readonly List<Proxy> movers = [];
     int lastId;

@@ -19,6 +19,9 @@ public static class Time
     /// <summary>Scaled time since boot.</summary>
     public static float Now => (float)Clock.Now;
 
+    /// <summary><see cref="Now"/> as the clock keeps it, by which the waits of routines are measured.</summary>
+    public static double PreciseNow => Clock.Now;
+
     public static float RealNow => (float)Clock.RealNow;
 
     /// <summary>Scaled time that the physics steps have reached: the moment that the nodes' poses stand for.</summary>

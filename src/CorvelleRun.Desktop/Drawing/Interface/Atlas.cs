@@ -23,6 +23,10 @@ sealed unsafe class Atlas : IDisposable
     readonly List<(int Top, int Height, int Used)> shelves = [];
     Rect? white;
 
+    // Kept from one picture to the next, so that filling the page makes no garbage in the frame that first shows a picture.
+    byte[] drawn = [];
+    uint[] framed = [];
+
     public uint Id => page.Id;
 
     /// <summary>Like all windows here, this is in 0..1 from the top left.</summary>
@@ -35,7 +39,8 @@ sealed unsafe class Atlas : IDisposable
         if (drawings.TryGetValue((drawing, step), out var window) || drawings.TryGetValue((drawing, step + 1), out window)) return window;
         float scale = MathF.Min(SizeAt(step), 2 * LargestDrawing) / longSide;
         int width = Maths.CeilToInt(drawing.Width * scale), height = Maths.CeilToInt(drawing.Height * scale);
-        return drawings[(drawing, step)] = Store(Rasteriser.Pixels(drawing, width, height, premultiplied: true), width, height);
+        Rasteriser.Paint(drawing, width, height, premultiplied: true, Room(ref drawn, width * height * 4));
+        return drawings[(drawing, step)] = Store(drawn, width, height);
     }
 
     /// <summary>A letter's window, and its ink's box in em.</summary>
@@ -43,8 +48,8 @@ sealed unsafe class Atlas : IDisposable
     {
         int step = StepFor(MathF.Min(shownEm, LargestEm));
         if (letters.TryGetValue((letter, step), out var found)) return found;
-        var (pixels, width, height, box) = shapes.Draw(letter, SizeAt(step));
-        return letters[(letter, step)] = (Store(pixels, width, height), box);
+        var (width, height, box) = shapes.Draw(letter, SizeAt(step), ref drawn);
+        return letters[(letter, step)] = (Store(drawn, width, height), box);
     }
 
     public void Dispose()
@@ -72,7 +77,7 @@ sealed unsafe class Atlas : IDisposable
     Rect Store(ReadOnlySpan<byte> pixels, int width, int height)
     {
         var source = MemoryMarshal.Cast<byte, uint>(pixels);
-        uint[] framed = new uint[(width + 2) * (height + 2)];
+        Room(ref framed, (width + 2) * (height + 2));
         for (int y = 0; y < height + 2; y++)
         {
             var from = source.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width);
@@ -84,6 +89,13 @@ sealed unsafe class Atlas : IDisposable
         var (left, top) = Reserve(width + 2, height + 2);
         fixed (uint* first = framed) Raylib.UpdateTextureRec(page, new(left, top, width + 2, height + 2), first);
         return new((left + 1f) / Side, (top + 1f) / Side, (float)width / Side, (float)height / Side);
+    }
+
+    /// <summary>A buffer of at least this length, grown as need be.</summary>
+    internal static Span<T> Room<T>(ref T[] buffer, int length)
+    {
+        if (buffer.Length < length) buffer = new T[Math.Max(length, buffer.Length * 2)];
+        return buffer.AsSpan(0, length);
     }
 
     (int Left, int Top) Reserve(int width, int height)

@@ -10,8 +10,11 @@ sealed class LetterShapes : IDisposable
 
     readonly SKTypeface typeface = LoadTypeface();
 
-    /// <summary>Premultiplied pixels, top row first, and the ink's box in em from the start of the baseline.</summary>
-    public (byte[] Pixels, int Width, int Height, Rect Box) Draw(Letter letter, float em)
+    /// <summary>
+    /// Premultiplied pixels, top row first, at the start of a buffer that is grown if it is too small; and the ink's box in em from
+    /// the start of the baseline.
+    /// </summary>
+    public (int Width, int Height, Rect Box) Draw(Letter letter, float em, ref byte[] pixels)
     {
         using var font = new SKFont(typeface, em) { Hinting = SKFontHinting.None };
         using var path = font.GetGlyphPath(font.GetGlyph(letter.Character)) ?? new SKPath();
@@ -34,7 +37,9 @@ sealed class LetterShapes : IDisposable
             if (stroke > 0) canvas.DrawPath(path, line);
             canvas.Translate(0, drop);
         }
-        return (bitmap.Bytes, ink.Width, ink.Height, new(ink.Left / em, -ink.Bottom / em, ink.Width / em, ink.Height / em));
+        var drawn = bitmap.GetPixelSpan();
+        drawn.CopyTo(Atlas.Room(ref pixels, drawn.Length));
+        return (ink.Width, ink.Height, new(ink.Left / em, -ink.Bottom / em, ink.Width / em, ink.Height / em));
     }
 
     public void Dispose() => typeface.Dispose();

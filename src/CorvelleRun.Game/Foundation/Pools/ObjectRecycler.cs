@@ -19,6 +19,11 @@ public sealed class ObjectRecycler : Component
 
     readonly Dictionary<Node, PoolInfo> templatePools = [];
 
+    // Copies to return later wait here, in the order asked, for one routine that returns each when it is due, as a routine of its
+    // own would: sounds and effects come back this way all through a run, and so cost no garbage.
+    readonly List<(Node? Copy, double Due, long AskedInFrame)> dueBack = [];
+    Routine? returning;
+
     public int totalSpawnedObjects { get; private set; }
 
     static bool IsBypassed => Constants.Instance.dontRecycle;
@@ -56,8 +61,40 @@ public sealed class ObjectRecycler : Component
     public void Recycle(Node? aGo, float aDelay)
     {
         if (IsBypassed) aGo?.Destroy(aDelay);
-        else if (aDelay > 0) StartRoutine(CRRecycle(aGo, aDelay));
+        else if (aDelay > 0) ReturnLater(aGo, aDelay);
         else Recycle(aGo);
+    }
+
+    void ReturnLater(Node? copy, float delay)
+    {
+        if (returning is not { IsRunning: true })
+        {
+            // Routines die with this node's deactivation, and what they were to return stays out.
+            dueBack.Clear();
+            returning = StartRoutine(ReturnWhenDue());
+        }
+        dueBack.Add((copy, Time.PreciseNow + delay, Time.FrameCount));
+    }
+
+    IEnumerator<Wait> ReturnWhenDue()
+    {
+        // A wait of seconds takes this much off, so that sums of frame times that fall a hair short still count.
+        const double Tolerance = 1e-6;
+        while (true)
+        {
+            yield return Wait.Frame;
+            for (int i = 0; i < dueBack.Count;)
+            {
+                var (copy, due, asked) = dueBack[i];
+                if (Time.FrameCount <= asked || Time.PreciseNow + Tolerance < due)
+                {
+                    i++;
+                    continue;
+                }
+                dueBack.RemoveAt(i);
+                Recycle(copy);
+            }
+        }
     }
 
     /// <summary>The largest count ever asked for holds.</summary>
@@ -90,12 +127,6 @@ public sealed class ObjectRecycler : Component
         foreach (var pool in templatePools.Values) pool.holder.Destroy();
         templatePools.Clear();
         templatesToPreinstantiate.Clear();
-    }
-
-    IEnumerator<Wait> CRRecycle(Node? aGo, float aTime)
-    {
-        yield return Yielders.GetSeconds(aTime);
-        Recycle(aGo);
     }
 
     PoolInfo PoolOf(Node template)

@@ -25,5 +25,8 @@ public abstract class CloudDataManager
 
     public abstract void StoreValue(string key, string value);
 
+    /// <summary>A balance, which changes with every coin.</summary>
+    public virtual void StoreValue(string key, int value) => StoreValue(key, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     public abstract string? LoadValue(string key);
 }

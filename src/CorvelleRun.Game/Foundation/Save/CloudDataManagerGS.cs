@@ -77,6 +77,9 @@ public sealed partial class CloudDataManagerGS : CloudDataManager
 
     public override void StoreValue(string key, string value) => Note($"store value for key: {key} : {value}");
 
+    // The whole record goes to the folder when it is pushed. A line for each coin of a run would only push the log's other lines out.
+    public override void StoreValue(string key, int value) { }
+
     public override string? LoadValue(string key)
     {
         // The very first upload comes before any local write, and carries only its own stamp.

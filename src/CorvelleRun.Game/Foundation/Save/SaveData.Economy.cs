@@ -44,7 +44,7 @@ public sealed partial class SaveData
         {
             string name = Enum.GetName(currency)!;
             dic.Set(name, value);
-            SaveManager.CloudDataManager.StoreValue(name, value.ToString(CultureInfo.InvariantCulture));
+            SaveManager.CloudDataManager.StoreValue(name, value);
             onCurrencyChanged?.Invoke(currency, value, cause);
         }
 

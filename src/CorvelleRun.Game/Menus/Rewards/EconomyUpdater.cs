@@ -21,7 +21,15 @@ public sealed class EconomyUpdater : Component
 
     SaveData.Economy? followed;
 
-    public void UpdateEconomy(PrefLikeDictionaryWithInts table) => label?.Text = string.Concat(
+    public void UpdateEconomy(PrefLikeDictionaryWithInts table)
+    {
+        // A bare count, as a run's coin counter is, changes with every coin: it is shown without making a string.
+        if (currenciesToDisplay is [var only] && prefix == "" && !showCurrencySymbol && autoDetectChanges)
+            label?.SetNumber(table.Get(Enum.GetName(only)!, 0));
+        else label?.Text = Lines(table);
+    }
+
+    string Lines(PrefLikeDictionaryWithInts table) => string.Concat(
         from currency in currenciesToDisplay
         let amount = table.Get(currency.ToString(), 0)
         where amount > 0 || autoDetectChanges

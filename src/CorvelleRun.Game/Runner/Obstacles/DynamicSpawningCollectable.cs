@@ -9,7 +9,8 @@ public sealed class DynamicSpawningCollectable : Component
     {
         var level = PersistentData.CurrentLevel;
         bool isFirstLevel = level is { IsTutorial: true };
-        List<DynamicSpawningCollectableInfo> candidates = [];
+        using var borrowed = ScratchList<DynamicSpawningCollectableInfo>.Rent();
+        var candidates = borrowed.Items;
         DynamicSpawningCollectableInfo? dueChest = null;
         foreach (var variant in collectables)
         {

@@ -13,11 +13,14 @@ public sealed class DynamicSpawningObstacle : Component
 
     public Node? GetRandomTemplate(EnvironmentType trackEnvironmentType)
     {
-        List<DynamicSpawningObstacleInfo> candidates = [];
+        using var borrowed = ScratchList<DynamicSpawningObstacleInfo>.Rent();
+        using var suiting = ScratchList<DynamicSpawningObstacleInfo>.Rent();
+        var (candidates, suited) = (borrowed.Items, suiting.Items);
         foreach (var variant in obstacles)
             if (variant.abTestConditions.Admits && variant.RollsFor(trackEnvironmentType)) candidates.Add(variant);
 
-        var suited = candidates.FindAll(static variant => !variant.RollsOutForMission());
+        foreach (var variant in candidates)
+            if (!variant.RollsOutForMission()) suited.Add(variant);
         if (suited.Count > 0) return Rng.Gameplay.Pick(suited).template;
 
         Report("No mission specific obstacles remaining, will spawn obstacle without mission specifin condition");

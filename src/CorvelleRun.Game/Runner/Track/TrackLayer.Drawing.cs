@@ -80,7 +80,11 @@ public sealed partial class TrackLayer
         if (pairs.Count == 0) return null;
         if (trackRandType == TrackRandomizationType.RandomTrackFromList) return Rng.Gameplay.Pick(pairs);
 
-        List<Pair> sorted = [.. pairs.OrderBy(pair => pair.spawnChance)];
+        // Borrowed, since a draw comes with every stretch of track.
+        using var borrowed = ScratchList<Pair>.Rent();
+        using var subset = ScratchList<Pair>.Rent();
+        var (sorted, among) = (borrowed.Items, subset.Items);
+        SortByChance(pairs, sorted);
         var timing = Constants.Config.enchantedTracksData;
         if (!timing.useEnchantedTracks) return DrawByWeight(sorted);
 
@@ -88,22 +92,46 @@ public sealed partial class TrackLayer
             ? (timing.minTimeForSpawningTutorialTrack, timing.maxTimeForSpawningTutorialTrack)
             : (timing.minTimeForSpawningTrack, timing.maxTimeForSpawningTrack);
         float waited = Time.Now - timeSinceLastEnchantedTrack;
-        if (waited > latest) return GetEnchantedChunk(sorted);
+        if (waited > latest) return GetEnchantedChunk(sorted, among);
 
         var pick = DrawByWeight(sorted);
         if (!pick.IsEnchanted) return pick;
-        bool isTooEarly = waited < earliest && sorted.Exists(pair => !pair.IsEnchanted);
-        return isTooEarly ? DrawByWeight(sorted.FindAll(pair => !pair.IsEnchanted)) : NoteEnchanted(pick);
+        bool isTooEarly = waited < earliest && sorted.Exists(static pair => !pair.IsEnchanted);
+        return isTooEarly ? DrawByWeight(Among(sorted, enchanted: false, among)) : NoteEnchanted(pick);
+    }
+
+    /// <summary>From the least likely up, those equally likely in the order given.</summary>
+    static void SortByChance(IReadOnlyList<Pair> pairs, List<Pair> sorted)
+    {
+        for (int i = 0; i < pairs.Count; i++)
+        {
+            var pair = pairs[i];
+            int place = sorted.Count;
+            while (place > 0 && sorted[place - 1].spawnChance.CompareTo(pair.spawnChance) > 0) place--;
+            sorted.Insert(place, pair);
+        }
+    }
+
+    static List<Pair> Among(List<Pair> pairs, bool enchanted, List<Pair> among)
+    {
+        among.Clear();
+        foreach (var pair in pairs)
+            if (pair.IsEnchanted == enchanted) among.Add(pair);
+        return among;
     }
 
     static Pair DrawByWeight(List<Pair> sorted)
     {
-        float roll = Rng.Gameplay.Range(1f, sorted.Sum(pair => pair.spawnChance)), sum = 0;
-        return sorted.Find(pair => (sum += pair.spawnChance) >= roll) ?? sorted[^1];
+        double total = 0;
+        foreach (var pair in sorted) total += pair.spawnChance;
+        float roll = Rng.Gameplay.Range(1f, (float)total), sum = 0;
+        foreach (var pair in sorted)
+            if ((sum += pair.spawnChance) >= roll) return pair;
+        return sorted[^1];
     }
 
-    Pair GetEnchantedChunk(List<Pair> pairs) =>
-        pairs.FindAll(pair => pair.IsEnchanted) is { Count: > 0 } enchanted
+    Pair GetEnchantedChunk(List<Pair> pairs, List<Pair> among) =>
+        Among(pairs, enchanted: true, among) is { Count: > 0 } enchanted
             ? NoteEnchanted(Rng.Gameplay.Pick(enchanted)) : Rng.Gameplay.Pick(pairs);
 
     Pair NoteEnchanted(Pair pair)

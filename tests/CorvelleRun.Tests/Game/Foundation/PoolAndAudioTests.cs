@@ -20,6 +20,42 @@ public class PoolAndAudioTests
     }
 
     [Fact]
+    public void CopiesSentBackLaterComeBackWhenAWaitOfTheSameSecondsEndsAndCostNothing()
+    {
+        using var game = Play.Boot().WaitForRunStart();
+        var (pool, coin) = (Node.Spawn("Pool").Add<ObjectRecycler>(), new Node("Coin"));
+        Node[] taken = [.. Enumerable.Range(0, 4).Select(_ => pool.InstantiateObject(coin, Vector3.Zero, Quaternion.Identity)!)];
+        float[] delays = [0.5f, 0.2f, 1 / 60f, 0.2f];
+        Dictionary<Node, long> back = [];
+        long? waited = null;
+        var watcher = Node.Spawn("Watcher").Add(new Probe());
+        watcher.Frame = () =>
+        {
+            foreach (var copy in taken)
+                if (!copy.Active) back.TryAdd(copy, Time.FrameCount);
+        };
+        watcher.StartRoutine(Waiting(delays[1], () => waited = Time.FrameCount));
+
+        for (int i = 0; i < 3; i++) pool.Recycle(taken[i], delays[i]);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        pool.Recycle(taken[3], delays[3]);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.WaitFrames(40);
+
+        Assert.Equal(0, allocated);
+        // The watcher sees in its frame hook what the frame before returned: routines come after the frame hooks.
+        Assert.Equal([waited!.Value + 1, waited.Value + 1], new[] { back[taken[1]], back[taken[3]] });
+        Assert.True(back[taken[2]] < back[taken[1]] && back[taken[1]] < back[taken[0]]);
+        Assert.All(taken, copy => Assert.Equal("Coin's", copy.Parent?.Name));
+    }
+
+    static IEnumerator<Wait> Waiting(float seconds, Action then)
+    {
+        yield return Wait.Seconds(seconds);
+        then();
+    }
+
+    [Fact]
     public void MutingSilencesEverythingButIsNeverStored()
     {
         using var game = Play.Boot(new Setup().AskingForConsent()).WaitFor("Consent");
