@@ -20,7 +20,7 @@ sealed class StartupShots : IShotSet
             game.ConfigurationLoader.shopDataConfigs.Clear();
             studio.Shoot(game.WaitFor("Progress").Wait(1), "screen-start-failed");
         }
-        using (var game = studio.Boot(WithCloudCopy(Saves.AtLevel(13).WithCoins(879), Saves.AtLevel(6).WithCoins(1520))))
+        using (var game = studio.Boot(WithCloudCopy(Saves.AtLevel(13).WithCoins(879), Saves.AtLevel(6).WithCoins(1520).WithStickerPage(0))))
         {
             studio.Shoot(game.WaitFor("CloudConflict").Wait(1), "screen-cloud-conflict");
         }
