@@ -137,7 +137,11 @@ public sealed class Autopilot(int seed = 1, Eyes eyes = Eyes.AllSeeing)
             int toward = Math.Sign(sideSpeed);
             isBouncing |= lanePressFrames > PressShowsAfter && pressedSide != 0 && toward != pressedSide;
             float lanes = at.X / Controller.LaneSpacing;
-            aimedLane = Math.Clamp(toward > 0 ? (int)MathF.Ceiling(lanes) : (int)MathF.Floor(lanes), -1, 1);
+            int shown = toward > 0 ? (int)MathF.Ceiling(lanes) : (int)MathF.Floor(lanes);
+
+            // A second press the same way, made while the first move is under way, aims a lane further than the move shows yet.
+            if (toward == pressedSide && !isBouncing) shown = toward > 0 ? Math.Max(shown, aimedLane) : Math.Min(shown, aimedLane);
+            aimedLane = Math.Clamp(shown, -1, 1);
         }
         else
         {

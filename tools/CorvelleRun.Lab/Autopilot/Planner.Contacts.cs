@@ -107,7 +107,9 @@ sealed partial class Planner
     {
         float stride = StrideOf(danger);
         if (danger.Counts && ghost.LastCounted != danger.Id && IsLevelWith(danger, z, stride / 2)) CountPassing(ref ghost, danger);
-        if (ghost.IsBouncing || !IsAcross(ghost, danger.Bounds, ComfortAcross, ComfortUp * doubt)) return;
+        // A runner thrown back off the side of a block is past harm from what it runs beside, but not from what it runs into.
+        bool isAlongside = z - Controller.BodyRadius > danger.Bounds.Min.Z + stride;
+        if ((ghost.IsBouncing && isAlongside) || !IsAcross(ghost, danger.Bounds, ComfortAcross, ComfortUp * doubt)) return;
 
         bool isToward = ghost.X != ghost.LaneX && ghost.LaneX > ghost.X == danger.Bounds.Center.X > ghost.X;
         bool isBeside = isToward && danger.Kind != Sight.Deadly && z > danger.Bounds.Min.Z + stride * StumbleStrides;
