@@ -111,9 +111,13 @@ static class ContentReach
             if (owner is null) continue;
             var name = $"{Plain(owner)}.{member.Name.Replace("get_", "").Replace("set_", "")}";
             bool writes = op == OpCodes.Stfld || op == OpCodes.Stsfld || member.Name.StartsWith("set_");
-            if (owner.Assembly.GetName().Name!.StartsWith("Newtonsoft")) yield return "reads or writes JSON";
-            // The player's keys and touches are the game's to read: content that reads or presses them plays the game.
-            else if (owner == typeof(InputQueue) || owner == typeof(World) && member.Name == "get_Input") yield return "uses the world's input";
+            if (owner.Assembly.GetName().Name!.StartsWith("Newtonsoft") || owner.Namespace?.StartsWith("System.Text.Json") == true)
+                yield return "reads or writes JSON";
+            // The player's keys and touches are the game's to read: content that reads or presses them plays the game. Where the
+            // pointer is may place a look that follows it.
+            else if (owner == typeof(InputQueue) || owner == typeof(Input) && member.Name != "get_Pointer"
+                || owner == typeof(World) && member.Name == "get_Input")
+                yield return "uses the world's input";
             // The engine's play state: what collides, on which layer, and how fast the clock runs are the game's to change.
             else if (playing && writes && (owner.IsAssignableTo(typeof(Collider)) || owner == typeof(Time) || owner == typeof(Node) && member.Name == "set_Layer"))
                 yield return $"sets {name}";
@@ -151,12 +155,13 @@ static class ContentReach
         }
         // A builder that lays one thing or another by chance decides what the level is. The date is the game's clock's to tell, even
         // to a helper that only hands it on.
-        if (!playing && body.IsStatic && ReferenceScan.Branches(body))
+        if (!playing && ReferenceScan.Branches(body))
             foreach (var use in ReferenceScan.Uses(body).Where(use => use.Member.DeclaringType == typeof(Random)))
                 yield return "chooses by Random";
         foreach (var use in ReferenceScan.Uses(body).Where(use => (use.Member.DeclaringType == typeof(DateTime) || use.Member.DeclaringType == typeof(DateTimeOffset))
-            && use.Member.Name is "get_Now" or "get_UtcNow" or "get_Today"))
-            yield return $"reads the date ({use.Member.DeclaringType!.Name}.{use.Member.Name[4..]})";
+            && use.Member.Name is "get_Now" or "get_UtcNow" or "get_Today"
+            || use.Member.DeclaringType == typeof(TimeProvider) && use.Member.Name is "GetUtcNow" or "GetLocalNow"))
+            yield return $"reads the date ({use.Member.DeclaringType!.Name}.{use.Member.Name.Replace("get_", "")})";
         // Where a script of the game's sits among its node's brothers says which it is: a level's place is its number.
         if (origins.ReadsPlaceOfGiven(body, playing)) yield return "reads Node.SiblingIndex of a script of the game's";
         if (!playing)
