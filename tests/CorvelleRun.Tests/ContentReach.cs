@@ -218,7 +218,13 @@ static class ContentReach
         var made = Regex.Match(body.Name, "^<([^>]+)>(?:g__([^|]+))?");
         var iterator = body.DeclaringType is { } type ? Regex.Match(type.Name, "^<([^>]+)>d__") : Match.Empty;
         return made.Success ? made.Groups[2].Success ? made.Groups[2].Value : $"a lambda in {made.Groups[1].Value}"
-            : iterator.Success ? iterator.Groups[1].Value : body.Name.Replace("get_", "");
+            : iterator.Success ? iterator.Groups[1].Value : body.Name switch
+            {
+                // What a static field is set to once, for every level after the first too.
+                ".cctor" => "the set-up of its static fields, which runs once for all levels",
+                ".ctor" => "its constructor",
+                var name => name.Replace("get_", ""),
+            };
     }
 
     public static string Explain(IReadOnlyCollection<Finding> found) =>
