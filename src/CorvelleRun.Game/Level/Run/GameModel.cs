@@ -49,7 +49,7 @@ public sealed partial class GameModel : Component
 
     /// <summary>The level that the coin being paid belongs to, while it is paid.</summary>
     MissionHandler? levelOfCoin;
-    (MissionType Kind, int Index, CurrencyCause Cause) coinCause;
+    (MissionHandler? Level, CurrencyCause Cause) coinCause;
 
     /// <summary>Real seconds played, pauses left out.</summary>
     public float missionTimeSeconds;
@@ -95,18 +95,17 @@ public sealed partial class GameModel : Component
         }
     }
 
+    /// <summary>Named once a level, not for every coin.</summary>
+    CurrencyCause CoinCause(MissionHandler level)
+    {
+        if (coinCause.Level != level) coinCause = (level, new(CurrencyCause.PickedUpCoin, $"{level.missionType}_{level.levelIndex}"));
+        return coinCause.Cause;
+    }
+
     /// <summary>
     /// The multiplier has seen the coin being paid: from here on the coin is worth 2, to the missions that count the multiplier's
     /// coins as well. A report with no coin being paid changes no worth, so no level can be left paying double.
     /// </summary>
-    /// <summary>Named once a level, not for every coin.</summary>
-    CurrencyCause CoinCause(MissionHandler level)
-    {
-        if (coinCause.Cause.Detail is null || coinCause.Kind != level.missionType || coinCause.Index != level.levelIndex)
-            coinCause = (level.missionType, level.levelIndex, new(CurrencyCause.PickedUpCoin, $"{level.missionType}_{level.levelIndex}"));
-        return coinCause.Cause;
-    }
-
     public void OnCoinPickupWithMultiplier()
     {
         levelOfCoin?.progressIncrement = 2;
